@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+
+namespace Norrix.Engine.Drawing;
+
+/// <summary>A stage's graphics from back to front. The picture and the pointer both go by it.</summary>
+internal sealed class DrawList
+{
+    private readonly List<DrawItem> m_Items = [];
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(m_Items);
+
+    public void Rebuild(SceneObject root)
+    {
+        m_Items.Clear();
+        Visit(root, new DrawState(Matrix3x2.Identity, 1, 1, 0, true, root.LocalRect, default, 0));
+        m_Items.Sort(static (a, b) => a.State.Order != b.State.Order ? a.State.Order.CompareTo(b.State.Order) : a.Sequence - b.Sequence);
+    }
+
+    public void Paint(Painter painter)
+    {
+        foreach (ref readonly var item in Items) painter.Paint(item);
+        painter.Finish();
+    }
+
+    public Graphic? HitTest(Vector2 point)
+    {
+        for (var i = m_Items.Count - 1; i >= 0; i--)
+        {
+            ref readonly var item = ref Items[i];
+            if (!item.Graphic.BlocksInput || !item.State.BlocksInput || !item.State.Clip.Contains(point)) continue;
+            if (Matrix3x2.Invert(item.State.ToWorld, out var toLocal) && item.Box.Contains(Vector2.Transform(point, toLocal))) return item.Graphic;
+        }
+
+        return null;
+    }
+
+    private void Visit(SceneObject node, DrawState state)
+    {
+        if (!node.Active || node.Canvas is { Enabled: false }) return;
+
+        node.SettleSelf();
+        state.ToWorld = node.SettledToParent * state.ToWorld;
+        state.Order = node.Canvas?.SortOrder ?? state.Order;
+        if (node.AlphaGroup is { Enabled: true } group)
+        {
+            state.Alpha *= group.Alpha;
+            state.BlocksInput &= group.BlocksInput;
+        }
+
+        var box = node.SettledRect;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is CanvasScaler) state.RestScale *= node.Scale.X;
+            if (node.Components[i] is Graphic { Enabled: true } graphic && box.Grown(graphic.Overhang).Transformed(state.ToWorld).Overlaps(state.Clip))
+                m_Items.Add(new DrawItem(graphic, box, state, m_Items.Count));
+        }
+
+        if (node.Clip is { Enabled: true } clip)
+        {
+            var world = box.Transformed(state.ToWorld);
+            state.Clip = state.Clip.Intersect(world);
+            if (state.Clip.IsEmpty) return;
+            if (clip.CornerRadius > 0) (state.RoundClip, state.ClipRadius) = (world, clip.CornerRadius * state.ToWorld.X.Length());
+        }
+
+        for (var i = 0; i < node.Children.Count; i++) Visit(node.Children[i], state);
+    }
+}

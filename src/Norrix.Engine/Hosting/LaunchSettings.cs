@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace Norrix.Engine.Hosting;
+
+/// <summary>What is fixed for the whole of a launch.</summary>
+public sealed record LaunchSettings
+{
+    public VirtualScreen Screen { get; init; } = VirtualScreen.Phone;
+
+    /// <summary>The device's clock and time zone.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
+
+    /// <summary>Makes chance repeatable; without one, every launch differs.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>The folder of the player's files.</summary>
+    public required string DataFolder { get; init; }
+
+    public bool IsDevelopmentBuild { get; init; }
+}

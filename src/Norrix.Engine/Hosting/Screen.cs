@@ -1,0 +1,13 @@
+namespace Norrix.Engine.Hosting;
+
+/// <summary>The running launch's virtual screen.</summary>
+public static class Screen
+{
+    private static VirtualScreen Current => Launch.Current.Settings.Screen;
+
+    public static int Width => Current.Width;
+    public static int Height => Current.Height;
+    public static Vector2 Size => Current.Size;
+    public static float Density => Current.Density;
+    public static Rect SafeArea => Current.SafeArea;
+}

@@ -1,0 +1,4 @@
+namespace Norrix.Engine.Storage;
+
+/// <summary>Reads and writes JSON.</summary>
+public static class Json;

@@ -1,0 +1,4 @@
+namespace Norrix.Engine.Text;
+
+/// <summary>The weights that the font comes in.</summary>
+public enum FontWeight { Regular, Medium, Bold, Black }
