@@ -30,6 +30,9 @@ public sealed class Painter(SKCanvas canvas, Vector2 screenSize, float scale) : 
     /// <summary>Whether the box is neither turned nor mirrored, so that its sides can lie on whole pixels.</summary>
     public bool IsUpright => ToPixels is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
+    /// <summary>Whether the box is upright and no animation scales it, so that cached pictures fit it pixel for pixel.</summary>
+    public bool IsAtRest => IsUpright && Math.Abs(ToPixels.M11 - RestScale) < 0.001f && Math.Abs(ToPixels.M22 - RestScale) < 0.001f;
+
     /// <summary>The shared paint, reset to a smooth fill of this colour under the present fade.</summary>
     public SKPaint Fill(Color color)
     {

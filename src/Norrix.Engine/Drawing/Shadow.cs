@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Norrix.Engine.Drawing;
+
+/// <summary>A soft shadow under a rounded box. Blurring is slow, so it is drawn from the rim of a small cached picture.</summary>
+/// <param name="Drop">How far below the box it falls.</param>
+public sealed record Shadow(Color Color, float Blur, float Drop)
+{
+    private static readonly ConcurrentDictionary<(int Radius, int Blur), SKImage> s_Masks = new();
+
+    internal float Reach => 2 * Blur + Drop;
+
+    internal void Draw(Painter painter, SKRect box, float radius, float alpha)
+    {
+        var blur = Math.Max(1, (int)MathF.Round(Blur * painter.RestScale));
+        var mask = s_Masks.GetOrAdd(((int)MathF.Round(radius * painter.RestScale), blur), MakeMask);
+        float corner = mask.Width / 2;
+        box.Offset(0, Drop);
+        box.Inflate(2 * blur / painter.RestScale, 2 * blur / painter.RestScale);
+        if (painter.IsAtRest) box = painter.SnapToPixels(box);
+
+        var side = Math.Min(painter.IsAtRest ? corner : corner / painter.RestScale, Math.Min(box.Width, box.Height) / 2);
+        ReadOnlySpan<float> from = [0, corner, corner + 1, mask.Width];
+        ReadOnlySpan<float> xs = [box.Left, box.Left + side, box.Right - side, box.Right];
+        ReadOnlySpan<float> ys = [box.Top, box.Top + side, box.Bottom - side, box.Bottom];
+        var paint = painter.Fill(Color.WithAlpha(Color.A * alpha));
+        paint.IsAntialias = false;
+        for (var patch = 0; patch < 9; patch++)
+        {
+            var (row, column) = Math.DivRem(patch, 3);
+            if (row == 1 && column == 1) continue;
+
+            var source = new SKRect(from[column], from[row], from[column + 1], from[row + 1]);
+            painter.Canvas.DrawImage(mask, source, new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]), SKSamplingOptions.Default, paint);
+        }
+
+        painter.UseBoxUnits();
+    }
+
+    private static SKImage MakeMask((int Radius, int Blur) shape)
+    {
+        var margin = 2 * shape.Blur;
+        var side = 2 * (shape.Radius + margin + shape.Blur) + 1;
+        using var surface = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Alpha8));
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shape.Blur * 0.7f);
+        using var paint = new SKPaint { IsAntialias = true, MaskFilter = blur };
+        surface.Canvas.Clear();
+        surface.Canvas.DrawRoundRect(new SKRect(margin, margin, side - margin, side - margin), shape.Radius, shape.Radius, paint);
+        return surface.Snapshot();
+    }
+}
