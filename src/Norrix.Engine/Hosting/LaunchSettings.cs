@@ -5,6 +5,11 @@ namespace Norrix.Engine.Hosting;
 /// <summary>What is fixed for the whole of a launch.</summary>
 public sealed record LaunchSettings
 {
+    public AppIdentity App { get; init; } = AppIdentity.Unnamed;
+    public PlatformKind Platform { get; init; } = PlatformKind.Android;
+    public SystemLanguage Language { get; init; } = SystemLanguage.English;
+    public string DeviceModel { get; init; } = "Norrix Virtual Device";
+    public string OperatingSystem { get; init; } = "Android 14";
     public VirtualScreen Screen { get; init; } = VirtualScreen.Phone;
 
     /// <summary>The device's clock and time zone.</summary>

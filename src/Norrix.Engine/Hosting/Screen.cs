@@ -10,4 +10,12 @@ public static class Screen
     public static Vector2 Size => Current.Size;
     public static float Density => Current.Density;
     public static Rect SafeArea => Current.SafeArea;
+
+    /// <summary>A picture of the game's stage as it is now, without what the device shows above it.</summary>
+    public static byte[] CapturePng(float scale = 1)
+    {
+        using var frame = new FrameBuffer(Size, scale);
+        frame.Paint(Launch.Current.Game);
+        return frame.ToPng();
+    }
 }

@@ -83,8 +83,10 @@ public sealed class Stage
     public void Draw(Painter painter)
     {
         DrawList.Paint(painter);
-        m_IsPictureStale = false;
+        MarkDrawn();
     }
+
+    internal void MarkDrawn() => m_IsPictureStale = false;
 
     /// <summary>What can be seen, from back to front.</summary>
     internal DrawList DrawList

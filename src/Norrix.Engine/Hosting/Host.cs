@@ -1,0 +1,169 @@
+namespace Norrix.Engine.Hosting;
+
+/// <summary>Runs a launch: steps its two stages, tells them of focus, pause and quit, and keeps the player's files.</summary>
+public abstract class Host : IDisposable
+{
+    private const float CheckpointSeconds = 5;
+
+    private static readonly LaunchLocal<Host?> s_Current = new();
+
+    private readonly PlayerFiles m_Files;
+    private readonly StageContext m_Game;
+    private readonly StageContext m_Device;
+    private float m_SinceCheckpoint;
+    private bool m_IsWindowFocused = true;
+    private volatile bool m_WantsToQuit;
+
+    /// <exception cref="LaunchException">The data folder cannot be used.</exception>
+    protected Host(LaunchSettings settings)
+    {
+        m_Files = new PlayerFiles(settings.DataFolder);
+        Launch = new Launch(settings);
+        Launch.Enter();
+        Launch.Log.WrittenOnAnyThread += m_Files.Log.Write;
+        s_Current.Value = this;
+        m_Game = new StageContext(Game);
+        m_Device = new StageContext(Device);
+        Input = new InputSwitch(Game.Input, Device.Input);
+        if (DamagedPrefsFile is not null) Log.Error($"{PrefsStore.FileName} could not be read. It is kept as {DamagedPrefsFile}.");
+    }
+
+    internal event Action? Quitting;
+
+    public Launch Launch { get; }
+    public Stage Game => Launch.Game;
+    public Stage Device => Launch.Device;
+    public InputSwitch Input { get; }
+    public int TargetFrameRate { get; set; } = 60;
+    public bool IsMinimised { get; private set; }
+    public bool IsGameFocused { get; private set; } = true;
+    public bool IsGamePaused { get; private set; }
+    public bool HasEnded { get; private set; }
+
+    /// <summary>Where the key-value store was set aside, if it could not be read.</summary>
+    public string? DamagedPrefsFile => Prefs.DamagedFile;
+
+    /// <summary>Whether the picture differs from the one last drawn.</summary>
+    public bool NeedsDrawing => Game.NeedsDrawing || Device.NeedsDrawing;
+
+    public abstract string ClipboardText { get; set; }
+
+    internal static Host Current => s_Current.Value ?? throw new InvalidOperationException("This launch has no host.");
+    internal PrefsStore Prefs => m_Files.Prefs;
+    internal int GamePauses { get; set; }
+
+    /// <summary>Runs application code between frames, such that what it awaits goes on in the game's frames.</summary>
+    public void Do(Action action)
+    {
+        Launch.Enter();
+        m_Game.Run(action, static (_, action) => action());
+    }
+
+    public void SetFocus(bool focused)
+    {
+        m_IsWindowFocused = focused;
+        TellGame();
+    }
+
+    public void SetMinimised(bool minimised)
+    {
+        IsMinimised = minimised;
+        TellGame();
+    }
+
+    /// <summary>Has the launch quit at the end of its next frame. Any thread may call it.</summary>
+    public void RequestQuit() => m_WantsToQuit = true;
+
+    /// <summary>Ends the launch in good order: focus lost, pause, quit, and a last flush.</summary>
+    public void Quit()
+    {
+        if (HasEnded) return;
+
+        SetMinimised(true);
+        Do(Game.RaiseQuit);
+        Do(() => Log.Guard(Quitting));
+        Device.RaiseQuit();
+        Prefs.Flush();
+        End();
+    }
+
+    public void Draw(FrameBuffer frame)
+    {
+        Launch.Enter();
+        frame.Paint(Game, Device);
+        Game.MarkDrawn();
+        Device.MarkDrawn();
+    }
+
+    /// <summary>Unless the launch has quit, it ends as under a kill: no hook runs, and what was not flushed is lost.</summary>
+    public virtual void Dispose()
+    {
+        End();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void RunFrame(float seconds)
+    {
+        if (HasEnded) return;
+
+        Launch.Enter();
+        if (!IsMinimised) StepStages(seconds);
+        if (m_WantsToQuit) Quit();
+    }
+
+    protected void End()
+    {
+        if (HasEnded) return;
+
+        HasEnded = true;
+        Launch.Enter();
+        Launch.Dispose();
+        m_Files.Dispose();
+    }
+
+    private void StepStages(float seconds)
+    {
+        m_Game.Run(Launch.Log, static (_, log) => Log.Guard(log, static log => log.DeliverPending()));
+        m_Device.Run(seconds, static (stage, seconds) => stage.Step(seconds));
+        TellGame();
+        if (!IsGamePaused) m_Game.Run(seconds, static (stage, seconds) => stage.Step(seconds));
+        TellGame();
+        m_SinceCheckpoint += seconds;
+        if (m_SinceCheckpoint >= CheckpointSeconds) Checkpoint();
+    }
+
+    /// <summary>Raises whatever has changed about the game's focus and pause, in the order that a phone does.</summary>
+    private void TellGame()
+    {
+        if (HasEnded) return;
+
+        Input.CoverGame(Device.Input.HasModal || GamePauses > 0);
+        var paused = IsMinimised || GamePauses > 0;
+        var focused = m_IsWindowFocused && !paused;
+        var isLeaving = (IsGameFocused && !focused) || (paused && !IsGamePaused);
+        if (IsGameFocused && !focused) RaiseFocus(false);
+        if (IsGamePaused != paused) RaisePause(paused);
+        if (!IsGameFocused && focused) RaiseFocus(true);
+        if (isLeaving) Checkpoint();
+    }
+
+    private void RaiseFocus(bool focused)
+    {
+        IsGameFocused = focused;
+        Do(() => Game.RaiseFocus(focused));
+    }
+
+    private void RaisePause(bool paused)
+    {
+        IsGamePaused = paused;
+        Do(() => Game.RaisePause(paused));
+    }
+
+    private void Checkpoint()
+    {
+        m_SinceCheckpoint = 0;
+        Do(Game.RaiseCheckpoint);
+        Device.RaiseCheckpoint();
+        Prefs.Flush();
+    }
+}

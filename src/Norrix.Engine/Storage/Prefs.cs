@@ -1,0 +1,31 @@
+namespace Norrix.Engine.Storage;
+
+/// <summary>The running launch's key-value store. Writes stay in memory until a flush. Main thread only.</summary>
+/// <remarks>A key that is missing, or holds another kind of value, reads as the fallback.</remarks>
+public static class Prefs
+{
+    public static IReadOnlyList<string> Keys => [.. Store.Keys];
+
+    private static PrefsStore Store => Host.Current.Prefs;
+
+    public static string GetString(string key, string fallback = "") => Store.Get(key) as string ?? fallback;
+    public static int GetInt(string key, int fallback = 0) => Store.Get(key) as int? ?? fallback;
+    public static float GetFloat(string key, float fallback = 0) => Store.Get(key) as float? ?? fallback;
+
+    public static void SetString(string key, string? value) => Store.Set(key, value ?? "");
+    public static void SetInt(string key, int value) => Store.Set(key, value);
+    public static void SetFloat(string key, float value) => Store.Set(key, value);
+
+    public static bool Has(string key) => Store.Get(key) is not null;
+
+    public static void Delete(string key) => Store.Delete(key);
+
+    public static void DeleteAll()
+    {
+        foreach (var key in Keys) Delete(key);
+    }
+
+    /// <summary>Writes what changed, all or nothing. After a failure, which is logged, the next flush tries again.</summary>
+    /// <returns>Whether everything is on disk.</returns>
+    public static bool Flush() => Store.Flush();
+}
