@@ -9,7 +9,7 @@ internal sealed class IconSprite(MaterialIconKind icon) : Sprite
     public override string Name => icon.ToString();
     public override Vector2 Size => new(24);
 
-    private protected override bool IsMask => true;
+    public override bool IsMask => true;
 
     private protected override void Render(SKCanvas canvas)
     {

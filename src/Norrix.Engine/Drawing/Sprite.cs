@@ -22,7 +22,7 @@ public abstract class Sprite
     public abstract Vector2 Size { get; }
 
     /// <summary>Whether the picture is only a shape, which takes the colour of whatever draws it.</summary>
-    private protected virtual bool IsMask => false;
+    public virtual bool IsMask => false;
 
     /// <summary>An SVG file under content/. It is read when first drawn or measured.</summary>
     public static Sprite Svg(string resource) =>
