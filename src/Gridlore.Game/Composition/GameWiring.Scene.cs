@@ -1,0 +1,31 @@
+using Gridlore.Game.Shell;
+
+namespace Gridlore.Game.Composition;
+
+public sealed partial class GameWiring
+{
+    /// <summary>Holds the menu and the pages that slide over it, each a nested canvas with its own order.</summary>
+    public Canvas MainCanvas => field ??= Ui.Canvas("Main", Layers.Backdrop, Ui.Box(Palette.Paper));
+
+    public Canvas PopupCanvas => field ??= Ui.Canvas("Popups", Layers.Popups);
+
+    /// <summary>Everything that is there from the start. Hooks run in tree order, between the two lists.</summary>
+    public Scene BuildMainScene() => new("Main", [Systems(), MainCanvas.Holding(Pages()), PopupCanvas.Holding(Popups())])
+    {
+        First =
+        [
+        ],
+        Last =
+        [
+        ],
+    };
+
+    /// <summary>The components that show nothing themselves.</summary>
+    private SceneObject Systems() => new("Systems",
+    [
+    ]);
+
+    private SceneObject[] Pages() =>
+    [
+    ];
+}

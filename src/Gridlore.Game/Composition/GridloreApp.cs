@@ -1,0 +1,12 @@
+namespace Gridlore.Game.Composition;
+
+/// <summary>Where a host enters the game.</summary>
+public static class GridloreApp
+{
+    /// <summary>Puts the game on the running launch's stage.</summary>
+    public static void Start()
+    {
+        var wiring = Launch.Current.Provide(new GameWiring());
+        Launch.Current.Game.Load(wiring.BuildMainScene());
+    }
+}
