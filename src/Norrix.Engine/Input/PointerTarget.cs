@@ -61,4 +61,7 @@ public abstract class PointerTarget : Component
     protected internal virtual void OnDrag(Vector2 point, Vector2 delta) { }
 
     protected internal virtual void OnDragEnd(Vector2 point) { }
+
+    /// <summary>Makes the pointer stop anywhere in the object's rectangle, also where nothing is drawn.</summary>
+    private protected void CatchPointer() => (SceneObject.Get<Graphic>() ?? SceneObject.Add(new Image { Color = Color.Clear })).BlocksInput = true;
 }

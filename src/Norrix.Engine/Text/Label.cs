@@ -75,6 +75,10 @@ public sealed class Label : Graphic, IMeasurable
         return null;
     }
 
+    /// <summary>How far the first characters of a plain, one-line text reach, spaces included.</summary>
+    internal float WidthOfFirst(int count) =>
+        TextPiece.From([new TextSpan(Text[..count], new SpanStyle(FontSize, Weight))], []).Sum(static piece => piece.Width);
+
     protected internal override void Draw(Painter painter)
     {
         if (Text.Length == 0) return;
