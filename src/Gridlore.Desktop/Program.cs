@@ -1,1 +1,36 @@
-return 0;
+using System.CommandLine;
+using Gridlore.Desktop;
+using Gridlore.Game.Composition;
+
+const int BadOption = 2;
+const int CannotLaunch = 1;
+
+var options = new Options();
+options.SetAction(Play);
+var commandLine = options.Parse(args);
+return commandLine.Errors is [var error, ..] ? Refuse($"{error.Message} See --help.", BadOption) : commandLine.Invoke();
+
+int Play(ParseResult parsed)
+{
+    try
+    {
+        var settings = options.SettingsOf(parsed);
+
+        // The window comes first, so that without a display the data folder is never touched.
+        using var window = new Window(settings.App.ProductName, settings.Screen.Size);
+        using var host = new DesktopHost(settings, window);
+        host.Do(GridloreApp.Start);
+        host.Run();
+        return 0;
+    }
+    catch (LaunchException exception)
+    {
+        return Refuse(exception.Message, CannotLaunch);
+    }
+}
+
+static int Refuse(string reason, int exitCode)
+{
+    Console.Error.WriteLine($"Gridlore: {reason.ReplaceLineEndings(" ")}");
+    return exitCode;
+}

@@ -1,1 +1,4 @@
-return 0;
+using System.CommandLine;
+using Gridlore.Playtest.Gallery;
+
+return new RootCommand("Plays Gridlore without a window.") { new GalleryCommand() }.Parse(args).Invoke();

@@ -44,6 +44,9 @@ public sealed class Stage
 
     public T? Find<T>() where T : class => Root.Find<T>();
 
+    /// <summary>The graphics that reach the screen and are not faded out, from back to front.</summary>
+    public IReadOnlyList<Graphic> VisibleGraphics() => [.. DrawList.Items.ToArray().Where(item => item.IsVisible).Select(item => item.Graphic)];
+
     /// <summary>Replaces everything that is not kept across scenes.</summary>
     public void Load(Scene scene)
     {

@@ -1,0 +1,117 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Gridlore.Desktop;
+
+/// <summary>Runs a launch in a window, in real time, sleeping between frames.</summary>
+internal sealed unsafe class DesktopHost : Host
+{
+    private const int IconSize = 128;
+    private const int MinimisedNapMilliseconds = 100;
+
+    private readonly Window m_Window;
+    private readonly Keyboard m_Keyboard;
+    private readonly PosixSignalRegistration[] m_Signals;
+    private Task<Picture>? m_Icon;
+    private bool m_IsFingerDown;
+
+    public DesktopHost(LaunchSettings settings, Window window) : base(settings)
+    {
+        m_Window = window;
+        m_Keyboard = new Keyboard(Input);
+        m_Signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
+
+        // Drawing the icon on another thread also warms the SVG reader up while the game builds its scene.
+        m_Icon = Task.Run(() => Sprite.Svg("art/app-icon.svg").ToPicture(IconSize, IconSize));
+        Launch.Provide<ISpeaker>(new Speaker());
+        Launch.Provide<IUrlOpener>(new SystemUrlOpener());
+        if (DamagedPrefsFile is { } file) Device.Add(new DamagedSaveNotice(file));
+    }
+
+    public override string ClipboardText { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
+
+    /// <summary>Returns once the launch has quit.</summary>
+    public void Run()
+    {
+        m_Window.Show();
+        var lastFrame = Stopwatch.GetTimestamp();
+        while (!HasEnded)
+        {
+            var wasMinimised = IsMinimised;
+            SDL_Event next;
+            while (SDL_PollEvent(&next)) Handle(next);
+
+            var now = Stopwatch.GetTimestamp();
+            RunFrame(wasMinimised ? 0 : (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            lastFrame = now;
+            if (HasEnded) return;
+
+            if (!IsMinimised) UpdateWindow();
+            SleepOutFrame(now);
+        }
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        foreach (var signal in m_Signals) signal.Dispose();
+    }
+
+    private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        RequestQuit();
+    });
+
+    private void UpdateWindow()
+    {
+        if (NeedsDrawing || m_Window.IsStale) m_Window.Present(this);
+        m_Window.ShowsHand = Input.ShowsHand;
+        if (m_Icon is not { IsCompletedSuccessfully: true }) return;
+
+        m_Window.SetIcon(m_Icon.Result.Bitmap);
+        m_Icon = null;
+    }
+
+    private void SleepOutFrame(long frameStart)
+    {
+        var left = TimeSpan.FromSeconds(1.0 / Math.Max(TargetFrameRate, 1)) - Stopwatch.GetElapsedTime(frameStart);
+        if (IsMinimised) SDL_WaitEventTimeout(null, MinimisedNapMilliseconds);
+        else if (left > TimeSpan.Zero) SDL_DelayNS((ulong)left.TotalNanoseconds);
+    }
+
+    private void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT: RequestQuit(); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED: SetFocus(true); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: SetFocus(false); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED: SetMinimised(true); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED: SetMinimised(false); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED: m_Window.IsStale = true; break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN: m_Keyboard.Press(next.key); break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT: m_Keyboard.Type(next.text.GetText() ?? ""); break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION: Point(PointerAction.Move, next.motion.x, next.motion.y); break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP: HandleButton(next.button); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !m_IsFingerDown: Point(PointerAction.Leave, -1, -1); break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                Point(PointerAction.Wheel, next.wheel.mouse_x, next.wheel.mouse_y, new Vector2(next.wheel.x, next.wheel.y));
+                break;
+        }
+    }
+
+    private void HandleButton(in SDL_MouseButtonEvent click)
+    {
+        if (click.Button == SDLButton.SDL_BUTTON_MIDDLE) Input.IsMiddleButtonDown = click.down;
+        if (click.Button != SDLButton.SDL_BUTTON_LEFT) return;
+
+        m_IsFingerDown = click.down;
+        Point(click.down ? PointerAction.Down : PointerAction.Up, click.x, click.y);
+    }
+
+    private void Point(PointerAction action, float x, float y, Vector2 notches = default) =>
+        Input.Send(new PointerEvent(action, m_Window.ToScreen(x, y), notches));
+}

@@ -1,0 +1,63 @@
+using System.Text.RegularExpressions;
+
+namespace Gridlore.Playtest.Gallery;
+
+/// <summary>A walk through one feature's screens. The gallery runs every class that derives from it, on each device.</summary>
+public abstract partial class Tour
+{
+    private readonly List<string> m_Remarks = [];
+    private Robot? m_Robot;
+    private VirtualScreen m_Screen = VirtualScreen.Phone;
+    private string m_Folder = "";
+
+    /// <summary>What the names of the tour's pictures begin with: "daily-streak" for a <c>DailyStreakTour</c>.</summary>
+    public string Name => WordStart().Replace(GetType().Name.Replace(nameof(Tour), ""), "-").ToLowerInvariant();
+
+    /// <summary>The labels that did not fit, and why the tour broke off, if it did.</summary>
+    public IReadOnlyList<string> Remarks => m_Remarks;
+
+    private Robot Player => m_Robot ?? throw new InvalidOperationException("The tour has not started the game.");
+
+    /// <summary>Takes the pictures, and returns whether the tour came to its end.</summary>
+    public bool Take(VirtualScreen screen, string folder)
+    {
+        (m_Screen, m_Folder) = (screen, folder);
+        try
+        {
+            Walk();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            m_Remarks.Add($"{Name} broke off: {(exception is RobotException ? exception.Message : exception)}");
+            m_Robot?.Host.SavePng(PathOf("broke-off"));
+            return false;
+        }
+        finally
+        {
+            m_Robot?.Dispose();
+        }
+    }
+
+    protected abstract void Walk();
+
+    /// <summary>Launches the game on the device being pictured, in place of the tour's earlier robot.</summary>
+    protected Robot Start(RobotOptions? options = null)
+    {
+        m_Robot?.Dispose();
+        m_Robot = null;
+        return m_Robot = Robot.Start((options ?? new RobotOptions()) with { Screen = m_Screen });
+    }
+
+    /// <summary>Lets animations come to rest, then takes a picture.</summary>
+    protected void Shot(string name, float afterSeconds = 1)
+    {
+        Player.Wait(afterSeconds).Screenshot(PathOf(name));
+        m_Remarks.AddRange(Player.Labels.Where(label => label.Overflows).Select(label => $"{Name}-{name}: \"{label.PlainText}\" does not fit {label.SceneObject}"));
+    }
+
+    [GeneratedRegex("(?<=.)(?=[A-Z])")]
+    private static partial Regex WordStart();
+
+    private string PathOf(string shot) => Path.Combine(m_Folder, $"{Name}-{shot}.png");
+}

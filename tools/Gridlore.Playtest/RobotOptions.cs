@@ -1,0 +1,35 @@
+using Gridlore.Game.Composition;
+
+namespace Gridlore.Playtest;
+
+/// <summary>The device that a robot plays on, and what is on it before the first launch.</summary>
+public sealed record RobotOptions
+{
+    public VirtualScreen Screen { get; init; } = VirtualScreen.Phone;
+
+    /// <summary>The wall-clock time of the first launch; by default, 2026-12-26 10:00.</summary>
+    public DateTime? Now { get; init; }
+
+    public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
+    public int Seed { get; init; } = 1;
+
+    /// <summary>By default, one where no terms have to be accepted. Null leaves the choice to the device.</summary>
+    public string? Country { get; init; } = "CA";
+
+    public bool IsDeveloper { get; init; }
+
+    /// <summary>Without one, the robot plays in a temporary folder and removes it afterwards.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Texts to put into the data folder, by file name, such as device.json or remote-config.json.</summary>
+    public Dictionary<string, string> Files { get; init; } = [];
+
+    /// <summary>Runs before the game's first start only: the place to store an earlier player's records in <see cref="Prefs"/>.</summary>
+    public Action? Saved { get; init; }
+
+    /// <summary>Runs in every launch, once the device is there and before the game starts: the place to set the stand-ins up.</summary>
+    public Action? Prepare { get; init; }
+
+    /// <summary>What is launched: the whole game, unless a test shows a scene of its own.</summary>
+    public Action App { get; init; } = GridloreApp.Start;
+}
