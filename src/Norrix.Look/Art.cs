@@ -3,6 +3,8 @@ namespace Norrix.Look;
 /// <summary>The drawings that many screens share. A feature keeps its own beside its code.</summary>
 public static class Art
 {
+    private const int RayCount = 12;
+
     public static Sprite Coin => Named("coin");
     public static Sprite CoinPile => Named("coin-pile");
     public static Sprite Star => Named("star");
@@ -10,8 +12,8 @@ public static class Art
     public static Sprite Crown => Named("crown");
     public static Sprite Gift => Named("gift");
 
-    /// <summary>White rays, to turn slowly behind a prize.</summary>
-    public static Sprite Rays => Named("rays");
+    /// <summary>Rays to turn slowly behind a prize, in a pale or faint colour.</summary>
+    public static Sprite Rays { get; } = Sprite.Mask("Rays", 100, string.Concat(Enumerable.Range(0, RayCount).Select(Ray)));
 
     public static Sprite ChestClosed => Chest(0, open: false);
     public static Sprite ChestOpen => Chest(0, open: true);
@@ -21,4 +23,10 @@ public static class Art
 
     /// <summary>The drawing content/art/NAME.svg.</summary>
     public static Sprite Named(string name) => Sprite.Svg($"art/{name}.svg");
+
+    private static string Ray(int index)
+    {
+        var (from, to) = (MathF.SinCos(MathF.Tau * index / RayCount), MathF.SinCos(MathF.Tau * (index + 0.5f) / RayCount));
+        return FormattableString.Invariant($"M50 50L{50 + 50 * from.Cos:0.#} {50 + 50 * from.Sin:0.#}A50 50 0 0 1 {50 + 50 * to.Cos:0.#} {50 + 50 * to.Sin:0.#}Z");
+    }
 }

@@ -7,14 +7,14 @@ namespace Norrix.Engine.Drawing;
 /// <param name="Drop">How far below the box it falls.</param>
 public sealed record Shadow(Color Color, float Blur, float Drop)
 {
-    private static readonly ConcurrentDictionary<(int Radius, int Blur), SKImage> s_Masks = new();
+    private static readonly ConcurrentDictionary<(int Radius, int Blur, Color Color), SKImage> s_Masks = new();
 
     internal float Reach => 2 * Blur + Drop;
 
     internal void Draw(Painter painter, SKRect box, float radius, float alpha)
     {
         var blur = Math.Max(1, (int)MathF.Round(Blur * painter.RestScale));
-        var mask = s_Masks.GetOrAdd(((int)MathF.Round(radius * painter.RestScale), blur), MakeMask);
+        var mask = s_Masks.GetOrAdd(((int)MathF.Round(radius * painter.RestScale), blur, Color), MakeMask);
         float corner = mask.Width / 2;
         box.Offset(0, Drop);
         box.Inflate(2 * blur / painter.RestScale, 2 * blur / painter.RestScale);
@@ -24,7 +24,7 @@ public sealed record Shadow(Color Color, float Blur, float Drop)
         ReadOnlySpan<float> from = [0, corner, corner + 1, mask.Width];
         ReadOnlySpan<float> xs = [box.Left, box.Left + side, box.Right - side, box.Right];
         ReadOnlySpan<float> ys = [box.Top, box.Top + side, box.Bottom - side, box.Bottom];
-        var paint = painter.Fill(Color.WithAlpha(Color.A * alpha));
+        var paint = painter.Fill(Color.WithAlpha(alpha));
         paint.IsAntialias = false;
         for (var patch = 0; patch < 9; patch++)
         {
@@ -38,13 +38,13 @@ public sealed record Shadow(Color Color, float Blur, float Drop)
         painter.UseBoxUnits();
     }
 
-    private static SKImage MakeMask((int Radius, int Blur) shape)
+    private static SKImage MakeMask((int Radius, int Blur, Color Color) shape)
     {
         var margin = 2 * shape.Blur;
         var side = 2 * (shape.Radius + margin + shape.Blur) + 1;
-        using var surface = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Alpha8));
+        using var surface = SKSurface.Create(new SKImageInfo(side, side));
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shape.Blur * 0.7f);
-        using var paint = new SKPaint { IsAntialias = true, MaskFilter = blur };
+        using var paint = new SKPaint { IsAntialias = true, MaskFilter = blur, Color = shape.Color.ToSkia() };
         surface.Canvas.Clear();
         surface.Canvas.DrawRoundRect(new SKRect(margin, margin, side - margin, side - margin), shape.Radius, shape.Radius, paint);
         return surface.Snapshot();

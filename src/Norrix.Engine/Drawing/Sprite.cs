@@ -7,14 +7,15 @@ namespace Norrix.Engine.Drawing;
 /// <summary>A picture that can be drawn at any size. Those that ship never change, so all launches share them.</summary>
 public abstract class Sprite
 {
-    private const int SizesKept = 4;
+    private const int RastersKept = 8;
     private const int LongestSide = 4096;
+    private const int IconSide = 24;
 
     private static readonly ConcurrentDictionary<string, Sprite> s_Drawings = new();
     private static readonly ConcurrentDictionary<MaterialIconKind, Sprite> s_Icons = new();
 
-    private readonly List<SKImage> m_Rasters = [];
-    private (Color Tint, SKColorFilter Filter)? m_LastTint;
+    // Tinted when cached, since only plain copies are fast on a raster surface.
+    private readonly List<(SKImage Image, Color Tint)> m_Rasters = [];
 
     public abstract string Name { get; }
 
@@ -31,22 +32,32 @@ public abstract class Sprite
     /// <summary>A drawing made of SVG text, such as a file with its colours filled in.</summary>
     public static Sprite Svg(string name, Func<string> markup) => new SvgSprite(name, markup);
 
-    public static Sprite Of(MaterialIconKind icon) => s_Icons.GetOrAdd(icon, static icon => new IconSprite(icon));
+    public static Sprite Of(MaterialIconKind icon) =>
+        s_Icons.GetOrAdd(icon, static icon => new PathSprite(icon.ToString(), IconSide, () => MaterialIconDataProvider.GetData(icon)));
+
+    /// <summary>A shape in SVG path notation, within a square, that takes the colour of whatever draws it.</summary>
+    public static Sprite Mask(string name, float side, string pathData) => new PathSprite(name, side, () => pathData);
 
     public static implicit operator Sprite(MaterialIconKind icon) => Of(icon);
 
     /// <summary>Draws the picture over a box of the painter's present units, multiplied by a tint.</summary>
-    public void Draw(Painter painter, SKRect box, Color tint)
+    public virtual void Draw(Painter painter, SKRect box, Color tint)
     {
+        if (!painter.IsUpright && painter.Alpha >= 1 && tint == Color.White)
+        {
+            // Turning pixels is far slower than painting the shapes afresh.
+            DrawFitted(painter, box, this, static (canvas, sprite) => sprite.Render(canvas));
+            return;
+        }
+
         var width = (int)MathF.Round(box.Width * painter.RestScale);
         var height = (int)MathF.Round(box.Height * painter.RestScale);
         if (width < 1 || height < 1) return;
 
         lock (m_Rasters)
         {
-            var raster = RasterOf(Math.Min(width, LongestSide), Math.Min(height, LongestSide));
+            var raster = RasterOf(Math.Min(width, LongestSide), Math.Min(height, LongestSide), tint.WithAlpha(1));
             var paint = painter.Fill(tint);
-            if (!IsMask && tint.WithAlpha(1) != Color.White) paint.ColorFilter = FilterFor(tint.WithAlpha(1));
             if (painter.IsAtRest && raster.Width == width && raster.Height == height)
             {
                 var pixels = painter.SnapToPixels(box);
@@ -63,7 +74,7 @@ public abstract class Sprite
     /// <summary>The picture's pixels at a size.</summary>
     public Picture ToPicture(int width, int height)
     {
-        using var image = Rasterize(width, height, SKColorType.Rgba8888);
+        using var image = Rasterize(width, height, Color.White);
         return new Picture(SKBitmap.FromImage(image), Name);
     }
 
@@ -72,44 +83,48 @@ public abstract class Sprite
     /// <summary>Paints the picture at its own <see cref="Size"/>.</summary>
     private protected abstract void Render(SKCanvas canvas);
 
+    /// <summary>Paints something of this picture's own size over a box.</summary>
+    private protected void DrawFitted<T>(Painter painter, SKRect box, T subject, Action<SKCanvas, T> paint)
+    {
+        painter.Canvas.Translate(box.Left, box.Top);
+        painter.Canvas.Scale(box.Width / Size.X, box.Height / Size.Y);
+        paint(painter.Canvas, subject);
+        painter.UseBoxUnits();
+    }
+
     private protected void ForgetRasters()
     {
         lock (m_Rasters)
         {
-            foreach (var raster in m_Rasters) raster.Dispose();
+            foreach (var raster in m_Rasters) raster.Image.Dispose();
             m_Rasters.Clear();
         }
     }
 
-    private SKImage RasterOf(int width, int height)
+    private SKImage RasterOf(int width, int height, Color tint)
     {
         foreach (var raster in m_Rasters)
         {
-            if (raster.Width == width && raster.Height == height) return raster;
+            if (raster.Image.Width == width && raster.Image.Height == height && raster.Tint == tint) return raster.Image;
         }
 
-        if (m_Rasters.Count == SizesKept * (IsMask ? 2 : 1))
+        if (m_Rasters.Count == RastersKept)
         {
-            m_Rasters[0].Dispose();
+            m_Rasters[0].Image.Dispose();
             m_Rasters.RemoveAt(0);
         }
 
-        m_Rasters.Add(Rasterize(width, height, IsMask ? SKColorType.Alpha8 : SKImageInfo.PlatformColorType));
-        return m_Rasters[^1];
+        m_Rasters.Add((Rasterize(width, height, tint), tint));
+        return m_Rasters[^1].Image;
     }
 
-    private SKImage Rasterize(int width, int height, SKColorType format)
+    private SKImage Rasterize(int width, int height, Color tint)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, format, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Clear();
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
         Render(surface.Canvas);
+        if (tint != Color.White) surface.Canvas.DrawColor(tint.ToSkia(), SKBlendMode.Modulate);
         return surface.Snapshot();
-    }
-
-    private SKColorFilter FilterFor(Color tint)
-    {
-        if (m_LastTint?.Tint != tint) m_LastTint = (tint, SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate));
-        return m_LastTint.Value.Filter;
     }
 }

@@ -92,13 +92,10 @@ public sealed class Image : Graphic
         if (m_Shading?.Gradient != Gradient || m_Shading.Value.Box != box)
         {
             m_Shading?.Shader.Dispose();
-            SKColor[] colors = [Gradient.From.ToSkia(), Gradient.To.ToSkia()];
-            m_Shading = (Gradient, box, SKShader.CreateLinearGradient(PointIn(box, Gradient.Start), PointIn(box, Gradient.End), colors, SKShaderTileMode.Clamp));
+            m_Shading = (Gradient, box, Gradient.ShaderFor(new Vector2(box.Width, box.Height)));
         }
 
         paint.Shader = m_Shading.Value.Shader;
         return paint;
     }
-
-    private static SKPoint PointIn(SKRect box, Vector2 spot) => new(box.Width * spot.X, box.Height * (1 - spot.Y));
 }
