@@ -5,6 +5,7 @@ public static partial class Ui
     private const float PressedScale = 0.97f;
     private const float DisabledAlpha = 0.4f;
     private const float IconButtonSize = 112;
+    private const float FieldHeight = 110;
 
     /// <summary>The pill that every action of a screen is. In a row, let it grow or give it a width.</summary>
     public static PillButton Button(string text, Color color, float height = Shape.ButtonHeight) => new PillButton(text, color, height).Tall(height);
@@ -45,6 +46,21 @@ public static partial class Ui
             face.Scale = new Vector2(isSunk ? PressedScale : 1);
         };
         return button;
+    }
+
+    /// <summary>A window, covering its parent unless placed, onto a column that is as tall as it needs to be.</summary>
+    public static ScrollView Scroll(SceneObject content) => new() { Content = content.AlongTop() };
+
+    /// <summary>A window onto a row that is as wide as it needs to be.</summary>
+    public static ScrollView SideScroll(SceneObject content) =>
+        new() { IsHorizontal = true, ShowsBar = false, Content = content.Also(it => it.Pivot = Spot.Left).Anchored(Spot.BottomLeft, Spot.TopLeft).FitWidth() };
+
+    public static TextField TextField(string placeholder = "")
+    {
+        var input = Box(Palette.Well, Shape.TileRadius).Tall(FieldHeight).SceneObject.Add(new TextField { Padding = Edges.Both(Space.M, 0) });
+        input.Label.InSize(TextStyle.Body.Size).Colored(Palette.Ink).MinFontSize = 0;
+        input.Placeholder.InSize(TextStyle.Body.Size).Colored(Palette.Muted).Text = placeholder;
+        return input;
     }
 
     public static Switch Switch(bool isOn = false) => new Switch().Also(it => it.SetSilently(isOn));
