@@ -48,6 +48,8 @@ public sealed class Launch : IDisposable
         return service;
     }
 
+    public void Provide(Type kind, object service) => m_Services[kind] = service;
+
     public T Service<T>() where T : class =>
         FindService<T>() ?? throw new InvalidOperationException($"This launch has no {typeof(T).Name}.");
 
