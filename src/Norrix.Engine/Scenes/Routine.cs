@@ -52,9 +52,9 @@ public sealed class Routine : Wait
             {
                 m_Steps.Push(nested.Steps.GetEnumerator());
             }
-            else if (steps.Current.Begin(time))
+            else if (steps.Current.ForOneRoutine() is var wait && wait.Begin(time))
             {
-                (m_Wait, m_WaitingSince) = (steps.Current, time.Frame);
+                (m_Wait, m_WaitingSince) = (wait, time.Frame);
                 return;
             }
         }

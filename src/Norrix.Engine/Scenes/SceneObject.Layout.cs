@@ -19,7 +19,15 @@ public sealed partial class SceneObject
     public Vector2 AnchorMax { get => m_AnchorMax; set => Move(ref m_AnchorMax, value); }
 
     /// <summary>The point, as a fraction of the object's size, that is positioned and that it scales and turns about.</summary>
-    public Vector2 Pivot { get => m_Pivot; set => Move(ref m_Pivot, value); }
+    public Vector2 Pivot
+    {
+        get => m_Pivot;
+        set
+        {
+            if (IsPlacedByGroup && value != m_Pivot) InvalidateParent();
+            Move(ref m_Pivot, value);
+        }
+    }
 
     /// <summary>The pivot's offset from the anchors. Y points up.</summary>
     public Vector2 Position

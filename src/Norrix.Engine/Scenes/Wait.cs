@@ -26,6 +26,9 @@ public abstract class Wait
 
     protected internal abstract bool IsOver(StageTime time);
 
+    /// <summary>What one routine waits on, so that a wait which is kept in a field can serve several at once.</summary>
+    internal virtual Wait ForOneRoutine() => this;
+
     internal sealed class Nested(IEnumerable<Wait> steps) : Wait
     {
         public IEnumerable<Wait> Steps => steps;
@@ -56,5 +59,7 @@ public abstract class Wait
         }
 
         protected internal override bool IsOver(StageTime time) => read(time) >= m_End;
+
+        internal override Wait ForOneRoutine() => new Timed(seconds, read);
     }
 }
