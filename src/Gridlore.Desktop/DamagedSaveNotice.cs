@@ -9,8 +9,8 @@ internal sealed class DamagedSaveNotice(string file) : View
         Ui.Canvas(nameof(DamagedSaveNotice), AboveEverything,
             Ui.Overlay(),
             Ui.PopupCard(
-                Ui.Label(TextStyle.Heading, "Your saved game could not be read"),
-                Ui.Label(TextStyle.Body, "Gridlore starts afresh. The old file has been kept:"),
+                Ui.Label(TextStyle.Heading, "Saved game damaged"),
+                Ui.Label(TextStyle.Body, "Your progress could not be read, so Gridlore starts afresh. The old file is kept as:"),
                 Ui.Label(TextStyle.Caption, file).Also(label => label.IsRich = false),
                 Ui.Button("OK", Palette.Blue).Also(button => button.Clicked += Dismiss)))
             .With(new Modal());

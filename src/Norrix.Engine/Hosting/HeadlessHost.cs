@@ -26,7 +26,6 @@ public sealed class HeadlessHost : Host
         : base(adjust(new LaunchSettings { DataFolder = temporaryFolder, Clock = new SteppedClock(), Seed = 1 }))
     {
         m_TemporaryFolder = temporaryFolder;
-        Launch.Log.WrittenOnAnyThread += m_Entries.Enqueue;
         Launch.Provide<ISpeaker>(new Recorder(m_Played));
     }
 
@@ -152,6 +151,12 @@ public sealed class HeadlessHost : Host
     {
         base.Dispose();
         if (Directory.Exists(m_TemporaryFolder)) Directory.Delete(m_TemporaryFolder, recursive: true);
+    }
+
+    protected override void Record(LogEntry entry)
+    {
+        base.Record(entry);
+        m_Entries.Enqueue(entry);
     }
 
     private sealed class Recorder(List<(Sound, float)> played) : ISpeaker

@@ -20,7 +20,7 @@ public abstract class Host : IDisposable
         m_Files = new PlayerFiles(settings.DataFolder);
         Launch = new Launch(settings);
         Launch.Enter();
-        Launch.Log.WrittenOnAnyThread += m_Files.Log.Write;
+        Launch.Log.WrittenOnAnyThread += Record;
         s_Current.Value = this;
         m_Game = new StageContext(Game);
         m_Device = new StageContext(Device);
@@ -101,6 +101,9 @@ public abstract class Host : IDisposable
         End();
         GC.SuppressFinalize(this);
     }
+
+    /// <summary>Keeps a log entry. Any thread may call it.</summary>
+    protected virtual void Record(LogEntry entry) => m_Files.Log.Write(entry);
 
     protected void RunFrame(float seconds)
     {

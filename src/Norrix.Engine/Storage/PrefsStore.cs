@@ -9,6 +9,7 @@ internal sealed class PrefsStore : IDisposable
 
     private const int WrongShape = 1;
     private const int Corrupt = 11;
+    private const int CannotOpen = 14;
     private const int NotADatabase = 26;
 
     private readonly Dictionary<string, object> m_Values = [];
@@ -22,7 +23,7 @@ internal sealed class PrefsStore : IDisposable
         {
             m_Connection = Load(path);
         }
-        catch (SqliteException exception) when (exception.SqliteErrorCode is WrongShape or Corrupt or NotADatabase)
+        catch (SqliteException exception) when (exception.SqliteErrorCode is WrongShape or Corrupt or CannotOpen or NotADatabase)
         {
             DamagedFile = SetAside(path);
             m_Connection = Load(path);

@@ -1,0 +1,152 @@
+namespace Norrix.Engine.Tests.Hosting;
+
+public sealed class HostTests
+{
+    private static readonly Vector2 s_OnBanner = new(540, 50);
+    private static readonly Vector2 s_OnGame = new(540, 1000);
+
+    [Fact]
+    public void QuittingRaisesTheHooksInOrderAndThenFlushes()
+    {
+        using var host = new HeadlessHost();
+        var witness = host.Game.Add(new Witness());
+        Application.Quitting += () => Prefs.SetInt("last words", 1);
+
+        Application.Quit();
+        host.Step();
+
+        Assert.Equal(["focus False", "pause True", "checkpoint", "quit"], witness.Hooks);
+        using var next = host.Relaunch();
+        Assert.True(Prefs.Has("last words"));
+    }
+
+    [Theory]
+    [InlineData(4.9f, false, false)]
+    [InlineData(5.1f, false, true)]
+    [InlineData(0.1f, true, true)]
+    public void ACheckpointSavesEveryFiveSecondsAndWhenFocusIsLost(float seconds, bool losesFocus, bool isSaved)
+    {
+        using var host = new HeadlessHost();
+        host.Game.Add(new Witness());
+        host.Run(seconds);
+        host.SetFocus(!losesFocus);
+        host.Kill();
+
+        using var next = host.Relaunch();
+
+        Assert.Equal(isSaved, Prefs.Has("checkpoint"));
+    }
+
+    [Fact]
+    public void RestoringTheWindowDoesNotEndTheDevicesPause()
+    {
+        using var host = new HeadlessHost();
+        var witness = host.Game.Add(new Witness());
+        var ad = host.Device.Add(new GamePause());
+        host.Step();
+        host.SetMinimised(true);
+        host.Step(10);
+        host.SetMinimised(false);
+        host.Step();
+        Assert.Equal((0, 2), (host.Game.Time.Frame, host.Device.Time.Frame));
+
+        ad.SceneObject.Destroy();
+        host.Step();
+
+        Assert.Equal(["focus False", "pause True", "checkpoint", "pause False", "focus True"], witness.Hooks);
+        Assert.Equal(1, host.Game.Time.Frame);
+    }
+
+    [Fact]
+    public void ABannerTakesOnlyPressesOnItselfAndAModalTakesEverything()
+    {
+        using var host = new HeadlessHost();
+        var clicks = new List<string>();
+        host.Game.Add(new Image()).SceneObject.Add(new Button()).Clicked += () => clicks.Add("game");
+        var banner = host.Device.Add(new Image().AlongBottom(100)).SceneObject;
+        banner.Add(new Button()).Clicked += () => clicks.Add("banner");
+
+        host.Click(s_OnBanner);
+        host.Click(s_OnGame);
+        host.Send(PointerAction.Down, s_OnGame);
+        host.Send(PointerAction.Move, s_OnBanner);
+        host.Send(PointerAction.Move, s_OnGame);
+        host.Send(PointerAction.Up, s_OnGame);
+        host.Send(new KeyPress(Key.Back));
+        Assert.Equal(["banner", "game", "game"], clicks);
+        Assert.Equal((true, false), (host.Game.Input.WasPressed(Key.Back), host.Device.Input.WasPressed(Key.Back)));
+
+        host.Send(PointerAction.Down, s_OnGame);
+        banner.Add(new Modal());
+        host.Step();
+        host.Send(PointerAction.Up, s_OnGame);
+        host.Click(s_OnGame);
+        host.Send(new KeyPress(Key.Back));
+        Assert.Equal(3, clicks.Count);
+        Assert.Equal((false, true), (host.Game.Input.WasPressed(Key.Back), host.Device.Input.WasPressed(Key.Back)));
+    }
+
+    [Fact]
+    public void AnAwaitGoesOnInTheMainThreadAndOnTheDevicesClock()
+    {
+        using var host = new HeadlessHost();
+        var start = Clock.Now;
+
+        var thread = host.Await(async () =>
+        {
+            await Task.Run(() => Thread.Sleep(5));
+            await Task.Delay(TimeSpan.FromSeconds(1), Clock.Provider);
+            return Environment.CurrentManagedThreadId;
+        });
+
+        Assert.Equal(Environment.CurrentManagedThreadId, thread);
+        Assert.True(Clock.Now - start >= TimeSpan.FromSeconds(1));
+    }
+
+    [Fact]
+    public void OnlyAChangeAsksForAPictureAndACaptureLeavesTheDeviceOut()
+    {
+        using var host = new HeadlessHost();
+        var image = host.Game.Add(new Image());
+        host.Device.Add(new Image { Color = Color.Black });
+        host.Render(0.1f).Dispose();
+        host.Step(5);
+        Assert.False(host.NeedsDrawing);
+
+        image.Color = Color.Rgb(0xFF0000);
+        var capture = Picture.Decode(Screen.CapturePng(0.1f))!;
+
+        Assert.Equal(image.Color, capture[5, 5]);
+        Assert.True(host.NeedsDrawing);
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedAndLeavesTheFirstOnesLogAlone()
+    {
+        using var host = new HeadlessHost();
+        Log.Warning("two\nlines");
+
+        var refusal = Assert.Throws<LaunchException>(() => new HeadlessHost(settings => settings with { DataFolder = host.DataFolder }));
+
+        host.Quit();
+        Assert.Contains("already running", refusal.Message);
+        Assert.Equal(["2026-12-26 10:00:00.000 Warning two | lines"], File.ReadAllLines(Path.Combine(host.DataFolder, "game.log")));
+    }
+
+    private sealed class Witness : Component
+    {
+        public List<string> Hooks { get; } = [];
+
+        protected internal override void OnFocus(bool focused) => Hooks.Add($"focus {focused}");
+
+        protected internal override void OnPause(bool paused) => Hooks.Add($"pause {paused}");
+
+        protected internal override void OnQuit() => Hooks.Add("quit");
+
+        protected internal override void OnCheckpoint()
+        {
+            Hooks.Add("checkpoint");
+            Prefs.SetInt("checkpoint", 1);
+        }
+    }
+}

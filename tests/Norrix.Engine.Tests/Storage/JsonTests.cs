@@ -1,0 +1,53 @@
+using Newtonsoft.Json;
+
+namespace Norrix.Engine.Tests.Storage;
+
+public sealed class JsonTests
+{
+    [Fact]
+    public void OnlyTheGeneralModeWritesProperties()
+    {
+        Assert.Equal("""{"Ticks":0,"Stops":[1,2],"Name":"a"}""", Json.Write(new Saved()));
+        Assert.Equal("""{"Ticks":0,"Stops":[1,2]}""", Json.WriteFields(new Saved()));
+        Assert.Equal("a", Json.ReadFields<Saved>("""{"Name":"b"}""")!.Name);
+    }
+
+    [Fact]
+    public void ReadingKeepsLongsExactAndReplacesDefaultLists()
+    {
+        const string Text = """{"Ticks":9223372036854775806,"Stops":[7],"Unknown":{}}""";
+
+        Assert.All([Json.Read<Saved>(Text)!, Json.ReadFields<Saved>(Text)!], saved =>
+        {
+            Assert.Equal(long.MaxValue - 1, saved.Ticks);
+            Assert.Equal([7], saved.Stops);
+        });
+    }
+
+    [Theory]
+    [InlineData("2024-03-05T14:07:09", "2024-03-05T14:07:09")]
+    [InlineData("2024-03-05T14:07:09.5Z", "2024-03-05T14:07:09.5Z")]
+    [InlineData("2024-03-05T14:07:09+09:00", "2024-03-05T14:07:09")]
+    [InlineData("0001-01-01T00:00:00", "0001-01-01T00:00:00")]
+    public void ATimeKeepsItsWallClockReading(string stored, string rewritten)
+    {
+        Assert.Equal($"\"{rewritten}\"", Json.Write(Json.Read<DateTime>($"\"{stored}\"")));
+        Assert.Equal($"[\"{stored}\"]", Json.Reformat($"[ \"{stored}\" ]", pretty: false));
+    }
+
+    [Theory]
+    [InlineData("""{"Ticks":1""")]
+    [InlineData("""{"Ticks":"soon"}""")]
+    [InlineData("""{"Ticks":99999999999999999999}""")]
+    [InlineData("{} and more")]
+    [InlineData("[]")]
+    public void BrokenTextThrowsOneKindOfException(string text) => Assert.ThrowsAny<JsonException>(() => Json.Read<Saved>(text));
+
+    private sealed class Saved
+    {
+        public long Ticks;
+        public List<int> Stops = [1, 2];
+
+        public string Name { get; set; } = "a";
+    }
+}
