@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using Gridlore.Game.Composition;
+using Norrix.VirtualDevice;
 
 namespace Gridlore.Desktop;
 
@@ -34,13 +35,14 @@ internal sealed class Options : RootCommand
     private static string DefaultDataFolder =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Gridlore");
 
+    public DeviceOptions DeviceOf(ParseResult parsed) => new() { Country = parsed.GetValue(m_Country), SystemRegion = DeviceOptions.ReadSystemRegion() };
+
     public LaunchSettings SettingsOf(ParseResult parsed) => new()
     {
         App = GridloreIdentity.App,
         Screen = parsed.GetValue(m_Device) ?? VirtualScreen.Phone,
         DataFolder = parsed.GetValue(m_DataFolder) ?? DefaultDataFolder,
         Clock = parsed.GetValue(m_Now) is { } start ? new ShiftedClock(start) : TimeProvider.System,
-        Country = parsed.GetValue(m_Country),
         IsDevelopmentBuild = parsed.GetValue(m_Developer),
     };
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Gridlore.Desktop;
 using Gridlore.Game.Composition;
+using Norrix.VirtualDevice;
 
 const int BadOption = 2;
 const int CannotLaunch = 1;
@@ -15,10 +16,12 @@ int Play(ParseResult parsed)
     try
     {
         var settings = options.SettingsOf(parsed);
+        var device = options.DeviceOf(parsed);
 
         // The window comes first, so that without a display the data folder is never touched.
         using var window = new Window(settings.App.ProductName, settings.Screen.Size);
         using var host = new DesktopHost(settings, window);
+        host.Do(() => VirtualPhone.Install(device));
         host.Do(GridloreApp.Start);
         host.Run();
         return 0;

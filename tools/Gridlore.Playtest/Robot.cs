@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Gridlore.Game.Composition;
+using Norrix.VirtualDevice;
 
 namespace Gridlore.Playtest;
 
@@ -25,7 +26,6 @@ public sealed partial class Robot : IDisposable
             App = GridloreIdentity.App,
             Screen = options.Screen,
             Clock = new SteppedClock(options.Now, options.Zone),
-            Country = options.Country,
             Seed = options.Seed,
             IsDevelopmentBuild = options.IsDeveloper,
             DataFolder = options.DataFolder ?? settings.DataFolder,
@@ -34,6 +34,9 @@ public sealed partial class Robot : IDisposable
 
     /// <summary>The present launch's host, with its log, its sounds, its stages and the window's focus.</summary>
     public HeadlessHost Host { get; private set; }
+
+    /// <summary>The present launch's device, with its stand-ins and their journal.</summary>
+    public VirtualPhone Phone => Host.Launch.Service<VirtualPhone>();
 
     /// <summary>The device's wall-clock time. It runs with the frames, and can be set at any moment.</summary>
     public DateTime Now { get => Host.Clock.Now; set => Host.Clock.Now = value; }
@@ -111,6 +114,7 @@ public sealed partial class Robot : IDisposable
         };
         Host.Do(() =>
         {
+            VirtualPhone.Install(new DeviceOptions { Country = m_Options.Country, Modes = m_Options.Modes });
             m_Options.Prepare?.Invoke();
             m_Options.App();
         });

@@ -16,6 +16,9 @@ public sealed record RobotOptions
     /// <summary>By default, one where no terms have to be accepted. Null leaves the choice to the device.</summary>
     public string? Country { get; init; } = "CA";
 
+    /// <summary>The stand-ins that are slow, failing or offline from the start, by name.</summary>
+    public Dictionary<string, string> Modes { get; init; } = [];
+
     public bool IsDeveloper { get; init; }
 
     /// <summary>Without one, the robot plays in a temporary folder and removes it afterwards.</summary>

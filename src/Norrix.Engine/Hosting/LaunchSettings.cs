@@ -17,9 +17,6 @@ public sealed record LaunchSettings
 
     public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
 
-    /// <summary>Two upper-case letters; without them, the device decides where it is.</summary>
-    public string? Country { get; init; }
-
     /// <summary>Makes chance repeatable; without one, every launch differs.</summary>
     public int? Seed { get; init; }
 
