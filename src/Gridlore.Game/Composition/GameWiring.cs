@@ -4,4 +4,7 @@ namespace Gridlore.Game.Composition;
 /// <remarks>Each feature has a file of its own. Nothing outside this folder knows the class.</remarks>
 public sealed partial class GameWiring
 {
+    public GameEvents Events { get; } = new();
+    public GameVariables Variables { get; } = new();
+    public Prices Prices { get; } = new();
 }

@@ -16,6 +16,9 @@ public static class Prefs
     public static void SetInt(string key, int value) => Store.Set(key, value);
     public static void SetFloat(string key, float value) => Store.Set(key, value);
 
+    /// <summary>Stores a record as compact JSON. <see cref="SafeRead.Entry"/> reads it back.</summary>
+    public static void SetJson(string key, object record) => SetString(key, Json.Write(record));
+
     public static bool Has(string key) => Store.Get(key) is not null;
 
     public static void Delete(string key) => Store.Delete(key);

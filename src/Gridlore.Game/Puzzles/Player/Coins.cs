@@ -1,0 +1,30 @@
+namespace Gridlore.Game.Puzzles.Player;
+
+/// <summary>The player's wallet. It refuses nothing: whoever spends asks first whether there is enough.</summary>
+public sealed class Coins : IDataPersistable
+{
+    public const int MAX_COINS = 200_000;
+    public const string SAVE_KEY = "PLAYER_BANK";
+
+    public required IntVariable CoinsOfUser { private get; init; }
+    public required IntGameEvent OnCoinsChanged { private get; init; }
+
+    public int CoinsBalance => CoinsOfUser.Value;
+
+    public bool HasEnoughCoins(int amount) => CoinsBalance >= amount;
+
+    public bool WillExceedLimit(int amount) => (long)CoinsBalance + amount > MAX_COINS;
+
+    public void ChangeBalanceBy(int change, bool updateViews = true)
+    {
+        CoinsOfUser.Value = WillExceedLimit(change) ? MAX_COINS : CoinsBalance + change;
+        if (updateViews) UpdateCoinsAmountOnAllViews();
+        if (CoinsBalance < 0) Log.Warning("You are trying to reduce balance under 0");
+    }
+
+    public void UpdateCoinsAmountOnAllViews() => OnCoinsChanged.Raise(CoinsBalance);
+
+    public void SaveData() => Prefs.SetJson(SAVE_KEY, CoinsBalance);
+
+    public void LoadData() => CoinsOfUser.Value = SafeRead.Entry<int>(SAVE_KEY).Or(CoinsBalance);
+}
