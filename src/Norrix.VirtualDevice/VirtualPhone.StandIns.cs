@@ -1,4 +1,5 @@
 using Norrix.VirtualDevice.Basics;
+using Norrix.VirtualDevice.Services;
 
 namespace Norrix.VirtualDevice;
 
@@ -10,5 +11,10 @@ public sealed partial class VirtualPhone
         Add(new Network(this));
         Add(new CrashReporter(this));
         Add(new NativeUtility(this));
+        Add(new DeviceIdentity(this));
+        Add(new AppServices(this));
+        Add(new AnalyticsService(this));
+        Add(new SocialService(this));
+        Add(new AttributionService(this));
     }
 }

@@ -7,6 +7,9 @@ public interface INetwork
 {
     bool IsReachable { get; }
 
+    /// <summary>Whether the connection is the carrier's, and not a local network.</summary>
+    bool IsOnCarrierData { get; }
+
     /// <summary>The scheme and host of the world-time service.</summary>
     string WorldTimeAddress { get; }
 

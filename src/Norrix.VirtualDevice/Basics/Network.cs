@@ -8,10 +8,12 @@ namespace Norrix.VirtualDevice.Basics;
 public sealed class Network(VirtualPhone phone) : StandIn(phone, StandInName), INetwork
 {
     public const string StandInName = "network";
+    public const string CarrierMode = "mobile";
 
     private const string LocalTimeAddress = "https://time.example.invalid";
 
     public bool IsReachable => !IsOffline;
+    public bool IsOnCarrierData => Mode == CarrierMode;
 
     public string WorldTimeAddress => Phone.Settings.WorldTimeHost switch
     {

@@ -1,0 +1,48 @@
+using Norrix.Framework.Services.Hub;
+using Norrix.Framework.Services.Reporting.AnalyticsSystem;
+
+namespace Norrix.Framework.Services.Reporting.Trackers;
+
+/// <summary>Reports the app going to the background, from which screen, and coming back.</summary>
+public sealed class AppFocusTracker(Manager manager) : Component
+{
+    private const string Group = PlaytimeTracker.GroupAutoTracker;
+
+    private AppScreen m_Screen;
+    private GameEvent m_GameEvent;
+    private bool m_IsInterstitialScreen;
+
+    private string ScreenName => !m_IsInterstitialScreen ? m_Screen.GetAnalyticsName()
+        : m_GameEvent == GameEvent.Finish ? "end_game_interstitial"
+        : "start_game_interstitial";
+
+    public void InjectDependencies(Manager analyticsManager) => manager = analyticsManager;
+
+    protected override void OnStart()
+    {
+        m_Screen = Analytics.CurrentAppScreen;
+        Analytics.OnShowScreen += OnShowScreen;
+        Analytics.OnGame += OnGame;
+        EventManager.Instance?.OnImpressionInterstitial += OnInterstitialOpened;
+        EventManager.Instance?.OnCloseFullScreenBanner += OnInterstitialClosed;
+    }
+
+    protected override void OnDestroyed()
+    {
+        Analytics.OnShowScreen -= OnShowScreen;
+        Analytics.OnGame -= OnGame;
+        EventManager.Instance?.OnImpressionInterstitial -= OnInterstitialOpened;
+        EventManager.Instance?.OnCloseFullScreenBanner -= OnInterstitialClosed;
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        manager.SendEvent(Group, paused ? "qz_app_minimize" : "qz_app_resume");
+        if (paused) manager.SendEvent(Group, "evt_sent_background", new Parameter("screen", ScreenName));
+    }
+
+    private void OnShowScreen(AppScreen screen) => m_Screen = screen;
+    private void OnGame(GameEvent gameEvent) => m_GameEvent = gameEvent;
+    private void OnInterstitialOpened() => m_IsInterstitialScreen = true;
+    private void OnInterstitialClosed() => m_IsInterstitialScreen = false;
+}

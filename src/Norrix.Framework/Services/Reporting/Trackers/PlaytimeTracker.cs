@@ -1,0 +1,84 @@
+using Norrix.Framework.Services.Configuration;
+using Norrix.Framework.Services.Reporting.AnalyticsSystem;
+using Norrix.Platform.Basics;
+
+namespace Norrix.Framework.Services.Reporting.Trackers;
+
+/// <summary>Counts launches and time played, and reports their milestones.</summary>
+public sealed class PlaytimeTracker(Manager manager, IRemoteConfigSystem remoteConfigSystem) : Component
+{
+    public const string GroupAutoTracker = "auto_tracker";
+
+    private const int PlaytimeSendIntervalInSeconds = 5;
+
+    private float m_PlaytimeInSeconds;
+
+    public static StepIdLong EventAppSession { get; } =
+        new(GroupAutoTracker, "qz_app_session_{0}", 1, 2, 3, 4, 5, 10, 20, 30, 50, 100, 200, 300, 400, 500, 1000, 2000, 5000, 10000);
+
+    public static StepIdLong EventPlayedMinutes { get; } = new(GroupAutoTracker, "qz_played_{0}_minutes", 1, 2, 3, 4, 5, 10, 30);
+    public static StepIdLong EventPlayedHours { get; } = new(GroupAutoTracker, "qz_played_{0}_hours", 1, 2, 3, 4, 5, 10, 30, 50, 100, 500, 1000, 5000);
+
+    public void InjectDependencies(Manager analyticsManager, IRemoteConfigSystem remoteConfig) =>
+        (manager, remoteConfigSystem) = (analyticsManager, remoteConfig);
+
+    protected override void OnStart()
+    {
+        if (Data.Get.FirstLaunch)
+        {
+            Data.Get.FirstLaunch = false;
+            Data.Get.Save();
+            SetPlaytime(0);
+        }
+
+        remoteConfigSystem.WhenReady(CountLaunch);
+    }
+
+    protected override void OnFrame()
+    {
+        m_PlaytimeInSeconds += FocusedTime.OfThisFrame(Stage);
+        if (m_PlaytimeInSeconds <= PlaytimeSendIntervalInSeconds) return;
+
+        m_PlaytimeInSeconds -= PlaytimeSendIntervalInSeconds;
+        AddPlaytime(PlaytimeSendIntervalInSeconds);
+    }
+
+    protected override void OnQuit() => Data.Get.Save();
+
+    private static string GetInternetName() => Launch.Current.Service<INetwork>() switch
+    {
+        { IsReachable: false } => "offline",
+        { IsOnCarrierData: true } => "mobile",
+        _ => "wifi",
+    };
+
+    private void CountLaunch()
+    {
+        var number = ++Data.Get.LaunchNumber;
+        var internet = GetInternetName();
+        Data.Get.Save();
+        manager.SendEvent(GroupAutoTracker, "qz_app_launch", new("internet", internet), new("number", number));
+        if (!Config.SendDuplicatedSingleEvents) return;
+
+        manager.SendEvent(GroupAutoTracker, $"qz_app_launch_internet_{internet}");
+        EventAppSession.TrySend(manager, number);
+    }
+
+    private void AddPlaytime(int seconds) => SetPlaytime(Data.Get.PlayedSeconds + seconds);
+
+    private void SetPlaytime(long seconds)
+    {
+        var minutesBefore = Data.Get.PlayedSeconds / TimeSpan.SecondsPerMinute;
+        var minutes = seconds / TimeSpan.SecondsPerMinute;
+        Data.Get.PlayedSeconds = seconds;
+        if (minutes == minutesBefore) return;
+
+        Data.Get.Save();
+        manager.SetUserProperty("qz_played_minutes", $"{minutes}");
+        if (!Config.SendDuplicatedSingleEvents) return;
+
+        EventPlayedMinutes.TrySend(manager, minutes);
+        var hours = minutes / TimeSpan.MinutesPerHour;
+        if (hours != minutesBefore / TimeSpan.MinutesPerHour) EventPlayedHours.TrySend(manager, hours);
+    }
+}
