@@ -1,0 +1,69 @@
+using System.CommandLine;
+using Gridlore.PuzzleTools.Catalogue;
+using Gridlore.PuzzleTools.Checking;
+using Gridlore.PuzzleTools.Making;
+
+namespace Gridlore.PuzzleTools;
+
+/// <summary>The command line: check, extend and import.</summary>
+public static class Commands
+{
+    public static int Run(string[] args, TextWriter output, TextWriter error)
+    {
+        var root = new RootCommand("Checks, extends and imports Gridlore's crosswords.") { Check(output), Extend(output) };
+        try
+        {
+            return root.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception exception) when (exception.GetBaseException() is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            error.WriteLine(exception.GetBaseException().Message);
+            return 1;
+        }
+    }
+
+    private static Command Check(TextWriter output)
+    {
+        var content = ContentOption();
+        var command = new Command("check", "Tests the clue bank and the catalogue, and lists every fault.") { content };
+        command.SetAction(given =>
+        {
+            var faults = ContentChecker.Check(new ContentFolder(given.GetRequiredValue(content)));
+            foreach (var fault in faults)
+                output.WriteLine(fault);
+            output.WriteLine($"Faults: {faults.Count}");
+            return faults.Count == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static Command Extend(TextWriter output)
+    {
+        var last = new Argument<Month>("YYYY-MM") { Description = "The last month that the calendar should hold.", CustomParser = ParseMonth };
+        var first = new Option<Month>("--from") { Description = "The first month to look at.", CustomParser = ParseMonth, DefaultValueFactory = _ => HouseStyle.FirstMonth };
+        var seed = new Option<int>("--seed") { Description = "The same content and seed give the same puzzles.", DefaultValueFactory = _ => 1 };
+        var threads = new Option<int>("--threads") { Description = "How many months are made at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var content = ContentOption();
+        var command = new Command("extend", "Makes the months and packs that have no file yet, and touches no other.") { last, first, seed, threads, content };
+        command.SetAction(given =>
+        {
+            var progress = TextWriter.Synchronized(output);
+            var extender = new CatalogueExtender(new ContentFolder(given.GetRequiredValue(content)), given.GetValue(seed), Math.Max(1, given.GetValue(threads)),
+                file => progress.WriteLine($"Wrote {file}"));
+            extender.AddPacks();
+            extender.AddMonths(given.GetValue(first).Through(given.GetValue(last)));
+        });
+        return command;
+    }
+
+    private static Option<string> ContentOption() =>
+        new("--content") { Description = "The folder that holds clues/ and puzzles/.", DefaultValueFactory = _ => ContentFolder.Locate() };
+
+    private static Month ParseMonth(System.CommandLine.Parsing.ArgumentResult result)
+    {
+        var month = Month.Parse(result.Tokens[0].Value);
+        if (month == null)
+            result.AddError("A month is written YYYY-MM.");
+        return month.GetValueOrDefault();
+    }
+}

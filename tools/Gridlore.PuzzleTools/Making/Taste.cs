@@ -1,0 +1,87 @@
+using Gridlore.PuzzleTools.Catalogue;
+
+namespace Gridlore.PuzzleTools.Making;
+
+/// <summary>Which answers and clues suit one puzzle, given its theme and what the player meets on the days around it.</summary>
+public sealed class Taste
+{
+    /// <summary>How many days either way a use of an answer or a clue is remembered.</summary>
+    public const int MemoryDays = 45;
+
+    private const float ThemeCost = -6f;
+    private const float GiveawayCost = 3f;
+
+    private readonly Lexicon m_Lexicon;
+    private readonly Dictionary<Word, Clue> m_ThemeClues;
+    private readonly Dictionary<(string Answer, string Clue), int> m_DaysAway = [];
+
+    public Taste(Lexicon lexicon, IEnumerable<(int DaysAway, string Answer, string Clue)> nearby, Dictionary<string, string>? theme = null)
+    {
+        m_Lexicon = lexicon;
+        m_ThemeClues = (theme ?? []).ToDictionary(entry => lexicon[entry.Key], entry => lexicon.ReadClue(entry.Value));
+        Costs = Array.ConvertAll(lexicon.Words, word => word.Dullness);
+        foreach (var word in m_ThemeClues.Keys)
+            Costs[word.Id] = ThemeCost;
+
+        foreach (var (daysAway, answer, clue) in nearby)
+        {
+            if (lexicon.Find(answer) is not { } word)
+                continue;
+
+            m_DaysAway[(answer, clue)] = Math.Min(daysAway, DaysAway(word, clue));
+            Costs[word.Id] += RestedClues(word).Any() ? Staleness(word, daysAway) : float.PositiveInfinity;
+        }
+    }
+
+    /// <summary>By <see cref="Word.Id"/>; infinite for an answer whose clues are all resting.</summary>
+    public float[] Costs { get; }
+
+    public void Forbid(IEnumerable<string> answers)
+    {
+        foreach (var answer in answers)
+            Costs[m_Lexicon[answer].Id] = float.PositiveInfinity;
+    }
+
+    /// <summary>The cost of each answer of a filled grid, with a fine for one that cannot be clued without naming another.</summary>
+    public float[] Judge(Grid grid)
+    {
+        var (words, stems) = Read(grid);
+        return Array.ConvertAll(words, word => Costs[word.Id] + (CluesFor(word).All(clue => GivesAway(clue, word, stems)) ? GiveawayCost : 0));
+    }
+
+    /// <summary>A clue for each slot: one that gives nothing away and has rested longest, then the easiest or any.</summary>
+    public string[] PickClues(Grid grid, bool easy, Random random)
+    {
+        var (words, stems) = Read(grid);
+        var picked = new List<string>();
+        foreach (var word in words)
+        {
+            picked.Add(CluesFor(word)
+                .OrderBy(clue => picked.Contains(clue.Text) || GivesAway(clue, word, stems))
+                .ThenByDescending(clue => DaysAway(word, clue.Text))
+                .ThenBy(_ => easy ? 0 : random.Next())
+                .First().Text);
+        }
+
+        return [.. picked];
+    }
+
+    private static bool GivesAway(Clue clue, Word answer, HashSet<string> stems) =>
+        clue.Mentions.Any(mention => stems.Contains(mention) && !answer.Stems.Contains(mention));
+
+    /// <summary>Solvers forgive a short word for coming back, but notice a long one.</summary>
+    private static float Staleness(Word word, int daysAway) =>
+        (word.Text.Length - 2) * daysAway switch { <= 2 => 1.2f, <= HouseStyle.ClueRestDays => 0.4f, _ => 0.12f };
+
+    private (Word[] Words, HashSet<string> Stems) Read(Grid grid)
+    {
+        Word[] words = [.. grid.Answers.Select(answer => m_Lexicon[answer])];
+        return (words, [.. words.SelectMany(word => word.Stems)]);
+    }
+
+    private IEnumerable<Clue> CluesFor(Word word) => m_ThemeClues.TryGetValue(word, out var themed) ? [themed] : RestedClues(word);
+
+    private IEnumerable<Clue> RestedClues(Word word) => word.Clues.Where(clue => DaysAway(word, clue.Text) > HouseStyle.ClueRestDays);
+
+    private int DaysAway(Word word, string clue) => m_DaysAway.GetValueOrDefault((word.Text, clue), int.MaxValue);
+}
