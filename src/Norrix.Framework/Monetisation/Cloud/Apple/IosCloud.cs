@@ -1,0 +1,39 @@
+using Norrix.Platform.Cloud;
+
+namespace Norrix.Framework.Monetisation.Cloud.Apple;
+
+/// <summary>The bridge to the iCloud key-value store. Where the iOS native layer is absent, every call fails.</summary>
+public sealed class IosCloud : SingletonComponent<IosCloud>, IKeyValueCloudListener
+{
+    public event Action? CloudAccountAvailabilityChanged;
+    public event Action<string[]>? StoreDidChangeServerChange;
+    public event Action<string[]>? StoreDidChangeInitialSyncChange;
+    public event Action? StoreDidChangeQuotaViolationChange;
+    public event Action? StoreDidChangeAccountChange;
+
+    private static IKeyValueCloud NativeStore => Launch.Current.FindService<IKeyValueCloud>() ?? throw new NotImplementedException("iCloud exists only on iOS.");
+
+    public static IosCloud CreateInstance()
+    {
+        if (Instance is { } existing) return existing;
+
+        var home = new SceneObject("iCloud");
+        home.KeepAcrossScenes();
+        return home.Add(new IosCloud());
+    }
+
+    public static IosCloudStatus InitializeiCloud() => (IosCloudStatus)NativeStore.Start(CreateInstance());
+    public static IosCloudStatus GetState() => (IosCloudStatus)NativeStore.State;
+    public static bool IsiCloudAvailable() => NativeStore.IsAvailable;
+    public static void Synchronize() => NativeStore.Synchronize();
+    public static string GetValue(string key) => NativeStore.GetValue(key);
+    public static void SetValue(string key, string value) => NativeStore.SetValue(key, value);
+    public static void RemoveValue(string key) => NativeStore.RemoveValue(key);
+    public static string[] GetAllKeys() => NativeIosBridge.UnpackStringArray(NativeStore.AllKeys);
+
+    public void OniCloudAccountAvailabilityChanged() => CloudAccountAvailabilityChanged?.Invoke();
+    public void OnStoreDidChangeServerChange(string? keys) => StoreDidChangeServerChange?.Invoke(NativeIosBridge.UnpackStringArray(keys));
+    public void OnEngineStoreDidChangeInitialSyncChange(string? keys) => StoreDidChangeInitialSyncChange?.Invoke(NativeIosBridge.UnpackStringArray(keys));
+    public void OnEngineStoreDidChangeQuotaViolationChange() => StoreDidChangeQuotaViolationChange?.Invoke();
+    public void OnEngineStoreDidChangeAccountChange() => StoreDidChangeAccountChange?.Invoke();
+}

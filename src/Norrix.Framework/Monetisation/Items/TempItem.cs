@@ -1,0 +1,12 @@
+namespace Norrix.Framework.Monetisation.Items;
+
+/// <summary>A thing that the player holds until a given moment.</summary>
+public sealed class TempItem
+{
+    public string ItemId = "";
+
+    /// <summary>In the time provider's binary form.</summary>
+    public long ExpirationDate;
+
+    public TempItem Clone() => (TempItem)MemberwiseClone();
+}

@@ -1,0 +1,13 @@
+namespace Norrix.Platform.Purchasing;
+
+/// <summary>Hears the platform store's answers, on the main thread.</summary>
+public interface IPurchaseListener
+{
+    void OnStoreOpened(IStoreSession session);
+    void OnStoreUnavailable(StoreUnavailableReason reason);
+
+    /// <summary>The store counts the purchase as delivered once this returns.</summary>
+    void OnPurchaseCompleted(StoreListing product);
+
+    void OnPurchaseFailed(StoreListing product, PurchaseFailure failure);
+}
