@@ -16,6 +16,8 @@ public sealed partial class DataCloud
         public List<DataInfo> CloudContent = [];
         public List<DataInfo> SendToCloudQueue = [];
 
+        internal bool IsSound => CloudContent.IsWhole() && SendToCloudQueue.IsWhole(record => record.Id is not null);
+
         internal DataInfo? CloudCopy(string id) => CloudContent.Find(record => record.Id == id);
 
         /// <summary>On equal revisions the cloud's copy wins, and then the one that was queued first.</summary>

@@ -16,8 +16,8 @@ public sealed partial class DataCloud : Module<DataCloud>, IDataCloud
 
     public static bool NativeCloudEnabled => Application.Platform switch
     {
-        PlatformKind.Ios => AppDeclinationManager.Instance!.GetDeclinationForCurrentPlatform().iCloudEnabled,
-        PlatformKind.Android => AppDeclinationManager.Instance!.GetDeclinationForCurrentPlatform().GoogleDriveEnabled,
+        PlatformKind.Ios => AppDeclinationManager.Instance.GetDeclinationForCurrentPlatform().iCloudEnabled,
+        PlatformKind.Android => AppDeclinationManager.Instance.GetDeclinationForCurrentPlatform().GoogleDriveEnabled,
         _ => false,
     };
 
@@ -29,7 +29,7 @@ public sealed partial class DataCloud : Module<DataCloud>, IDataCloud
     {
         if (Cloud is not null) return;
 
-        m_Cache = DataCacheLite.LoadData<CachedData>(CacheSaveKey) ?? new CachedData();
+        m_Cache = DataCacheLite.ReadData<CachedData>(CacheSaveKey, cache => cache.IsSound).Or(new CachedData());
         Cloud = provider ?? CreateProvider();
         Cloud.AccountChanged += CloudOnAccountChanged;
         Cloud.DataUpdated += ids => UpdateCloudContent(ids, saveCache: true);

@@ -7,7 +7,7 @@ public sealed class LocalCloud : OnDeviceCloud
 
     private CachedData m_Cache = new();
 
-    public override void Initialize() => m_Cache = DataCacheLite.LoadData<CachedData>(CacheSaveKey) ?? new CachedData();
+    public override void Initialize() => m_Cache = DataCacheLite.ReadData<CachedData>(CacheSaveKey, cache => cache.Ids.IsWhole()).Or(new CachedData());
 
     public override void SetData(string key, string data)
     {
@@ -18,7 +18,7 @@ public sealed class LocalCloud : OnDeviceCloud
         DataCacheLite.SaveData(CacheSaveKey, m_Cache);
     }
 
-    public override string? GetData(string key) => DataCacheLite.LoadString(key);
+    public override string GetData(string key) => SafeRead.Entry(key, parse: DataCacheLite.DecodeBase64).Or("");
 
     public override void RemoveData(string key)
     {

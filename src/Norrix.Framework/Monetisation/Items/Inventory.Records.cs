@@ -11,7 +11,7 @@ public sealed partial class Inventory
         public List<Item> Items = [];
         public List<TempItem> TempItems = [];
 
-        internal bool IsSound => Items?.TrueForAll(item => item?.ItemId is not null) == true && TempItems?.TrueForAll(item => item?.ItemId is not null) == true;
+        internal bool IsSound => Items.IsWhole() && TempItems.IsWhole(item => item.IsSound);
 
         /// <summary>Takes the higher count and the later expiry of each item, so that nothing bought is ever lost.</summary>
         public void MergeItemsForHigherValue(Data other)
@@ -41,10 +41,7 @@ public sealed partial class Inventory
         public List<HookConfig> Hooks = [];
         public List<ItemCapacityConfig> Capacities = [];
 
-        internal bool IsSound =>
-            InitialItems?.TrueForAll(item => item is { ItemId.Length: > 0, Count: >= 0 }) == true
-            && Hooks?.TrueForAll(hook => hook is not null) == true
-            && Capacities?.TrueForAll(capacity => capacity?.ItemId is not null) == true;
+        internal bool IsSound => InitialItems.IsWhole(item => item.IsSound) && Hooks.IsWhole() && Capacities.IsWhole(entry => entry.ItemId is not null);
     }
 
     /// <summary>The most of one counted item that the inventory will hold.</summary>

@@ -1,4 +1,6 @@
+using Norrix.Framework.Core.Timing;
 using Norrix.Framework.Monetisation.Cloud;
+using Norrix.Framework.Services.Configuration;
 
 namespace Norrix.Framework.Monetisation.Items;
 
@@ -21,11 +23,16 @@ public sealed partial class Inventory
         if (remoteConfigSystem.InitialFetchDone) ApplyRemoteConfig(remoteConfigSystem);
     }
 
-    private static Data Parse(string? json) => new();
+    private static Data Parse(string? json)
+    {
+        var reading = SafeRead.Text("The inventory's record", json, data => data.IsSound, Json.ReadFields<Data>);
+        if (reading.IsDamaged) Prefs.SetString(DataKey + SafeRead.DamagedSuffix, json);
+        return reading.Or(new Data());
+    }
 
     private void ApplyRemoteConfig(IRemoteConfigSystem remoteConfigSystem)
     {
-        if (remoteConfigSystem.GetValue<Config>(RemoteConfigKey) is not { } config) return;
+        if (remoteConfigSystem.Read<Config>(RemoteConfigKey, read => read.IsSound) is not { } config) return;
 
         if (!m_Data.InitialItemsAdded) GrantInitialItems(config.InitialItems);
         m_Hooks.Rebuild(config.Hooks);

@@ -10,5 +10,7 @@ public sealed class ItemConfig
     /// <summary>Whether a timed grant extends the item already held in place of adding a second one.</summary>
     public bool ExpandTime = true;
 
+    internal bool IsSound => !string.IsNullOrEmpty(ItemId) && Count >= 0;
+
     public ItemConfig Clone() => (ItemConfig)MemberwiseClone();
 }

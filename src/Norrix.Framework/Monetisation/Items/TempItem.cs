@@ -8,5 +8,8 @@ public sealed class TempItem
     /// <summary>In the time provider's binary form.</summary>
     public long ExpirationDate;
 
+    /// <summary>Whether the number, short of the two bits that give its kind, is a date at all.</summary>
+    internal bool IsSound => (ExpirationDate & (long.MaxValue >> 1)) <= DateTime.MaxValue.Ticks;
+
     public TempItem Clone() => (TempItem)MemberwiseClone();
 }

@@ -48,7 +48,7 @@ public sealed partial class EngineMarket : IPurchaseListener
         if (failure.Reason != PurchaseFailureReason.DuplicateTransaction) return;
 
         Announce(product);
-        CrashReporter.Log($"Enabled product {product.Id} from a duplicate transaction");
+        CrashReports.Log($"Enabled product {product.Id} from a duplicate transaction");
     });
 
     /// <summary>A listener that throws must not leave the market refusing every later purchase.</summary>

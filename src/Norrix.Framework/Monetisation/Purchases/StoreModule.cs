@@ -1,5 +1,6 @@
 using Norrix.Framework.Monetisation.Items;
 using Norrix.Framework.Monetisation.Purchases.Catalogue;
+using Norrix.Framework.Services.Configuration;
 
 namespace Norrix.Framework.Monetisation.Purchases;
 
@@ -17,12 +18,11 @@ public sealed class StoreModule : Module<StoreModule>, IStore, IMarketConsumable
     {
         Items = inventory;
         Status = ModuleStatus.Initializing;
-        if (remoteConfigSystem.InitialFetchDone) UpdateConfig();
-        else remoteConfigSystem.OnConfigReady += UpdateConfig;
+        remoteConfigSystem.WhenReady(UpdateConfig);
 
         void UpdateConfig()
         {
-            m_Config = remoteConfigSystem.GetValue<Config>(RemoteConfigKey) ?? new Config();
+            m_Config = remoteConfigSystem.Read<Config>(RemoteConfigKey, config => config.IsSound) ?? new Config();
             if (nativeMarketEnabled && m_Market is null) SetUpMarket(MarketManager.CreateInstance());
             Status = ModuleStatus.Ready;
         }
@@ -103,5 +103,7 @@ public sealed class StoreModule : Module<StoreModule>, IStore, IMarketConsumable
     {
         public List<Assortment> Assortments = [];
         public List<PriceList> PriceLists = [];
+
+        internal bool IsSound => Assortments.IsWhole(assortment => assortment.IsSound) && PriceLists.IsWhole();
     }
 }

@@ -10,7 +10,7 @@ public static class StoreUtility
     {
         get
         {
-            var productId = AppDeclinationManager.Instance!.GetDeclinationForCurrentPlatform().RemoveAdsProductId;
+            var productId = AppDeclinationManager.Instance.GetDeclinationForCurrentPlatform().RemoveAdsProductId;
             var matches = Store.Products.Count(product => product.ProductId == productId);
             if (matches > 1) Logger.ForceLogError($"The catalogue lists the remove-ads product '{productId}' more than once.");
             return matches == 1;
@@ -26,5 +26,5 @@ public static class StoreUtility
     public static bool IsRemoveAdsAvailable() => IsRemoveAdsProductInRemoteConfig && IsMarketCreatedAndReady && Inventory.Instance?.HasNoAdsItem() != true;
 
     public static bool IsRestoreProductAvailable() =>
-        (Application.Platform == PlatformKind.Ios && IsRemoveAdsAvailable()) || (IsConsumableProductAvailable && IsDataCloudCreatedAndReady);
+        (Native.IsRunOnIos && IsRemoveAdsAvailable()) || (IsConsumableProductAvailable && IsDataCloudCreatedAndReady);
 }

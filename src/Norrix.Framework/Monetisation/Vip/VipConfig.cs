@@ -7,7 +7,7 @@ public sealed class VipConfig
 {
     public List<SubscriptionConfig> Subscriptions = [];
 
-    internal bool IsSound => Subscriptions?.TrueForAll(subscription => subscription is not null) == true;
+    internal bool IsSound => Subscriptions.IsWhole(subscription => (subscription.DailyBonus?.Items).IsAbsentOrWhole(item => item.IsSound));
 }
 
 /// <summary>What one subscription gives while it is active.</summary>

@@ -1,5 +1,7 @@
+using Norrix.Framework.Core.Timing;
 using Norrix.Framework.Monetisation.Items;
 using Norrix.Framework.Monetisation.Purchases;
+using Norrix.Framework.Services.Configuration;
 
 namespace Norrix.Framework.Monetisation.Vip;
 
@@ -83,7 +85,8 @@ public sealed class VipStatus : PersistentSingletonComponent<VipStatus>, IVipSta
         m_Prefs.SetDailyBonusCollectedDateTime(m_OnlineTime!.NowUtc);
     }
 
-    private void ReadConfig(IRemoteConfigSystem remoteConfig) => m_Config = remoteConfig.GetValue<VipConfig>(RemoteConfigKey) ?? new VipConfig();
+    private void ReadConfig(IRemoteConfigSystem remoteConfig) =>
+        m_Config = remoteConfig.Read<VipConfig>(RemoteConfigKey, config => config.IsSound) ?? new VipConfig();
 
     // A market that fails still settles the question: nothing is active. If it answers after all, listeners hear again.
     private void BecomeReadyWith(IMarket market)

@@ -22,7 +22,7 @@ public sealed class VipStatusPrefs
 
     public void Save() => DataCache.SaveData(Key, m_Data, storeId: true);
 
-    public void Load() => m_Data = DataCache.LoadData<Data>(Key) ?? new Data();
+    public void Load() => m_Data = DataCache.ReadData<Data>(Key).Or(new Data());
 
     /// <summary>The stored record.</summary>
     public sealed class Data

@@ -1,3 +1,4 @@
+using Norrix.Framework.Services;
 using Norrix.Platform.Cloud;
 
 namespace Norrix.Framework.Monetisation.Cloud.Apple;
@@ -13,14 +14,7 @@ public sealed class IosCloud : SingletonComponent<IosCloud>, IKeyValueCloudListe
 
     private static IKeyValueCloud NativeStore => Launch.Current.FindService<IKeyValueCloud>() ?? throw new NotImplementedException("iCloud exists only on iOS.");
 
-    public static IosCloud CreateInstance()
-    {
-        if (Instance is { } existing) return existing;
-
-        var home = new SceneObject("iCloud");
-        home.KeepAcrossScenes();
-        return home.Add(new IosCloud());
-    }
+    public static IosCloud CreateInstance() => Instance ?? ServiceObject.Create("iCloud", new IosCloud());
 
     public static IosCloudStatus InitializeiCloud() => (IosCloudStatus)NativeStore.Start(CreateInstance());
     public static IosCloudStatus GetState() => (IosCloudStatus)NativeStore.State;

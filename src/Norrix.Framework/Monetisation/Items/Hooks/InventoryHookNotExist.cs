@@ -5,7 +5,8 @@ public abstract class InventoryHookNotExist : IInventoryHookHandler
 {
     private Data? m_Data;
 
-    public void SetHookConfig(HookConfig config) => m_Data = Json.ReadFields<Data>(config.Data);
+    public void SetHookConfig(HookConfig config) =>
+        m_Data = SafeRead.Text($"The hook of '{config.ItemId}'", config.Data, data => data.Items.IsAbsentOrWhole(item => item.IsSound), Json.ReadFields<Data>).Value;
 
     public void Apply(IInventory inventory)
     {

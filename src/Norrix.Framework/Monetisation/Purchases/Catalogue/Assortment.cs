@@ -11,6 +11,11 @@ public sealed class Assortment
 
     /// <summary>Groups of plans that replace one another.</summary>
     public List<List<string>>? LinkedSubscriptions;
+
+    internal bool IsSound =>
+        Products.IsAbsentOrWhole(product => product.ProductId is not null && product.Items.IsAbsentOrWhole(item => item.IsSound))
+        && Subscriptions.IsAbsentOrWhole()
+        && LinkedSubscriptions.IsAbsentOrWhole(group => group.IsWhole());
 }
 
 /// <summary>A product of the catalogue and what one purchase of it grants.</summary>
