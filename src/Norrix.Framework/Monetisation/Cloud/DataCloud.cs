@@ -16,8 +16,8 @@ public sealed partial class DataCloud : Module<DataCloud>, IDataCloud
 
     public static bool NativeCloudEnabled => Application.Platform switch
     {
-        PlatformKind.Ios => AppDeclinationManager.Instance.GetDeclinationForCurrentPlatform().iCloudEnabled,
-        PlatformKind.Android => AppDeclinationManager.Instance.GetDeclinationForCurrentPlatform().GoogleDriveEnabled,
+        PlatformKind.Ios => AppDeclinationManager.Instance.IOS.iCloudEnabled,
+        PlatformKind.Android => AppDeclinationManager.Instance.Android.GoogleDriveEnabled,
         _ => false,
     };
 
