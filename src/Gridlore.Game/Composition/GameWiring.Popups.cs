@@ -2,8 +2,27 @@ namespace Gridlore.Game.Composition;
 
 public sealed partial class GameWiring
 {
+    public MainPopupController PopupManager => field ??= new() { Popups = PopupsByType, InGameplay = Variables.InGameplay };
+
+    public PopupsTimers PopupsTimers => field ??= new();
+
+    private Dictionary<PopupType, Popup> PopupsByType() => new()
+    {
+        // On the board.
+
+        // Rewards and streaks.
+
+        // Packs, the calendar and the journey.
+
+        // Coins and offers.
+
+        // The rest.
+    };
+
     /// <summary>The popups in drawing order. The manager never reorders them, so those that others force come last.</summary>
-    private SceneObject[] Popups() =>
-    [
-    ];
+    private SceneObject[] Popups()
+    {
+        PopupType[] onTop = [PopupType.STREAK_INFO_POPUP, PopupType.VIP_PROMOTION_POPUP, PopupType.CONGRATULATIONS_COINS];
+        return [.. PopupsByType().OrderBy(entry => Array.IndexOf(onTop, entry.Key)).Select(entry => entry.Value.SceneObject).Distinct()];
+    }
 }

@@ -1,5 +1,3 @@
-using Gridlore.Game.Shell;
-
 namespace Gridlore.Game.Composition;
 
 public sealed partial class GameWiring
@@ -10,19 +8,25 @@ public sealed partial class GameWiring
     public Canvas PopupCanvas => field ??= Ui.Canvas("Popups", Layers.Popups);
 
     /// <summary>Everything that is there from the start. Hooks run in tree order, between the two lists.</summary>
-    public Scene BuildMainScene() => new("Main", [Systems(), MainCanvas.Holding(Pages()), PopupCanvas.Holding(Popups())])
+    public Scene BuildMainScene() => new("Main", [Systems(), MainCanvas.Holding(Pages()), PopupCanvas.Holding(Popups()), Notices])
     {
         First =
         [
         ],
         Last =
         [
+            // It needs every view and singleton to exist, and its start may already show a popup.
+            GameManager,
         ],
     };
 
     /// <summary>The components that show nothing themselves.</summary>
     private SceneObject Systems() => new("Systems",
     [
+        Audio,
+        PopupManager,
+        PopupsTimers,
+        GameManager,
     ]);
 
     private SceneObject[] Pages() =>

@@ -1,0 +1,71 @@
+namespace Gridlore.Game.Composition;
+
+// The game manager and the small services that every screen uses.
+public sealed partial class GameWiring
+{
+    public Audio Audio => field ??= new() { HasSoundsOn = Variables.HasSoundsOn, OnFullyEnterGameplayEvent = Events.GameMovedIn };
+
+    public BlackNotificationSystem Notices => field ??= new();
+
+    public GameManager GameManager => field ??= new()
+    {
+        GoToGameEvent = Events.GoToGame,
+        LeaveGameEvent = Events.LeaveGame,
+        SetCurrentGameplayCrosswordEvent = Events.SetCrossword,
+        InGameplay = Variables.InGameplay,
+        IsCalendarCrossword = Variables.IsCalendarCrossword,
+        CurrentCrosswordTypeVariable = Variables.CurrentCrosswordType,
+        CurrentCrossword = Variables.CurrentCrossword,
+        CurrentPack = Variables.CurrentPack,
+        IsOnDebugMode = Variables.IsOnDebugMode,
+        Coins = Coins,
+        AppTime = AppTime,
+        PersistedSystems = PersistedSystems,
+        GridloreDB = Database,
+        CalendarCollections = CalendarCollections,
+        UserData = UserData,
+        PlayerLevel = PlayerLevel,
+        PackNotificationsControllerSystem = PackNotifications,
+    };
+
+    /// <summary>In loading order. The player's record needs the clock, and the catalogue needs the player's record.</summary>
+    private IDataPersistable[] PersistedSystems() =>
+    [
+        AppTime,
+        UserData,
+        Coins,
+        Database,
+        LastDaysSolvedTracking,
+        PackNotifications,
+        InProgressTracking,
+        // Awaits: journey (DailyStreakTrackerSystem)
+        PlayerLevel,
+        // Awaits: journey (JourneyController)
+        LatestSolvedTracking,
+        // Awaits: awards (RewardedRecurringAdTrackingSystem)
+
+        // Awaits: awards (AchievementsDatabase, DailyRewardPopup)
+
+        // Awaits: store (VIPSystem, VipPromotionPopup)
+
+        // Awaits: board (PlayerTreasureWordsLevel)
+
+        // Awaits: awards (AchievementsEventsInvoker)
+
+        // Awaits: menus (FeaturedFreePuzzleSelectionSystem, SettingsUiPanel)
+
+        // Awaits: ads (RewardedFirstTimeUsePopup)
+
+        // Awaits: board (ShowArrowToPowerUpChecker)
+
+        // Awaits: engage (GridloreRateUsManager)
+
+        // Awaits: ads (GridloreRewardedVideoIntermediate)
+
+        // Awaits: store (PromotionPopup)
+
+        // Awaits: calendar (PacksController)
+
+        // Awaits: store (VipPromotionPopupMonthlySpecial)
+    ];
+}

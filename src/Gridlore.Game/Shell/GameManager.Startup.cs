@@ -1,0 +1,78 @@
+namespace Gridlore.Game.Shell;
+
+// The order in which the game comes up. A controller starts to listen as it is made, so those are handed over as functions.
+public sealed partial class GameManager
+{
+    private const int FramesPerSecond = 60;
+
+    /// <summary>In the order in which they load and save.</summary>
+    public required Func<IDataPersistable[]> PersistedSystems { private get; init; }
+
+    public required GridloreDatabase GridloreDB { private get; init; }
+    public required CalendarCollections CalendarCollections { private get; init; }
+    public required UserData UserData { private get; init; }
+    public required PlayerLevel PlayerLevel { private get; init; }
+    public required PackNotificationsControllerSystem PackNotificationsControllerSystem { private get; init; }
+
+    protected override void OnSingletonCreated()
+    {
+        if (!ApplicationInfo.IsEditor) Application.TargetFrameRate = FramesPerSecond;
+        Log.Stream.Written += SetGameToUnsavableMode;
+        // Awaits: board (the gameplay colours into PowerUpHelpers)
+
+        GridloreDB.InitializeDatabase();
+        AppTime.Initialize();
+        // Awaits: store (VIPSystem.SetupVIP())
+
+        // Awaits: board (make the CrosswordViewSlideController and hand it to the slide system)
+
+        // Awaits: journey (make the JourneyController)
+
+        GoToGameEvent.Listen(GoToCrossword);
+        LeaveGameEvent.Listen(EndPlay, EndPlayPriority);
+        SetCurrentGameplayCrosswordEvent.Listen(SetCrossword);
+        m_GameSaveManager = new SaveManager(PersistedSystems());
+        m_GameSaveManager.LoadAllData();
+        // Awaits: calendar (make the CalendarController)
+
+        InitializeSystems();
+        // Awaits: board (the treasure level into TreasureWordsFactory)
+    }
+
+    protected override void OnStart()
+    {
+        Coins.UpdateCoinsAmountOnAllViews();
+        InGameplay.Value = false;
+        // Awaits: menus (HomeView.UpdateHomeView() at once; or, while GridloreGdpr.IsBeingShownRightNow, once through GoToHomeAfterAcceptingGdpr)
+
+        // Awaits: store (Run(BindVip()))
+
+        // Awaits: menus (SettingsUiPanel.Initialize())
+    }
+
+    private void InitializeSystems()
+    {
+        // Awaits: menus (FeaturedFreePuzzleSelectionSystem.Initialize())
+
+        // Awaits: awards (AchievementsEventsInvoker.Initialize(), then AchievementsDatabase.Initialize())
+
+        // Awaits: journey (DailyStreakTrackerSystem.SetupSystem())
+
+        // Awaits: awards (UnfinishedAchievementTrackingSystem.Setup(database))
+
+        UserData.Setup();
+        PlayerLevel.SetupPlayerLevel();
+        // Awaits: board (PlayerTreasureWordsLevel.SetupPlayerLevelEvents(), then InitializeCrosswordController())
+
+        PackNotificationsControllerSystem.Initialize();
+        CalendarCollections.Initialize();
+        Audio.Instance.Initialize();
+        // Awaits: board (ShowArrowToPowerUpChecker.Initialize(gameplay tutorial stage))
+
+        // Awaits: services (CurrentPack into the analytics' current-pack slot)
+
+        // Awaits: calendar (PacksController.Initialize())
+
+        // Awaits: engage (GridloreNotificationsManager.Initialize())
+    }
+}

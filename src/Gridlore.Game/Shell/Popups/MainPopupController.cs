@@ -1,0 +1,102 @@
+using Gridlore.Game.Meta.Packs;
+
+namespace Gridlore.Game.Shell.Popups;
+
+/// <summary>Shows and hides the modal popups. A request is refused, not queued, while one is open; a forced popup goes on top.</summary>
+public sealed class MainPopupController : SingletonComponent<MainPopupController>
+{
+    // The one shown last comes last.
+    private readonly List<Popup> m_OpenPopups = [];
+
+    /// <summary>Asked once, on first use, since popups may need this manager when they are made.</summary>
+    public required Func<IReadOnlyDictionary<PopupType, Popup>> Popups { private get; init; }
+
+    public required BoolVariable InGameplay { private get; init; }
+
+    public PopupAnimationData BasePopupAnimationData { get; init; } = PopupAnimationData.Default;
+    public PopupType DebugPopupTypeToShow { get; set; }
+
+    /// <summary>The kind last asked for, whether it showed or not.</summary>
+    public PopupType PopupTryingToShowRightNow { get; set; }
+
+    public bool IsShowingPopupRightNow => m_OpenPopups.Count > 0;
+
+    private IReadOnlyDictionary<PopupType, Popup> PopupTypeToPopup => field ??= Popups();
+
+    public bool IsOpen(Popup popup) => m_OpenPopups.Contains(popup);
+
+    public bool TryShowPopupOfType(PopupType type)
+    {
+        PopupTryingToShowRightNow = type;
+        if (PopupTypeToPopup.GetValueOrDefault(type) is not { CanBeShown: true } popup) return false;
+        if (IsShowingPopupRightNow || (popup.IsGameplayPopup && !InGameplay.Value)) return false;
+
+        Show(popup, type);
+        return true;
+    }
+
+    public void ForceShowPopupOfType(PopupType type)
+    {
+        PopupTryingToShowRightNow = type;
+        if (PopupTypeToPopup.TryGetValue(type, out var popup)) Show(popup, type);
+        else Log.Error($"No popup serves {type}.");
+    }
+
+    /// <summary>Does nothing for a popup that is not open.</summary>
+    public void HidePopup(Popup popup)
+    {
+        if (!m_OpenPopups.Remove(popup)) return;
+
+        UpdateAdBan();
+        if (popup.IsDestroyed) return;
+
+        popup.OnHide();
+
+        // Its hook may have shown it again.
+        if (!IsOpen(popup)) popup.SlideOut(BasePopupAnimationData);
+    }
+
+    public bool TryHideLastPopup()
+    {
+        if (!IsShowingPopupRightNow) return false;
+
+        HidePopup(m_OpenPopups[^1]);
+        return true;
+    }
+
+    public void ShowPackCompletePopup(IPack pack, Action onMinimize)
+    {
+        if (PopupTypeToPopup.GetValueOrDefault(PopupType.PACK_COMPLETE) is not PackCompletePopup popup) return;
+
+        popup.SetMinimizeAction(onMinimize);
+        popup.CompletedPack = pack;
+        TryShowPopupOfType(PopupType.PACK_COMPLETE);
+    }
+
+    public void ShowDebugVariablePopup() => ForceShowPopupOfType(DebugPopupTypeToShow);
+
+    private void Show(Popup popup, PopupType type)
+    {
+        m_OpenPopups.Remove(popup);
+        m_OpenPopups.Add(popup);
+        UpdateAdBan();
+        popup.ShownType = type;
+        try
+        {
+            popup.InitializePopup();
+        }
+        catch
+        {
+            // A popup that never appears cannot be closed, and would refuse all others for the rest of the launch.
+            HidePopup(popup);
+            throw;
+        }
+
+        if (IsOpen(popup)) popup.SlideIn(BasePopupAnimationData);
+    }
+
+    private void UpdateAdBan()
+    {
+        // Awaits: ads (if Ads exists and has its footer: ban "PopupOnScreen" while any of m_OpenPopups has ShowFooterIfPopupIsShown false, else lift it)
+    }
+}
