@@ -1,4 +1,5 @@
 using Norrix.VirtualDevice.Basics;
+using Norrix.VirtualDevice.Links;
 using Norrix.VirtualDevice.Services;
 
 namespace Norrix.VirtualDevice;
@@ -10,7 +11,10 @@ public sealed partial class VirtualPhone
     {
         Add(new Network(this));
         Add(new CrashReporter(this));
+        Add(new ActivityWindow(this));
         Add(new NativeUtility(this));
+        Add(new AlertDialogs(this));
+        Add(new LinkOpener(this));
         Add(new DeviceIdentity(this));
         Add(new AppServices(this));
         Add(new AnalyticsService(this));

@@ -17,10 +17,12 @@ public sealed partial class VirtualPhone
     {
         (Launch, Options) = (launch, options);
         Settings = DeviceFile.Read(DataFolder);
-        Country = AsCountry(options.Country) ?? AsCountry(Settings.Country) ?? AsCountry(options.SystemRegion) ?? DefaultCountry;
+        string?[] countries = [options.Country, Settings.Country, options.SystemRegion];
+        Country = countries.Select(AsCountry).FirstOrDefault(country => country is not null) ?? DefaultCountry;
         Journal = launch.Provide(new Journal(DataFolder, launch.Settings.Clock));
         Bridge = new NativeBridge(Journal);
         launch.Provide<INativeBridge>(Bridge);
+        Dialogs = new PanelQueue(Stage);
         m_Timers = Stage.Add(new Timers());
         foreach (var (name, mode) in Settings.Modes.Concat(options.Modes)) SetMode(name, mode);
     }
@@ -34,6 +36,7 @@ public sealed partial class VirtualPhone
 
     public Journal Journal { get; }
     public NativeBridge Bridge { get; }
+    public PanelQueue Dialogs { get; }
     public Stage Stage => Launch.Device;
     public string DataFolder => Launch.Settings.DataFolder;
 

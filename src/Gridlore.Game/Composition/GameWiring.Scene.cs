@@ -12,6 +12,9 @@ public sealed partial class GameWiring
     {
         First =
         [
+            // The initializer reads the configuration as soon as it is created.
+            Declinations,
+            Initializer,
         ],
         Last =
         [
@@ -23,6 +26,8 @@ public sealed partial class GameWiring
     /// <summary>The components that show nothing themselves.</summary>
     private SceneObject Systems() => new("Systems",
     [
+        Declinations,
+        Initializer,
         Audio,
         PopupManager,
         PopupsTimers,

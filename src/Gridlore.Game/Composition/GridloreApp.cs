@@ -6,6 +6,7 @@ public static class GridloreApp
     /// <summary>Puts the game on the running launch's stage.</summary>
     public static void Start()
     {
+        AppConfiguration.Localization.Enable();
         var wiring = Launch.Current.Provide(new GameWiring());
         Launch.Current.Game.Load(wiring.BuildMainScene());
     }

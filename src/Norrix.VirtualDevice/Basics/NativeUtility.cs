@@ -16,6 +16,7 @@ public sealed class NativeUtility : StandIn
             .Answers("GetCountryCode", _ => phone.Country)
             .Answers("GetScreenWidthInDP", _ => Screen.Width / Screen.Density)
             .Answers("GetScreenHeightInDP", _ => Screen.Height / Screen.Density)
+            .Answers("GetWindowFlags", _ => phone.Get<ActivityWindow>().Flags)
             .Does("OpenStore", _ => phone.Get<ILinkOpener>().Open($"https://store.example.invalid/apps/details?id={Application.Identifier}"))
             .Answers("HasPreferenceSavedDataForKey", call => Preference(call) is not null)
             .Answers("GetPreferenceString", call => Preference(call) ?? "")

@@ -1,0 +1,47 @@
+namespace Gridlore.Game.Composition;
+
+/// <summary>What the framework is told about Gridlore. Every address is under example.invalid, and every key a placeholder.</summary>
+public static class AppConfiguration
+{
+    private const int ReminderCount = 5;
+
+    public static AppDeclinationAndroid Android => Shared(new AppDeclinationAndroid
+    {
+        AndroidBannerAdUnit = "placeholder-banner",
+        AndroidMediumRectAdUnit = "placeholder-medium-rect",
+        AndroidInterstitialAdUnit = "placeholder-interstitial",
+        AndroidRewardedVideoAdUnit = "placeholder-rewarded",
+        AndroidFastRewardedVideoAdUnit = "placeholder-fast-rewarded",
+        GoogleDriveEnabled = true,
+    });
+
+    public static AppDeclinationIOS Ios => Shared(new AppDeclinationIOS { AppleId = "0000000000" });
+
+    public static NorrixConfig NorrixConfig => new();
+
+    public static LocalizationSettings Localization => new()
+    {
+        EnglishLanguageDictionary = LocalizationDictionary.Load(SystemLanguage.English, "texts/en"),
+    };
+
+    private static T Shared<T>(T platform) where T : AppDeclination => (T)((AppDeclination)platform with
+    {
+        AppName = GridloreIdentity.App.ProductName,
+        CompanyName = GridloreIdentity.App.CompanyName,
+        BundleId = GridloreIdentity.App.Identifier,
+        ContactUsEmail = "support@example.invalid",
+        UserAgreementLink = "https://www.example.invalid/agreement",
+        PrivacyAndPolicyLink = "https://www.example.invalid/privacy",
+        ShareUrl = $"https://store.example.invalid/apps/details?id={GridloreIdentity.App.Identifier}",
+        NotificationTitle = new LocalizationString("notification_title"),
+        NotificationDefinitions = [.. Enumerable.Range(1, ReminderCount).Select(Reminder)],
+        AppsFlyerTracker = "placeholder-attribution-key",
+        IAPEnabled = true,
+        VipEnabled = true,
+        SharingEnabled = true,
+        IsRewardedVideoEnabled = true,
+        EnableAsynchronousInitialization = true,
+    });
+
+    private static LocalizedNotificationDefinition Reminder(int number) => new(new LocalizationString($"notification_message_{number}"));
+}

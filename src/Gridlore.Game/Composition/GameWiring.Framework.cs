@@ -1,0 +1,10 @@
+using Norrix.Framework.Core.Startup;
+
+namespace Gridlore.Game.Composition;
+
+public sealed partial class GameWiring
+{
+    public AppDeclinationManager Declinations => field ??= new() { Android = AppConfiguration.Android, IOS = AppConfiguration.Ios };
+
+    public NorrixInitializer Initializer => field ??= new() { Config = AppConfiguration.NorrixConfig };
+}

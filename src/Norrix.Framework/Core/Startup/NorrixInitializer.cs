@@ -1,0 +1,152 @@
+using Version = Norrix.Framework.Core.Versioning.Version;
+
+namespace Norrix.Framework.Core.Startup;
+
+/// <summary>Starts the framework's modules one after another, and keeps track of how each fared.</summary>
+public sealed partial class NorrixInitializer : SingletonComponent<NorrixInitializer>
+{
+    private const int FramesPerSecond = 60;
+
+    private bool m_HasBegun;
+
+    /// <summary>Raised when the first list of modules is done.</summary>
+    public event Action? OnInitialized;
+
+    public event Action? OnAsyncInitialized;
+
+    public required NorrixConfig? Config { get; init; }
+    public bool InitializeOnAwake { get; init; } = true;
+    public bool ModulesCollected { get; private set; }
+    public bool Initialized { get; private set; }
+    public bool AsyncInitialized { get; private set; }
+
+    /// <summary>Why the modules could not be collected.</summary>
+    public Exception? Exception { get; private set; }
+
+    public OrderedDictionary<string, ModuleInfo> Modules { get; private set; } = [];
+    public OrderedDictionary<string, ModuleInfo> AsynchronousModules { get; private set; } = [];
+    public OrderedDictionary<string, ModuleInfo> AllModules => new(Modules.Concat(AsynchronousModules).DistinctBy(entry => entry.Key));
+
+    private static AppDeclinationManager Declinations => AppDeclinationManager.Instance;
+    private static AppDeclination App => Declinations.GetDeclinationForCurrentPlatform();
+
+    public void CollectModules()
+    {
+        if (ModulesCollected) return;
+
+        try
+        {
+            (Modules, AsynchronousModules) = ([], []);
+            RegisterModules();
+            ModulesCollected = true;
+        }
+        catch (Exception exception)
+        {
+            Exception = exception;
+            Logger.LogException(exception);
+            throw;
+        }
+    }
+
+    /// <summary>May be called again: a pass that is under way picks up the modules that were added meanwhile.</summary>
+    public void Initialize()
+    {
+        CollectModules();
+        CreateInstances();
+        if (m_HasBegun) return;
+
+        m_HasBegun = true;
+        Run(InitializeRoutine());
+    }
+
+    /// <summary>Registers a module whose start makes whatever it needs.</summary>
+    public ModuleInfo AddModule(
+        string name, Action initialize, Func<IModuleStatus?>? status = null, Func<string>? message = null, bool asynchronous = false) =>
+        Place(new ModuleInfo(name, initialize) { StatusProvider = status, ModuleMessageProvider = message }, asynchronous);
+
+    /// <summary>Registers a module that is made before any starts, and reports its own status.</summary>
+    public ModuleInfo AddModule<T>(string name, Func<T> factory, Action initialize, Func<string>? message = null, bool asynchronous = false)
+        where T : class => Place(CreateModule(name, factory, initialize, message), asynchronous);
+
+    public void AddModuleAtTheBeginning<T>(string name, Func<T> factory, Action initialize, bool asynchronous = false) where T : class
+    {
+        if (!AllModules.ContainsKey(name)) ListOf(asynchronous).Insert(0, name, CreateModule(name, factory, initialize));
+    }
+
+    protected override void OnSingletonCreated()
+    {
+        Application.TargetFrameRate = FramesPerSecond;
+        if (Config is null) Log.Error("No config file for Norrix was found in Resources");
+        if (InitializeOnAwake) Initialize();
+    }
+
+    private static ModuleInfo CreateModule(string name, Func<object> factory, Action initialize, Func<string>? message = null) =>
+        new(name, initialize) { CreateInstance = factory, ModuleMessageProvider = message };
+
+    private OrderedDictionary<string, ModuleInfo> ListOf(bool asynchronous) => asynchronous ? AsynchronousModules : Modules;
+
+    private ModuleInfo Place(ModuleInfo module, bool asynchronous) => ListOf(App.EnableAsynchronousInitialization && asynchronous)[module.Name] = module;
+
+    private void CreateInstances()
+    {
+        foreach (var module in AllModules.Values) Try(module, () => module.Instance ??= module.CreateInstance?.Invoke());
+    }
+
+    private IEnumerable<Wait> InitializeRoutine()
+    {
+        CrashReports.Log($"Zq {Version.Get()}");
+        yield return Wait.For(InitializeAll(Modules));
+        Initialized = true;
+        OnInitialized?.Invoke();
+
+        yield return Wait.For(InitializeAll(AsynchronousModules));
+        AsyncInitialized = true;
+        OnAsyncInitialized?.Invoke();
+    }
+
+    private static IEnumerable<Wait> InitializeAll(OrderedDictionary<string, ModuleInfo> modules)
+    {
+        while (modules.Values.FirstOrDefault(module => !module.HasHadItsTurn) is { } next) yield return Wait.For(InitializeModule(next));
+    }
+
+    private static IEnumerable<Wait> InitializeModule(ModuleInfo module)
+    {
+        module.HasHadItsTurn = true;
+        if (module.GetStatus() is ModuleStatus.Ready or ModuleStatus.Disabled) yield break;
+
+        module.InitializingStatus = ModuleStatus.Initializing;
+        if (module.Instance is IModuleStatus instance) module.StatusProvider ??= () => instance;
+        if (!Try(module, module.Initialize)) yield break;
+        if (module.HoldsUntil is { } isDone) yield return Wait.Until(isDone);
+
+        var hasFailed = module.InitializingException is not null || module.GetStatus() == ModuleStatus.Error;
+        module.InitializingStatus = hasFailed ? ModuleStatus.Error : ModuleStatus.Ready;
+    }
+
+    private static bool Try(ModuleInfo module, Action step)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (DisableModuleException)
+        {
+            module.InitializingStatus = ModuleStatus.Disabled;
+        }
+        catch (Exception exception)
+        {
+            SetModuleException(module, exception);
+        }
+
+        return false;
+    }
+
+    private static void SetModuleException(ModuleInfo module, Exception exception)
+    {
+        module.InitializingStatus = ModuleStatus.Error;
+        module.InitializingException = exception;
+        Logger.LogException(exception);
+        CrashReports.LogException(new InitializeModuleException($"{module.Name} initialization"));
+    }
+}

@@ -1,0 +1,23 @@
+namespace Gridlore.Playtest.Gallery;
+
+/// <summary>The phone's own dialogs and sheets.</summary>
+public sealed class DeviceTour : Tour
+{
+    protected override void Walk()
+    {
+        var robot = Start();
+        Picture("notice", () => NativePopups.Notify("Error", "Invalid Zip Code", "Ok", null));
+        Picture("question", () => NativePopups.Question("Are you sure?", "This cannot be undone.", "Yes", null, "Cancel", null));
+        Picture("mail", () => Native.OpenContactUs());
+        Picture("store", NativeAndroid.OpenStore);
+        Picture("privacy", () => Native.OpenUrl(AppDeclinationManager.Instance.Android.PrivacyAndPolicyLink));
+        Picture("agreement", () => Native.OpenUrl(AppDeclinationManager.Instance.Android.UserAgreementLink));
+
+        void Picture(string name, Action open)
+        {
+            robot.Do(open);
+            Shot(name);
+            robot.Press(Key.Back);
+        }
+    }
+}
