@@ -1,0 +1,134 @@
+using Norrix.Framework.Monetisation.Advertising.Mediation;
+using Norrix.Framework.Monetisation.Advertising.Revenue;
+using Norrix.Framework.Monetisation.Tracking;
+
+namespace Norrix.Framework.Monetisation.Advertising;
+
+/// <summary>The ads module: starts the mediation, offers the game its four wrappers, and rebuilds them when ads are bought off.</summary>
+public sealed partial class Ads : PersistentSingletonComponent<Ads>, IModuleStatus
+{
+    private const string NoAdsItemId = "item_no_ads";
+
+    private Collaborators? m_With;
+    private AdsUi? m_LoadingScreen;
+    private float? m_FooterHeight;
+    private bool m_IsRebuilding;
+    private bool m_IsRebuildWaiting;
+
+    public ModuleStatus Status { get; private set; }
+    public AdsConfig Config { get; private set; } = new();
+    public AdsStats Stats => field ??= new AdsStats(this);
+
+    /// <summary>Null before start-up.</summary>
+    public IAdsMediation? Mediation { get; private set; }
+
+    public bool AreAdsAllowed => !AreAdsDisabledByItem && !AreAdsDisabledByVip;
+    public bool AreAdsDisabledByItem => m_With?.Inventory?.HasTemporaryOrPersistentItem(NoAdsItemId) == true;
+    public bool AreAdsDisabledByVip => m_With?.VipStatus is { Status: ModuleStatus.Ready, IsNoAds: true };
+    public string MediationName => Mediation?.MediationName ?? "No Mediation";
+    public bool IsFooterVisible => Mediation?.FooterBanner?.CurrentlyVisible == true;
+    public bool IsMrecVisible => Mediation?.MediumRect?.CurrentlyVisible == true;
+    public float FooterHeightInPixels => (m_FooterHeight ??= Mediation?.FooterBanner?.AdSizeInPixels.Y) ?? 0;
+
+    private Collaborators With => m_With ?? throw new ModuleNotInitializedException(this);
+
+    /// <summary>Returns at once. The module is ready when VIP status and tracking consent are known and the units are made.</summary>
+    public void Initialize(
+        AppDeclinationManager declination,
+        IRemoteConfigSystem remoteConfig,
+        IVipStatus? vipStatus,
+        IInventory? inventory,
+        ICustomEventLib customEvents,
+        AttManager attManager,
+        NorrixConfig? config)
+    {
+        m_With = new Collaborators(declination, remoteConfig, vipStatus, inventory, customEvents, attManager, config);
+        Status = ModuleStatus.Initializing;
+
+        if (remoteConfig.InitialFetchDone) ApplyConfig();
+        else remoteConfig.OnConfigReady += OnConfigReady;
+
+        vipStatus?.OnVipGranted += _ => ReinitializeIf(vipStatus.IsNoAds);
+        if (vipStatus is null or { Status: ModuleStatus.Ready }) OnVipReady();
+        else vipStatus.OnVipStatusReady += OnVipReady;
+
+        inventory?.InventoryChanged += () => ReinitializeIf(AreAdsDisabledByItem);
+        ConsentManager.Instance.OnTermsAccepted += () => AdVisibilityBanManager.RemoveBan(QzAdType.Banner, AdVisibilityBanManager.TermsAdVisibilityBan);
+        ConsentManager.Instance.OnTermsDeclined += () => AdVisibilityBanManager.AddBan(QzAdType.Banner, AdVisibilityBanManager.TermsAdVisibilityBan);
+    }
+
+    /// <summary>Rebuilds the units and their wrappers, and wipes every ban.</summary>
+    public IEnumerable<Wait> ReinitializeAds()
+    {
+        if (m_IsRebuildWaiting) yield break;
+
+        // A video whose unit were destroyed under it would never pay.
+        m_IsRebuildWaiting = true;
+        yield return Wait.Until(() => Status == ModuleStatus.Ready && !m_IsRebuilding && !m_IsFullScreenAdOpen);
+        (m_IsRebuildWaiting, m_IsRebuilding) = (false, true);
+
+        AdVisibilityBanManager.RemoveAllBans(QzAdType.Banner);
+        AdVisibilityBanManager.RemoveAllBans(QzAdType.MediumRect);
+        m_Footer?.Cleanup();
+        m_Mrec?.Cleanup();
+        yield return Wait.For(Mediation!.RecreateAdUnits(AreAdsAllowed));
+        SetUpWrappers(Mediation);
+        m_IsRebuilding = false;
+    }
+
+    protected override void OnSingletonCreated() => _ = Stats;
+
+    private void ReinitializeIf(bool areAdsBoughtOff)
+    {
+        if (areAdsBoughtOff) Run(ReinitializeAds());
+    }
+
+    private void ApplyConfig() =>
+        Config = AdsConfig.Merge(With.Declination, With.RemoteConfig.GetValueOrShipped<AdsConfigRemote>(AdsConfigRemote.Key) ?? new AdsConfigRemote());
+
+    private void OnConfigReady()
+    {
+        With.RemoteConfig.OnConfigReady -= OnConfigReady;
+        ApplyConfig();
+        if (Mediation is not { } mediation) return;
+
+        When(Wait.While(() => m_IsFullScreenAdOpen), () =>
+        {
+            mediation.UpdateInterstitialUnit(Config);
+            m_Interstitial?.Unit = mediation.Interstitial;
+        });
+    }
+
+    private void OnVipReady()
+    {
+        With.VipStatus?.OnVipStatusReady -= OnVipReady;
+        if (With.Tracking.Status == ModuleStatus.Ready) OnTrackingDecided(With.Tracking.CurrentAttStatus);
+        else With.Tracking.OnAttStatusChanged += OnTrackingDecided;
+    }
+
+    private void OnTrackingDecided(AttStatus status)
+    {
+        With.Tracking.OnAttStatusChanged -= OnTrackingDecided;
+        Run(SetUp());
+    }
+
+    private IEnumerable<Wait> SetUp()
+    {
+        Mediation?.Cleanup();
+        Mediation = MediationFactory.CreateMediation(Config);
+        Mediation.Initialize();
+        yield return Wait.For(Mediation.CreateAdUnits(AreAdsAllowed));
+        SetUpWrappers(Mediation);
+        Status = ModuleStatus.Ready;
+        if (Config.ShowFooterOnInitialize) m_Footer?.Show();
+    }
+
+    private sealed record Collaborators(
+        AppDeclinationManager Declination,
+        IRemoteConfigSystem RemoteConfig,
+        IVipStatus? VipStatus,
+        IInventory? Inventory,
+        ICustomEventLib CustomEvents,
+        AttManager Tracking,
+        NorrixConfig? Framework);
+}
