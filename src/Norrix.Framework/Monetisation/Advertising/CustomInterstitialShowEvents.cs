@@ -16,7 +16,7 @@ public sealed class CustomInterstitialShowEvents
     public Dictionary<string, int> TargetEventCounters { get; set; }
     public Dictionary<string, int> EventCounters { get => m_Data.EventCounters ??= []; set => m_Data.EventCounters = value; }
 
-    public void LoadData() => m_Data = DataCache.LoadOrSetAside<Data>(DataId) ?? new Data();
+    public void LoadData() => m_Data = DataCache.ReadData<Data>(DataId).Or(new Data());
 
     public void SaveData() => DataCache.SaveData(DataId, m_Data, storeId: true);
 

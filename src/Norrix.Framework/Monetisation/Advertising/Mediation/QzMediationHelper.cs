@@ -13,5 +13,5 @@ public static class QzMediationHelper
 
     public static void UpdateCcpa(bool isOptOut) => Call("updateCCPA", isOptOut);
 
-    private static void Call(string method, params object[] arguments) => NativeBridge.CallStatic(JavaClassName, method, arguments);
+    private static void Call(string method, params object[] arguments) => Native.Bridge.CallStatic(JavaClassName, method, arguments);
 }

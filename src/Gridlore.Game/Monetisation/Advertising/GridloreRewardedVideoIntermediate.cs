@@ -1,0 +1,130 @@
+using Newtonsoft.Json;
+
+namespace Gridlore.Game.Monetisation.Advertising;
+
+/// <summary>The game's one way to a rewarded video. Videos for coins are capped in each two-hour window; the others are not.</summary>
+public sealed class GridloreRewardedVideoIntermediate : SingletonComponent<GridloreRewardedVideoIntermediate>, IDataPersistable
+{
+    public const string SAVE_KEY = "CROSSWORD_REWARDED_INTERMEDIATE_SAVE_KEY";
+
+    private const int CapUntilAchievement = 6;
+    private const int CapOfPayingPlayer = 1;
+    private const int CapOfNewPlayer = 3;
+    private const int CapOfRegularPlayer = 8;
+
+    private static readonly TimeSpan s_Window = TimeSpan.FromHours(2);
+    private static readonly TimeSpan s_TimeAsNewPlayer = TimeSpan.FromDays(7);
+
+    private int m_NumberOfRewardedWithCoinsShown;
+    private DateTime m_DateTimeFirstRewardedWasSeen;
+    private bool m_WasLastRewardedFast;
+
+    public required IntGameEvent RewardedWatched { private get; init; }
+    public required IntVariable CoinsPerVideo { private get; init; }
+    public required CongratulationsCoinsPopup CongratulationsPopup { private get; init; }
+    public required Coins Coins { private get; init; }
+    public required AppTime AppTime { private get; init; }
+    public required UserData UserData { private get; init; }
+    public required Func<bool> IsWatchVideosAchievementCompleted { private get; init; }
+
+    private TimeSpan TimeLeftInWindow => s_Window - (AppTime.Now - m_DateTimeFirstRewardedWasSeen);
+
+    /// <summary>A video for the caller's own reward. Returns whether one is on its way; if not, no action is called.</summary>
+    public bool ShowRewardedVideoWithSuccessAndFailActions(Action? onRewardUser, Action? onRewardedVideoCancelled, string origin, Action? onFastFailed = null) =>
+        Request(origin) is { } rewarded && rewarded.Show(new RewardedAd.RewardedActions(
+            OnRewardUser: () =>
+            {
+                onRewardUser?.Invoke();
+                RewardedWatched.Raise(1);
+                ReportSuccess(origin);
+            },
+            OnAdCancelled: onRewardedVideoCancelled,
+            OnAdShown: SetLastRewardedType,
+            OnFastAdFailed: () =>
+            {
+                ShowNoVideoNotice();
+                onFastFailed?.Invoke();
+            }));
+
+    /// <summary>The free-coins video. At the cap it says how long to wait, and counts as cancelled.</summary>
+    public bool ShowRewardedForCoins(Action? onRewardedVideoCancelled, string origin, Action? onRewarded = null)
+    {
+        if (Request(origin) is not { } rewarded) return false;
+
+        if (TimeLeftInWindow <= TimeSpan.Zero)
+        {
+            (m_DateTimeFirstRewardedWasSeen, m_NumberOfRewardedWithCoinsShown) = (AppTime.Now, 0);
+        }
+        else if (RewardedTimesShownExceedsLimit())
+        {
+            BlackNotificationSystem.Instance.ShowNotificationWithText($"New Video in {GetTimeTillNextRewarded()}");
+            onRewardedVideoCancelled?.Invoke();
+            return false;
+        }
+
+        CongratulationsPopup.AmountToBeRewardedOnNextShow = CoinsPerVideo.Value;
+        return rewarded.Show(new RewardedAd.RewardedActions(
+            OnRewardUser: () => PayCoins(origin, onRewarded),
+            OnAdCancelled: onRewardedVideoCancelled,
+            OnAdShown: isFast =>
+            {
+                SetLastRewardedType(isFast);
+                ThreadManager.RunOnMainThread(() => Analytics.SendFreeCoinsRewardedOpened(origin));
+            },
+            OnAdClosed: isFast => ThreadManager.RunOnMainThread(() => Analytics.SendFreeCoinsRewardedEnd(origin, isFast)),
+            OnFastAdFailed: ShowNoVideoNotice));
+    }
+
+    public bool RewardedTimesShownExceedsLimit() => m_NumberOfRewardedWithCoinsShown >= GetNumberOfVideosThatCanBeSeenDependingOnConditions();
+
+    public string GetTimeTillNextRewarded() => (TimeLeftInWindow > TimeSpan.Zero ? TimeLeftInWindow : TimeSpan.Zero).ToString(@"hh\:mm\:ss");
+
+    public void SetLastRewardedType(bool wasFast) => m_WasLastRewardedFast = wasFast;
+
+    public void SaveData() => Prefs.SetString(SAVE_KEY, Json.Write(new RewardedSaveInfo(m_DateTimeFirstRewardedWasSeen, m_NumberOfRewardedWithCoinsShown)));
+
+    public void LoadData()
+    {
+        try
+        {
+            (m_DateTimeFirstRewardedWasSeen, m_NumberOfRewardedWithCoinsShown) = Json.Read<RewardedSaveInfo>(Prefs.GetString(SAVE_KEY)) ?? new();
+        }
+        catch (Exception exception) when (exception is JsonException or FormatException)
+        {
+            SetDataToDefault();
+        }
+    }
+
+    public void SetDataToDefault() => (m_DateTimeFirstRewardedWasSeen, m_NumberOfRewardedWithCoinsShown) = (DateTime.MinValue, 0);
+
+    private static void ShowNoVideoNotice() => BlackNotificationSystem.Instance.ShowAdFailedToLoadText();
+
+    private static RewardedAd? Request(string origin)
+    {
+        if (Ads.Rewarded is null) ShowNoVideoNotice();
+        else Analytics.SendRewardedClick(origin);
+        return Ads.Rewarded;
+    }
+
+    private int GetNumberOfVideosThatCanBeSeenDependingOnConditions() =>
+        !IsWatchVideosAchievementCompleted() ? CapUntilAchievement
+        : UserData.HasDoneAPurchase ? CapOfPayingPlayer
+        : AppTime.Now - UserData.UserInstallDate < s_TimeAsNewPlayer ? CapOfNewPlayer
+        : CapOfRegularPlayer;
+
+    private void PayCoins(string origin, Action? onRewarded)
+    {
+        onRewarded?.Invoke();
+        RewardedWatched.Raise(1);
+        m_NumberOfRewardedWithCoinsShown++;
+
+        // The balance on screen changes when the popup's coins have flown to it.
+        Coins.ChangeBalanceBy(CoinsPerVideo.Value, false);
+        MainPopupController.Instance.ForceShowPopupOfType(PopupType.CONGRATULATIONS_COINS);
+        ReportSuccess(origin);
+    }
+
+    private void ReportSuccess(string origin) => ThreadManager.RunOnMainThread(() => Analytics.SendRewardedVideoClosed(origin, m_WasLastRewardedFast));
+
+    private sealed record RewardedSaveInfo(DateTime LastDateRewardedWasSeen = default, int NumberOfRewardedForCoinsShown = 0);
+}
