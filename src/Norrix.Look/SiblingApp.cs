@@ -11,7 +11,7 @@ public sealed record SiblingApp(
     [JsonProperty("color")] string ColorCode,
     [JsonProperty("icon")] string IconName)
 {
-    public static IReadOnlyList<SiblingApp> All { get; } = Json.Read<SiblingApp[]>(Resources.Text("config/sibling-apps.json")) ?? [];
+    public static IReadOnlyList<SiblingApp> All { get; } = Json.Read<SiblingApp[]>(Resources.Text("texts/sibling-apps.json")) ?? [];
 
     [JsonIgnore]
     public Color Color => Color.TryParse(ColorCode, out var color) ? color : Palette.Blue;

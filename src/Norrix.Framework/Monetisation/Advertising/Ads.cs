@@ -84,7 +84,7 @@ public sealed partial class Ads : PersistentSingletonComponent<Ads>, IModuleStat
     }
 
     private void ApplyConfig() =>
-        Config = AdsConfig.Merge(With.Declination, With.RemoteConfig.GetValueOrShipped<AdsConfigRemote>(AdsConfigRemote.Key) ?? new AdsConfigRemote());
+        Config = AdsConfig.Merge(With.Declination, With.RemoteConfig.Read<AdsConfigRemote>(AdsConfigRemote.Key) ?? new AdsConfigRemote());
 
     private void OnConfigReady()
     {

@@ -28,7 +28,7 @@ public sealed class AttManagerDependencyHandler
         if (remoteConfig.InitialFetchDone) Cache();
         else remoteConfig.OnConfigReady += Cache;
 
-        void Cache() => Learn(ref m_ShowForOldUsers, remoteConfig.GetValueOrShipped<Config>(RemoteConfigKey)?.ShowForOldUsers == true);
+        void Cache() => Learn(ref m_ShowForOldUsers, remoteConfig.Read<Config>(RemoteConfigKey)?.ShowForOldUsers == true);
     }
 
     private void Follow(IVipStatus vipStatus)

@@ -7,7 +7,7 @@ public static class PaidEvents
 {
     /// <summary>Goes straight to the app services, past the game's analytics and its muting.</summary>
     public static void SendLtvEvents(long valueMicros, string currency, string adType, string adUnit, string? mediationAdapterClassName, int countType) =>
-        FirebaseAnalytics.LogEvent("ad_revenue",
+        Launch.Current.Service<IAnalyticsService>().LogEvent("ad_revenue",
         [
             new("valuemicros", valueMicros),
             new("currency", currency),
