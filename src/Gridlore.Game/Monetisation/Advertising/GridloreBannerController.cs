@@ -1,3 +1,7 @@
+using Gridlore.Game.Board.Tutorial;
+using Gridlore.Game.Shell.Events;
+using Norrix.Framework.Monetisation.Advertising;
+
 namespace Gridlore.Game.Monetisation.Advertising;
 
 /// <summary>Decides where the footer banner shows: above the board and, on tablets, below the menus.</summary>
@@ -19,7 +23,7 @@ public sealed class GridloreBannerController : SingletonComponent<GridloreBanner
     public required GridloreGameEvent OnFooterBannerShown { private get; init; }
     public required BoolVariable InGameplay { private get; init; }
     public required BoolVariable HasBoughtRemoveAds { private get; init; }
-    public required Func<bool> HasDoneFirstCrosswordTutorial { private get; init; }
+    public required TutorialData TutorialData { private get; init; }
     public required Func<bool> IsOnStore { private get; init; }
 
     /// <summary>In screen pixels.</summary>
@@ -33,7 +37,7 @@ public sealed class GridloreBannerController : SingletonComponent<GridloreBanner
     public void BannerLogicForGameplayAreaEnter()
     {
         var hasRoom = !LayoutUtils.IsPhone || LayoutUtils.IsLongPhone;
-        if (hasRoom && !HasBoughtRemoveAds.Value && HasDoneFirstCrosswordTutorial()) Footer?.ShowOnTop();
+        if (hasRoom && !HasBoughtRemoveAds.Value && TutorialData.Data.HasDoneFirstCrosswordTutorial) Footer?.ShowOnTop();
     }
 
     public void BannerLogicForHomeAreaEnter()

@@ -1,4 +1,10 @@
+using Gridlore.Game.Puzzles.Player;
+using Gridlore.Game.Services.Reporting;
+using Gridlore.Game.Shell.Popups;
+using Gridlore.Game.Shell.Saving;
 using Newtonsoft.Json;
+using Norrix.Framework.Monetisation.Advertising;
+using Norrix.Framework.Services.Reporting;
 
 namespace Gridlore.Game.Monetisation.Advertising;
 
@@ -11,9 +17,9 @@ public sealed class GridloreRewardedVideoIntermediate : SingletonComponent<Gridl
     private const int CapOfPayingPlayer = 1;
     private const int CapOfNewPlayer = 3;
     private const int CapOfRegularPlayer = 8;
+    private const int DaysAsNewPlayer = 7;
 
     private static readonly TimeSpan s_Window = TimeSpan.FromHours(2);
-    private static readonly TimeSpan s_TimeAsNewPlayer = TimeSpan.FromDays(7);
 
     private int m_NumberOfRewardedWithCoinsShown;
     private DateTime m_DateTimeFirstRewardedWasSeen;
@@ -27,7 +33,7 @@ public sealed class GridloreRewardedVideoIntermediate : SingletonComponent<Gridl
     public required UserData UserData { private get; init; }
     public required Func<bool> IsWatchVideosAchievementCompleted { private get; init; }
 
-    private TimeSpan TimeLeftInWindow => s_Window - (AppTime.Now - m_DateTimeFirstRewardedWasSeen);
+    private TimeSpan TimeLeftInWindow => s_Window - (AppTime.CurrentDateTime - m_DateTimeFirstRewardedWasSeen);
 
     /// <summary>A video for the caller's own reward. Returns whether one is on its way; if not, no action is called.</summary>
     public bool ShowRewardedVideoWithSuccessAndFailActions(Action? onRewardUser, Action? onRewardedVideoCancelled, string origin, Action? onFastFailed = null) =>
@@ -53,7 +59,7 @@ public sealed class GridloreRewardedVideoIntermediate : SingletonComponent<Gridl
 
         if (TimeLeftInWindow <= TimeSpan.Zero)
         {
-            (m_DateTimeFirstRewardedWasSeen, m_NumberOfRewardedWithCoinsShown) = (AppTime.Now, 0);
+            (m_DateTimeFirstRewardedWasSeen, m_NumberOfRewardedWithCoinsShown) = (AppTime.CurrentDateTime, 0);
         }
         else if (RewardedTimesShownExceedsLimit())
         {
@@ -81,7 +87,7 @@ public sealed class GridloreRewardedVideoIntermediate : SingletonComponent<Gridl
 
     public void SetLastRewardedType(bool wasFast) => m_WasLastRewardedFast = wasFast;
 
-    public void SaveData() => Prefs.SetString(SAVE_KEY, Json.Write(new RewardedSaveInfo(m_DateTimeFirstRewardedWasSeen, m_NumberOfRewardedWithCoinsShown)));
+    public void SaveData() => SavedRecord.Write(SAVE_KEY, new RewardedSaveInfo(m_DateTimeFirstRewardedWasSeen, m_NumberOfRewardedWithCoinsShown));
 
     public void LoadData()
     {
@@ -109,7 +115,7 @@ public sealed class GridloreRewardedVideoIntermediate : SingletonComponent<Gridl
     private int GetNumberOfVideosThatCanBeSeenDependingOnConditions() =>
         !IsWatchVideosAchievementCompleted() ? CapUntilAchievement
         : UserData.HasDoneAPurchase ? CapOfPayingPlayer
-        : AppTime.Now - UserData.UserInstallDate < s_TimeAsNewPlayer ? CapOfNewPlayer
+        : UserData.UserInstallDate.IsRealDate() && UserData.UserInstallDate.DaysUntil(AppTime.CurrentDate) < DaysAsNewPlayer ? CapOfNewPlayer
         : CapOfRegularPlayer;
 
     private void PayCoins(string origin, Action? onRewarded)
@@ -119,7 +125,7 @@ public sealed class GridloreRewardedVideoIntermediate : SingletonComponent<Gridl
         m_NumberOfRewardedWithCoinsShown++;
 
         // The balance on screen changes when the popup's coins have flown to it.
-        Coins.ChangeBalanceBy(CoinsPerVideo.Value, false);
+        Coins.ChangeBalanceBy(CoinsPerVideo.Value, updateViews: false);
         MainPopupController.Instance.ForceShowPopupOfType(PopupType.CONGRATULATIONS_COINS);
         ReportSuccess(origin);
     }

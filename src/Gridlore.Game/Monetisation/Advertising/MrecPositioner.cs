@@ -1,3 +1,5 @@
+using Norrix.Framework.Monetisation.Advertising;
+
 namespace Gridlore.Game.Monetisation.Advertising;
 
 /// <summary>Shows the medium rectangle over the place that a popup keeps free for it.</summary>

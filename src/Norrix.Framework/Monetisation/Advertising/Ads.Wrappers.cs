@@ -37,10 +37,10 @@ public sealed partial class Ads
 
     private void SetUpWrappers(IAdsMediation mediation)
     {
-        if (Config.HasFastRewarded && With.Framework?.Templates.FastRewardedLoadingScreen is { } template) m_LoadingScreen ??= new AdsUi(template);
+        if (Config.HasFastRewarded && Given.Framework?.Templates.FastRewardedLoadingScreen is { } template) m_LoadingScreen ??= new AdsUi(template);
 
         m_Footer = new FooterAd(mediation.FooterBanner!);
-        m_Interstitial = new InterstitialAd(mediation.Interstitial, With.CustomEvents, Config);
+        m_Interstitial = new InterstitialAd(mediation.Interstitial, Given.CustomEvents, Config);
         m_Rewarded = new RewardedAd(mediation.RewardedVideo!, m_LoadingScreen);
         m_Mrec = new MrecAd(mediation.MediumRect!);
         if (mediation.IsTestModeEnabled) mediation.UpdateTestDeviceStatus();

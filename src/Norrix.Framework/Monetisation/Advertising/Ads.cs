@@ -1,15 +1,19 @@
+using Norrix.Framework.Core.Startup;
 using Norrix.Framework.Monetisation.Advertising.Mediation;
 using Norrix.Framework.Monetisation.Advertising.Revenue;
+using Norrix.Framework.Monetisation.Items;
 using Norrix.Framework.Monetisation.Tracking;
+using Norrix.Framework.Monetisation.Vip;
+using Norrix.Framework.Services.Configuration;
+using Norrix.Framework.Services.Consent;
+using Norrix.Framework.Services.CustomEvents;
 
 namespace Norrix.Framework.Monetisation.Advertising;
 
 /// <summary>The ads module: starts the mediation, offers the game its four wrappers, and rebuilds them when ads are bought off.</summary>
 public sealed partial class Ads : PersistentSingletonComponent<Ads>, IModuleStatus
 {
-    private const string NoAdsItemId = "item_no_ads";
-
-    private Collaborators? m_With;
+    private Collaborators? m_Given;
     private AdsUi? m_LoadingScreen;
     private float? m_FooterHeight;
     private bool m_IsRebuilding;
@@ -23,14 +27,14 @@ public sealed partial class Ads : PersistentSingletonComponent<Ads>, IModuleStat
     public IAdsMediation? Mediation { get; private set; }
 
     public bool AreAdsAllowed => !AreAdsDisabledByItem && !AreAdsDisabledByVip;
-    public bool AreAdsDisabledByItem => m_With?.Inventory?.HasTemporaryOrPersistentItem(NoAdsItemId) == true;
-    public bool AreAdsDisabledByVip => m_With?.VipStatus is { Status: ModuleStatus.Ready, IsNoAds: true };
+    public bool AreAdsDisabledByItem => m_Given?.Inventory?.HasNoAdsItem() == true;
+    public bool AreAdsDisabledByVip => m_Given?.VipStatus is { Status: ModuleStatus.Ready, IsNoAds: true };
     public string MediationName => Mediation?.MediationName ?? "No Mediation";
     public bool IsFooterVisible => Mediation?.FooterBanner?.CurrentlyVisible == true;
     public bool IsMrecVisible => Mediation?.MediumRect?.CurrentlyVisible == true;
     public float FooterHeightInPixels => (m_FooterHeight ??= Mediation?.FooterBanner?.AdSizeInPixels.Y) ?? 0;
 
-    private Collaborators With => m_With ?? throw new ModuleNotInitializedException(this);
+    private Collaborators Given => m_Given ?? throw new ModuleNotInitializedException(this);
 
     /// <summary>Returns at once. The module is ready when VIP status and tracking consent are known and the units are made.</summary>
     public void Initialize(
@@ -42,11 +46,10 @@ public sealed partial class Ads : PersistentSingletonComponent<Ads>, IModuleStat
         AttManager attManager,
         NorrixConfig? config)
     {
-        m_With = new Collaborators(declination, remoteConfig, vipStatus, inventory, customEvents, attManager, config);
+        m_Given = new Collaborators(declination, remoteConfig, vipStatus, inventory, customEvents, attManager, config);
         Status = ModuleStatus.Initializing;
 
-        if (remoteConfig.InitialFetchDone) ApplyConfig();
-        else remoteConfig.OnConfigReady += OnConfigReady;
+        remoteConfig.WhenReady(ApplyConfig);
 
         vipStatus?.OnVipGranted += _ => ReinitializeIf(vipStatus.IsNoAds);
         if (vipStatus is null or { Status: ModuleStatus.Ready }) OnVipReady();
@@ -83,13 +86,9 @@ public sealed partial class Ads : PersistentSingletonComponent<Ads>, IModuleStat
         if (areAdsBoughtOff) Run(ReinitializeAds());
     }
 
-    private void ApplyConfig() =>
-        Config = AdsConfig.Merge(With.Declination, With.RemoteConfig.Read<AdsConfigRemote>(AdsConfigRemote.Key) ?? new AdsConfigRemote());
-
-    private void OnConfigReady()
+    private void ApplyConfig()
     {
-        With.RemoteConfig.OnConfigReady -= OnConfigReady;
-        ApplyConfig();
+        Config = AdsConfig.Merge(Given.Declination, Given.RemoteConfig.Read<AdsConfigRemote>(AdsConfigRemote.Key) ?? new AdsConfigRemote());
         if (Mediation is not { } mediation) return;
 
         When(Wait.While(() => m_IsFullScreenAdOpen), () =>
@@ -101,14 +100,14 @@ public sealed partial class Ads : PersistentSingletonComponent<Ads>, IModuleStat
 
     private void OnVipReady()
     {
-        With.VipStatus?.OnVipStatusReady -= OnVipReady;
-        if (With.Tracking.Status == ModuleStatus.Ready) OnTrackingDecided(With.Tracking.CurrentAttStatus);
-        else With.Tracking.OnAttStatusChanged += OnTrackingDecided;
+        Given.VipStatus?.OnVipStatusReady -= OnVipReady;
+        if (Given.Tracking.Status == ModuleStatus.Ready) OnTrackingDecided(Given.Tracking.CurrentAttStatus);
+        else Given.Tracking.OnAttStatusChanged += OnTrackingDecided;
     }
 
     private void OnTrackingDecided(AttStatus status)
     {
-        With.Tracking.OnAttStatusChanged -= OnTrackingDecided;
+        Given.Tracking.OnAttStatusChanged -= OnTrackingDecided;
         Run(SetUp());
     }
 

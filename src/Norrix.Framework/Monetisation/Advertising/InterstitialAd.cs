@@ -1,4 +1,6 @@
 using Norrix.Framework.Monetisation.Advertising.Units;
+using Norrix.Framework.Services.CustomEvents;
+using Norrix.Framework.Services.Hub;
 
 namespace Norrix.Framework.Monetisation.Advertising;
 

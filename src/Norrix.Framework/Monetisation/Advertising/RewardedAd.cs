@@ -1,4 +1,5 @@
 using Norrix.Framework.Monetisation.Advertising.Units;
+using Norrix.Framework.Services.Hub;
 
 namespace Norrix.Framework.Monetisation.Advertising;
 

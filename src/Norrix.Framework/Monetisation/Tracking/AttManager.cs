@@ -1,3 +1,9 @@
+using Norrix.Framework.Monetisation.Items;
+using Norrix.Framework.Monetisation.Vip;
+using Norrix.Framework.Services.Configuration;
+using Norrix.Framework.Services.CustomEvents;
+using Norrix.Framework.Services.Hub;
+
 namespace Norrix.Framework.Monetisation.Tracking;
 
 /// <summary>Decides once a launch whether to ask for tracking permission, and asks. Ads wait for the outcome.</summary>

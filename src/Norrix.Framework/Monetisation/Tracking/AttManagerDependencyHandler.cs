@@ -1,3 +1,7 @@
+using Norrix.Framework.Monetisation.Items;
+using Norrix.Framework.Monetisation.Vip;
+using Norrix.Framework.Services.Configuration;
+
 namespace Norrix.Framework.Monetisation.Tracking;
 
 /// <summary>Gathers the three facts that the gate decides on. They arrive too late for this launch, so they are stored for the next.</summary>
@@ -14,22 +18,14 @@ public sealed class AttManagerDependencyHandler
         Component host, IRemoteConfigSystem remoteConfig, AppDeclination app, IVipStatus vipStatus, IInventory inventory)
     {
         var handler = new AttManagerDependencyHandler();
-        handler.Follow(remoteConfig);
+        remoteConfig.WhenReady(() => handler.Learn(ref handler.m_ShowForOldUsers, remoteConfig.Read<Config>(RemoteConfigKey)?.ShowForOldUsers == true));
         if (app.VipEnabled) handler.Follow(vipStatus);
         else handler.Learn(ref handler.m_VipRemovesAds, false);
-        host.When(Wait.Until(() => inventory.Status == ModuleStatus.Ready), () => handler.Follow(inventory));
+        host.When(Wait.Until(() => inventory is not IModuleStatus { Status: not ModuleStatus.Ready }), () => handler.Follow(inventory));
         return handler;
     }
 
     public static Data? CachedData() => DataCache.ReadData<Data>(DataPrefKey).Value;
-
-    private void Follow(IRemoteConfigSystem remoteConfig)
-    {
-        if (remoteConfig.InitialFetchDone) Cache();
-        else remoteConfig.OnConfigReady += Cache;
-
-        void Cache() => Learn(ref m_ShowForOldUsers, remoteConfig.Read<Config>(RemoteConfigKey)?.ShowForOldUsers == true);
-    }
 
     private void Follow(IVipStatus vipStatus)
     {

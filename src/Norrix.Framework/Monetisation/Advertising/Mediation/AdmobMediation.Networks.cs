@@ -1,3 +1,4 @@
+using Norrix.Framework.Services.Consent;
 using Norrix.Platform.Advertising;
 
 namespace Norrix.Framework.Monetisation.Advertising.Mediation;

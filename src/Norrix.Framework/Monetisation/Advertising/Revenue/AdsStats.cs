@@ -1,3 +1,5 @@
+using Norrix.Framework.Services.Hub;
+
 namespace Norrix.Framework.Monetisation.Advertising.Revenue;
 
 /// <summary>Counts across launches how often ads were wanted and how often they opened, and adds up what they earned.</summary>

@@ -1,4 +1,6 @@
 using Norrix.Framework.Monetisation.Advertising.Clients;
+using Norrix.Framework.Services.Hub;
+using Norrix.Platform.Services;
 
 namespace Norrix.Framework.Monetisation.Advertising.Revenue;
 

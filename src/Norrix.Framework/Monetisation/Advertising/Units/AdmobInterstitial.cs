@@ -1,4 +1,6 @@
 using Norrix.Framework.Monetisation.Advertising.Clients;
+using Norrix.Framework.Services.Hub;
+using Norrix.Framework.Services.Reporting;
 
 namespace Norrix.Framework.Monetisation.Advertising.Units;
 

@@ -1,0 +1,18 @@
+namespace Gridlore.Game.Monetisation.Advertising;
+
+public sealed partial class CongratulationsCoinsPopup
+{
+    private SceneObject m_CoinsStartingAnimation = null!;
+    private Label m_YouEarnedText = null!;
+    private Button m_OkButton = null!;
+    private Button m_CloseButton = null!;
+
+    protected override SceneObject Build() =>
+        Ui.PopupCard(
+            m_CoinsStartingAnimation = Ui.Stack(Ui.Emblem(Art.CoinPile, Palette.Gold, 340)).Tall(340),
+            Ui.Label(TextStyle.Title, "Congratulations!").Centered(),
+            Ui.Chip(Palette.Paper, m_YouEarnedText = Ui.Label(TextStyle.Heading)),
+            Ui.Gap(Space.None),
+            m_OkButton = Ui.Button("OK", Palette.Blue),
+            m_CloseButton = Ui.CloseButton());
+}

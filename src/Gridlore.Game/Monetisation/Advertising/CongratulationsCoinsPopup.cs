@@ -1,0 +1,34 @@
+using Gridlore.Game.Puzzles.Player;
+using Gridlore.Game.Shell.Popups;
+
+namespace Gridlore.Game.Monetisation.Advertising;
+
+/// <summary>Shows what a video has paid, and flies the coins to the balance.</summary>
+public sealed partial class CongratulationsCoinsPopup : Popup
+{
+    public required Coins Coins { private get; init; }
+
+    public int AmountToBeRewardedOnNextShow { get; set; }
+
+    public override bool CanBeShown => true;
+
+    public override void InitializePopup() => m_YouEarnedText.Text = $"You earned <sprite index=0> {AmountToBeRewardedOnNextShow}";
+
+    public override void SetPopupInteractivity(bool interactable) => m_CloseButton.Interactable = m_OkButton.Interactable = interactable;
+
+    public override void OnPopupFinishedShowing()
+    {
+        SetPopupInteractivity(false);
+        CoinAnimationController.Instance.DoCoinsAnimationWithStartingPosition(m_CoinsStartingAnimation.WorldPosition, () =>
+        {
+            SetPopupInteractivity(true);
+            Coins.UpdateCoinsAmountOnAllViews();
+        });
+    }
+
+    protected override void OnStart()
+    {
+        m_CloseButton.SetAction(Hide);
+        m_OkButton.SetAction(Hide);
+    }
+}
