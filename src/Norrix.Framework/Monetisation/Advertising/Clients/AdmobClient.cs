@@ -48,7 +48,7 @@ public abstract class AdmobClient<TAd> : IAdClient where TAd : INetworkAd
     /// <summary>Asks for a bid under the player's US privacy string, and loads the ad once it is answered.</summary>
     protected void LoadAfterBid(IBidRequest request, Func<string?, AdRequest> requestFor)
     {
-        request.SetCustomTarget("us_privacy", ConsentManager.Instance.IsConsentGiven ? "1YNN" : "1YYN");
+        request.SetCustomTarget("us_privacy", ConsentManager.HasConsent ? "1YNN" : "1YYN");
         request.Send(bid => ThreadManager.RunOnMainThread(() => Forward(() => Ad.Load(requestFor(bid)))));
     }
 }
