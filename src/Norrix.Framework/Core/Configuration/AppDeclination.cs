@@ -43,6 +43,10 @@ public abstract record AppDeclination
     public bool EnableAsynchronousInitialization { get; init; }
 
     public bool IsAmazonTestModeEnabled { get; init; }
+
+    /// <summary>The bidding kit's key for test mode.</summary>
+    public string AmazonTestId { get; init; } = "";
+
     public string AmazonId { get; init; } = "";
     public string AmazonFooterPhoneId { get; init; } = "";
     public string AmazonFooterTabletId { get; init; } = "";
