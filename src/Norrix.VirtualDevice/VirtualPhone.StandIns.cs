@@ -1,3 +1,4 @@
+using Norrix.VirtualDevice.Advertising;
 using Norrix.VirtualDevice.Basics;
 using Norrix.VirtualDevice.Links;
 using Norrix.VirtualDevice.Services;
@@ -20,5 +21,8 @@ public sealed partial class VirtualPhone
         Add(new AnalyticsService(this));
         Add(new SocialService(this));
         Add(new AttributionService(this));
+        Add(new HouseAds(this));
+        Add(new BiddingKit(this));
+        Add(new MediationAdapters(this));
     }
 }

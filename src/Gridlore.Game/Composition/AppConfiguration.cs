@@ -1,3 +1,5 @@
+using Gridlore.Game.Monetisation.Advertising;
+
 namespace Gridlore.Game.Composition;
 
 /// <summary>What the framework is told about Gridlore. Every address is under example.invalid, and every key a placeholder.</summary>
@@ -17,7 +19,10 @@ public static class AppConfiguration
 
     public static AppDeclinationIOS Ios => Shared(new AppDeclinationIOS { AppleId = "0000000000" });
 
-    public static NorrixConfig NorrixConfig => new();
+    public static NorrixConfig NorrixConfig => new()
+    {
+        Templates = new(FastRewardedLoadingScreen.Build),
+    };
 
     public static LocalizationSettings Localization => new()
     {
@@ -40,6 +45,11 @@ public static class AppConfiguration
         VipEnabled = true,
         SharingEnabled = true,
         IsRewardedVideoEnabled = true,
+        ShowFooterOnAdModuleReady = false, // It would cover a phone's tab bar.
+        AmazonId = "placeholder-bidding-key",
+        AmazonTestId = "00000000000000000000000000000000",
+        AmazonFooterPhoneId = "placeholder-phone-slot",
+        AmazonFooterTabletId = "placeholder-tablet-slot",
         EnableAsynchronousInitialization = true,
     });
 

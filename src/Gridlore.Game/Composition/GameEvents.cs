@@ -51,4 +51,5 @@ public sealed class GameEvents
     public BoolGameEvent VipChanged { get; } = new();
     public GridloreGameEvent AdsAllowedChanged { get; } = new();
     public GridloreGameEvent FooterBannerShown { get; } = new();
+    public IntGameEvent RewardedVideoWatched { get; } = new();
 }

@@ -15,6 +15,10 @@ public sealed partial class GameWiring
         // Packs, the calendar and the journey.
 
         // Coins and offers.
+        [PopupType.OUT_OF_COINS] = OutOfCoinsPopup,
+        [PopupType.LOW_COINS] = OutOfCoinsPopup,
+        [PopupType.FIRST_TIME_REWARDED_POPUP] = RewardedFirstTimeUsePopup,
+        [PopupType.CONGRATULATIONS_COINS] = CongratulationsCoinsPopup,
 
         // The rest.
     };

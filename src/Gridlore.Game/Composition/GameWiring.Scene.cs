@@ -31,6 +31,8 @@ public sealed partial class GameWiring
         Audio,
         PopupManager,
         PopupsTimers,
+        BannerController,
+        RewardedVideos,
         GameManager,
     ]);
 

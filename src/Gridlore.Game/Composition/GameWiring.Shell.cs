@@ -54,13 +54,13 @@ public sealed partial class GameWiring
 
         // Awaits: menus (FeaturedFreePuzzleSelectionSystem, SettingsUiPanel)
 
-        // Awaits: ads (RewardedFirstTimeUsePopup)
+        RewardedFirstTimeUsePopup,
 
         // Awaits: board (ShowArrowToPowerUpChecker)
 
         // Awaits: engage (GridloreRateUsManager)
 
-        // Awaits: ads (GridloreRewardedVideoIntermediate)
+        RewardedVideos,
 
         // Awaits: store (PromotionPopup)
 

@@ -1,4 +1,5 @@
 using Norrix.Platform.Advertising;
+using Norrix.VirtualDevice.Chrome;
 
 namespace Norrix.VirtualDevice.Advertising;
 

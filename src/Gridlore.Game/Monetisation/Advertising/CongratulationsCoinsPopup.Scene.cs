@@ -4,15 +4,13 @@ public sealed partial class CongratulationsCoinsPopup
 {
     private SceneObject m_CoinsStartingAnimation = null!;
     private Label m_YouEarnedText = null!;
-    private Button m_OkButton = null!;
-    private Button m_CloseButton = null!;
 
-    protected override SceneObject Build() =>
+    protected override SceneObject BuildContent() =>
         Ui.PopupCard(
             m_CoinsStartingAnimation = Ui.Stack(Ui.Emblem(Art.CoinPile, Palette.Gold, 340)).Tall(340),
             Ui.Label(TextStyle.Title, "Congratulations!").Centered(),
             Ui.Chip(Palette.Paper, m_YouEarnedText = Ui.Label(TextStyle.Heading)),
             Ui.Gap(Space.None),
-            m_OkButton = Ui.Button("OK", Palette.Blue),
-            m_CloseButton = Ui.CloseButton());
+            Ui.Button("OK", Palette.Blue).OnClick(Close),
+            CloseCross());
 }

@@ -1,5 +1,4 @@
-using Gridlore.Game.Puzzles.Player;
-using Gridlore.Game.Shell.Popups;
+using Gridlore.Game.Board.Flights;
 
 namespace Gridlore.Game.Monetisation.Advertising;
 
@@ -14,8 +13,6 @@ public sealed partial class CongratulationsCoinsPopup : Popup
 
     public override void InitializePopup() => m_YouEarnedText.Text = $"You earned <sprite index=0> {AmountToBeRewardedOnNextShow}";
 
-    public override void SetPopupInteractivity(bool interactable) => m_CloseButton.Interactable = m_OkButton.Interactable = interactable;
-
     public override void OnPopupFinishedShowing()
     {
         SetPopupInteractivity(false);
@@ -24,11 +21,5 @@ public sealed partial class CongratulationsCoinsPopup : Popup
             SetPopupInteractivity(true);
             Coins.UpdateCoinsAmountOnAllViews();
         });
-    }
-
-    protected override void OnStart()
-    {
-        m_CloseButton.SetAction(Hide);
-        m_OkButton.SetAction(Hide);
     }
 }

@@ -1,5 +1,3 @@
-using Gridlore.Game.Shell;
-
 namespace Gridlore.Game.Monetisation.Advertising;
 
 /// <summary>The look of the wait for a video that is fetched on demand. It covers every popup and takes all clicks.</summary>

@@ -1,5 +1,5 @@
 using Gridlore.Game.Board.Tutorial;
-using Gridlore.Game.Shell.Events;
+using Gridlore.Game.Meta.Navigation;
 using Norrix.Framework.Monetisation.Advertising;
 
 namespace Gridlore.Game.Monetisation.Advertising;
@@ -24,7 +24,6 @@ public sealed class GridloreBannerController : SingletonComponent<GridloreBanner
     public required BoolVariable InGameplay { private get; init; }
     public required BoolVariable HasBoughtRemoveAds { private get; init; }
     public required TutorialData TutorialData { private get; init; }
-    public required Func<bool> IsOnStore { private get; init; }
 
     /// <summary>In screen pixels.</summary>
     public int BannerHeight =>
@@ -65,7 +64,7 @@ public sealed class GridloreBannerController : SingletonComponent<GridloreBanner
     {
         if (HasBoughtRemoveAds.Value) return;
 
-        if (InGameplay.Value && !IsOnStore())
+        if (InGameplay.Value && !MainMenuScrollSystem.IsOnStore)
         {
             Footer?.ShowOnTop();
             return;

@@ -1,7 +1,4 @@
-using Gridlore.Game.Puzzles.Player;
 using Gridlore.Game.Services.Reporting;
-using Gridlore.Game.Shell.Popups;
-using Gridlore.Game.Shell.Saving;
 using Newtonsoft.Json;
 using Norrix.Framework.Monetisation.Advertising;
 using Norrix.Framework.Services.Reporting;
@@ -87,7 +84,7 @@ public sealed class GridloreRewardedVideoIntermediate : SingletonComponent<Gridl
 
     public void SetLastRewardedType(bool wasFast) => m_WasLastRewardedFast = wasFast;
 
-    public void SaveData() => SavedRecord.Write(SAVE_KEY, new RewardedSaveInfo(m_DateTimeFirstRewardedWasSeen, m_NumberOfRewardedWithCoinsShown));
+    public void SaveData() => Prefs.SetJson(SAVE_KEY, new RewardedSaveInfo(m_DateTimeFirstRewardedWasSeen, m_NumberOfRewardedWithCoinsShown));
 
     public void LoadData()
     {

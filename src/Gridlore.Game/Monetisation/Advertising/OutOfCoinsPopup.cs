@@ -1,7 +1,3 @@
-using Gridlore.Game.Puzzles;
-using Gridlore.Game.Shell.Events;
-using Gridlore.Game.Shell.Popups;
-
 namespace Gridlore.Game.Monetisation.Advertising;
 
 /// <summary>Offers a video for coins to a player who has run out of them, or nearly.</summary>
@@ -19,9 +15,7 @@ public sealed partial class OutOfCoinsPopup : Popup
 
     public override bool CanBeShown => GetCanBeenShownDependingOnType();
 
-    private static PopupType Form => MainPopupController.Instance.PopupTryingToShowRightNow;
-
-    public bool GetCanBeenShownDependingOnType() => Form switch
+    public bool GetCanBeenShownDependingOnType() => RequestedType switch
     {
         PopupType.OUT_OF_COINS => !m_HasOutOfCoinsBeenShownToday,
         PopupType.LOW_COINS => m_NumberOfTimesLowOnCoinsBeenShownToday < MAX_NUMBER_OF_TIMES_TO_SHOW_LOW_ON_COINS
@@ -31,7 +25,7 @@ public sealed partial class OutOfCoinsPopup : Popup
 
     public override void InitializePopup()
     {
-        switch (Form)
+        switch (ShownType)
         {
             case PopupType.OUT_OF_COINS:
                 m_HasOutOfCoinsBeenShownToday = true;
@@ -47,18 +41,14 @@ public sealed partial class OutOfCoinsPopup : Popup
         }
     }
 
-    public override void SetPopupInteractivity(bool interactable) => m_CloseButton.Interactable = m_WatchRewardedButton.Interactable = interactable;
-
     public void HidePopupAndGoToStore()
     {
-        Hide();
+        Close();
         GoToStoreEvent.Raise();
     }
 
-    protected override void OnStart()
-    {
+    protected override void OnStart() =>
         DayChangedEvent.Listen(() => (m_NumberOfTimesLowOnCoinsBeenShownToday, m_HasOutOfCoinsBeenShownToday) = (0, false));
-        m_CloseButton.SetAction(HidePopupAndGoToStore);
-        m_WatchRewardedButton.SetAction(() => GridloreRewardedVideoIntermediate.Instance.ShowRewardedForCoins(Hide, "out_of_coins_popup", Hide));
-    }
+
+    private void WatchVideo() => GridloreRewardedVideoIntermediate.Instance.ShowRewardedForCoins(Close, "out_of_coins_popup", Close);
 }

@@ -5,18 +5,16 @@ public sealed partial class RewardedFirstTimeUsePopup
     private const string DontShowAgain = "Don't show again";
 
     private Label m_RewardedText = null!;
-    private Button m_MiddleButton = null!;
     private Toggle m_DontShowAgainToggle = null!;
-    private Button m_CloseButton = null!;
 
-    protected override SceneObject Build() =>
+    protected override SceneObject BuildContent() =>
         Ui.PopupCard(
             Ui.Picture(Art.Named("ads/free-coins")).Tall(280),
             Ui.Label(TextStyle.Title, "Free Coins").Centered(),
             Ui.Label(TextStyle.Body, "Watch a short video to its end.").Colored(Palette.Muted).Centered(),
             Ui.Chip(Palette.Paper, m_RewardedText = Ui.Label(TextStyle.Heading)),
             Ui.Gap(Space.None),
-            m_MiddleButton = Ui.Button("Watch Video", Palette.Green).WithIcon(Icon.PlayBox),
+            Ui.Button("Watch Video", Palette.Green).WithIcon(Icon.PlayBox).OnClick(WatchVideo),
             Ui.Row(Space.M, Ui.Label(TextStyle.Note, DontShowAgain), m_DontShowAgainToggle = Ui.Switch().Named(DontShowAgain)),
-            m_CloseButton = Ui.CloseButton());
+            CloseCross());
 }

@@ -1,6 +1,3 @@
-using Gridlore.Game.Shell.Popups;
-using Gridlore.Game.Shell.Saving;
-
 namespace Gridlore.Game.Monetisation.Advertising;
 
 /// <summary>Explains the free-coins video before it plays, until the player asks not to be told again.</summary>
@@ -21,24 +18,18 @@ public sealed partial class RewardedFirstTimeUsePopup : Popup, IDataPersistable
         m_RewardedText.Text = $"Get <sprite index=0> {RewardedAmount.Value}";
     }
 
-    public override void SetPopupInteractivity(bool interactable) =>
-        m_CloseButton.Interactable = m_MiddleButton.Interactable = m_DontShowAgainToggle.Interactable = interactable;
-
     public override void OnHide() => m_IsPopupAllowedToBeShown = !m_DontShowAgainToggle.IsOn;
 
     public void OnToggleChanged(bool dontShowAgain) => (m_IsPopupAllowedToBeShown, m_LastStateOfShowAgainToggle) = (!dontShowAgain, dontShowAgain);
 
-    public void SaveData() => SavedRecord.Write(SAVE_KEY, new RewardedFirstTimeSaveData(m_IsPopupAllowedToBeShown, m_LastStateOfShowAgainToggle));
+    public void SaveData() => Prefs.SetJson(SAVE_KEY, new RewardedFirstTimeSaveData(m_IsPopupAllowedToBeShown, m_LastStateOfShowAgainToggle));
 
     public void LoadData() =>
-        (m_IsPopupAllowedToBeShown, m_LastStateOfShowAgainToggle) = SavedRecord.Read<RewardedFirstTimeSaveData>(SAVE_KEY) ?? new(true, true);
+        (m_IsPopupAllowedToBeShown, m_LastStateOfShowAgainToggle) = SafeRead.Entry<RewardedFirstTimeSaveData>(SAVE_KEY).Or(new(true, true));
 
-    protected override void OnStart()
-    {
-        m_CloseButton.SetAction(Hide);
-        m_MiddleButton.SetAction(() => GridloreRewardedVideoIntermediate.Instance.ShowRewardedForCoins(Hide, "rewarded_first_time_popup", Hide));
-        m_DontShowAgainToggle.Changed += OnToggleChanged;
-    }
+    protected override void OnStart() => m_DontShowAgainToggle.Changed += OnToggleChanged;
+
+    private void WatchVideo() => GridloreRewardedVideoIntermediate.Instance.ShowRewardedForCoins(Close, "rewarded_first_time_popup", Close);
 
     private sealed record RewardedFirstTimeSaveData(bool IsPopupAllowedToBeShown, bool LastStateOfShowAgainToggle);
 }

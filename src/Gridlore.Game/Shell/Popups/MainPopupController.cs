@@ -1,4 +1,5 @@
 using Gridlore.Game.Meta.Packs;
+using Norrix.Framework.Monetisation.Advertising;
 
 namespace Gridlore.Game.Shell.Popups;
 
@@ -7,6 +8,7 @@ public sealed class MainPopupController : SingletonComponent<MainPopupController
 {
     // The one shown last comes last.
     private readonly List<Popup> m_OpenPopups = [];
+    private readonly AdVisibilityBan m_PopupOnScreenBan = new("PopupOnScreen");
 
     /// <summary>Asked once, on first use, since popups may need this manager when they are made.</summary>
     public required Func<IReadOnlyDictionary<PopupType, Popup>> Popups { private get; init; }
@@ -97,6 +99,9 @@ public sealed class MainPopupController : SingletonComponent<MainPopupController
 
     private void UpdateAdBan()
     {
-        // Awaits: ads (if Ads exists and has its footer: ban "PopupOnScreen" while any of m_OpenPopups has ShowFooterIfPopupIsShown false, else lift it)
+        if (Ads.UnsafeInstance is not { } ads || Ads.Footer is null) return;
+
+        if (m_OpenPopups.TrueForAll(popup => popup.ShowFooterIfPopupIsShown)) ads.RemoveVisibilityBanOnAds(m_PopupOnScreenBan);
+        else ads.AddVisibilityBanOnAds(m_PopupOnScreenBan);
     }
 }

@@ -1,4 +1,3 @@
-using Norrix.Framework.Core.Startup;
 using Norrix.Framework.Monetisation.Advertising.Mediation;
 using Norrix.Framework.Monetisation.Advertising.Revenue;
 using Norrix.Framework.Monetisation.Items;

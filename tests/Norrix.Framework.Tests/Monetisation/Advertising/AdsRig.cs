@@ -1,5 +1,6 @@
-using Norrix.Framework.Core.Startup;
+using Norrix.Framework.Core.Timing;
 using Norrix.Framework.Monetisation.Advertising;
+using Norrix.Framework.Monetisation.Cloud;
 using Norrix.Framework.Monetisation.Items;
 using Norrix.Framework.Monetisation.Tracking;
 using Norrix.Framework.Monetisation.Vip;
@@ -35,14 +36,15 @@ public sealed class AdsRig : IDisposable
         ThreadManager.Create();
         EventManager.CreateInstance().SetStatusFromOutside(ModuleStatus.Ready);
         ConsentManager.CreateInstance().Initialize();
-        Inventory = new InventoryFake();
+        Inventory.Initialize(new MockDataCloud(), new TimeProviderMock(), new RemoteConfigSystemFake().Fill());
+        Inventory.SetStatusFromOutside(ModuleStatus.Ready);
     }
 
     public TestPhone Device { get; }
     public HeadlessHost Host => Device.Host;
     public RemoteConfigSystemFake Remote { get; } = new();
     public VipStatusFake Vip { get; } = new();
-    public IInventory Inventory { get; }
+    public Inventory Inventory => Inventory.CreateInstance();
     public PlayHistory History { get; } = new();
     public SceneObject LoadingScreen { get; } = new("Loading");
     public string Mode { set => Device.Phone.SetMode(HouseAds.StandInName, value); }

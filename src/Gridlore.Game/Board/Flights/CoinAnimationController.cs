@@ -1,0 +1,8 @@
+namespace Gridlore.Game.Board.Flights;
+
+/// <summary>Flies coins to the balance.</summary>
+public sealed class CoinAnimationController : SingletonComponent<CoinAnimationController>
+{
+    // Awaits: board
+    public void DoCoinsAnimationWithStartingPosition(Vector2 startPosition, Action? onFinish) => onFinish?.Invoke();
+}
