@@ -1,3 +1,5 @@
+using Norrix.Framework.Monetisation.Advertising;
+
 namespace Gridlore.Game.Monetisation.Advertising;
 
 /// <summary>The look of the wait for a video that is fetched on demand. It covers every popup and takes all clicks.</summary>
