@@ -20,6 +20,9 @@ public sealed partial class GameWiring
         [
             // It needs every view and singleton to exist, and its start may already show a popup.
             GameManager,
+
+            // Whatever lies above the game takes the back key first.
+            BackKey,
         ],
     };
 
@@ -31,6 +34,9 @@ public sealed partial class GameWiring
         Audio,
         PopupManager,
         PopupsTimers,
+        LayoutResolver,
+        Tutorial,
+        BackKey,
         BannerController,
         RewardedVideos,
         GameManager,
@@ -38,5 +44,9 @@ public sealed partial class GameWiring
 
     private SceneObject[] Pages() =>
     [
+        FurnishedMenu(),
+        JourneySheet,
+        FurnishedSettings(),
+        MenuSlideBlocker,
     ];
 }

@@ -24,6 +24,7 @@ public sealed partial class GameWiring
         GridloreDB = Database,
         CalendarCollections = CalendarCollections,
         UserData = UserData,
+        SettingsUiPanel = SettingsPage,
         PlayerLevel = PlayerLevel,
         PackNotificationsControllerSystem = PackNotifications,
     };
@@ -52,7 +53,8 @@ public sealed partial class GameWiring
 
         // Awaits: awards (AchievementsEventsInvoker)
 
-        // Awaits: menus (FeaturedFreePuzzleSelectionSystem, SettingsUiPanel)
+        // Awaits: menus (FeaturedFreePuzzleSelectionSystem)
+        SettingsPage,
 
         RewardedFirstTimeUsePopup,
 

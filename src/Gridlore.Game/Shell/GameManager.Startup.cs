@@ -1,3 +1,5 @@
+using Gridlore.Game.Meta.Settings;
+
 namespace Gridlore.Game.Shell;
 
 // The order in which the game comes up. A controller starts to listen as it is made, so those are handed over as functions.
@@ -11,6 +13,7 @@ public sealed partial class GameManager
     public required GridloreDatabase GridloreDB { private get; init; }
     public required CalendarCollections CalendarCollections { private get; init; }
     public required UserData UserData { private get; init; }
+    public required SettingsUiPanel SettingsUiPanel { private get; init; }
     public required PlayerLevel PlayerLevel { private get; init; }
     public required PackNotificationsControllerSystem PackNotificationsControllerSystem { private get; init; }
 
@@ -47,7 +50,7 @@ public sealed partial class GameManager
 
         // Awaits: store (Run(BindVip()))
 
-        // Awaits: menus (SettingsUiPanel.Initialize())
+        SettingsUiPanel.Initialize();
     }
 
     private void InitializeSystems()

@@ -1,5 +1,4 @@
 using Gridlore.Game.Services.Reporting;
-using Gridlore.Game.Shell.Sounds;
 using Norrix.Framework.Services.Reporting;
 using static Gridlore.Game.Shell.Widgets.UIMoveWindowHorizontallyType;
 using static Gridlore.Game.Shell.Widgets.UIMoveWindowVerticallyType;
@@ -136,7 +135,7 @@ public sealed class MainMenuScrollSystem : Component
         TutorialSpecialAnalytics.StartedJourneyTutorial = false;
         Menu.Show(UITab.HOME);
         SetTabToInteractable(UITab.HOME, true);
-        MoveCanvasVerticallyOut(BOTTOM_TO_TOP, JourneySheet, MainMenuAnimationHideData, null);
+        MoveCanvasVerticallyOut(BOTTOM_TO_TOP, JourneySheet, MainMenuAnimationHideData);
         MoveCanvasVerticallyIn(BOTTOM_TO_TOP, Menu, JourneyAnimationData, () =>
         {
             EndBlockingSlide();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gridlore.Game.Engagement.Sharing;
 using Gridlore.Game.Meta.Settings;
 using Norrix.Framework.Monetisation.Advertising;
@@ -16,7 +17,7 @@ public sealed partial class TopBarController : View
 
     public static void OpenSharePopup() => GridloreSharingManager.ShareWithImage("menu_top_bar");
 
-    public void SetCoinsTextOnTopBar(int amount) => m_CoinsAmount.Text = $"{amount}";
+    public void SetCoinsTextOnTopBar(int amount) => m_CoinsAmount.Text = amount.ToString(CultureInfo.InvariantCulture);
 
     public void GoToStore()
     {

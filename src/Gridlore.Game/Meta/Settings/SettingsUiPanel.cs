@@ -50,7 +50,7 @@ public sealed class SettingsUiPanel : UiMenu, IDataPersistable
 
     protected override void OnInitialize()
     {
-        ConsentManager.Instance.OnTermsDeclined += ParentPanel.Close;
+        ConsentManager.Instance?.OnTermsDeclined += ParentPanel.Close;
         ParentPanel.Closed += OnClose;
         ParentPanel.SetElementsParent(m_Entries);
         AddButton("Share With Friends", Icon.ShareVariant, Palette.Blue, () => GridloreSharingManager.ShareWithImage("settings"));
@@ -66,7 +66,7 @@ public sealed class SettingsUiPanel : UiMenu, IDataPersistable
 
     private static void ContactUs()
     {
-        if (!Native.OpenContactUs()) NativePopups.Instance.Notify(StringIds.Error.L(), NoComposerMessage, StringIds.misc_ok.L(), null);
+        if (!Native.OpenContactUs()) NativePopups.Notify(StringIds.Error.L(), NoComposerMessage, StringIds.misc_ok.L(), null);
     }
 
     private UiButton AddButton(string label, Sprite icon, Color color, Action onClick) =>

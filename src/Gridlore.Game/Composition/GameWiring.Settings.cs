@@ -1,0 +1,31 @@
+using Gridlore.Game.Meta.Settings;
+
+namespace Gridlore.Game.Composition;
+
+// The settings panel and its pages.
+public sealed partial class GameWiring
+{
+    public UiParentPanel SettingsPanel => field ??= new() { FirstMenu = () => SettingsPage, AnimationData = PopupAnimationData.Default };
+
+    public SettingsUiPanel SettingsPage => field ??= new()
+    {
+        ParentPanel = SettingsPanel,
+        HasSoundsOn = Variables.HasSoundsOn,
+        HasTreasureWordsEnabled = Variables.HasTreasureWordsOn,
+        FaqMenu = HelpPage,
+
+        // Awaits: services (your UiConsentAndPrivacy here; it and its two pages after HelpPage below)
+        ConsentAndPrivacyPanel = HelpPage,
+        VipSystem = VipSystem,
+    };
+
+    private UiFaq HelpPage => field ??= new() { ParentPanel = SettingsPanel };
+
+    private SettingsUILayoutController SettingsLayout => field ??= new(SettingsPanel.Content);
+
+    private SceneObject FurnishedSettings()
+    {
+        SettingsPanel.Pages.Holding(SettingsPage, HelpPage);
+        return SettingsPanel.With(SettingsLayout);
+    }
+}
