@@ -1,7 +1,10 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Gridlore.PuzzleTools.Catalogue;
 using Gridlore.PuzzleTools.Checking;
+using Gridlore.PuzzleTools.Importing;
 using Gridlore.PuzzleTools.Making;
+using Newtonsoft.Json;
 
 namespace Gridlore.PuzzleTools;
 
@@ -10,17 +13,19 @@ public static class Commands
 {
     public static int Run(string[] args, TextWriter output, TextWriter error)
     {
-        var root = new RootCommand("Checks, extends and imports Gridlore's crosswords.") { Check(output), Extend(output) };
+        var root = new RootCommand("Checks, extends and imports Gridlore's crosswords.") { Check(output), Extend(output), Import(output) };
         try
         {
             return root.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
         }
-        catch (Exception exception) when (exception.GetBaseException() is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (Unwrapped(exception) is InvalidDataException or JsonException or IOException or UnauthorizedAccessException)
         {
-            error.WriteLine(exception.GetBaseException().Message);
+            error.WriteLine(Unwrapped(exception).Message);
             return 1;
         }
     }
+
+    private static Exception Unwrapped(Exception exception) => exception is AggregateException many ? many.InnerExceptions[0] : exception;
 
     private static Command Check(TextWriter output)
     {
@@ -56,10 +61,18 @@ public static class Commands
         return command;
     }
 
+    private static Command Import(TextWriter output)
+    {
+        var file = new Argument<string>("FILE") { Description = "A .puz or .xml crossword." };
+        var command = new Command("import", "Prints a crossword file as the JSON that the website takes.") { file };
+        command.SetAction(given => output.WriteLine(Importer.ToWebsiteJson(given.GetRequiredValue(file))));
+        return command;
+    }
+
     private static Option<string> ContentOption() =>
         new("--content") { Description = "The folder that holds clues/ and puzzles/.", DefaultValueFactory = _ => ContentFolder.Locate() };
 
-    private static Month ParseMonth(System.CommandLine.Parsing.ArgumentResult result)
+    private static Month ParseMonth(ArgumentResult result)
     {
         var month = Month.Parse(result.Tokens[0].Value);
         if (month == null)

@@ -18,6 +18,13 @@ public sealed class Label : Graphic, IMeasurable
     public float FontSize { get; set => Rewrite(ref field, value); } = 44;
     public FontWeight Weight { get; set => Rewrite(ref field, value); }
 
+    /// <summary>The weight together with a name, for tools that tell labels apart by their font.</summary>
+    public NamedFont Font
+    {
+        get => field?.Weight == Weight ? field : new NamedFont($"Roboto-{Weight}", Weight);
+        set => (field, Weight) = (value, value.Weight);
+    }
+
     /// <summary>Where the text sits in its box: a <see cref="Spot"/>.</summary>
     public Vector2 Alignment { get; set => SetAndRedraw(ref field, value); } = Spot.Left;
 

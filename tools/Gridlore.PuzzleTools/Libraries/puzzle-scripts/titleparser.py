@@ -1,0 +1,5 @@
+"""Prints the title."""
+
+from crossword_file import print_lines
+
+print_lines(lambda crossword: [crossword.title])
