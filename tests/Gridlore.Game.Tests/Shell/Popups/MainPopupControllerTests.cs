@@ -1,0 +1,85 @@
+using Gridlore.Playtest;
+
+namespace Gridlore.Game.Tests.Shell.Popups;
+
+public sealed class MainPopupControllerTests : IDisposable
+{
+    private const PopupType Lower = PopupType.PROMOTION;
+    private const PopupType Upper = PopupType.VIP_PROMOTION_POPUP;
+    private const PopupType OnBoard = PopupType.ALMOST_THERE;
+
+    private readonly BoolVariable m_InGameplay = new();
+    private readonly Dictionary<PopupType, Popup> m_Popups = [];
+    private readonly Robot m_Robot;
+
+    public MainPopupControllerTests() => m_Robot = Robot.Start(new RobotOptions { App = ShowScene });
+
+    private static MainPopupController Manager => MainPopupController.Instance;
+
+    public void Dispose() => m_Robot.Dispose();
+
+    [Fact]
+    public void A_request_is_refused_off_the_board_and_while_another_popup_is_open()
+    {
+        m_Robot.Wait(0);
+        Assert.False(Manager.TryShowPopupOfType(OnBoard));
+
+        m_InGameplay.Value = true;
+        Assert.True(Manager.TryShowPopupOfType(OnBoard));
+        Assert.False(Manager.TryShowPopupOfType(Lower));
+        Assert.Equal(Lower, Manager.PopupTryingToShowRightNow);
+
+        m_Robot.Tap("On board");
+        Assert.True(Manager.TryShowPopupOfType(Lower));
+    }
+
+    [Fact]
+    public void Only_the_top_popup_can_be_clicked_and_only_once_it_has_arrived()
+    {
+        m_Robot.Do(() => Manager.ForceShowPopupOfType(Lower)).Wait(0.25f);
+        Assert.False(m_Robot.CanTap("Lower") || m_Robot.CanTap("Screen"));
+
+        m_Robot.Wait().Do(() => Manager.ForceShowPopupOfType(Upper)).Wait();
+        Assert.Equal((true, false), (m_Robot.CanTap("Upper"), m_Robot.CanTap("Lower")));
+
+        m_Robot.Do(() => Manager.TryHideLastPopup()).Tap("Lower").Wait();
+        Assert.True(m_Robot.CanTap("Screen"));
+    }
+
+    [Fact]
+    public void Popups_may_be_forced_twice_and_hidden_in_any_order()
+    {
+        m_Robot.Do(() => Array.ForEach([Lower, Lower, Upper], Manager.ForceShowPopupOfType)).Do(m_Popups[Lower].Close).Do(m_Popups[Lower].Close);
+
+        Assert.True(Manager.TryHideLastPopup());
+        Assert.False(m_Popups[Upper].IsOpen || Manager.IsShowingPopupRightNow || Manager.TryHideLastPopup());
+    }
+
+    [Fact]
+    public void A_popup_shown_again_while_it_slides_out_stays()
+    {
+        m_Robot.Do(() => Manager.ForceShowPopupOfType(Lower)).Tap("Lower").Wait(0.1f).Do(() => Manager.ForceShowPopupOfType(Lower)).Wait();
+
+        Assert.True(m_Robot.CanTap("Lower"));
+    }
+
+    private void ShowScene()
+    {
+        m_Popups[Lower] = new OneButtonPopup("Lower", 200);
+        m_Popups[Upper] = new OneButtonPopup("Upper", -200);
+        m_Popups[OnBoard] = new OneButtonPopup("On board", 0, isGameplayPopup: true);
+        Launch.Current.Game.Load(new Scene("Popups",
+            new MainPopupController { Popups = () => m_Popups, InGameplay = m_InGameplay },
+            Ui.Canvas("Popups", 0, [Ui.Button("Screen", Palette.Blue).At(Spot.Top), .. m_Popups.Values])));
+    }
+
+    private sealed class OneButtonPopup(string text, float y, bool isGameplayPopup = false) : Popup
+    {
+        public override bool CanBeShown => true;
+        public override bool IsGameplayPopup => isGameplayPopup;
+
+        public override void InitializePopup() { }
+
+        protected override SceneObject BuildContent() => Ui.Button(text, Palette.Blue).OnClick(Close).At(Spot.Center, y: y);
+    }
+}
