@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Norrix.VirtualDevice.Links;
@@ -27,12 +26,12 @@ internal static partial class LinkSheets
     public static Sheet StorePage(string appId)
     {
         var isThisApp = appId == Application.Identifier;
-        var name = isThisApp ? Application.ProductName : CultureInfo.InvariantCulture.TextInfo.ToTitleCase(appId.Split('.')[^1].Replace('_', ' '));
+        var sibling = SiblingApp.All.FirstOrDefault(app => app.Id == appId || app.TrackId == appId);
+        var name = isThisApp ? Application.ProductName : sibling?.Name ?? "Unknown app";
+        SceneObject icon = sibling is null ? Ui.Emblem(Icon.Puzzle, Palette.Blue, AppIconSize) : Ui.Picture(sibling.Icon, AppIconSize);
         return new Sheet("Store",
             Ui.Column(Space.L,
-                Ui.Row(Space.L,
-                    Ui.Emblem(Icon.Puzzle, Palette.Blue, AppIconSize),
-                    Ui.Column(Space.XS, Panel.Plain(TextStyle.Title, name), Panel.Plain(TextStyle.Note, appId)).Grow()),
+                Ui.Row(Space.L, icon, Ui.Column(Space.XS, Panel.Plain(TextStyle.Title, name), Panel.Plain(TextStyle.Note, sibling?.Pitch ?? appId)).Grow()),
                 Paragraph(isThisApp
                     ? "On a phone, this would be the game's page in the store. Thank you for playing!"
                     : "On a phone, you could get this app here. This store is a stand-in, so nothing can be installed.")),

@@ -10,6 +10,7 @@ public sealed class DeviceTour : Tour
         Picture("question", () => NativePopups.Question("Are you sure?", "This cannot be undone.", "Yes", null, "Cancel", null));
         Picture("mail", () => Native.OpenContactUs());
         Picture("store", NativeAndroid.OpenStore);
+        Picture("store-sibling", () => Native.OpenUrl($"https://store.example.invalid/apps/details?id={SiblingApp.All[0].Id}"));
         Picture("privacy", () => Native.OpenUrl(AppDeclinationManager.Instance.Android.PrivacyAndPolicyLink));
         Picture("agreement", () => Native.OpenUrl(AppDeclinationManager.Instance.Android.UserAgreementLink));
 

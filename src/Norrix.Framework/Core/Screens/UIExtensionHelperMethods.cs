@@ -11,7 +11,7 @@ public static class UIExtensionHelperMethods
         public void MovePositionYBy(float y) => node.SceneObject.Y += y;
         public void SetYPosition(float worldY) => node.SceneObject.WorldPosition = node.SceneObject.WorldPosition with { Y = worldY };
 
-        // Anchors move an object with them here, so setting them aside for the moment would change nothing.
+        /// <summary>The anchors stay, so this is the middle only for a node that is anchored there.</summary>
         public void SetPositionInMiddleOfParentHeight() => node.SetPositionY(0);
 
         public void SetSizeDeltaX(float x) => node.Resize(node.SceneObject.SizeAdjustment with { X = x });
