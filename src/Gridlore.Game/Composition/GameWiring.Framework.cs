@@ -6,5 +6,6 @@ public sealed partial class GameWiring
 {
     public AppDeclinationManager Declinations => field ??= new() { Android = AppConfiguration.Android, IOS = AppConfiguration.Ios };
 
-    public NorrixInitializer Initializer => field ??= new() { Config = AppConfiguration.NorrixConfig };
+    /// <summary>The terms gate starts it.</summary>
+    public NorrixInitializer Initializer => field ??= new() { Config = AppConfiguration.NorrixConfig, InitializeOnAwake = false };
 }

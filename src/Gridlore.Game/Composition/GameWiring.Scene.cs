@@ -8,13 +8,16 @@ public sealed partial class GameWiring
     public Canvas PopupCanvas => field ??= Ui.Canvas("Popups", Layers.Popups);
 
     /// <summary>Everything that is there from the start. Hooks run in tree order, between the two lists.</summary>
-    public Scene BuildMainScene() => new("Main", [Systems(), MainCanvas.Holding(Pages()), PopupCanvas.Holding(Popups()), Notices])
+    public Scene BuildMainScene() => new("Main", [Systems(), MainCanvas.Holding(Pages()), PopupCanvas.Holding(Popups()), Notices, Gdpr])
     {
         First =
         [
             // The initializer reads the configuration as soon as it is created.
             Declinations,
             Initializer,
+
+            // Everything else may ask about consent, and the game manager's start asks whether the terms are up.
+            Gdpr,
         ],
         Last =
         [

@@ -1,4 +1,6 @@
 using Gridlore.Game.Meta.Settings;
+using Gridlore.Game.Services.Reporting;
+using Norrix.Framework.Services.Reporting;
 
 namespace Gridlore.Game.Shell;
 
@@ -72,8 +74,7 @@ public sealed partial class GameManager
         Audio.Instance.Initialize();
         // Awaits: board (ShowArrowToPowerUpChecker.Initialize(gameplay tutorial stage))
 
-        // Awaits: services (CurrentPack into the analytics' current-pack slot)
-
+        Analytics.InitializeGridloreAnalytics(CurrentPack);
         // Awaits: calendar (PacksController.Initialize())
 
         // Awaits: engage (GridloreNotificationsManager.Initialize())

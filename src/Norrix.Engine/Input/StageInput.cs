@@ -36,6 +36,9 @@ public sealed class StageInput
     /// <summary>Set by the host while a stage above takes all input.</summary>
     public bool IsCovered { get; set; }
 
+    /// <summary>While it is set, no key gets past the selection, not even the back key.</summary>
+    public bool AreKeysBlocked { get; set; }
+
     /// <summary>Whether a <see cref="Modal"/> is up on this stage.</summary>
     public bool HasModal => ModalCount > 0;
 
@@ -81,7 +84,7 @@ public sealed class StageInput
 
     private void Deliver(KeyPress press)
     {
-        if (Selection?.Get<IKeyReceiver>()?.Receive(press) != true) m_Keys.Add(press);
+        if (Selection?.Get<IKeyReceiver>()?.Receive(press) != true && !AreKeysBlocked) m_Keys.Add(press);
     }
 
     private int IndexOfPress(Key key)
