@@ -1,6 +1,8 @@
 using Norrix.VirtualDevice.Advertising;
 using Norrix.VirtualDevice.Basics;
+using Norrix.VirtualDevice.Cloud;
 using Norrix.VirtualDevice.Links;
+using Norrix.VirtualDevice.Purchasing;
 using Norrix.VirtualDevice.Services;
 
 namespace Norrix.VirtualDevice;
@@ -21,6 +23,9 @@ public sealed partial class VirtualPhone
         Add(new AnalyticsService(this));
         Add(new SocialService(this));
         Add(new AttributionService(this));
+        Add(new PurchasingService(this));
+        Add(new SignInService(this));
+        Add(new DriveService(this));
         Add(new HouseAds(this));
         Add(new BiddingKit(this));
         Add(new MediationAdapters(this));

@@ -77,6 +77,7 @@ public sealed partial class GameWiring
         AllMenuLayoutControllers =
         [
             MenuLayout,
+            StorePage.Layout,
             SettingsLayout,
         ],
         PopupCanvasScaler = PopupCanvas.SceneObject.Get<CanvasScaler>()!,

@@ -15,6 +15,11 @@ public sealed partial class GameWiring
         // Packs, the calendar and the journey.
 
         // Coins and offers.
+        [PopupType.PROMOTION] = PromotionPopup,
+        [PopupType.PROMOTION_2] = PromotionPopup,
+        [PopupType.VIP_PROMOTION_POPUP] = VipPromotionPopup,
+        [PopupType.VIP_PROMOTION_POPUP_SPECIAL] = VipMonthlySpecialPopup,
+        [PopupType.VIP_INFO_POPUP] = VipInfoPopup,
         [PopupType.OUT_OF_COINS] = OutOfCoinsPopup,
         [PopupType.LOW_COINS] = OutOfCoinsPopup,
         [PopupType.FIRST_TIME_REWARDED_POPUP] = RewardedFirstTimeUsePopup,

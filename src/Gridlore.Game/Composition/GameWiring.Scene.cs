@@ -42,6 +42,7 @@ public sealed partial class GameWiring
         BackKey,
         BannerController,
         RewardedVideos,
+        StoreManager,
         GameManager,
     ]);
 
@@ -50,6 +51,7 @@ public sealed partial class GameWiring
         FurnishedMenu(),
         JourneySheet,
         FurnishedSettings(),
+        StorePage,
         MenuSlideBlocker,
     ];
 }

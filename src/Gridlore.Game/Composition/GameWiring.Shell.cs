@@ -26,6 +26,7 @@ public sealed partial class GameWiring
         UserData = UserData,
         SettingsUiPanel = SettingsPage,
         PlayerLevel = PlayerLevel,
+        VipSystem = VipSystem,
         PackNotificationsControllerSystem = PackNotifications,
     };
 
@@ -47,7 +48,8 @@ public sealed partial class GameWiring
 
         // Awaits: awards (AchievementsDatabase, DailyRewardPopup)
 
-        // Awaits: store (VIPSystem, VipPromotionPopup)
+        VipSystem,
+        VipPromotionPopup,
 
         // Awaits: board (PlayerTreasureWordsLevel)
 
@@ -64,10 +66,10 @@ public sealed partial class GameWiring
 
         RewardedVideos,
 
-        // Awaits: store (PromotionPopup)
+        PromotionPopup,
 
         // Awaits: calendar (PacksController)
 
-        // Awaits: store (VipPromotionPopupMonthlySpecial)
+        VipMonthlySpecialPopup,
     ];
 }

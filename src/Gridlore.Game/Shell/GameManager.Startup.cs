@@ -1,5 +1,7 @@
 using Gridlore.Game.Meta.Settings;
+using Gridlore.Game.Meta.Vip;
 using Gridlore.Game.Services.Reporting;
+using Norrix.Framework.Monetisation.Vip;
 using Norrix.Framework.Services.Reporting;
 
 namespace Gridlore.Game.Shell;
@@ -17,6 +19,7 @@ public sealed partial class GameManager
     public required UserData UserData { private get; init; }
     public required SettingsUiPanel SettingsUiPanel { private get; init; }
     public required PlayerLevel PlayerLevel { private get; init; }
+    public required VIPSystem VipSystem { private get; init; }
     public required PackNotificationsControllerSystem PackNotificationsControllerSystem { private get; init; }
 
     protected override void OnSingletonCreated()
@@ -27,7 +30,7 @@ public sealed partial class GameManager
 
         GridloreDB.InitializeDatabase();
         AppTime.Initialize();
-        // Awaits: store (VIPSystem.SetupVIP())
+        VipSystem.SetupVIP();
 
         // Awaits: board (make the CrosswordViewSlideController and hand it to the slide system)
 
@@ -50,9 +53,15 @@ public sealed partial class GameManager
         InGameplay.Value = false;
         // Awaits: menus (HomeView.UpdateHomeView() at once; or, while GridloreGdpr.IsBeingShownRightNow, once through GoToHomeAfterAcceptingGdpr)
 
-        // Awaits: store (Run(BindVip()))
+        Run(BindVip());
 
         SettingsUiPanel.Initialize();
+    }
+
+    private IEnumerable<Wait> BindVip()
+    {
+        yield return Wait.Until(() => VipStatus.IsReady);
+        VipSystem.SetVIPState(VipStatus.Instance.GetActiveSubscriptions().Count > 0);
     }
 
     private void InitializeSystems()

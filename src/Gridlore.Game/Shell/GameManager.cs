@@ -49,6 +49,12 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
         m_GameSaveManager?.SaveAllData();
     }
 
+    public void SaveToDisk()
+    {
+        SaveAllData();
+        Prefs.Flush();
+    }
+
     /// <summary>A board that was left has saved itself, and its model may describe another play of the puzzle by now.</summary>
     public void SaveCurrentlyPlayingCrossword()
     {
@@ -71,12 +77,6 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
     protected override void OnCheckpoint() => SaveAllData();
 
     protected override void OnQuit() => SaveToDisk();
-
-    private void SaveToDisk()
-    {
-        SaveAllData();
-        Prefs.Flush();
-    }
 
     private void EndPlay() => CurrentCrossword.Value?.EndPlay();
 

@@ -1,5 +1,8 @@
 using Norrix.Framework.Core.Caching;
 using Norrix.Framework.Core.Timing;
+using Norrix.Framework.Monetisation.Cloud;
+using Norrix.Framework.Monetisation.Items;
+using Norrix.Framework.Monetisation.Purchases;
 using Norrix.Framework.Services.AiLog;
 using Norrix.Framework.Services.AppServices;
 using Norrix.Framework.Services.Attribution;
@@ -8,6 +11,7 @@ using Norrix.Framework.Services.CustomEvents;
 using Norrix.Framework.Services.Hub;
 using Norrix.Framework.Services.Reporting;
 using Norrix.Framework.Services.Social;
+
 using TimeProvider = Norrix.Framework.Core.Timing.TimeProvider;
 
 namespace Norrix.Framework.Core.Startup;
@@ -35,6 +39,12 @@ public sealed partial class NorrixInitializer
         AddModule("FacebookManager", () => FacebookManager.CreateInstance().Initialize());
         AddModule("DefaultFrameworks", () => DefaultFrameworks.CreateInstance().Initialize(FacebookManager.Instance), status: () => DefaultFrameworks.Instance);
         AddModule("Analytics", () => Analytics.Initialize(RemoteConfigSystem.Instance, FacebookManager.Instance), status: () => Analytics.ModuleSatatusProvider);
+        AddModule("NativeMarket", StartMarket, status: () => MarketManager.Instance?.Market);
+        AddModule("DataCloud", () => DataCloud.CreateInstance().Initialize(), status: () => DataCloud.Instance,
+            message: () => DataCloud.NativeCloudEnabled ? "" : "NativeCloud Disabled");
+        AddModule("Inventory", StartInventory, status: () => Inventory.Instance);
+        AddModule("Store", StartStore, asynchronous: true);
+        AddModule("VIP Status", StartVipStatus, asynchronous: true);
         AddModule("CustomEventLib", CustomEventLib.CreateInstance, () =>
             CustomEventLib.Instance.Initialize(RemoteConfigSystem.Instance, new CustomEventsDataProvider(), DefaultFrameworks.Instance, EventManager.Instance));
         AddModule("Statistics", Statistics.CreateInstance, () => Statistics.Instance.Initialize(CustomEventLib.Instance));

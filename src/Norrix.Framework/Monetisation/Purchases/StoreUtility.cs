@@ -1,5 +1,5 @@
+using Norrix.Framework.Monetisation.Advertising;
 using Norrix.Framework.Monetisation.Cloud;
-using Norrix.Framework.Monetisation.Items;
 
 namespace Norrix.Framework.Monetisation.Purchases;
 
@@ -23,7 +23,7 @@ public static class StoreUtility
 
     public static bool IsConsumableProductAvailable => Store.Products.Any(product => product.IsConsumable);
 
-    public static bool IsRemoveAdsAvailable() => IsRemoveAdsProductInRemoteConfig && IsMarketCreatedAndReady && Inventory.Instance?.HasNoAdsItem() != true;
+    public static bool IsRemoveAdsAvailable() => IsRemoveAdsProductInRemoteConfig && IsMarketCreatedAndReady && Ads.UnsafeInstance?.AreAdsDisabledByItem != true;
 
     public static bool IsRestoreProductAvailable() =>
         (Native.IsRunOnIos && IsRemoveAdsAvailable()) || (IsConsumableProductAvailable && IsDataCloudCreatedAndReady);

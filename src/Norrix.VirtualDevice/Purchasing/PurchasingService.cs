@@ -1,0 +1,107 @@
+using Norrix.Platform.Purchasing;
+using Norrix.VirtualDevice.Chrome;
+
+namespace Norrix.VirtualDevice.Purchasing;
+
+/// <summary>Plays the platform's store. It sells what content/texts/store-listings.json lists, and no money moves.</summary>
+public sealed class PurchasingService(VirtualPhone phone) : StandIn(phone, StandInName), IPurchasingService, IStoreSession
+{
+    public const string StandInName = "purchasing";
+
+    /// <summary>The mode of a device without a store. While it is failing or offline, the store opens but no purchase goes through.</summary>
+    public const string Unavailable = "unavailable";
+
+    /// <summary>The mode of a store that never answers.</summary>
+    public const string NeverReady = "never-ready";
+
+    private const float OpeningSeconds = 0.3f;
+
+    private IReadOnlyList<ProductDeclaration> m_Declared = [];
+    private IPurchaseListener? m_Listener;
+
+    public IReadOnlyList<StoreListing> Listings => [.. m_Declared.Select(Describe)];
+
+    private Dictionary<string, Offer> Offers => field ??= Offer.ReadAll();
+    private Subscriptions Plans { get => field ??= LoadState<Subscriptions>(); set; }
+
+    public void Initialize(IReadOnlyList<ProductDeclaration> products, IPurchaseListener listener)
+    {
+        Record("initialize", new { products = products.Select(product => product.Id) });
+        (m_Declared, m_Listener) = ([.. products.DistinctBy(product => product.Id)], listener);
+        if (Mode != NeverReady) Later(Open, OpeningSeconds);
+
+        void Open()
+        {
+            if (Mode == Unavailable) listener.OnStoreUnavailable(StoreUnavailableReason.PurchasingUnavailable);
+            else if (!Listings.Any(listing => listing.IsAvailable)) listener.OnStoreUnavailable(StoreUnavailableReason.NoProductsAvailable);
+            else listener.OnStoreOpened(this);
+        }
+    }
+
+    public void StartPurchase(string productId)
+    {
+        Record("start", new { productId });
+        var listing = Listings.Single(candidate => candidate.Id == productId);
+        if (!Offers.TryGetValue(productId, out var offer))
+        {
+            Fail(listing, PurchaseFailureReason.ProductUnavailable);
+            return;
+        }
+
+        Phone.Dialogs.Show(PurchaseSheet.Create(offer, Plans.FreeDaysFor(offer), () => Buy(listing, offer), () => Fail(listing, PurchaseFailureReason.Cancelled)));
+    }
+
+    public void RestoreTransactions(Action<bool> done) => Later(() =>
+    {
+        Record("restore");
+        if (!IsDown && Listings.FirstOrDefault(listing => listing.IsOwned) is { } plan) m_Listener?.OnPurchaseCompleted(plan);
+        done(!IsDown);
+    });
+
+    private StoreListing Describe(ProductDeclaration product)
+    {
+        if (!Offers.TryGetValue(product.Id, out var offer)) return new StoreListing(product.Id, product.Kind);
+
+        var isOwned = Plans.IsRunning(product.Id);
+        return new StoreListing(product.Id, product.Kind)
+        {
+            IsAvailable = true,
+            Title = offer.Title,
+            Description = offer.Description,
+            PriceText = offer.PriceText,
+            Price = offer.Price,
+            CurrencyCode = Offer.CurrencyCode,
+            IsOwned = isOwned,
+            TransactionId = isOwned ? Plans.TransactionId : "",
+        };
+    }
+
+    private void Buy(StoreListing listing, Offer offer)
+    {
+        var transactionId = $"{Guid.NewGuid():N}";
+        if (IsDown || (offer.Months > 0 && !TryKeep(Plans.Starting(offer, transactionId))))
+        {
+            const string Message = "The purchase did not go through. Please try again later.";
+            Phone.Dialogs.Show(new Dialog("Purchase failed", Message, new DialogButton("OK")));
+            Fail(listing, PurchaseFailureReason.Declined, Message);
+            return;
+        }
+
+        Record("purchase", new { productId = offer.Id, transactionId });
+        Later(() => m_Listener?.OnPurchaseCompleted(listing with { TransactionId = transactionId, IsOwned = offer.Months > 0 }));
+    }
+
+    private bool TryKeep(Subscriptions plans)
+    {
+        if (!SaveState(plans)) return false;
+
+        Plans = plans;
+        return true;
+    }
+
+    private void Fail(StoreListing listing, PurchaseFailureReason reason, string? message = null)
+    {
+        Record("failure", new { productId = listing.Id, reason = $"{reason}" });
+        Later(() => m_Listener?.OnPurchaseFailed(listing, new PurchaseFailure(reason, $"{reason}", message)));
+    }
+}
