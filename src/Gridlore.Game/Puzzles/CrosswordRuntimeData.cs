@@ -46,9 +46,10 @@ internal sealed class CrosswordRuntimeData
         IsReplay = model.IsReplayBoard,
     };
 
-    /// <summary>Whether the letters and cells of this record lie on the puzzle's grid.</summary>
+    /// <summary>Whether the letters, cells and focused word of this record lie on the puzzle's grid.</summary>
     public bool Fits(CrosswordModel model) =>
         (Letters is null || (Width == model.CrossWordXDimension && Height == model.CrossWordYDimension && Letters.Length == Width * Height))
+        && WordIndex < model.WordsInCrossword.Length
         && !(Cursor.Exists() && model.IsLetterPositionOutOfBoundsOfCrossword(Cursor))
         && !(LockedCells ?? []).Any(model.IsLetterPositionOutOfBoundsOfCrossword);
 

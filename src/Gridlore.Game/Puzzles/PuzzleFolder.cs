@@ -1,21 +1,16 @@
-using System.Globalization;
-
 namespace Gridlore.Game.Puzzles;
 
 /// <summary>A folder of puzzle files: calendar/YYYY-MM.jsonl, first-launch.jsonl, and packs.json with packs/ID.jsonl.</summary>
 public sealed class PuzzleFolder(string path)
 {
-    private const string MonthFormat = "yyyy-MM";
-
     public static PuzzleFolder Shipped { get; } = new(Resources.PathOf("puzzles"));
 
     /// <summary>The first day of every month of the calendar, in order.</summary>
     public IReadOnlyList<CrosswordDate> Months => field ??=
     [
         .. Directory.EnumerateFiles(Path.Combine(path, "calendar"), "????-??.jsonl")
-            .Select(file => DateTime.ParseExact(Path.GetFileNameWithoutExtension(file), MonthFormat, CultureInfo.InvariantCulture))
-            .Order()
-            .Select(month => new CrosswordDate(month)),
+            .Order(StringComparer.Ordinal)
+            .Select(file => PuzzleLines.ParseDate($"{Path.GetFileNameWithoutExtension(file)}-01")),
     ];
 
     /// <summary>Makes new models, which hold a player's state and so must not be shared between launches.</summary>
@@ -29,7 +24,7 @@ public sealed class PuzzleFolder(string path)
 
     private MonthlyGridlorePack ReadMonth(CrosswordDate month)
     {
-        var name = month.CrosswordDateToDateTime().ToString(MonthFormat, CultureInfo.InvariantCulture);
+        var name = $"{month.Year}-{month.Month:00}";
         var puzzles = ReadPuzzles($"calendar/{name}");
         return new MonthlyGridlorePack
         {
@@ -47,11 +42,11 @@ public sealed class PuzzleFolder(string path)
         PackExcelId = entry.AnalyticsId,
         PackSprite = Enum.Parse<Icon>(entry.Icon),
         PackColor = Color.TryParse(entry.Color, out var color) ? color : Palette.Blue,
-        DateToUnlockPack = entry.AwardDate is null ? default : new CrosswordDate(DateTime.Parse(entry.AwardDate, CultureInfo.InvariantCulture)),
+        DateToUnlockPack = entry.AwardDate is null ? default : PuzzleLines.ParseDate(entry.AwardDate),
         GridloreInPack = ReadPuzzles($"packs/{entry.Id}"),
     };
 
-    private CrosswordModel[] ReadPuzzles(string name) => PuzzleLines.Index(File.ReadAllBytes(Path.Combine(path, $"{name}.jsonl")));
+    private CrosswordModel[] ReadPuzzles(string name) => PuzzleLines.Index(Path.Combine(path, $"{name}.jsonl"));
 
     private sealed record PackEntry(string Id, string Title, string Group, string Color, string Icon, string AnalyticsId, string? AwardDate);
 }

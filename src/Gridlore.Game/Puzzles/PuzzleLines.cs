@@ -1,45 +1,58 @@
-using System.Text.Json;
+using System.Buffers;
+using System.Globalization;
+using System.Text;
 
 namespace Gridlore.Game.Puzzles;
 
 /// <summary>Reads a file with a puzzle on each line. Start-up meets thousands, so only the head of a line is read until it is played.</summary>
 internal static class PuzzleLines
 {
-    public static CrosswordModel[] Index(byte[] file)
+    public static CrosswordModel[] Index(string path)
     {
+        using var file = File.OpenHandle(path);
+        using var buffer = MemoryPool<byte>.Shared.Rent((int)RandomAccess.GetLength(file));
+        var text = buffer.Memory.Span[..RandomAccess.Read(file, buffer.Memory.Span, 0)];
         List<CrosswordModel> puzzles = [];
-        foreach (var range in file.AsSpan().Split((byte)'\n'))
+        foreach (var range in text.Split((byte)'\n'))
         {
-            if (file.AsSpan(range).StartsWith("{"u8)) puzzles.Add(ReadHead(file.AsMemory(range)));
+            var (start, length) = range.GetOffsetAndLength(text.Length);
+            if (text[range].StartsWith("{"u8)) puzzles.Add(ReadHead(text[range], () => ReadContent(path, start, length)));
         }
 
         return [.. puzzles];
     }
 
-    // The id and the date stand before the grid, whose first row gives the size.
-    private static CrosswordModel ReadHead(ReadOnlyMemory<byte> line)
-    {
-        var reader = new Utf8JsonReader(line.Span);
-        var (id, date) = ("", default(CrosswordDate));
-        reader.Read();
-        while (reader.Read() && !reader.ValueTextEquals("grid"u8))
-        {
-            var (isId, isDate) = (reader.ValueTextEquals("id"u8), reader.ValueTextEquals("date"u8));
-            reader.Skip();
-            if (isId) id = reader.GetString()!;
-            else if (isDate && reader.TokenType != JsonTokenType.Null) date = new CrosswordDate(reader.GetDateTime());
-        }
+    /// <summary>Reads YYYY-MM-DD.</summary>
+    public static CrosswordDate ParseDate(ReadOnlySpan<char> text) => new(Number(text[..4]), Number(text[5..7]), Number(text[8..]));
 
-        reader.Read();
-        reader.Read();
-        return new CrosswordModel(id, date, reader.ValueSpan.Length, () => ReadContent(line));
+    // The puzzle tools write compact JSON, in which the id, the date and the first row of the grid need no unescaping.
+    private static CrosswordModel ReadHead(ReadOnlySpan<byte> line, Func<PuzzleContent> readContent)
+    {
+        var id = TextAfter(line, "\"id\":\""u8);
+        var date = TextAfter(line, "\"date\":\""u8);
+        var size = TextAfter(line, "\"grid\":[\""u8).Length;
+        return new CrosswordModel(id, date.Length == 0 ? default : ParseDate(date), size, readContent);
     }
 
-    private static PuzzleContent ReadContent(ReadOnlyMemory<byte> line)
+    private static string TextAfter(ReadOnlySpan<byte> line, ReadOnlySpan<byte> opening)
     {
-        using var puzzle = JsonDocument.Parse(line);
-        return PuzzleContent.FromRows(Texts("grid"), Texts("across"), Texts("down"));
+        var start = line.IndexOf(opening);
+        if (start < 0) return "";
 
-        string[] Texts(string name) => [.. puzzle.RootElement.GetProperty(name).EnumerateArray().Select(text => text.GetString()!)];
+        var rest = line[(start + opening.Length)..];
+        return Encoding.UTF8.GetString(rest[..rest.IndexOf((byte)'"')]);
     }
+
+    private static int Number(ReadOnlySpan<char> digits) => int.Parse(digits, CultureInfo.InvariantCulture);
+
+    private static PuzzleContent ReadContent(string path, int start, int length)
+    {
+        using var file = File.OpenHandle(path);
+        var line = new byte[length];
+        RandomAccess.Read(file, line, start);
+        var (grid, across, down) = Json.Read<Body>(Encoding.UTF8.GetString(line))!;
+        return PuzzleContent.FromRows(grid, across, down);
+    }
+
+    private sealed record Body(string[] Grid, string[] Across, string[] Down);
 }

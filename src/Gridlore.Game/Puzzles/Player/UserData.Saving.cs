@@ -9,7 +9,32 @@ public sealed partial class UserData
 
     private const string VERSION_AFTER_WHICH_WE_HAVE_MIGRATION_DATA = "1.0.3";
 
-    public void SaveData() => Prefs.SetJson(SAVE_DATA, new UserSaveData
+    private readonly SetTextCache<string> m_IdTexts = new();
+    private readonly SetTextCache<CrosswordDate> m_DateTexts = new();
+
+    public void SaveData() => Prefs.SetString(SAVE_DATA, Json.Write(GenerateSaveData(), pretty: false, m_IdTexts, m_DateTexts));
+
+    public void LoadData()
+    {
+        if (SafeRead.Entry<UserSaveData>(SAVE_DATA).Value is not { } saved)
+        {
+            PassDataToAssets(new UserSaveData { FreeShowLettersRemaining = 1, FreeShowWordsRemaining = 1, SaveDataVersion = Constants.SAVE_VERSION });
+            return;
+        }
+
+        PassDataToAssets(saved);
+        var database = CrosswordDB();
+        database.CheckClearDataFromMigratedGridlore(LastMigrationOf(saved));
+        foreach (var pack in database.AllPacksInDatabase) pack.IsUnlocked = UnlockedPacks.Value.Contains(pack.PackID);
+    }
+
+    private static string LastMigrationOf(UserSaveData saved) =>
+        Version.TryParse(saved.SaveDataVersion, out var version) && version >= Version.Parse(VERSION_AFTER_WHICH_WE_HAVE_MIGRATION_DATA)
+        && Version.TryParse(saved.LastInstalledMigrationVersion, out _)
+            ? saved.LastInstalledMigrationVersion
+            : CrosswordMigrationData.NeverMigrated;
+
+    private UserSaveData GenerateSaveData() => new()
     {
         NumberOfGridloreFinished = NumberOfGridloreFinished.Value,
         UnlockedPacks = UnlockedPacks.Value,
@@ -31,27 +56,7 @@ public sealed partial class UserData
         CrosswordIdsGivenFromJourney = AllCrosswordIdsGivenFromJourney.Value,
         CompletedPackIds = CompletedPackIds.Value,
         LastInstalledMigrationVersion = Constants.GRIDLORE_MIGRATION_VERSION,
-    });
-
-    public void LoadData()
-    {
-        if (SafeRead.Entry<UserSaveData>(SAVE_DATA).Value is not { } saved)
-        {
-            PassDataToAssets(new UserSaveData { FreeShowLettersRemaining = 1, FreeShowWordsRemaining = 1, SaveDataVersion = Constants.SAVE_VERSION });
-            return;
-        }
-
-        PassDataToAssets(saved);
-        var database = CrosswordDB();
-        database.CheckClearDataFromMigratedGridlore(LastMigrationOf(saved));
-        foreach (var pack in database.AllPacksInDatabase) pack.IsUnlocked = UnlockedPacks.Value.Contains(pack.PackID);
-    }
-
-    private static string LastMigrationOf(UserSaveData saved) =>
-        Version.TryParse(saved.SaveDataVersion, out var version) && version >= Version.Parse(VERSION_AFTER_WHICH_WE_HAVE_MIGRATION_DATA)
-        && Version.TryParse(saved.LastInstalledMigrationVersion, out _)
-            ? saved.LastInstalledMigrationVersion
-            : CrosswordMigrationData.NeverMigrated;
+    };
 
     private void PassDataToAssets(UserSaveData saved)
     {

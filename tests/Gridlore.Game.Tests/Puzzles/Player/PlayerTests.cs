@@ -45,6 +45,24 @@ public sealed class PlayerTests : PlayerRecordTest
     }
 
     [Fact]
+    public void A_set_that_changes_between_saves_is_saved_anew_even_at_the_same_size()
+    {
+        var game = Load();
+        game.UserData.UnlockDate(new(2026, 12, 1));
+        game.Variables.CompletedCrosswordIds.Value.Add("first-mini");
+        Save(game);
+        game.UserData.LockDate(new(2026, 12, 1));
+        game.UserData.UnlockDate(new(2026, 12, 2));
+        Save(game);
+
+        game = Load();
+
+        Assert.Equal((false, true), (game.UserData.CheckDateUnlocked(new(2026, 12, 1)), game.UserData.CheckDateUnlocked(new(2026, 12, 2))));
+        Assert.Equal(["first-mini"], game.Variables.CompletedCrosswordIds.Value);
+        Assert.Empty(game.Variables.CompletedPackIds.Value);
+    }
+
+    [Fact]
     public void The_clock_announces_each_new_date_once_even_a_month_later()
     {
         var game = Load(new DateTime(2027, 3, 5, 23, 59, 30));
