@@ -19,7 +19,10 @@ public sealed class CalendarCollections : IDataPersistable
 
     public void Initialize()
     {
-        foreach (var (day, pack) in m_DayToPackForCollection) (pack.PackSprite, pack.PackColor) = (Weekdays.GetImageForDay(day), Weekdays.GetDailyImageColor(day));
+        foreach (var (day, pack) in m_DayToPackForCollection)
+        {
+            (pack.PackSprite, pack.PackColor) = (Weekdays.GetImageForDay(day), Weekdays.GetDailyImageColor(day));
+        }
     }
 
     public void SaveData() => Prefs.SetJson(SaveKey, m_DayToPackForCollection);

@@ -21,7 +21,8 @@ public sealed class MonthlyGridlorePack : GridlorePack
     public bool TryGetLastUnplayedOfMonth(CrosswordDate date, [NotNullWhen(true)] out CrosswordModel? puzzle, CrosswordModel? exceptFor, UserData userData) =>
         TryGetLastLocked(date, out puzzle, userData, it => it != exceptFor);
 
-    public bool TryGetLastUnplayedInMonthWhichIsDay(CrosswordDate date, [NotNullWhen(true)] out CrosswordModel? puzzle, UserData userData, DayOfWeek dayOfWeek) =>
+    public bool TryGetLastUnplayedInMonthWhichIsDay(
+        CrosswordDate date, [NotNullWhen(true)] out CrosswordModel? puzzle, UserData userData, DayOfWeek dayOfWeek) =>
         TryGetLastLocked(date, out puzzle, userData, it => it.DateOfCrossword.GetDayOfWeek() == dayOfWeek);
 
     // Progress is read last: nearly every finished puzzle has an unlocked date, so years of play add nothing to the search.
