@@ -1,6 +1,8 @@
 using Norrix.Framework.Monetisation.Advertising;
 using Norrix.Framework.Monetisation.Advertising.Revenue;
 using Norrix.Framework.Services.Hub;
+using Norrix.VirtualDevice.Advertising;
+using Norrix.VirtualDevice.Services;
 
 namespace Norrix.Framework.Tests.Monetisation.Advertising;
 
@@ -10,12 +12,16 @@ public sealed class AdsStatsTests
     public void WishesImpressionsAndRevenueAreCountedAndKept()
     {
         using var rig = new AdsRig().Start();
+        rig.Device.Phone.Get<AnalyticsService>().SetCollectionEnabled(true);
         EventManager.Instance.EmitDesiredImpressionRewardedVideo();
         rig.ShowVideo();
         rig.Host.Run(7);
 
-        var revenue = Assert.Single(rig.Device.Phone.Journal.Entries, entry => $"{entry.What}{entry.Details}".Contains("ad_revenue"));
-        Assert.Contains("rewarded_video", revenue.Details!.ToString());
+        var revenue = Assert.Single(rig.Device.Phone.Journal.Of(AnalyticsService.StandInName, "event")).Details!;
+        Assert.Equal("ad_revenue", (string?)revenue["name"]);
+        Assert.Equal(
+            ["12000", "USD", "video", HouseAds.AdapterClassName, "rewarded_video", "1", "1", Application.Version],
+            revenue["parameters"]!.Select(member => (string?)member.First));
         rig.Device.Relaunch();
         var stats = Ads.Instance.Stats;
         Assert.Equal((0.5f, 0f), (stats.GetSuccessShowRatioOfAllAds(), stats.GetSuccessShowRatioOfAdType(QzAdType.Interstitial)));

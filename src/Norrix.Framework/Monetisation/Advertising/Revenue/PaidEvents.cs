@@ -1,4 +1,5 @@
 using Norrix.Framework.Monetisation.Advertising.Clients;
+using Norrix.Framework.Services;
 using Norrix.Framework.Services.Hub;
 using Norrix.Platform.Services;
 
@@ -9,7 +10,7 @@ public static class PaidEvents
 {
     /// <summary>Goes straight to the app services, past the game's analytics and its muting.</summary>
     public static void SendLtvEvents(long valueMicros, string currency, string adType, string adUnit, string? mediationAdapterClassName, int countType) =>
-        Launch.Current.Service<IAnalyticsService>().LogEvent("ad_revenue",
+        Harmless.Try("Failed to report ad revenue", () => Launch.Current.Service<IAnalyticsService>().LogEvent("ad_revenue",
         [
             new("valuemicros", valueMicros),
             new("currency", currency),
@@ -19,7 +20,7 @@ public static class PaidEvents
             new("count", EventManager.Instance.SumOfAdsImpressions),
             new("count_type", countType),
             new("version", Application.Version),
-        ]);
+        ]));
 
     /// <summary>From any thread. The impressions are read on the main thread, after any that is still queued has been counted.</summary>
     internal static void Report(IAdClient client, long valueMicros, string currency, string adType, Func<int> impressions) =>

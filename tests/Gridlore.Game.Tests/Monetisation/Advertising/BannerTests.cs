@@ -1,0 +1,29 @@
+using Gridlore.Playtest;
+using Norrix.Framework.Monetisation.Advertising;
+using static Gridlore.Game.Tests.Monetisation.Advertising.AdsInTheGame;
+
+namespace Gridlore.Game.Tests.Monetisation.Advertising;
+
+public sealed class BannerTests
+{
+    [Theory]
+    [InlineData("phone", true, false, false, true)]
+    [InlineData("phone", false, false, false, false)]
+    [InlineData("phone", true, true, false, false)]
+    [InlineData("small phone", true, false, false, false)]
+    [InlineData("tablet", true, false, true, true)]
+    public void TheBannerShowsOnlyWhereItFitsAndIsAllowed(string device, bool isTutorialDone, bool isBoughtOff, bool inMenu, bool onBoard)
+    {
+        var screen = device switch { "tablet" => VirtualScreen.Tablet, "phone" => VirtualScreen.Phone, _ => VirtualScreen.SmallPhone };
+        using var robot = Robot.Start(new RobotOptions { Screen = screen }).Settled();
+        Assert.Equal(inMenu, Ads.Footer!.UnitWantsToBeShown);
+        Assert.Equal(Ads.Instance.FooterHeightInPixels, Game.BannerController.BannerHeight);
+
+        Game.BannerController.HideBanner();
+        Game.TutorialData.Data.HasDoneFirstCrosswordTutorial = isTutorialDone;
+        Game.Variables.HasBoughtRemoveAds.Value = isBoughtOff;
+        Game.BannerController.BannerLogicForGameplayAreaEnter();
+
+        Assert.Equal(onBoard, Ads.Footer.UnitWantsToBeShown);
+    }
+}

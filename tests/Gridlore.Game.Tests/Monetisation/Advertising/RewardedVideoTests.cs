@@ -1,0 +1,86 @@
+using Gridlore.Game.Monetisation.Advertising;
+using Gridlore.Playtest;
+using Norrix.VirtualDevice.Advertising;
+using static Gridlore.Game.Tests.Monetisation.Advertising.AdsInTheGame;
+
+namespace Gridlore.Game.Tests.Monetisation.Advertising;
+
+public sealed class RewardedVideoTests
+{
+    [Fact]
+    public void AWatchedVideoPaysAndItsNoticeIsShownOnlyOnce()
+    {
+        using var robot = Robot.Start().Settled();
+        var (coins, watched) = (Game.Coins.CoinsBalance, 0);
+        Game.Events.RewardedVideoWatched.Listen(count => watched += count);
+
+        Assert.True(Game.PopupManager.TryShowPopupOfType(PopupType.FIRST_TIME_REWARDED_POPUP));
+        robot.Tap("Watch Video").WaitFor("You earned").Tap("OK").Wait(1);
+
+        Assert.Equal((coins + 50, 1), (Game.Coins.CoinsBalance, watched));
+        Assert.False(Game.PopupManager.IsShowingPopupRightNow);
+        robot.Relaunch().Settled();
+        Assert.Equal(coins + 50, Game.Coins.CoinsBalance);
+        Assert.False(Game.RewardedFirstTimeUsePopup.CanBeShown);
+    }
+
+    [Fact]
+    public void TheCapHoldsOnlyCoinVideosAndEndsWithItsWindow()
+    {
+        const string FiveVideosAtNine = """{"LastDateRewardedWasSeen":"2026-12-26T09:00:00","NumberOfRewardedForCoinsShown":5}""";
+        using var robot = Robot.Start(new RobotOptions { Saved = () => Prefs.SetString(GridloreRewardedVideoIntermediate.SAVE_KEY, FiveVideosAtNine) });
+        var cancels = 0;
+        robot.Settled();
+        Assert.True(AskForCoins());
+        robot.WaitFor("You earned").Tap("OK").Relaunch().Settled();
+
+        Assert.False(AskForCoins());
+        robot.WaitFor("New Video in 00:59:");
+        Assert.Equal(1, cancels);
+        Assert.True(Game.RewardedVideos.ShowRewardedVideoWithSuccessAndFailActions(null, null, "home"));
+
+        robot.Wait(7).Relaunch(after: TimeSpan.FromHours(1)).Settled();
+        var coins = Game.Coins.CoinsBalance;
+        Assert.True(AskForCoins());
+        robot.Tap("Close ad").Wait(1);
+        Assert.Equal((2, coins), (cancels, Game.Coins.CoinsBalance));
+        Assert.True(AskForCoins(), "Cancelling a new window's first video must not lock the player out.");
+
+        bool AskForCoins() => Game.RewardedVideos.ShowRewardedForCoins(() => cancels++, "store");
+    }
+
+    [Fact]
+    public void WithoutAnyVideoThePlayerIsToldAndTheCallerHearsOnce()
+    {
+        using var robot = Robot.Start(new RobotOptions { Modes = { [HouseAds.StandInName] = HouseAds.NoFill } }).Settled();
+        var heard = new List<string>();
+
+        Game.RewardedVideos.ShowRewardedVideoWithSuccessAndFailActions(() => heard.Add("reward"), () => heard.Add("cancel"), "startboard", () => heard.Add("failed"));
+        robot.WaitFor("Loading video").WaitFor("Could not load ad").Wait(12);
+
+        Assert.Equal(["failed"], heard);
+        Assert.False(robot.Sees("Loading video"));
+    }
+
+    [Fact]
+    public void TheCoinOffersAreRationedByDayAndByBoard()
+    {
+        using var robot = Robot.Start().Settled();
+        Game.Variables.InGameplay.Value = true;
+        string[] boards = ["quick-bites-01", "quick-bites-01", "quick-bites-02", "quick-bites-03"];
+
+        Assert.Equal([true, false, true, false], boards.Select(OffersOn).ToArray());
+        Assert.Equal([true, false], (bool[])[Offers(PopupType.OUT_OF_COINS), Offers(PopupType.OUT_OF_COINS)]);
+        Game.Events.DayChanged.Raise();
+        robot.ClosePopups();
+        Assert.True(Offers(PopupType.OUT_OF_COINS) && OffersOn(boards[^1]));
+
+        bool OffersOn(string board)
+        {
+            Game.Variables.CurrentCrossword.Value = Game.Database.FindModelById(board)!.Restore();
+            return Offers(PopupType.LOW_COINS);
+        }
+
+        bool Offers(PopupType type) => Game.PopupManager.TryShowPopupOfType(type) && Game.PopupManager.TryHideLastPopup();
+    }
+}
