@@ -1,8 +1,12 @@
+
 using Norrix.Framework.Core.Caching;
 using Norrix.Framework.Core.Timing;
+using Norrix.Framework.Monetisation.Advertising;
 using Norrix.Framework.Monetisation.Cloud;
 using Norrix.Framework.Monetisation.Items;
 using Norrix.Framework.Monetisation.Purchases;
+using Norrix.Framework.Monetisation.Tracking;
+using Norrix.Framework.Monetisation.Vip;
 using Norrix.Framework.Services.AiLog;
 using Norrix.Framework.Services.AppServices;
 using Norrix.Framework.Services.Attribution;
@@ -11,7 +15,6 @@ using Norrix.Framework.Services.CustomEvents;
 using Norrix.Framework.Services.Hub;
 using Norrix.Framework.Services.Reporting;
 using Norrix.Framework.Services.Social;
-
 using TimeProvider = Norrix.Framework.Core.Timing.TimeProvider;
 
 namespace Norrix.Framework.Core.Startup;
@@ -45,9 +48,21 @@ public sealed partial class NorrixInitializer
         AddModule("Inventory", StartInventory, status: () => Inventory.Instance);
         AddModule("Store", StartStore, asynchronous: true);
         AddModule("VIP Status", StartVipStatus, asynchronous: true);
+        AddModule("ATT", AttManager.CreateInstance, () =>
+            AttManager.Instance.Initialize(RemoteConfigSystem.Instance, EventManager.Instance, App, VipStatus.Instance, Inventory.Instance));
         AddModule("CustomEventLib", CustomEventLib.CreateInstance, () =>
             CustomEventLib.Instance.Initialize(RemoteConfigSystem.Instance, new CustomEventsDataProvider(), DefaultFrameworks.Instance, EventManager.Instance));
         AddModule("Statistics", Statistics.CreateInstance, () => Statistics.Instance.Initialize(CustomEventLib.Instance));
+        AddModule("Ads", StartAds, asynchronous: true);
         AddModule("AiLogger", AiLogger.CreateInstance, () => AiLogger.Instance.Initialize());
     }
+
+    private void StartAds() => Ads.Instance.Initialize(
+        Declinations,
+        RemoteConfigSystem.Instance,
+        App.VipEnabled ? VipStatus.UnsafeInstance : null,
+        Inventory.Instance,
+        CustomEventLib.Instance,
+        AttManager.Instance,
+        Config);
 }
