@@ -1,5 +1,6 @@
 using Gridlore.Game.Monetisation.Advertising;
 using Norrix.Framework.Monetisation.Advertising;
+using Norrix.VirtualDevice;
 using Norrix.VirtualDevice.Advertising;
 
 namespace Gridlore.Playtest.Gallery;

@@ -7,7 +7,7 @@ namespace Gridlore.Game.Tests.Monetisation.Advertising;
 /// <summary>Starts the whole game for the tests of its ads.</summary>
 internal static class AdsInTheGame
 {
-    public static GameWiring Game => Launch.Current.Service<GameWiring>();
+    public static GameWiring Wiring => Launch.Current.Service<GameWiring>();
 
     extension(Robot robot)
     {
@@ -16,7 +16,7 @@ internal static class AdsInTheGame
 
         public Robot ClosePopups()
         {
-            while (Game.PopupManager.TryHideLastPopup()) robot.Wait(1);
+            while (Wiring.PopupManager.TryHideLastPopup()) robot.Wait(1);
             return robot;
         }
     }

@@ -17,12 +17,12 @@ public sealed class BannerTests
         var screen = device switch { "tablet" => VirtualScreen.Tablet, "phone" => VirtualScreen.Phone, _ => VirtualScreen.SmallPhone };
         using var robot = Robot.Start(new RobotOptions { Screen = screen }).Settled();
         Assert.Equal(inMenu, Ads.Footer!.UnitWantsToBeShown);
-        Assert.Equal(Ads.Instance.FooterHeightInPixels, Game.BannerController.BannerHeight);
+        Assert.Equal(Ads.Instance.FooterHeightInPixels, Wiring.BannerController.BannerHeight);
 
-        Game.BannerController.HideBanner();
-        Game.TutorialData.Data.HasDoneFirstCrosswordTutorial = isTutorialDone;
-        Game.Variables.HasBoughtRemoveAds.Value = isBoughtOff;
-        Game.BannerController.BannerLogicForGameplayAreaEnter();
+        Wiring.BannerController.HideBanner();
+        Wiring.TutorialData.Data.HasDoneFirstCrosswordTutorial = isTutorialDone;
+        Wiring.Variables.HasBoughtRemoveAds.Value = isBoughtOff;
+        Wiring.BannerController.BannerLogicForGameplayAreaEnter();
 
         Assert.Equal(onBoard, Ads.Footer.UnitWantsToBeShown);
     }

@@ -11,17 +11,17 @@ public sealed class RewardedVideoTests
     public void AWatchedVideoPaysAndItsNoticeIsShownOnlyOnce()
     {
         using var robot = Robot.Start().Settled();
-        var (coins, watched) = (Game.Coins.CoinsBalance, 0);
-        Game.Events.RewardedVideoWatched.Listen(count => watched += count);
+        var (coins, watched) = (Wiring.Coins.CoinsBalance, 0);
+        Wiring.Events.RewardedVideoWatched.Listen(count => watched += count);
 
-        Assert.True(Game.PopupManager.TryShowPopupOfType(PopupType.FIRST_TIME_REWARDED_POPUP));
+        Assert.True(Wiring.PopupManager.TryShowPopupOfType(PopupType.FIRST_TIME_REWARDED_POPUP));
         robot.Tap("Watch Video").WaitFor("You earned").Tap("OK").Wait(1);
 
-        Assert.Equal((coins + 50, 1), (Game.Coins.CoinsBalance, watched));
-        Assert.False(Game.PopupManager.IsShowingPopupRightNow);
+        Assert.Equal((coins + 50, 1), (Wiring.Coins.CoinsBalance, watched));
+        Assert.False(Wiring.PopupManager.IsShowingPopupRightNow);
         robot.Relaunch().Settled();
-        Assert.Equal(coins + 50, Game.Coins.CoinsBalance);
-        Assert.False(Game.RewardedFirstTimeUsePopup.CanBeShown);
+        Assert.Equal(coins + 50, Wiring.Coins.CoinsBalance);
+        Assert.False(Wiring.RewardedFirstTimeUsePopup.CanBeShown);
     }
 
     [Fact]
@@ -37,16 +37,16 @@ public sealed class RewardedVideoTests
         Assert.False(AskForCoins());
         robot.WaitFor("New Video in 00:59:");
         Assert.Equal(1, cancels);
-        Assert.True(Game.RewardedVideos.ShowRewardedVideoWithSuccessAndFailActions(null, null, "home"));
+        Assert.True(Wiring.RewardedVideos.ShowRewardedVideoWithSuccessAndFailActions(null, null, "home"));
 
         robot.Wait(7).Relaunch(after: TimeSpan.FromHours(1)).Settled();
-        var coins = Game.Coins.CoinsBalance;
+        var coins = Wiring.Coins.CoinsBalance;
         Assert.True(AskForCoins());
         robot.Tap("Close ad").Wait(1);
-        Assert.Equal((2, coins), (cancels, Game.Coins.CoinsBalance));
+        Assert.Equal((2, coins), (cancels, Wiring.Coins.CoinsBalance));
         Assert.True(AskForCoins(), "Cancelling a new window's first video must not lock the player out.");
 
-        bool AskForCoins() => Game.RewardedVideos.ShowRewardedForCoins(() => cancels++, "store");
+        bool AskForCoins() => Wiring.RewardedVideos.ShowRewardedForCoins(() => cancels++, "store");
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public sealed class RewardedVideoTests
         using var robot = Robot.Start(new RobotOptions { Modes = { [HouseAds.StandInName] = HouseAds.NoFill } }).Settled();
         var heard = new List<string>();
 
-        Game.RewardedVideos.ShowRewardedVideoWithSuccessAndFailActions(() => heard.Add("reward"), () => heard.Add("cancel"), "startboard", () => heard.Add("failed"));
+        Wiring.RewardedVideos.ShowRewardedVideoWithSuccessAndFailActions(() => heard.Add("reward"), () => heard.Add("cancel"), "startboard", () => heard.Add("failed"));
         robot.WaitFor("Loading video").WaitFor("Could not load ad").Wait(12);
 
         Assert.Equal(["failed"], heard);
@@ -66,21 +66,21 @@ public sealed class RewardedVideoTests
     public void TheCoinOffersAreRationedByDayAndByBoard()
     {
         using var robot = Robot.Start().Settled();
-        Game.Variables.InGameplay.Value = true;
+        Wiring.Variables.InGameplay.Value = true;
         string[] boards = ["quick-bites-01", "quick-bites-01", "quick-bites-02", "quick-bites-03"];
 
         Assert.Equal([true, false, true, false], boards.Select(OffersOn).ToArray());
         Assert.Equal([true, false], (bool[])[Offers(PopupType.OUT_OF_COINS), Offers(PopupType.OUT_OF_COINS)]);
-        Game.Events.DayChanged.Raise();
+        Wiring.Events.DayChanged.Raise();
         robot.ClosePopups();
         Assert.True(Offers(PopupType.OUT_OF_COINS) && OffersOn(boards[^1]));
 
         bool OffersOn(string board)
         {
-            Game.Variables.CurrentCrossword.Value = Game.Database.FindModelById(board)!.Restore();
+            Wiring.Variables.CurrentCrossword.Value = Wiring.Database.FindModelById(board)!.Restore();
             return Offers(PopupType.LOW_COINS);
         }
 
-        bool Offers(PopupType type) => Game.PopupManager.TryShowPopupOfType(type) && Game.PopupManager.TryHideLastPopup();
+        bool Offers(PopupType type) => Wiring.PopupManager.TryShowPopupOfType(type) && Wiring.PopupManager.TryHideLastPopup();
     }
 }
