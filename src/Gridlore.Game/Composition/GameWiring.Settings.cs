@@ -13,9 +13,7 @@ public sealed partial class GameWiring
         HasSoundsOn = Variables.HasSoundsOn,
         HasTreasureWordsEnabled = Variables.HasTreasureWordsOn,
         FaqMenu = HelpPage,
-
-        // Awaits: services (your UiConsentAndPrivacy here; it and its two pages after HelpPage below)
-        ConsentAndPrivacyPanel = HelpPage,
+        ConsentAndPrivacyPanel = ConsentPage,
         VipSystem = VipSystem,
     };
 
@@ -25,7 +23,7 @@ public sealed partial class GameWiring
 
     private SceneObject FurnishedSettings()
     {
-        SettingsPanel.Pages.Holding(SettingsPage, HelpPage);
+        SettingsPanel.Pages.Holding(SettingsPage, HelpPage, ConsentPage, ZipCodePage, SellDataPage);
         return SettingsPanel.With(SettingsLayout);
     }
 }

@@ -7,6 +7,20 @@ public sealed class ConsentTour : Tour
     {
         var player = Start(new RobotOptions { Country = "DE" });
         Shot("terms");
-        player.Tap("Accept");
+        OpenConsentPage(player.Tap("Accept"));
+        Shot("europe");
+        player.Tap("Withdraw Consent");
+        Shot("question");
+
+        player = OpenConsentPage(Start(new RobotOptions { Country = "US" }));
+        Shot("america");
+        player.Tap("I live in California").Wait().Type("9410");
+        Shot("zip-code");
+        player.Type("3").Tap("Validate").Wait().Tap("Do not sell");
+        Shot("do-not-sell");
+        player.Press(Key.Back);
+        Shot("opted-out");
     }
+
+    private static Robot OpenConsentPage(Robot player) => player.Tap("Settings").Wait().Tap("Consent and Privacy").Wait();
 }

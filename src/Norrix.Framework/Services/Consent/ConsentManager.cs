@@ -67,6 +67,12 @@ public sealed class ConsentManager : Module<ConsentManager>
     public void DeclineTerms() => DeclineTerms(shouldInvokeRemoveConsent: true);
     public void RemoveConsent() => RemoveConsent(shouldInvokeDeclineTerms: true);
 
+    public void SetConsent(bool isGiven)
+    {
+        if (isGiven) GiveConsent();
+        else RemoveConsent();
+    }
+
     public void GiveConsent()
     {
         Log.Info("Consent Given");
