@@ -21,7 +21,7 @@ public static class AppConfiguration
 
     public static NorrixConfig NorrixConfig => new()
     {
-        Templates = new(FastRewardedLoadingScreen.Build),
+        Templates = new(() => new FastRewardedLoadingScreen()),
     };
 
     public static LocalizationSettings Localization => new()

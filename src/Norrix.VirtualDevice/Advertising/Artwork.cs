@@ -4,7 +4,8 @@ namespace Norrix.VirtualDevice.Advertising;
 internal static class Artwork
 {
     /// <summary>Places on a halo, as fractions of its size, with the size of the dot that floats there.</summary>
-    private static readonly Vector3[] s_Dots = [new(-0.62f, 0.22f, 0.09f), new(-0.55f, -0.33f, 0.05f), new(0.6f, -0.2f, 0.11f), new(0.53f, 0.37f, 0.05f)];
+    private static readonly Vector3[] s_Dots =
+        [new(-0.62f, 0.22f, 0.09f), new(-0.55f, -0.33f, 0.05f), new(0.6f, -0.2f, 0.11f), new(0.53f, 0.37f, 0.05f)];
 
     public static SceneObject AdMark() =>
         Ui.Row(Space.None, Ui.Label(TextStyle.Small, "Ad").InWeight(FontWeight.Bold)).Padded(Space.S, 4).On(Palette.Card, 10);

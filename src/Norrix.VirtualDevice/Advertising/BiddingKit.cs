@@ -36,7 +36,8 @@ public sealed class BiddingKit(VirtualPhone phone) : StandIn(phone, StandInName)
             kit.Later(() => onAnswer(kit.IsDown ? null : $"bid-{id}"));
         }
 
-        public IReadOnlyDictionary<string, string> ExtrasFor(string? bid) => new Dictionary<string, string> { ["request"] = $"{id}", ["bid"] = bid ?? "" };
+        public IReadOnlyDictionary<string, string> ExtrasFor(string? bid) =>
+            new Dictionary<string, string> { ["request"] = $"{id}", ["bid"] = bid ?? "" };
 
         public void Release() => kit.Record("release", new { id });
     }

@@ -47,7 +47,7 @@ internal abstract class HouseAdView(HouseAds network, string format, string adUn
     {
         var scale = HeightInPixels / ArtworkHeight;
         Frame.DestroyChildren();
-        Frame.AddChild(Draw(app).Sized(WidthInPixels / scale, ArtworkHeight).Also(it => it.Scale = new Vector2(scale)).With(new Button().OnClick(Click)));
+        Frame.AddChild(Draw(app).Sized(WidthInPixels / scale, ArtworkHeight).With(new Button().OnClick(Click))).Scale = new Vector2(scale);
         m_UnseenApp = app;
         CountImpression();
 

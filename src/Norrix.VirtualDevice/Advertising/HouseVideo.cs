@@ -3,7 +3,8 @@ using Norrix.Platform.Advertising;
 namespace Norrix.VirtualDevice.Advertising;
 
 /// <summary>A short video that earns its reward if it is not closed early.</summary>
-internal sealed class HouseVideo(HouseAds network, string adUnitId) : HouseFullScreenAd(network, "video", adUnitId, revenueInMicros: 12000), IRewardedVideo
+internal sealed class HouseVideo(HouseAds network, string adUnitId)
+    : HouseFullScreenAd(network, "video", adUnitId, revenueInMicros: 12000), IRewardedVideo
 {
     public event Action? EarnedReward;
     public event Action<string>? FailedToShow;

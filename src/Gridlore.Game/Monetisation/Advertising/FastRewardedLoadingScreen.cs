@@ -2,16 +2,23 @@ using Norrix.Framework.Monetisation.Advertising;
 
 namespace Gridlore.Game.Monetisation.Advertising;
 
-/// <summary>The look of the wait for a video that is fetched on demand. It covers every popup and takes all clicks.</summary>
-public static class FastRewardedLoadingScreen
+/// <summary>Covers the wait for a video that is fetched on demand. It takes the keys too, so the player stays where the reward is due.</summary>
+public sealed class FastRewardedLoadingScreen : View, IKeyReceiver
 {
-    public static SceneObject Build() =>
-        Ui.Canvas("Loading video", Layers.AdLoading,
+    private const float SpinnerSize = 120;
+
+    public bool Receive(KeyPress press) => true;
+
+    protected override SceneObject Build() =>
+        Ui.Canvas("", Layers.AdLoading,
             Ui.Overlay(),
-            Ui.Column(Space.M,
-                    Ui.Stack(Ui.Ring(Palette.Wash(Palette.Blue), 120, 14).At(Spot.Center), Spinner()).Tall(120),
-                    Ui.Label(TextStyle.Strong, "Loading video").Centered())
+            Ui.Column(Space.M, Spinner(), Ui.Label(TextStyle.Strong, "Loading video").Centered())
                 .Padded(90, Space.XL).On(Palette.Card, Shape.PopupRadius).At(Spot.Center));
 
-    private static SceneObject Spinner() => Ui.Picture(Art.Named("ads/spinner"), 120).At(Spot.Center).With(new ImageRotator());
+    protected override void OnEnabled() => Stage.Input.Selection = SceneObject;
+
+    private static SceneObject Spinner() =>
+        Ui.Stack(
+            Ui.Ring(Palette.Wash(Palette.Blue), SpinnerSize, thickness: 14),
+            Ui.Picture(Art.Named("ads/spinner"), SpinnerSize).With(new ImageRotator())).Tall(SpinnerSize);
 }

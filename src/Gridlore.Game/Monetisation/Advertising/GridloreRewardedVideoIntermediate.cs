@@ -33,7 +33,8 @@ public sealed class GridloreRewardedVideoIntermediate : SingletonComponent<Gridl
     private TimeSpan TimeLeftInWindow => s_Window - (AppTime.CurrentDateTime - m_DateTimeFirstRewardedWasSeen);
 
     /// <summary>A video for the caller's own reward. Returns whether one is on its way; if not, no action is called.</summary>
-    public bool ShowRewardedVideoWithSuccessAndFailActions(Action? onRewardUser, Action? onRewardedVideoCancelled, string origin, Action? onFastFailed = null) =>
+    public bool ShowRewardedVideoWithSuccessAndFailActions(
+        Action? onRewardUser, Action? onRewardedVideoCancelled, string origin, Action? onFastFailed = null) =>
         Request(origin) is { } rewarded && rewarded.Show(new RewardedAd.RewardedActions(
             OnRewardUser: () =>
             {
@@ -127,7 +128,8 @@ public sealed class GridloreRewardedVideoIntermediate : SingletonComponent<Gridl
         ReportSuccess(origin);
     }
 
-    private void ReportSuccess(string origin) => ThreadManager.RunOnMainThread(() => Analytics.SendRewardedVideoClosed(origin, m_WasLastRewardedFast));
+    private void ReportSuccess(string origin) =>
+        ThreadManager.RunOnMainThread(() => Analytics.SendRewardedVideoClosed(origin, m_WasLastRewardedFast));
 
     private sealed record RewardedSaveInfo(DateTime LastDateRewardedWasSeen = default, int NumberOfRewardedForCoinsShown = 0);
 }

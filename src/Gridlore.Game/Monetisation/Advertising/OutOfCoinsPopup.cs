@@ -13,6 +13,7 @@ public sealed partial class OutOfCoinsPopup : Popup
     public required GridloreGameEvent DayChangedEvent { private get; init; }
     public required CrosswordModelVariable CurrentCrosswordModel { private get; init; }
 
+    public override bool IsGameplayPopup => true;
     public override bool CanBeShown => GetCanBeenShownDependingOnType();
 
     public bool GetCanBeenShownDependingOnType() => RequestedType switch

@@ -6,6 +6,7 @@ using Norrix.Framework.Monetisation.Vip;
 using Norrix.Framework.Services.Configuration;
 using Norrix.Framework.Services.Consent;
 using Norrix.Framework.Services.CustomEvents;
+using static Norrix.Framework.Monetisation.Advertising.AdVisibilityBanManager;
 
 namespace Norrix.Framework.Monetisation.Advertising;
 
@@ -55,8 +56,8 @@ public sealed partial class Ads : PersistentSingletonComponent<Ads>, IModuleStat
         else vipStatus.OnVipStatusReady += OnVipReady;
 
         inventory?.InventoryChanged += () => ReinitializeIf(AreAdsDisabledByItem);
-        ConsentManager.Instance.OnTermsAccepted += () => AdVisibilityBanManager.RemoveBan(QzAdType.Banner, AdVisibilityBanManager.TermsAdVisibilityBan);
-        ConsentManager.Instance.OnTermsDeclined += () => AdVisibilityBanManager.AddBan(QzAdType.Banner, AdVisibilityBanManager.TermsAdVisibilityBan);
+        ConsentManager.Instance.OnTermsAccepted += () => RemoveBan(QzAdType.Banner, TermsAdVisibilityBan);
+        ConsentManager.Instance.OnTermsDeclined += () => AddBan(QzAdType.Banner, TermsAdVisibilityBan);
     }
 
     /// <summary>Rebuilds the units and their wrappers, and wipes every ban.</summary>
@@ -69,8 +70,8 @@ public sealed partial class Ads : PersistentSingletonComponent<Ads>, IModuleStat
         yield return Wait.Until(() => Status == ModuleStatus.Ready && !m_IsRebuilding && !m_IsFullScreenAdOpen);
         (m_IsRebuildWaiting, m_IsRebuilding) = (false, true);
 
-        AdVisibilityBanManager.RemoveAllBans(QzAdType.Banner);
-        AdVisibilityBanManager.RemoveAllBans(QzAdType.MediumRect);
+        RemoveAllBans(QzAdType.Banner);
+        RemoveAllBans(QzAdType.MediumRect);
         m_Footer?.Cleanup();
         m_Mrec?.Cleanup();
         yield return Wait.For(Mediation!.RecreateAdUnits(AreAdsAllowed));

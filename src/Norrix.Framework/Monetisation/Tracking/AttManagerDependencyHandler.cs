@@ -18,7 +18,8 @@ public sealed class AttManagerDependencyHandler
         Component host, IRemoteConfigSystem remoteConfig, AppDeclination app, IVipStatus vipStatus, IInventory inventory)
     {
         var handler = new AttManagerDependencyHandler();
-        remoteConfig.WhenReady(() => handler.Learn(ref handler.m_ShowForOldUsers, remoteConfig.Read<Config>(RemoteConfigKey)?.ShowForOldUsers == true));
+        remoteConfig.WhenReady(() =>
+            handler.Learn(ref handler.m_ShowForOldUsers, remoteConfig.Read<Config>(RemoteConfigKey)?.ShowForOldUsers == true));
         if (app.VipEnabled) handler.Follow(vipStatus);
         else handler.Learn(ref handler.m_VipRemovesAds, false);
         host.When(Wait.Until(() => inventory is not IModuleStatus { Status: not ModuleStatus.Ready }), () => handler.Follow(inventory));

@@ -28,7 +28,8 @@ public sealed class RewardedVideoTests
     public void TheCapHoldsOnlyCoinVideosAndEndsWithItsWindow()
     {
         const string FiveVideosAtNine = """{"LastDateRewardedWasSeen":"2026-12-26T09:00:00","NumberOfRewardedForCoinsShown":5}""";
-        using var robot = Robot.Start(new RobotOptions { Saved = () => Prefs.SetString(GridloreRewardedVideoIntermediate.SAVE_KEY, FiveVideosAtNine) });
+        using var robot = Robot.Start(
+            new RobotOptions { Saved = () => Prefs.SetString(GridloreRewardedVideoIntermediate.SAVE_KEY, FiveVideosAtNine) });
         var cancels = 0;
         robot.Settled();
         Assert.True(AskForCoins());
@@ -55,8 +56,11 @@ public sealed class RewardedVideoTests
         using var robot = Robot.Start(new RobotOptions { Modes = { [HouseAds.StandInName] = HouseAds.NoFill } }).Settled();
         var heard = new List<string>();
 
-        Wiring.RewardedVideos.ShowRewardedVideoWithSuccessAndFailActions(() => heard.Add("reward"), () => heard.Add("cancel"), "startboard", () => heard.Add("failed"));
-        robot.WaitFor("Loading video").WaitFor("Could not load ad").Wait(12);
+        Wiring.RewardedVideos.ShowRewardedVideoWithSuccessAndFailActions(
+            () => heard.Add("reward"), () => heard.Add("cancel"), "startboard", () => heard.Add("failed"));
+        robot.WaitFor("Loading video").Host.Send(new KeyPress(Key.Back));
+        Assert.Empty(robot.Host.Game.Input.Keys);
+        robot.WaitFor("Could not load ad").Wait(12);
 
         Assert.Equal(["failed"], heard);
         Assert.False(robot.Sees("Loading video"));

@@ -13,7 +13,8 @@ public sealed class InterstitialAdTests
     [InlineData("{}", false)]
     public void TheFlowGoesOnAtOnceUnlessThePacingLetsAnAdShow(string config, bool shows)
     {
-        using var rig = new AdsRig { History = { TotalStartGame = 3, NumDaysSinceInstallation = 2, NumSessionsPlayedSinceInstallation = 5 } }.Start(config);
+        using var rig = new AdsRig { History = { TotalStartGame = 3, NumDaysSinceInstallation = 2, NumSessionsPlayedSinceInstallation = 5 } }
+            .Start(config);
         var wentOn = false;
 
         Assert.Equal(shows, Ads.Interstitial!.Show(InterstitialShowEvent.EndGameAfterResults, () => wentOn = true));
@@ -52,7 +53,8 @@ public sealed class InterstitialAdTests
     {
         using var rig = new AdsRig().Start("""{ "InterstitialEvents": { "hint": 3 } }""");
 
-        Assert.False(Ads.Interstitial!.Show("hint", () => Assert.Fail()) || Ads.Interstitial.Show("hint", null) || Ads.Interstitial.Show("other", null));
+        Assert.False(Ads.Interstitial!.Show("hint", () => Assert.Fail()) || Ads.Interstitial.Show("hint", null));
+        Assert.False(Ads.Interstitial.Show("other", null));
         Assert.Equal(2, new CustomInterstitialShowEvents([]).EventCounters["hint"]);
         Assert.True(Ads.Interstitial.Show("hint", null));
         Assert.Empty(rig.Device.Errors);

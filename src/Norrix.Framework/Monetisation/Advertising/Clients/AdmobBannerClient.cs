@@ -3,7 +3,8 @@ using Norrix.Platform.Advertising;
 namespace Norrix.Framework.Monetisation.Advertising.Clients;
 
 /// <summary>The footer banner's client. From its second load on, it asks for a bid first.</summary>
-public sealed class AdmobBannerClient(string adUnitId, string? amazonBannerId) : AdmobViewClient(adUnitId, Sdk.CreateBanner(adUnitId)), IAdmobBannerClient
+public sealed class AdmobBannerClient(string adUnitId, string? amazonBannerId)
+    : AdmobViewClient(adUnitId, Sdk.CreateBanner(adUnitId)), IAdmobBannerClient
 {
     private readonly (int Width, int Height) m_BidSize = Native.IsPhone ? (320, 50) : (728, 90);
     private IBidRequest? m_LastBidRequest;
@@ -11,7 +12,7 @@ public sealed class AdmobBannerClient(string adUnitId, string? amazonBannerId) :
 
     public override void LoadAd()
     {
-        if (m_ShouldSkipAmazonRequest || string.IsNullOrEmpty(amazonBannerId))
+        if (m_ShouldSkipAmazonRequest || ApplicationInfo.IsEditor || string.IsNullOrEmpty(amazonBannerId))
         {
             base.LoadAd();
             m_ShouldSkipAmazonRequest = false;

@@ -20,7 +20,7 @@ public sealed class AdmobInterstitialClient : AdmobClient<IFullScreenAd>, IAdmob
 
     public override void LoadAd()
     {
-        if (m_ShouldSkipAmazonRequest || string.IsNullOrEmpty(m_AmazonInterstitialId))
+        if (m_ShouldSkipAmazonRequest || ApplicationInfo.IsEditor || string.IsNullOrEmpty(m_AmazonInterstitialId))
         {
             base.LoadAd();
             m_ShouldSkipAmazonRequest = false;

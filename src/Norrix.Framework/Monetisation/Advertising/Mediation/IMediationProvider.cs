@@ -8,6 +8,14 @@ public interface IMediationProvider
     IAdsMediation CreateMediation(AdsConfig config);
 }
 
+/// <summary>The mediation inside an editor.</summary>
+public sealed class EditorMediationProvider : IMediationProvider
+{
+    public bool IsActive => ApplicationInfo.IsEditor;
+
+    public IAdsMediation CreateMediation(AdsConfig config) => new AdmobMediation(config);
+}
+
 /// <summary>The mediation of an Android build.</summary>
 public sealed class AndroidMediationProvider : IMediationProvider
 {

@@ -3,7 +3,8 @@ namespace Norrix.Framework.Monetisation.Advertising.Mediation;
 /// <summary>Picks the mediation of the build's platform.</summary>
 public static class MediationFactory
 {
-    public static IReadOnlyList<IMediationProvider> Providers { get; } = [new IosMediationProvider(), new AndroidMediationProvider()];
+    public static IReadOnlyList<IMediationProvider> Providers { get; } =
+        [new EditorMediationProvider(), new IosMediationProvider(), new AndroidMediationProvider()];
 
     public static IAdsMediation CreateMediation(AdsConfig config)
     {

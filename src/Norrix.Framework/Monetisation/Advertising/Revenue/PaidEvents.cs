@@ -9,7 +9,8 @@ namespace Norrix.Framework.Monetisation.Advertising.Revenue;
 public static class PaidEvents
 {
     /// <summary>Goes straight to the app services, past the game's analytics and its muting.</summary>
-    public static void SendLtvEvents(long valueMicros, string currency, string adType, string adUnit, string? mediationAdapterClassName, int countType) =>
+    public static void SendLtvEvents(
+        long valueMicros, string currency, string adType, string adUnit, string? mediationAdapterClassName, int countType) =>
         Harmless.Try("Failed to report ad revenue", () => Launch.Current.Service<IAnalyticsService>().LogEvent("ad_revenue",
         [
             new("valuemicros", valueMicros),

@@ -6,7 +6,7 @@ namespace Norrix.Framework.Monetisation.Advertising.Units;
 /// <summary>Keeps an ad view filled: refreshes it while it shows, and tries again after a failed load.</summary>
 public abstract class AdViewUnit<TClient> : IAdViewUnit where TClient : class, IAdViewClient
 {
-    public const float DefaultTryAgainTimeInSeconds = 10;
+    public const float DEFAULT_TRY_AGAIN_TIME_IN_SECONDS = 10;
 
     private readonly AdTimer m_RefreshTimer;
     private readonly AdTimer m_TryAgainTimer;
@@ -20,7 +20,7 @@ public abstract class AdViewUnit<TClient> : IAdViewUnit where TClient : class, I
         client.OnPaidEvent += OnPaid;
         client.OnAdOpening += OnOpening;
         m_RefreshTimer = new AdTimer(refreshTimeInSeconds, Load);
-        m_TryAgainTimer = new AdTimer(OrDefault(tryAgainTimeInSeconds, DefaultTryAgainTimeInSeconds), Load);
+        m_TryAgainTimer = new AdTimer(OrDefault(tryAgainTimeInSeconds, DEFAULT_TRY_AGAIN_TIME_IN_SECONDS), Load);
         Load();
         client.Hide();
         m_RefreshTimer.Start();

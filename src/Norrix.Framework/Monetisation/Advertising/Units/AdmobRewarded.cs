@@ -26,6 +26,7 @@ public sealed class AdmobRewarded : RewardedUnit
 
         if (IsDestroyed || m_FastClientCreator is null) return false;
 
+        m_FastUnit?.DestroyAdUnit();
         m_FastUnit = new AdmobFastRewarded(m_FastClientCreator);
         return m_FastUnit.Show(callbacks);
     }
