@@ -26,6 +26,8 @@ public sealed partial class GameWiring
         UserData = UserData,
         SettingsUiPanel = SettingsPage,
         PlayerLevel = PlayerLevel,
+        DailyStreakTrackerSystem = DailyStreak,
+        JourneyController = JourneyController,
         VipSystem = VipSystem,
         PackNotificationsControllerSystem = PackNotifications,
     };
@@ -40,9 +42,9 @@ public sealed partial class GameWiring
         LastDaysSolvedTracking,
         PackNotifications,
         InProgressTracking,
-        // Awaits: journey (DailyStreakTrackerSystem)
+        DailyStreak,
         PlayerLevel,
-        // Awaits: journey (JourneyController)
+        JourneyController,
         LatestSolvedTracking,
         // Awaits: awards (RewardedRecurringAdTrackingSystem)
 

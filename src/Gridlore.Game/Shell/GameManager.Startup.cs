@@ -1,4 +1,6 @@
+using Gridlore.Game.Meta.Journey;
 using Gridlore.Game.Meta.Settings;
+using Gridlore.Game.Meta.Streak;
 using Gridlore.Game.Meta.Vip;
 using Gridlore.Game.Services.Reporting;
 using Norrix.Framework.Monetisation.Vip;
@@ -19,6 +21,8 @@ public sealed partial class GameManager
     public required UserData UserData { private get; init; }
     public required SettingsUiPanel SettingsUiPanel { private get; init; }
     public required PlayerLevel PlayerLevel { private get; init; }
+    public required DailyStreakTrackerSystem DailyStreakTrackerSystem { private get; init; }
+    public required JourneyController JourneyController { get; init; }
     public required VIPSystem VipSystem { private get; init; }
     public required PackNotificationsControllerSystem PackNotificationsControllerSystem { private get; init; }
 
@@ -34,7 +38,7 @@ public sealed partial class GameManager
 
         // Awaits: board (make the CrosswordViewSlideController and hand it to the slide system)
 
-        // Awaits: journey (make the JourneyController)
+        JourneyController.Initialize();
 
         GoToGameEvent.Listen(GoToCrossword);
         LeaveGameEvent.Listen(EndPlay, EndPlayPriority);
@@ -70,7 +74,7 @@ public sealed partial class GameManager
 
         // Awaits: awards (AchievementsEventsInvoker.Initialize(), then AchievementsDatabase.Initialize())
 
-        // Awaits: journey (DailyStreakTrackerSystem.SetupSystem())
+        DailyStreakTrackerSystem.SetupSystem();
 
         // Awaits: awards (UnfinishedAchievementTrackingSystem.Setup(database))
 

@@ -1,0 +1,57 @@
+namespace Gridlore.Game.Meta.Journey;
+
+/// <summary>Runs the weekly journey. This file makes, saves and renews it; its siblings open the stops and pay the chests.</summary>
+public sealed partial class JourneyController : IDataPersistable
+{
+    public const string SAVE_ID = "JOURNEY_CONTROLLER_SAVE_DATA";
+
+    public required JourneyDataVariable JourneyDataVariable { private get; init; }
+    public required PlayerLevel PlayerLevel { private get; init; }
+    public required AppTime AppTime { private get; init; }
+    public required GridloreDatabase CrosswordDatabase { private get; init; }
+    public required JourneyPuzzlesSelector PuzzleSelector { private get; init; }
+    public required JourneyStopPricesSelector PricesSelector { private get; init; }
+    public required GridloreGameEvent OnJourneyCreated { private get; init; }
+    public required GridloreGameEvent DayChangedEvent { private get; init; }
+
+    private CurrentJourneyData Journey { get => JourneyDataVariable.CurrentJourneyData; set => JourneyDataVariable.CurrentJourneyData = value; }
+
+    public void Initialize()
+    {
+        DayChangedEvent.Listen(CheckResetJourney);
+    }
+
+    public void SaveData() => Prefs.SetJson(SAVE_ID, Journey);
+
+    public void LoadData()
+    {
+        var saved = SafeRead.Entry<CurrentJourneyData>(SAVE_ID, journey => journey.IsPlayableWith(CrosswordDatabase));
+        if (saved.IsFound) Journey = saved.Value;
+        if (!saved.IsFound || CheckWeekPassedFromLastJourneySaturday()) CreateNewJourneyData();
+    }
+
+    public bool CheckWeekPassedFromLastJourneySaturday() => JourneyDataVariable.RemainingTimeSpanForJourney <= TimeSpan.Zero;
+
+    public void CheckResetJourney()
+    {
+        if (CheckWeekPassedFromLastJourneySaturday()) CreateNewJourneyData();
+    }
+
+    public void CreateNewJourneyData()
+    {
+        var (now, skill) = (AppTime.CurrentDateTime, PlayerLevel.CurrentPlayerSkillInfo);
+        var daysSinceSaturday = (now.DayOfWeek - DayOfWeek.Saturday + 7) % 7;
+        Journey = new CurrentJourneyData
+        {
+            SaturdayOfLatestJourney = AppTime.CurrentDate.AddDays(-daysSinceSaturday),
+            JourneyStopsNumber = skill.NumberOfJourneyPuzzles,
+            JourneyStopsWithTreasure = [.. skill.JourneyStops],
+            JourneyWeekIndex = now.GetIso8601WeekNumber(),
+            JourneySize = skill.JourneySize,
+        };
+        PuzzleSelector.SetGridloreForJourney(Journey, skill);
+        foreach (var id in Journey.CrosswordIdsForThisJourney) CrosswordDatabase.GetModelById(id).DeleteProgress(CrosswordType.JOURNEY);
+        PricesSelector.PassPricesToJourneyStops(JourneyDataVariable);
+        OnJourneyCreated.Raise();
+    }
+}

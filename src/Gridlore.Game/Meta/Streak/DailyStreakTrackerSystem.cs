@@ -1,0 +1,123 @@
+namespace Gridlore.Game.Meta.Streak;
+
+/// <summary>Counts the days in a row, up to six, on which one of the day's two boards was finished.</summary>
+public sealed class DailyStreakTrackerSystem : IDataPersistable
+{
+    public const int MAX_STREAK = 6;
+    public const string DAILY_STREAK_KEY = "DAILY_STREAK_KEY";
+
+    public required AppTime AppTime { private get; init; }
+    public required IntVariable CoinRewardForReachingMaxStreak { private get; init; }
+    public required IntVariable CoinRewardForReachingMaxStreakWithAllSolved { private get; init; }
+    public required CrosswordModelVariable CurrentCrosswordModelVariable { private get; init; }
+    public required CrosswordModelVariable TodaysMini { private get; init; }
+    public required CrosswordModelVariable TodaysClassic { private get; init; }
+    public required GridloreGameEvent DateChanged { private get; init; }
+    public required UserData UserData { private get; init; }
+
+    /// <summary>Set by a solve, for the home to celebrate and clear.</summary>
+    public bool DoAnimationOnHomeViewClassic { get; set; }
+
+    public bool DoAnimationOnHomeViewMini { get; set; }
+
+    public StreakInfo CurrentStreakInfo { get; private set; } = new();
+    public Solved[] CurrentStreak => [.. Days];
+    public Solved LatestDayInCurrentStreak => Days[^1];
+    public bool IsFinished => CurrentStreakInfo.IsFinished;
+    public bool ShouldShowMiniReward => !CurrentStreakInfo.IsMiniRewardCollected && IsOnLastDay && HasFinishedAPuzzleInToday();
+    public bool ShouldShowBigReward => !CurrentStreakInfo.IsBigRewardCollected && IsOnLastDay && IsStreakPerfect();
+
+    private List<Solved> Days => CurrentStreakInfo.Streak;
+    private CrosswordDate Today => AppTime.CurrentDate;
+    private bool IsOnLastDay => Days.Count == MAX_STREAK;
+
+    public void SetupSystem()
+    {
+        DateChanged.Listen(() => CheckResetStreak(shouldAddDayToStreakIfNotRestarted: true));
+        DateChanged.Listen(ClearChecksForDoAnimationMiniClassicOnHome);
+
+        // An earlier launch has begun today already, and there is still time to solve something.
+        if (CurrentStreakInfo.CurrentStreakDate == Today) return;
+
+        var restarted = CheckResetStreak(shouldAddDayToStreakIfNotRestarted: false);
+        if (AppTime.DayPassedSinceLastLaunch) CheckAddDayOrRestart(addDay: !restarted);
+    }
+
+    /// <summary>Counts the board in play, if it is one of today's and no replay.</summary>
+    public void PingCrosswordSolved()
+    {
+        if (CurrentCrosswordModelVariable.Value is not { IsReplayBoard: false } board) return;
+        if (board != TodaysMini.Value && board != TodaysClassic.Value) return;
+
+        CheckStreakReachedMax();
+        if (board.IsMiniPuzzle) (Days[^1], DoAnimationOnHomeViewMini) = (Days[^1] with { MiniSolved = true }, true);
+        else (Days[^1], DoAnimationOnHomeViewClassic) = (Days[^1] with { ClassicSolved = true }, true);
+    }
+
+    public int RewardOfCurrentStreak() => (IsStreakPerfect() ? CoinRewardForReachingMaxStreakWithAllSolved : CoinRewardForReachingMaxStreak).Value;
+
+    public bool IsStreakPerfect() => Days.TrueForAll(day => day.HasBoth());
+
+    public bool IsPotentiallyPerfect() => Days.SkipLast(1).All(day => day.HasBoth());
+
+    public bool HasFinishedAPuzzleInToday() => LatestDayInCurrentStreak.HasEither();
+
+    public void ClearChecksForDoAnimationMiniClassicOnHome() => DoAnimationOnHomeViewClassic = DoAnimationOnHomeViewMini = false;
+
+    public void SaveData()
+    {
+        CurrentStreakInfo.DoAnimationOnHomeViewClassic = DoAnimationOnHomeViewClassic;
+        CurrentStreakInfo.DoAnimationOnHomeViewMini = DoAnimationOnHomeViewMini;
+        Prefs.SetJson(DAILY_STREAK_KEY, CurrentStreakInfo);
+    }
+
+    public void LoadData()
+    {
+        var saved = SafeRead.Entry<StreakInfo>(DAILY_STREAK_KEY, info => info.Streak is { Count: > 0 and <= MAX_STREAK } && info.CurrentStreakDate.IsRealDate());
+        if (saved.IsFound && UserData.LastInstallVersion is not ("1.0.0" or "1.0.1")) CurrentStreakInfo = saved.Value;
+        else RestartStreak();
+        ClearChecksForDoAnimationMiniClassicOnHome();
+    }
+
+    /// <returns>Whether the streak began anew.</returns>
+    private bool CheckResetStreak(bool shouldAddDayToStreakIfNotRestarted)
+    {
+        var continues = (CheckPreviousDateFinishedAtLeastOneCrosswordType() && !CheckMoreThanTwoDaysPassedFromCurrentTime()) || StreakFinishedToday();
+        if (continues) return shouldAddDayToStreakIfNotRestarted && CheckAddDayOrRestart(addDay: true);
+
+        RestartStreak();
+        return true;
+    }
+
+    private bool CheckAddDayOrRestart(bool addDay)
+    {
+        var restarts = IsFinished;
+        if (restarts) RestartStreak();
+        else if (addDay) AddTodaysStreak();
+        return restarts;
+    }
+
+    private bool StreakFinishedToday() => IsFinished && CurrentStreakInfo.FinishedDate == Today;
+
+    private bool CheckMoreThanTwoDaysPassedFromCurrentTime() => Math.Abs(CurrentStreakInfo.CurrentStreakDate.DaysUntil(Today)) > 1;
+
+    private bool CheckPreviousDateFinishedAtLeastOneCrosswordType() => LatestDayInCurrentStreak.HasEither();
+
+    private void CheckStreakReachedMax()
+    {
+        if (IsOnLastDay) (CurrentStreakInfo.IsFinished, CurrentStreakInfo.FinishedDate) = (true, Today);
+    }
+
+    private void RestartStreak()
+    {
+        ClearChecksForDoAnimationMiniClassicOnHome();
+        CurrentStreakInfo = new StreakInfo();
+        AddTodaysStreak();
+    }
+
+    private void AddTodaysStreak()
+    {
+        CurrentStreakInfo.CurrentStreakDate = Today;
+        Days.Add(new Solved(Today));
+    }
+}
