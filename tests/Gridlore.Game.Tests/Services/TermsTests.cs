@@ -1,0 +1,61 @@
+using Gridlore.Game.Composition;
+using Gridlore.Playtest;
+using Norrix.Framework.Services.Consent;
+
+namespace Gridlore.Game.Tests.Services;
+
+public sealed class TermsTests
+{
+    private static GameWiring Wiring => Launch.Current.Service<GameWiring>();
+
+    [Fact]
+    public void EuropeMeetsTheTermsBeforeAnyServiceStarts()
+    {
+        using var player = Robot.Start(new RobotOptions { Country = "DE" }).Press(Key.Back);
+        Assert.Empty(player.Host.Game.Input.Keys);
+        Assert.Equal(3, player.Controls.Count);
+        Assert.False(Wiring.Initializer.ModulesCollected);
+
+        player.Tap("Accept").WaitFor(() => Wiring.Initializer.AsyncInitialized).Wait();
+        Assert.DoesNotContain(Wiring.Initializer.AllModules.Values, module => module.GetStatus() == ModuleStatus.Error);
+        Assert.Single(player.Phone.Journal.Of("analytics", "event"), entry => $"{entry.Details!["name"]}" == "qz_app_launch");
+
+        Assert.False(player.Relaunch().CanTap("Accept"));
+    }
+
+    [Theory]
+    [InlineData("DE", "Withdraw Consent", "Withdraw", false)]
+    [InlineData("US", "Stop Sharing Data", "Stop", true)]
+    public void WithdrawingBringsTheTermsBack(string country, string button, string answer, bool keepsConsent)
+    {
+        using var player = OnConsentPage(country).Tap(button).Tap(answer).Wait();
+        Assert.Equal(keepsConsent, ConsentManager.HasConsent);
+
+        player.Tap("Accept").Do(Wiring.SettingsPanel.Open).Wait();
+        Assert.True(ConsentManager.HasConsent);
+        Assert.True(player.CanTap("Consent and Privacy"));
+    }
+
+    [Fact]
+    public void ACalifornianZipCodeLeadsToOptingOut()
+    {
+        using var player = OnConsentPage("US").Tap("I live in California").Wait().Type("1000");
+        Assert.False(player.CanTap("Validate"));
+
+        player.Type("1").Tap("Validate").WaitFor("Invalid Zip Code").Tap("Ok").Wait();
+        player.Do(Wiring.SettingsPanel.OnClickBack).Wait().Tap("I live in California").Wait().Type("94103").Tap("Validate").Wait();
+        player.Tap("Do not sell").Do(Wiring.SettingsPanel.OnClickBack).Wait();
+
+        Assert.Equal((true, false), (ConsentManager.Instance.AreTermsAccepted, ConsentManager.HasConsent));
+        Assert.False(player.CanTap("I live in California"));
+        player.Tap("Do not sell");
+        Assert.True(ConsentManager.HasConsent);
+    }
+
+    private static Robot OnConsentPage(string country)
+    {
+        var player = Robot.Start(new RobotOptions { Country = country });
+        if (Wiring.Gdpr.IsBeingShownRightNow) player.Tap("Accept").Wait();
+        return player.Do(Wiring.SettingsPanel.Open).Wait().Tap("Consent and Privacy").Wait();
+    }
+}
