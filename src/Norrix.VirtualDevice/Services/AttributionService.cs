@@ -7,6 +7,8 @@ public sealed class AttributionService(VirtualPhone phone) : StandIn(phone, Stan
 {
     public const string StandInName = "attribution";
 
+    private const string StorePage = "https://store.example.invalid/apps/details?id=";
+
     private readonly List<object> m_HeldEvents = [];
     private IAttributionCallbacks? m_Callbacks;
     private bool m_IsStarted;
@@ -45,7 +47,7 @@ public sealed class AttributionService(VirtualPhone phone) : StandIn(phone, Stan
     public void AttributeAndOpenStore(string appId, string campaign, IReadOnlyDictionary<string, string>? parameters, IAttributionCallbacks callbacks)
     {
         Track("click", new { appId, campaign, parameters });
-        if (!IsFailing) Later(() => callbacks.onOpenStoreLinkGenerated($"https://store.example.invalid/apps/details?id={Uri.EscapeDataString(appId)}"));
+        if (!IsFailing) Later(() => callbacks.onOpenStoreLinkGenerated(StorePage + Uri.EscapeDataString(appId)));
     }
 
     private void Track(string what, object details)

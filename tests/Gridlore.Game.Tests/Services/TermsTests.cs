@@ -56,6 +56,9 @@ public sealed class TermsTests
     {
         var player = Robot.Start(new RobotOptions { Country = country });
         if (Wiring.Gdpr.IsBeingShownRightNow) player.Tap("Accept").Wait();
+
+        // Above whatever greets a new player, so that these tests do not depend on it.
+        Wiring.SettingsPanel.SceneObject.Get<Canvas>()!.SortOrder = Layers.Notices;
         return player.Do(Wiring.SettingsPanel.Open).Wait().Tap("Consent and Privacy").Wait();
     }
 }

@@ -75,6 +75,7 @@ public sealed class RemoteConfigTests
     {
         public int Requests { get; private set; }
 
-        public override Task<string> FetchTokenIdAsync() => ++Requests > failures ? base.FetchTokenIdAsync() : Task.FromException<string>(new IOException());
+        public override Task<string> FetchTokenIdAsync() =>
+            ++Requests > failures ? base.FetchTokenIdAsync() : Task.FromException<string>(new IOException());
     }
 }

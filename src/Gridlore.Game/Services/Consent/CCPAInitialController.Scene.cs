@@ -17,7 +17,8 @@ public sealed partial class CCPAInitialController
         Ui.Column(Space.M,
             m_ConsentTextEU = ConsentCard.Build(Icon.ShieldCheck, Palette.Green, "Your consent",
                 $"You have agreed to a record of {WhatIsRecorded} You can withdraw your consent at any time."),
-            m_ConsentTextNonEU = ConsentCard.Build(Icon.ShieldCheck, Palette.Green, "Your privacy", $"Under the terms, Gridlore may record {WhatIsRecorded}"),
+            m_ConsentTextNonEU = ConsentCard.Build(Icon.ShieldCheck, Palette.Green, "Your privacy",
+                $"Under the terms, Gridlore may record {WhatIsRecorded}"),
             Ui.Card(
                 Link("Privacy Policy", Icon.Lock, Palette.Blue, LegalLinks.OpenPrivacyPolicy),
                 Link("User Agreement", Icon.FileDocument, Palette.Violet, LegalLinks.OpenUserAgreement),

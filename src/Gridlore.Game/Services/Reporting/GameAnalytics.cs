@@ -18,7 +18,8 @@ public static class GameAnalytics
 
         public static void SendPuzzleStarted(CrosswordModel puzzle) => SendForPuzzle("qz_puzzle_start", puzzle);
 
-        public static void SendPuzzleEnded(CrosswordModel puzzle, long seconds) => SendForPuzzle("qz_puzzle_end", puzzle, new Parameter("seconds", seconds));
+        public static void SendPuzzleEnded(CrosswordModel puzzle, long seconds) =>
+            SendForPuzzle("qz_puzzle_end", puzzle, new Parameter("seconds", seconds));
 
         public static void SendPowerUpPurchased(CrosswordModel puzzle, PowerupType powerupType) =>
             SendForPuzzle("qz_powerup_purchased", puzzle, new Parameter("name", GetPowerUpNameBasedOnType(powerupType)));
@@ -28,9 +29,11 @@ public static class GameAnalytics
 
         public static void SendStoreOpened(bool inGameplay) => Report("qz_store_open", StoreOrigin(inGameplay));
 
-        public static void SendStoreStartPurchase(bool inGameplay, string productId) => Report("qz_store_start_purchase", StoreOrigin(inGameplay), Id(productId));
+        public static void SendStoreStartPurchase(bool inGameplay, string productId) =>
+            Report("qz_store_start_purchase", StoreOrigin(inGameplay), Id(productId));
 
-        public static void SendStorePurchaseComplete(bool inGameplay, string productId) => Report("qz_store_purchase", StoreOrigin(inGameplay), Id(productId));
+        public static void SendStorePurchaseComplete(bool inGameplay, string productId) =>
+            Report("qz_store_purchase", StoreOrigin(inGameplay), Id(productId));
 
         public static void SendFirstPurchaseEvent(long daysSinceInstall, string productId, bool inGameplay) =>
             Report("qz_first_purchase", StoreOrigin(inGameplay), new("days", daysSinceInstall), new("product_id", productId));
@@ -47,7 +50,8 @@ public static class GameAnalytics
 
         public static void SendRewardedClick(string origin) => Report("qz_rewarded_start", Origin(origin));
 
-        public static void SendRewardedVideoClosed(string origin, bool isFastRewarded) => Report("qz_rewarded_end", Origin(origin), VideoType(isFastRewarded));
+        public static void SendRewardedVideoClosed(string origin, bool isFastRewarded) =>
+            Report("qz_rewarded_end", Origin(origin), VideoType(isFastRewarded));
 
         public static void SendFreeCoinsRewardedOpened(string origin) => Report("qz_freecoins_video_start", Origin(origin));
 
@@ -79,7 +83,8 @@ public static class GameAnalytics
         if (Analytics.ManagerExists) Report(name, [Id(GetIdOfCrossword(puzzle)), .. more]);
     }
 
-    private static void SendForJourney(string name, CurrentJourneyData journey) => Report(name, new("type", journey.JourneySize), Id(GetJourneyDateId(journey)));
+    private static void SendForJourney(string name, CurrentJourneyData journey) =>
+        Report(name, new("type", journey.JourneySize), Id(GetJourneyDateId(journey)));
 
     private static Parameter Id(string id) => new("id", id);
     private static Parameter Origin(string origin) => new("origin", origin);

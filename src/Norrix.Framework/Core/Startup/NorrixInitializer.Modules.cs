@@ -40,8 +40,10 @@ public sealed partial class NorrixInitializer
         AddModule("WebResources", WebResources.CreateInstance, () => WebResources.Instance.Cache = FileCache.Instance);
         AddModule("AppsFlyer", () => InitAppsFlyer(Declinations.Android, Declinations.IOS), asynchronous: true);
         AddModule("FacebookManager", () => FacebookManager.CreateInstance().Initialize());
-        AddModule("DefaultFrameworks", () => DefaultFrameworks.CreateInstance().Initialize(FacebookManager.Instance), status: () => DefaultFrameworks.Instance);
-        AddModule("Analytics", () => Analytics.Initialize(RemoteConfigSystem.Instance, FacebookManager.Instance), status: () => Analytics.ModuleSatatusProvider);
+        AddModule("DefaultFrameworks", () => DefaultFrameworks.CreateInstance().Initialize(FacebookManager.Instance),
+            status: () => DefaultFrameworks.Instance);
+        AddModule("Analytics", () => Analytics.Initialize(RemoteConfigSystem.Instance, FacebookManager.Instance),
+            status: () => Analytics.ModuleSatatusProvider);
         AddModule("NativeMarket", StartMarket, status: () => MarketManager.Instance?.Market);
         AddModule("DataCloud", () => DataCloud.CreateInstance().Initialize(), status: () => DataCloud.Instance,
             message: () => DataCloud.NativeCloudEnabled ? "" : "NativeCloud Disabled");
@@ -50,8 +52,8 @@ public sealed partial class NorrixInitializer
         AddModule("VIP Status", StartVipStatus, asynchronous: true);
         AddModule("ATT", AttManager.CreateInstance, () =>
             AttManager.Instance.Initialize(RemoteConfigSystem.Instance, EventManager.Instance, App, VipStatus.Instance, Inventory.Instance));
-        AddModule("CustomEventLib", CustomEventLib.CreateInstance, () =>
-            CustomEventLib.Instance.Initialize(RemoteConfigSystem.Instance, new CustomEventsDataProvider(), DefaultFrameworks.Instance, EventManager.Instance));
+        AddModule("CustomEventLib", CustomEventLib.CreateInstance, () => CustomEventLib.Instance.Initialize(
+            RemoteConfigSystem.Instance, new CustomEventsDataProvider(), DefaultFrameworks.Instance, EventManager.Instance));
         AddModule("Statistics", Statistics.CreateInstance, () => Statistics.Instance.Initialize(CustomEventLib.Instance));
         AddModule("Ads", StartAds, asynchronous: true);
         AddModule("AiLogger", AiLogger.CreateInstance, () => AiLogger.Instance.Initialize());

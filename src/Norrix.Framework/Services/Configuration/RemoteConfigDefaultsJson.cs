@@ -20,7 +20,8 @@ public sealed class RemoteConfigDefaultsConverter : JsonConverter
         var document = JToken.Load(reader);
         if (document is not JObject members) throw new JsonSerializationException($"Expected Dictionary in {document.ToString(Formatting.None)}");
 
-        return new RemoteConfigDefaultsJson(members.Properties().ToDictionary(member => member.Name, member => member.Value.ToString(Formatting.None)));
+        return new RemoteConfigDefaultsJson(
+            members.Properties().ToDictionary(member => member.Name, member => member.Value.ToString(Formatting.None)));
     }
 
     public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>

@@ -14,7 +14,8 @@ public sealed partial class CustomEventLib : ICustomEventLib, ICustomEventLibDeb
 
     public void IncreasePlaytime(int seconds) => IncreaseEventInternal(CustomEventTrigger.SecondsPlayed, seconds, checkEvents: false);
 
-    public void IncreaseEventDebug(CustomEventTrigger eventType, int amount, bool checkEvents) => IncreaseEventInternal(eventType, amount, checkEvents);
+    public void IncreaseEventDebug(CustomEventTrigger eventType, int amount, bool checkEvents) =>
+        IncreaseEventInternal(eventType, amount, checkEvents);
 
     /// <summary>Does nothing: games used to count through it, and the event hub now does that for them.</summary>
     public void IncreaseEvent(CustomEventTrigger eventType, int amount, bool checkEvents) { }

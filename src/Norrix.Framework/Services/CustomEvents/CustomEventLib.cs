@@ -37,7 +37,10 @@ public sealed partial class CustomEventLib : Module<CustomEventLib>
         conditions.RemoveAll(rule => rule?.Name is { } name && triggered.Contains(name));
 
     public void Initialize(
-        IRemoteConfigSystem remoteConfigSystem, ICustomEventLibDataProvider dataProvider, ICustomEventLibFrameworks? frameworks, IEventManager eventManager)
+        IRemoteConfigSystem remoteConfigSystem,
+        ICustomEventLibDataProvider dataProvider,
+        ICustomEventLibFrameworks? frameworks,
+        IEventManager eventManager)
     {
         if (m_IsInitialized) return;
 

@@ -20,7 +20,8 @@ public static partial class Analytics
     public static void Game(GameEvent gameEvent, int score = 0, params Parameter[] extraParams)
     {
         Send(GroupGame, "qz_game", Tag("event", gameEvent), new("score", score));
-        Send(GroupGame, $"qz_game_{gameEvent.GetAnalyticsName()}", gameEvent == GameEvent.Start ? extraParams : [new("score", score), .. extraParams]);
+        Parameter[] details = gameEvent == GameEvent.Start ? extraParams : [new("score", score), .. extraParams];
+        Send(GroupGame, $"qz_game_{gameEvent.GetAnalyticsName()}", details);
         Harmless.Try("A listener for game events failed", () => Current.OnGame?.Invoke(gameEvent));
     }
 

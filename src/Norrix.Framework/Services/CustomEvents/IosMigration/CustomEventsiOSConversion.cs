@@ -31,7 +31,8 @@ public sealed class CustomEventsiOSConversion(ICustomEventLibIosMig customEvents
     public static CustomEventsiOSConversion? Instance => s_Instance.Value;
 
     public override bool HasData =>
-        s_Counters.Any(counter => HasKey(counter.Key)) || HasKey(INSTALATION_DATE_KEY) || HasKey(LAST_DAY_OPENED_KEY) || HasKey(DISPATCHED_CUSTOM_EVENTS);
+        s_Counters.Any(counter => HasKey(counter.Key))
+        || HasKey(INSTALATION_DATE_KEY) || HasKey(LAST_DAY_OPENED_KEY) || HasKey(DISPATCHED_CUSTOM_EVENTS);
 
     private string[] DispatchedEvents => PreferencesSystem?.GetDispatchedCustomEvents() ?? [];
 
@@ -41,7 +42,8 @@ public sealed class CustomEventsiOSConversion(ICustomEventLibIosMig customEvents
     private DateTime? LastDayOpened =>
         HasKey(LAST_DAY_OPENED_KEY) && GetStringKey(LAST_DAY_OPENED_KEY) is { Length: > 0 } day ? IosMigrationUtility.ParseFromYyyyMmDd(day) : null;
 
-    public static void Initialize(ICustomEventLibIosMig customEventsInstance) => s_Instance.Value ??= new CustomEventsiOSConversion(customEventsInstance);
+    public static void Initialize(ICustomEventLibIosMig customEventsInstance) =>
+        s_Instance.Value ??= new CustomEventsiOSConversion(customEventsInstance);
 
     public static void SetInstance(CustomEventsiOSConversion? instance) => s_Instance.Value = instance;
 

@@ -16,7 +16,10 @@ public static class IosMigrationUtility
 
     public static MockiOSPrefsSystem.Data GetData() => new()
     {
-        Integers = { [NUM_OPENS_KEY] = 1, [NUM_DAYS_PLAYED_KEY] = 1, [MINUTES_PLAYED_KEY] = 1, [NUM_GAMES_STARTED_KEY] = 1, [NUM_GAMES_ENDED_KEY] = 1 },
+        Integers =
+        {
+            [NUM_OPENS_KEY] = 1, [NUM_DAYS_PLAYED_KEY] = 1, [MINUTES_PLAYED_KEY] = 1, [NUM_GAMES_STARTED_KEY] = 1, [NUM_GAMES_ENDED_KEY] = 1,
+        },
         Strings = { [LAST_DAY_OPENED_KEY] = "20190918" },
         Doubles = { [INSTALATION_DATE_KEY] = 1568735559 },
         CustomEventsValues = [.. SampleEvents],

@@ -18,7 +18,8 @@ public class SerializableDictionary<TKey, TValue> where TKey : notnull
     private void FillEntries(StreamingContext context) => Entries = keys.Count == values.Count
         ? keys.Zip(values).Where(entry => entry.First is not null).ToDictionary()
         : throw new SerializationException(
-            $"there are {keys.Count} keys and {values.Count} values after deserialization. Make sure that both key and value types are serializable.");
+            $"there are {keys.Count} keys and {values.Count} values after deserialization. " +
+            "Make sure that both key and value types are serializable.");
 }
 
 /// <summary>A list that is stored as an object with one member.</summary>

@@ -17,7 +17,9 @@ public sealed class PlaytimeTracker(Manager manager, IRemoteConfigSystem remoteC
         new(GroupAutoTracker, "qz_app_session_{0}", 1, 2, 3, 4, 5, 10, 20, 30, 50, 100, 200, 300, 400, 500, 1000, 2000, 5000, 10000);
 
     public static StepIdLong EventPlayedMinutes { get; } = new(GroupAutoTracker, "qz_played_{0}_minutes", 1, 2, 3, 4, 5, 10, 30);
-    public static StepIdLong EventPlayedHours { get; } = new(GroupAutoTracker, "qz_played_{0}_hours", 1, 2, 3, 4, 5, 10, 30, 50, 100, 500, 1000, 5000);
+
+    public static StepIdLong EventPlayedHours { get; } =
+        new(GroupAutoTracker, "qz_played_{0}_hours", 1, 2, 3, 4, 5, 10, 30, 50, 100, 500, 1000, 5000);
 
     public void InjectDependencies(Manager analyticsManager, IRemoteConfigSystem remoteConfig) =>
         (manager, remoteConfigSystem) = (analyticsManager, remoteConfig);
