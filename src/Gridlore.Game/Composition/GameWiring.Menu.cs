@@ -69,7 +69,7 @@ public sealed partial class GameWiring
         HasBoughtItemRemoveAds = Variables.HasBoughtRemoveAds,
         VipSystem = VipSystem,
         OnChangeAdAllowedState = Events.AdsAllowedChanged,
-        SubPartsLayoutControllers = [],
+        SubPartsLayoutControllers = [HomeLayout],
     };
 
     private GameLayoutResolver LayoutResolver => field ??= new()
@@ -77,6 +77,7 @@ public sealed partial class GameWiring
         AllMenuLayoutControllers =
         [
             MenuLayout,
+            HomeLayout,
             StorePage.Layout,
             SettingsLayout,
         ],
@@ -98,6 +99,7 @@ public sealed partial class GameWiring
     private SceneObject FurnishedMenu()
     {
         MainMenu.TopBar.Holding(TopBar);
+        MainMenu[UITab.HOME].Holding(Home.With(HomeLayout));
 
         MainMenu[UITab.CALENDAR].Holding(CalendarTab);
         MainMenu[UITab.CALENDAR].Button.Pin(new BottomBarVIPButtonIconView { VipChanged = Events.VipChanged, VipSystem = VipSystem });

@@ -26,6 +26,8 @@ public sealed partial class GameWiring
         [PopupType.CONGRATULATIONS_COINS] = CongratulationsCoinsPopup,
 
         // The rest.
+        [PopupType.RATE_US_POPUP] = RateUsPopup,
+        [PopupType.UPDATE_THE_APP_POPUP] = UpdateTheAppPopup,
     };
 
     /// <summary>The popups in drawing order. The manager never reorders them, so those that others force come last.</summary>

@@ -25,6 +25,9 @@ public sealed partial class GameWiring
         CalendarCollections = CalendarCollections,
         UserData = UserData,
         SettingsUiPanel = SettingsPage,
+        FeaturedFreePuzzleSelectionSystem = HandPickedSelection,
+        HomeView = Home,
+        GridloreGdpr = Gdpr,
         PlayerLevel = PlayerLevel,
         DailyStreakTrackerSystem = DailyStreak,
         JourneyController = JourneyController,
@@ -57,7 +60,7 @@ public sealed partial class GameWiring
 
         // Awaits: awards (AchievementsEventsInvoker)
 
-        // Awaits: menus (FeaturedFreePuzzleSelectionSystem)
+        HandPickedSelection,
         SettingsPage,
 
         RewardedFirstTimeUsePopup,

@@ -1,9 +1,13 @@
+using Gridlore.Game.Meta.Home;
+using Gridlore.Game.Meta.Home.HandPicked;
 using Gridlore.Game.Meta.Journey;
 using Gridlore.Game.Meta.Settings;
 using Gridlore.Game.Meta.Streak;
 using Gridlore.Game.Meta.Vip;
+using Gridlore.Game.Services.Consent;
 using Gridlore.Game.Services.Reporting;
 using Norrix.Framework.Monetisation.Vip;
+using Norrix.Framework.Services.Consent;
 using Norrix.Framework.Services.Reporting;
 
 namespace Gridlore.Game.Shell;
@@ -19,6 +23,9 @@ public sealed partial class GameManager
     public required GridloreDatabase GridloreDB { private get; init; }
     public required CalendarCollections CalendarCollections { private get; init; }
     public required UserData UserData { private get; init; }
+    public required FeaturedFreePuzzleSelectionSystem FeaturedFreePuzzleSelectionSystem { private get; init; }
+    public required HomeView HomeView { private get; init; }
+    public required GridloreGdpr GridloreGdpr { private get; init; }
     public required SettingsUiPanel SettingsUiPanel { private get; init; }
     public required PlayerLevel PlayerLevel { private get; init; }
     public required DailyStreakTrackerSystem DailyStreakTrackerSystem { private get; init; }
@@ -55,11 +62,18 @@ public sealed partial class GameManager
     {
         Coins.UpdateCoinsAmountOnAllViews();
         InGameplay.Value = false;
-        // Awaits: menus (HomeView.UpdateHomeView() at once; or, while GridloreGdpr.IsBeingShownRightNow, once through GoToHomeAfterAcceptingGdpr)
+        if (GridloreGdpr.IsBeingShownRightNow) ConsentManager.Instance.OnTermsAccepted += GoToHomeAfterAcceptingGdpr;
+        else HomeView.UpdateHomeView();
 
         Run(BindVip());
 
         SettingsUiPanel.Initialize();
+    }
+
+    private void GoToHomeAfterAcceptingGdpr()
+    {
+        HomeView.UpdateHomeView();
+        ConsentManager.Instance.OnTermsAccepted -= GoToHomeAfterAcceptingGdpr;
     }
 
     private IEnumerable<Wait> BindVip()
@@ -70,7 +84,7 @@ public sealed partial class GameManager
 
     private void InitializeSystems()
     {
-        // Awaits: menus (FeaturedFreePuzzleSelectionSystem.Initialize())
+        FeaturedFreePuzzleSelectionSystem.Initialize();
 
         // Awaits: awards (AchievementsEventsInvoker.Initialize(), then AchievementsDatabase.Initialize())
 

@@ -5,7 +5,7 @@ public sealed class SettingsTour : Tour
 {
     protected override void Walk()
     {
-        var player = Start();
+        var player = Start().CloseEverything();
         player.Tap("Settings");
         Shot("page");
         player.Tap("Help & FAQ");

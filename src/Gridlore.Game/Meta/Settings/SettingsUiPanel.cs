@@ -50,7 +50,7 @@ public sealed class SettingsUiPanel : UiMenu, IDataPersistable
 
     protected override void OnInitialize()
     {
-        ConsentManager.Instance?.OnTermsDeclined += ParentPanel.Close;
+        ConsentManager.Instance.OnTermsDeclined += ParentPanel.Close;
         ParentPanel.Closed += OnClose;
         ParentPanel.SetElementsParent(m_Entries);
         AddButton("Share With Friends", Icon.ShareVariant, Palette.Blue, () => GridloreSharingManager.ShareWithImage("settings"));

@@ -1,0 +1,32 @@
+namespace Gridlore.Game.Meta.Home;
+
+public sealed partial class HomeView
+{
+    private const float CounterHeight = 150;
+
+    private readonly WantMoreButtonView m_CalendarButton = new(Icon.CalendarMonthOutline);
+    private readonly WantMoreButtonView m_PacksButton = new(Icon.ViewGrid);
+    private readonly HomeFinishedDailyAnimation m_DailyAnimation = new();
+    private SceneObject m_TodaysBoardContainer = null!;
+    private SceneObject m_HandPicked = null!;
+
+    /// <summary>Holds the journey's card or the achievement's, and stays put while the rest scrolls.</summary>
+    public SceneObject TopContainer { get; private set; } = null!;
+
+    public ScrollView Scroll { get; private set; } = null!;
+
+    private HomeStreakCard StreakCard => field ??= new(Streak);
+
+    protected override SceneObject Build() =>
+        Ui.Stack(
+            Scroll = Ui.Scroll(
+                Ui.Column(Space.M,
+                    m_TodaysBoardContainer = Ui.Column(Space.M, Today, StreakCard),
+                    m_HandPicked = HomeSection.Of("Hand-picked for you",
+                        Ui.Row(Space.M, FreeBox.Named("Free box").Grow(), PaidBox.Named("Paid box").Grow(), PackBox.Named("Pack box").Grow())),
+                    InProgress,
+                    Ui.Row(Space.M, m_CalendarButton.Grow(), m_PacksButton.Grow()).Tall(CounterHeight))
+                .Padded(new Edges(Space.L, Space.S, Space.L, Space.L))).AlongBottom(0),
+            TopContainer = Ui.Stack(Ui.Stack(Journey.Inactive(), Achievement).Fill(new Edges(Space.L, Space.XS, Space.L, Space.S))).AlongTop(0),
+            m_DailyAnimation);
+}

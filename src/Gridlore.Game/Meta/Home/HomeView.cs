@@ -1,0 +1,157 @@
+using Gridlore.Game.Board.Tutorial;
+using Gridlore.Game.Meta.Home.HandPicked;
+using Gridlore.Game.Meta.Navigation;
+using Gridlore.Game.Meta.Streak;
+
+namespace Gridlore.Game.Meta.Home;
+
+/// <summary>The home tab. It redraws its cards whenever it is entered, then celebrates a finished board or makes an offer.</summary>
+public sealed partial class HomeView : View
+{
+    private const float FocusSeconds = 0.5f;
+
+    /// <summary>What the last redrawing left for the end of the slide into the home.</summary>
+    private Action? m_OnArrival;
+
+    public required HomeJourneyCard Journey { get; init; }
+    public required HomeAchievementCard Achievement { private get; init; }
+    public required TodaysBoardsView Today { get; init; }
+    public required HandPickedForYouView FreeBox { get; init; }
+    public required HandPickedForYouView PaidBox { get; init; }
+    public required HandPickedForYouView PackBox { get; init; }
+    public required InProgressStrip InProgress { private get; init; }
+    public required HomePulse Pulse { private get; init; }
+    public required MainMenuScrollSystem ScrollSystem { private get; init; }
+    public required DailyStreakTrackerSystem Streak { private get; init; }
+    public required GridloreDatabase Database { private get; init; }
+    public required BoolVariable InGameplay { private get; init; }
+    public required GridloreGameEvent DateChangedEvent { private get; init; }
+    public required GridloreGameEvent GoToHomeEvent { private get; init; }
+    public required GridloreGameEvent FullyEnterHome { private get; init; }
+    public required GridloreGameEvent GoToJourney { private get; init; }
+    public required BoolGameEvent VipChanged { private get; init; }
+
+    private bool IsInFront => MainMenuScrollSystem.CurrentTab == UITab.HOME && !InGameplay.Value;
+
+    public void UpdateHomeView()
+    {
+        Pulse.Stop();
+        m_OnArrival = null;
+
+        // The first tutorial waits for the player to open today's board.
+        if (Today.TodaysPuzzlesExist) TutorialController.Instance.TryDoHomeScreenTutorialStage();
+        Today.SetDateTextTOCurrentDate();
+        var willDoJourneyTutorial = UpdateTopCard();
+        UpdateHandPickedBoxes();
+        Today.UpdateProgressButtonsOfTodaysPuzzles();
+        InProgress.SetInProgressGridlore();
+        m_CalendarButton.BottomText.Text = $"{Database.GetNumberOfDailyPuzzles} Boards";
+        m_PacksButton.BottomText.Text = $"{Database.GetNumberOfPacksForHomeScreenText()} Packs for a lot of fun";
+        CheckDoAnimationForStreak(willDoJourneyTutorial);
+    }
+
+    public void UpdateHomeViewIfCurrentTab()
+    {
+        if (IsInFront) UpdateHomeView();
+    }
+
+    public void UpdateHandPickedForYouFirstButtonBecauseOfVip(bool vipState)
+    {
+        if (IsInFront) FreeBox.SetupHandPickedContainerForDailyFree();
+    }
+
+    public float GetHeightTargetFocusForHandPickedScroller() => m_TodaysBoardContainer.Height - Space.M;
+
+    // Listening before the game's systems do, the home hears of a new day after they have rolled over.
+    protected override void OnCreate()
+    {
+        DateChangedEvent.Listen(UpdateHomeViewIfCurrentTab);
+        GoToHomeEvent.Listen(UpdateHomeView);
+        GoToJourney.Listen(Journey.MarkJourneyVisited);
+        VipChanged.Listen(UpdateHandPickedForYouFirstButtonBecauseOfVip);
+        FullyEnterHome.Listen(Arrive);
+        Today.ArchiveButton.SetAction(() => ScrollSystem.MoveToTab(UITab.CALENDAR));
+        m_CalendarButton.SetButtonMethod(() => ScrollSystem.MoveToTab(UITab.CALENDAR));
+        m_PacksButton.SetButtonMethod(() => ScrollSystem.MoveToTab(UITab.PACKS));
+    }
+
+    private void Arrive()
+    {
+        (var pending, m_OnArrival) = (m_OnArrival, null);
+        pending?.Invoke();
+    }
+
+    /// <summary>Returns whether the journey's tutorial will start on arrival.</summary>
+    private bool UpdateTopCard()
+    {
+        (Journey.SceneObject.Active, Achievement.SceneObject.Active) = (Journey.IsJourneyRunning, !Journey.IsJourneyRunning);
+        if (!Journey.IsJourneyRunning)
+        {
+            Achievement.Refresh();
+            return false;
+        }
+
+        Journey.UpdateJourneyContainerView();
+        m_OnArrival += TutorialController.Instance.TryDoHomeScreenJourneyTutorialStage;
+        if (!TutorialController.Instance.WillDoJourneyTutorial) return false;
+
+        Streak.DoAnimationOnHomeViewClassic = Streak.DoAnimationOnHomeViewMini = false;
+        return true;
+    }
+
+    private void UpdateHandPickedBoxes()
+    {
+        FreeBox.SetupHandPickedContainerForDailyFree();
+        PaidBox.SetupHandPickedContainerForDailyPaid();
+        // Awaits: calendar (menus puts this in: PacksController.GetAllInProgressPacksOrdered(out _))
+        PackBox.SetupHandPickedForPack(Database.FreePacksFromStart.FirstOrDefault(pack => !pack.IsFinished));
+        m_HandPicked.Active = FreeBox.SceneObject.Active || PaidBox.SceneObject.Active || PackBox.SceneObject.Active;
+    }
+
+    private void CheckDoAnimationForStreak(bool willDoJourneyTutorial)
+    {
+        if (Streak.DoAnimationOnHomeViewClassic || Streak.DoAnimationOnHomeViewMini)
+        {
+            m_OnArrival += CelebrateFinishedBoards;
+            return;
+        }
+
+        FinalStuffOnHomeRendering(willDoJourneyTutorial);
+        if (!willDoJourneyTutorial) FocusOnHandPickedIfAllPuzzlesFinished(animated: false);
+    }
+
+    private void CelebrateFinishedBoards()
+    {
+        if (Streak.DoAnimationOnHomeViewMini) m_DailyAnimation.Fly(Today.Mini, StreakCard.LatestStop, Land);
+        if (Streak.DoAnimationOnHomeViewClassic) m_DailyAnimation.Fly(Today.Classic, StreakCard.LatestStop, Land);
+        Streak.DoAnimationOnHomeViewClassic = Streak.DoAnimationOnHomeViewMini = false;
+
+        void Land()
+        {
+            FinalStuffOnHomeRendering(willDoJourneyTutorial: false);
+            FocusOnHandPickedIfAllPuzzlesFinished(animated: true);
+        }
+    }
+
+    private void FinalStuffOnHomeRendering(bool willDoJourneyTutorial)
+    {
+        if (!willDoJourneyTutorial && !TutorialController.Instance.IsDoingATutorial) HomeOffers.CheckShowSomePopup(Streak);
+        StreakCard.SetStreakView();
+    }
+
+    private void FocusOnHandPickedIfAllPuzzlesFinished(bool animated)
+    {
+        if (!Today.AreBothFinished) return;
+
+        Pulse.MoveTo(FreeBox);
+        var goal = Math.Min(GetHeightTargetFocusForHandPickedScroller(), Scroll.Range);
+        if (!animated)
+        {
+            Scroll.Offset = goal;
+            return;
+        }
+
+        Scroll.Interactable = false;
+        Tween.Value(Scroll, Scroll.Offset, goal, FocusSeconds, offset => Scroll.Offset = offset).Then(() => Scroll.Interactable = true);
+    }
+}

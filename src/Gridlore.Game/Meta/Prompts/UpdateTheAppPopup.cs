@@ -1,0 +1,25 @@
+namespace Gridlore.Game.Meta.Prompts;
+
+/// <summary>Asks for an update when the installed calendar has no boards for today.</summary>
+public sealed class UpdateTheAppPopup : Popup
+{
+    private const string DetailsPage = "https://store.example.invalid/store/apps/details";
+
+    public override bool CanBeShown => true;
+
+    public override void InitializePopup() { }
+
+    public void TakeUserToUpdateAppPage()
+    {
+        Close();
+        Native.OpenUrl($"{DetailsPage}?id={Application.Identifier}&hl=en&gl=US");
+    }
+
+    protected override SceneObject BuildContent() =>
+        Ui.PopupCard(
+            Ui.Emblem(Icon.CalendarSync, Palette.Blue, 260),
+            Ui.Label(TextStyle.Title, "New boards are waiting").Centered(),
+            Ui.Label(TextStyle.Note, "This version's calendar has run out. Update Gridlore to get today's boards.").Centered(),
+            Ui.Button("Update now", Palette.Blue).OnClick(TakeUserToUpdateAppPage),
+            Ui.TextButton("No, thanks", Palette.Muted).OnClick(Close));
+}

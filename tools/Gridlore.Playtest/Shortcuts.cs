@@ -1,0 +1,24 @@
+namespace Gridlore.Playtest;
+
+/// <summary>Quick ways to a state that a test or a tour is not about.</summary>
+public static class Shortcuts
+{
+    /// <summary>Saves a puzzle as opened, with a share of its letters right.</summary>
+    public static CrosswordModel Prefill(this CrosswordModel puzzle, float share, CrosswordType type = CrosswordType.DEFAULT)
+    {
+        var cells = puzzle.Restore(type).GetAllNonBlackLetterPositionsOfCrosswordHorizontally().ToList();
+        foreach (var cell in cells.Take((int)(cells.Count * share))) puzzle.Letters.SetAtLetterPosition(cell, puzzle.CellAnswers.GetAtLetterPosition(cell));
+        puzzle.HasStartboardBeenShown = true;
+        puzzle.SaveCrosswordProgress(type);
+        return puzzle;
+    }
+
+    /// <summary>Backs out of the popups and the device's dialogs with which a screen greets the player.</summary>
+    public static Robot CloseEverything(this Robot robot)
+    {
+        const int MostAtOnce = 5;
+        robot.Wait();
+        for (var i = 0; i < MostAtOnce && (robot.Host.Device.Input.HasModal || MainPopupController.Instance.IsShowingPopupRightNow); i++) robot.Press(Key.Back).Wait();
+        return robot;
+    }
+}
