@@ -28,6 +28,7 @@ public sealed class GameEvents
     // The board.
     public WordInfoGameEvent WordHighlighted { get; } = new();
     public IntGameEvent BoardTimeChanged { get; } = new();
+    public BoolGameEvent SeeWrongSwitched { get; } = new();
     public GridloreGameEvent UseRevealWord { get; } = new();
     public GridloreGameEvent CheckFinishCrossword { get; } = new();
     public GridloreGameEvent CrosswordFinished { get; } = new();

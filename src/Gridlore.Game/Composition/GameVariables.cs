@@ -6,6 +6,7 @@ public sealed class GameVariables
     // The board that is open, or was last.
     public BoolVariable InGameplay { get; } = new();
     public CrosswordModelVariable CurrentCrossword { get; } = new();
+    public CrosswordViewVariable CurrentView { get; } = new();
     public CrosswordTypeVariable CurrentCrosswordType { get; } = new();
     public BoolVariable IsCalendarCrossword { get; } = new();
     public IPackVariable CurrentPack { get; } = new();

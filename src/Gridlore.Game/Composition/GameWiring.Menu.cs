@@ -79,6 +79,7 @@ public sealed partial class GameWiring
             MenuLayout,
             HomeLayout,
             StorePage.Layout,
+            .. BoardViewPool.Select(view => view.Layout),
             SettingsLayout,
         ],
         PopupCanvasScaler = PopupCanvas.SceneObject.Get<CanvasScaler>()!,

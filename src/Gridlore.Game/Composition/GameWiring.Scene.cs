@@ -43,6 +43,7 @@ public sealed partial class GameWiring
         BannerController,
         RewardedVideos,
         StoreManager,
+        PhysicalKeyboard,
         GameManager,
     ]);
 
@@ -51,6 +52,7 @@ public sealed partial class GameWiring
         FurnishedMenu(),
         JourneySheet,
         FurnishedSettings(),
+        BoardPage(),
         StorePage,
         MenuSlideBlocker,
     ];

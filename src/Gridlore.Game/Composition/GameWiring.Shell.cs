@@ -33,6 +33,12 @@ public sealed partial class GameWiring
         JourneyController = JourneyController,
         VipSystem = VipSystem,
         PackNotificationsControllerSystem = PackNotifications,
+        CrosswordViewSlideController = BoardViews,
+        CurrentCrosswordViewInSight = Variables.CurrentView,
+        BoardCollaborators = () => BoardCollaborators,
+        PlayerTreasureWordsLevel = TreasureLevel,
+        ShowArrowToPowerUpChecker = PowerupNudge,
+        GameplayTutorialStage = GameplayTutorial,
     };
 
     /// <summary>In loading order. The player's record needs the clock, and the catalogue needs the player's record.</summary>
@@ -56,7 +62,7 @@ public sealed partial class GameWiring
         VipSystem,
         VipPromotionPopup,
 
-        // Awaits: board (PlayerTreasureWordsLevel)
+        TreasureLevel,
 
         // Awaits: awards (AchievementsEventsInvoker)
 
@@ -65,7 +71,7 @@ public sealed partial class GameWiring
 
         RewardedFirstTimeUsePopup,
 
-        // Awaits: board (ShowArrowToPowerUpChecker)
+        PowerupNudge,
 
         // Awaits: engage (GridloreRateUsManager)
 

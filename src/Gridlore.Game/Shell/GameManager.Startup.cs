@@ -1,5 +1,9 @@
-using Gridlore.Game.Meta.Home;
+using Gridlore.Game.Board.Play;
+using Gridlore.Game.Board.PowerUps;
+using Gridlore.Game.Board.Treasure;
+using Gridlore.Game.Board.Tutorial;
 using Gridlore.Game.Meta.Home.HandPicked;
+using Gridlore.Game.Meta.Home;
 using Gridlore.Game.Meta.Journey;
 using Gridlore.Game.Meta.Settings;
 using Gridlore.Game.Meta.Streak;
@@ -32,18 +36,19 @@ public sealed partial class GameManager
     public required JourneyController JourneyController { get; init; }
     public required VIPSystem VipSystem { private get; init; }
     public required PackNotificationsControllerSystem PackNotificationsControllerSystem { private get; init; }
+    public required Func<BoardCollaborators> BoardCollaborators { private get; init; }
+    public required PlayerTreasureWordsLevel PlayerTreasureWordsLevel { private get; init; }
+    public required ShowArrowToPowerUpChecker ShowArrowToPowerUpChecker { private get; init; }
+    public required GameplayTutorialStage GameplayTutorialStage { private get; init; }
 
     protected override void OnSingletonCreated()
     {
         if (!ApplicationInfo.IsEditor) Application.TargetFrameRate = FramesPerSecond;
         Log.Stream.Written += SetGameToUnsavableMode;
-        // Awaits: board (the gameplay colours into PowerUpHelpers)
 
         GridloreDB.InitializeDatabase();
         AppTime.Initialize();
         VipSystem.SetupVIP();
-
-        // Awaits: board (make the CrosswordViewSlideController and hand it to the slide system)
 
         JourneyController.Initialize();
 
@@ -55,7 +60,7 @@ public sealed partial class GameManager
         // Awaits: calendar (make the CalendarController)
 
         InitializeSystems();
-        // Awaits: board (the treasure level into TreasureWordsFactory)
+        TreasureWordsFactory.Initialize(PlayerTreasureWordsLevel);
     }
 
     protected override void OnStart()
@@ -82,6 +87,8 @@ public sealed partial class GameManager
         VipSystem.SetVIPState(VipStatus.Instance.GetActiveSubscriptions().Count > 0);
     }
 
+    private void InitializeCrosswordController() => m_CrosswordController = new CrosswordController(BoardCollaborators());
+
     private void InitializeSystems()
     {
         FeaturedFreePuzzleSelectionSystem.Initialize();
@@ -94,12 +101,13 @@ public sealed partial class GameManager
 
         UserData.Setup();
         PlayerLevel.SetupPlayerLevel();
-        // Awaits: board (PlayerTreasureWordsLevel.SetupPlayerLevelEvents(), then InitializeCrosswordController())
+        PlayerTreasureWordsLevel.SetupPlayerLevelEvents();
+        InitializeCrosswordController();
 
         PackNotificationsControllerSystem.Initialize();
         CalendarCollections.Initialize();
         Audio.Instance.Initialize();
-        // Awaits: board (ShowArrowToPowerUpChecker.Initialize(gameplay tutorial stage))
+        ShowArrowToPowerUpChecker.Initialize(GameplayTutorialStage);
 
         Analytics.InitializeGridloreAnalytics(CurrentPack);
         // Awaits: calendar (PacksController.Initialize())

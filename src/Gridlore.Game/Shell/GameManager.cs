@@ -1,3 +1,6 @@
+using Gridlore.Game.Board.Flights;
+using Gridlore.Game.Board.Play;
+
 namespace Gridlore.Game.Shell;
 
 /// <summary>The game's root: it brings the systems up, drives the clock and the board, opens puzzles and saves.</summary>
@@ -7,6 +10,7 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
     private const int EndPlayPriority = 9;
 
     private SaveManager? m_GameSaveManager;
+    private CrosswordController? m_CrosswordController;
     private bool m_ExceptionHasBeenThrownThisSession;
 
     public required GridloreGameEvent GoToGameEvent { private get; init; }
@@ -16,6 +20,8 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
     public required BoolVariable IsCalendarCrossword { private get; init; }
     public required CrosswordTypeVariable CurrentCrosswordTypeVariable { private get; init; }
     public required CrosswordModelVariable CurrentCrossword { private get; init; }
+    public required CrosswordViewVariable CurrentCrosswordViewInSight { private get; init; }
+    public required CrosswordViewSlideController CrosswordViewSlideController { private get; init; }
     public required IPackVariable CurrentPack { private get; init; }
     public required BoolVariable IsOnDebugMode { private get; init; }
     public required Coins Coins { private get; init; }
@@ -31,7 +37,7 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
         CurrentCrosswordTypeVariable.Value = typeToSet;
         cm.BeginPlay(typeToSet);
         CurrentCrossword.Value = cm;
-        // Awaits: board (view in sight = the slide controller's current view; generate its cells; re-parent the three animations; set up the controller)
+        ShowOnBoard(cm);
 
         // Awaits: results (TutorialController.Instance.TryDoGameplayTutorialStage())
 
@@ -64,7 +70,7 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
     protected override void OnFrame()
     {
         AppTime.Tick();
-        // Awaits: board (tick the board controller)
+        m_CrosswordController?.Tick();
 
         if (ShowDebugs) DrawDebugOverlay();
     }
@@ -77,6 +83,16 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
     protected override void OnCheckpoint() => SaveAllData();
 
     protected override void OnQuit() => SaveToDisk();
+
+    private void ShowOnBoard(CrosswordModel puzzle)
+    {
+        var view = CurrentCrosswordViewInSight.Value = CrosswordViewSlideController.CurrentViewInPool;
+        view.GenerateCrosswordViewForCrossword(puzzle);
+
+        // The animations slide with the board.
+        view.Holding(TreasureWordsAnimation.Instance, RevealLettersAnimation.Instance, RevealWordAnimation.Instance);
+        m_CrosswordController?.SetupControllerAndViewForCrossword(puzzle, view);
+    }
 
     private void EndPlay() => CurrentCrossword.Value?.EndPlay();
 

@@ -1,11 +1,59 @@
+using Gridlore.Game.Meta.Navigation;
+
 namespace Gridlore.Game.Board.Flights;
 
-/// <summary>Flies coins to the balance.</summary>
-public sealed class CoinAnimationController
+/// <summary>Flies a burst of coins to whichever coin counter is in sight.</summary>
+public sealed class CoinAnimationController : SingletonComponent<CoinAnimationController>
 {
-    // Awaits: board
-    public static CoinAnimationController Instance => new();
+    private const int CoinsToSpawn = 15;
+    private const float CoinSize = 76;
+    private const float FirstCoinDelay = 0.1f;
+    private const float InBetweenCoinsDelay = 0.1f;
+    private const float FlightSeconds = 1;
+    private const float FinalDelayBeforeClose = 0.1f;
 
-    // Awaits: board
-    public void DoCoinsAnimationWithStartingPosition(Vector2 startPosition, Action? onFinish) => onFinish?.Invoke();
+    private readonly SceneObject[] m_CoinPool = [.. Enumerable.Range(0, CoinsToSpawn).Select(_ => Ui.Picture(Art.Coin, CoinSize).Inactive().SceneObject)];
+    private readonly Canvas m_WholeCoinsCanvas = new() { SortOrder = Layers.FlyingCoins, Enabled = false };
+    private Sequence? m_CoinRewardSequence;
+
+    public required Func<INode> CoinsTargetMainMenu { private get; init; }
+    public required Func<INode> CoinsTargetStore { private get; init; }
+    public required Func<INode> JourneyCoinsTarget { private get; init; }
+    public required CrosswordViewVariable CurrentCrosswordView { private get; init; }
+    public required BoolVariable InGameplay { private get; init; }
+
+    /// <summary>A new burst calls off the one before, whose <paramref name="onFinish"/> then never runs.</summary>
+    public void DoCoinsAnimationWithStartingPosition(Vector2 start, Action? onFinish = null)
+    {
+        var target = GetEndingPosition();
+        m_CoinRewardSequence?.Kill();
+        m_CoinRewardSequence = Tween.Sequence(this);
+        m_WholeCoinsCanvas.Enabled = true;
+        SetStateOfObjectsInPool(false);
+        foreach (var (k, coin) in m_CoinPool.Index())
+        {
+            var at = FirstCoinDelay + k * InBetweenCoinsDelay;
+            coin.WorldPosition = start;
+            m_CoinRewardSequence
+                .CallAt(at, () => coin.Active = true)
+                .Insert(at, coin.FlyTo(target, FlightSeconds).Eased(Ease.OutCubic).Then(() => coin.Active = false));
+        }
+
+        m_CoinRewardSequence.Pause(FinalDelayBeforeClose).Call(() => m_WholeCoinsCanvas.Enabled = false).Then(onFinish);
+    }
+
+    public Vector2 GetEndingPosition()
+    {
+        if (MainMenuScrollSystem.IsOnStore) return CoinsTargetStore().SceneObject.WorldPosition;
+        if (InGameplay.Value) return CurrentCrosswordView.Value!.GameplayCoinTargetPosition;
+
+        return (MainMenuScrollSystem.CurrentTab == UITab.JOURNEY ? JourneyCoinsTarget : CoinsTargetMainMenu)().SceneObject.WorldPosition;
+    }
+
+    public void SetStateOfObjectsInPool(bool active)
+    {
+        foreach (var coin in m_CoinPool) coin.Active = active;
+    }
+
+    protected override SceneObject Build() => Ui.Stack(m_CoinPool).With(m_WholeCoinsCanvas);
 }

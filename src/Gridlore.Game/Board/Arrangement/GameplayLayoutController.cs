@@ -1,0 +1,57 @@
+using Gridlore.Game.Board.Bars;
+using Gridlore.Game.Meta.Screens;
+using Gridlore.Game.Monetisation.Advertising;
+
+namespace Gridlore.Game.Board.Arrangement;
+
+/// <summary>Shares the screen out between the header, the square grid and the keyboard; on tablets, the clue lists too.</summary>
+public sealed class GameplayLayoutController : UILayoutController
+{
+    // As shares of the screen's height.
+    private const float ShortPhoneTopBar = 0.052f;
+    private const float LongPhoneTopBar = 0.098f;
+    private const float TabletTopBar = 0.098f;
+
+    // As shares of the screen's width.
+    private const float TabletBoard = 0.72f;
+    private const float FatTabletBoard = 0.52f;
+
+    private const float FallbackPhoneBanner = 100;
+
+    public required GameplayTopBarView TopBar { private get; init; }
+    public required SceneObject Board { private get; init; }
+    public required SceneObject Hints { private get; init; }
+    public required GameplayBottomPartView BottomPart { private get; init; }
+
+    private static float TopBarShare => !IsPhone ? TabletTopBar : IsLongPhone ? LongPhoneTopBar : ShortPhoneTopBar;
+
+    private static float BoardShare => IsPhone ? 1 : IsFatTablet ? FatTabletBoard : TabletBoard;
+
+    /// <summary>In pixels. A short phone has no room for a banner.</summary>
+    private static float BannerRoom =>
+        IsPhone && !IsLongPhone ? 0 : IsPhone && !GridloreBannerController.HasInstance ? FallbackPhoneBanner : BannerHeight;
+
+    /// <remarks>The grid's side is worked out first, so one pass settles a tablet too.</remarks>
+    public override void LayoutUI()
+    {
+        BottomPart.PhoneBar.SceneObject.Active = IsPhone;
+        BottomPart.TabletBar.SceneObject.Active = Hints.Active = !IsPhone;
+
+        var scale = CanvasScale;
+        var strip = LayoutUtils.Height * TopBarShare / scale;
+        var side = LayoutUtils.Width * BoardShare / scale;
+        var keyboard = (LayoutUtils.SafeAreaHeight - BannerRoom) / scale - strip - side;
+        var beside = SceneObject.Width - side;
+
+        Board.Sized(side).Position = new Vector2(-beside / 2, keyboard);
+        Hints.Sized(beside, side).Y = keyboard;
+        BottomPart.Tall(keyboard);
+
+        // The header takes what is left, a notch included.
+        TopBar.Tall(LayoutUtils.Height / scale - keyboard - side);
+        TopBar.Strip.Tall(strip);
+
+        BottomPart.KeyboardLayout.LayoutUI();
+        BottomPart.FinishedLayout.LayoutUI();
+    }
+}

@@ -1,0 +1,25 @@
+namespace Gridlore.Game.Board.Bars;
+
+public sealed partial class GameplayTopBarView
+{
+    private Label m_TimeText = null!;
+    private Label m_CoinsText = null!;
+    private Button m_BackButton = null!;
+    private Button m_CoinsButton = null!;
+
+    /// <summary>Where flying coins land.</summary>
+    public SceneObject CoinsTargetGame { get; private set; } = null!;
+
+    /// <summary>The lower part of the header, below the room for a banner.</summary>
+    public SceneObject Strip { get; private set; } = null!;
+
+    protected override SceneObject Build() =>
+        Ui.Stack(Strip = Ui.Stack(
+            m_BackButton = Ui.IconButton("Back", Icon.ArrowLeft, Palette.Ink).Sized(96).At(Spot.Left, Space.M),
+            m_TimeText = Ui.Label(TextStyle.Heading, "00:00").InSize(54).Centered().OneLine().Sized(260, 80).At(Spot.Center),
+            m_CoinsButton = Ui.Tappable(Ui.Row(Space.S,
+                    CoinsTargetGame = Ui.Picture(Art.Coin, 58),
+                    m_CoinsText = Ui.Label(TextStyle.Strong).OneLine(),
+                    Ui.Circle(Palette.Green, 52).Holding(Ui.Glyph(Icon.Plus, 40, Color.White).At(Spot.Center)))
+                .Padded(Space.S, 12).On(Palette.Card, Image.Round).Raised().At(Spot.Right, -Space.L)).Named("Coins")).AlongBottom(0));
+}

@@ -1,0 +1,136 @@
+using Gridlore.Game.Board.Cells;
+using Gridlore.Game.Board.Keys;
+using Gridlore.Game.Board.Treasure;
+using Gridlore.Game.Services.Reporting;
+using Norrix.Framework.Services.Hub;
+using Norrix.Framework.Services.Reporting;
+
+namespace Gridlore.Game.Board.Play;
+
+/// <summary>Runs the board: opens a puzzle, counts its time, feeds it the keys, and pauses, finishes or leaves it.</summary>
+public sealed class CrosswordController
+{
+    /// <summary>The board is saved before anything else hears that it was left.</summary>
+    private const int LeavePriority = 10;
+
+    private readonly BoardCollaborators m_With;
+    private readonly NoInput m_NoInputSystem = new();
+    private ICharacterFeeder m_CurrentCharacterFeedSystem;
+    private BoardPlay? m_Play;
+    private bool m_GamePaused = true;
+    private float m_Timer;
+
+    public CrosswordController(BoardCollaborators with)
+    {
+        (m_With, m_CurrentCharacterFeedSystem) = (with, m_NoInputSystem);
+        with.LeaveGame.Listen(LeaveGameplay, LeavePriority);
+        with.WordRevealed.Listen(() => m_Play?.Cursor.MoveHoverToNextWord(checkShowHintPopup: false, ifFinishedDoNotMoveToNext: true));
+        with.CheckFinish.Listen(CheckFinishCrossword);
+        with.LeaveGame.Listen(() => TutorialSpecialAnalytics.CheckSendEventsForTutorialPuzzlesEnded(Model?.IsFinished ?? false));
+        with.GoToStore.Listen(() => SetGamePause(true));
+        with.LeaveStore.Listen(ReturnFromStore);
+        with.PhysicalKeyboard.CellChosen += cell => m_Play?.Navigation.SetSelectionToCellAndHighlightCurrentlySelectedWord(cell);
+    }
+
+    private CrosswordModel? Model => m_Play?.Board.Model;
+
+    /// <summary>From the opening of an unfinished board until it is finished or left.</summary>
+    private bool IsBeingSolved => m_CurrentCharacterFeedSystem != m_NoInputSystem;
+
+    public void SetGamePause(bool isPaused) => m_GamePaused = isPaused;
+
+    public void Tick()
+    {
+        if (m_GamePaused || m_Play is null) return;
+
+        CountTime(m_Play.Board.Model);
+        var character = m_CurrentCharacterFeedSystem.GetCharacterPressed();
+        m_Play.Process(Character.IsEmptyCharacter(character) && IsBeingSolved ? m_With.PhysicalKeyboard.GetCharacterPressed() : character);
+    }
+
+    public void SetupControllerAndViewForCrossword(CrosswordModel model, CrosswordView view)
+    {
+        TutorialSpecialAnalytics.CheckSendEventsForTutorialPuzzlesStart();
+        m_With.Completion.CallOff();
+        m_With.SkipActions.Value = 0;
+        view.SetPowerUpButtonsInteractability(true);
+        view.TopBarView.SetButtonsInteractable(true);
+        if (!model.HasStartboardBeenShown) BeginFirstPlay(model);
+        Analytics.SendPuzzleStarted(model);
+
+        m_Play = new BoardPlay(new OpenBoard(model, view), m_With);
+        m_Play.WordCompleted += CheckFinishCrossword;
+        m_Play.Begin();
+        SetUpBottomPart(model, view);
+        m_With.Latest.TryAddCrosswordModelToLatest(model);
+
+        m_GamePaused = true;
+        if (view.StartBoardPopup.CheckShowStartBoard(() => StartGameplay(model))) m_With.TimeChanged.Raise(model.SecondsSpentOnThisCrossword);
+        if (!model.IsMiniPuzzle) view.SetMosaicViewForCrossword(model.CrossWordXDimension);
+    }
+
+    public void CheckFinishCrossword()
+    {
+        if (!IsBeingSolved || m_Play is not { Board: { Model.IsFinished: true } board }) return;
+
+        StopSolving();
+        m_With.Completion.Finish(board);
+    }
+
+    private static void BeginFirstPlay(CrosswordModel model)
+    {
+        Analytics.Game(GameEvent.Start);
+        EventManager.Instance.EmitGameRoundStarted();
+        TreasureWordsFactory.ParseCrosswordForTreasureWords(model);
+    }
+
+    private void SetUpBottomPart(CrosswordModel model, CrosswordView view)
+    {
+        view.BottomPartView.SetViewForGame(!model.IsFinished);
+        view.CharacterFeederForThisView.Clear();
+        m_With.PhysicalKeyboard.Clear();
+        m_CurrentCharacterFeedSystem = model.IsFinished ? m_NoInputSystem : view.CharacterFeederForThisView;
+        if (!model.IsFinished) return;
+
+        view.BottomPartView.RenderEndGameData(model.StarsAwardedForCrossword, model.SecondsSpentOnThisCrossword,
+            "Back", m_With.LeaveGame.Raise, "Replay", () => m_With.Switcher.ReplayCurrentCrossword(model), useBlueButtonForLeftElement: true);
+    }
+
+    private void StartGameplay(CrosswordModel model)
+    {
+        model.HasStartboardBeenShown = true;
+        if (m_With.IsCalendarCrossword.Value && IsBeingSolved) m_With.InProgress.AddCurrentCrosswordIdToInProgress(model.CrosswordID);
+        m_GamePaused = !IsBeingSolved;
+        m_With.RevealWrong.SetStateOfPowerUpOnBoardStart();
+        m_With.TimeChanged.Raise(model.SecondsSpentOnThisCrossword);
+    }
+
+    private void CountTime(CrosswordModel model)
+    {
+        m_Timer += Launch.Current.Game.Time.RealDelta;
+        if (m_Timer < 1) return;
+
+        m_Timer = 0;
+        m_With.TimeChanged.Raise(++model.SecondsSpentOnThisCrossword);
+    }
+
+    private void ReturnFromStore()
+    {
+        if (IsBeingSolved && Model is { HasStartboardBeenShown: true }) m_GamePaused = false;
+    }
+
+    private void StopSolving()
+    {
+        m_CurrentCharacterFeedSystem.Clear();
+        (m_GamePaused, m_CurrentCharacterFeedSystem) = (true, m_NoInputSystem);
+    }
+
+    private void LeaveGameplay()
+    {
+        Model?.SaveCrosswordProgress(m_With.CurrentCrosswordType.Value);
+        m_With.Completion.CallOff();
+        m_With.CurrentPack.Value = null;
+        m_With.IsCalendarCrossword.Value = m_With.InGameplay.Value = false;
+        StopSolving();
+    }
+}
