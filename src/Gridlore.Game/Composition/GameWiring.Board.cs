@@ -108,7 +108,7 @@ public sealed partial class GameWiring
     {
         WindowSlideSystem = BoardSlides,
         ViewSlideController = BoardViews,
-        PlayAgainPopup = PlayAgainPopup,
+        PlayAgainPopup = new(), // Awaits: calendar
         Coins = Coins,
         PriceForReplayBoard = Prices.Replay,
         CurrentCrosswordType = Variables.CurrentCrosswordType,

@@ -29,6 +29,9 @@ public sealed partial class StorePageView
     /// <summary>The layout controller on the page's object.</summary>
     public StorePageUILayoutController Layout => SceneObject.Get<StorePageUILayoutController>()!;
 
+    /// <summary>Where flying coins land.</summary>
+    public Image CoinIcon { get; } = Ui.Picture(Art.Coin, 60);
+
     protected override SceneObject Build()
     {
         SceneObject[] tiles = [VideoTile(), .. s_PackIds.Select(PackTile)];
@@ -67,7 +70,7 @@ public sealed partial class StorePageView
         Ui.Stack(
             Ui.IconButton("Back", Icon.ArrowLeft, Palette.Ink).At(Spot.Left, Space.S).OnClick(StoreCloseEvent.Raise),
             Ui.Label(TextStyle.Title, "Store").OneLine().At(Spot.Center),
-            Ui.Chip(Palette.Card, Ui.Picture(Art.Coin, 60), m_CoinsAmountText = Ui.Label(TextStyle.Strong).OneLine())
+            Ui.Chip(Palette.Card, CoinIcon, m_CoinsAmountText = Ui.Label(TextStyle.Strong).OneLine())
                 .Padded(new Edges(14, 12, Space.M, 12))
                 .Raised()
                 .At(Spot.Right, -Space.L));

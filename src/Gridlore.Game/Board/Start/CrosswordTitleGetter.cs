@@ -1,0 +1,7 @@
+namespace Gridlore.Game.Board.Start;
+
+// Awaits: results
+public sealed class CrosswordTitleGetter
+{
+    public string GetCrosswordTitleForBottomPartAfterGameplay() => "";
+}

@@ -1,0 +1,7 @@
+namespace Gridlore.Game.Board.Tutorial;
+
+// Awaits: results
+public sealed class GameplayTutorialStage
+{
+    public void ShowStateForRevealWrongPoint(int index) { }
+}

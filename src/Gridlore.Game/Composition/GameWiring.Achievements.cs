@@ -1,0 +1,7 @@
+namespace Gridlore.Game.Composition;
+
+// Awaits: awards
+public sealed partial class GameWiring
+{
+    public AllAchievementEvents AchievementEvents { get; } = new();
+}

@@ -1,0 +1,7 @@
+namespace Gridlore.Game.Meta.Calendar;
+
+// Awaits: calendar (and PlayAgainPopup in GameWiring.Board.cs)
+public sealed class PlayAgainPopup
+{
+    public void SetPopupReplayFunctionality(Action replay) { }
+}
