@@ -1,3 +1,5 @@
+using Gridlore.Game.Meta.Achievements;
+
 namespace Gridlore.Game.Composition;
 
 // Awaits: awards

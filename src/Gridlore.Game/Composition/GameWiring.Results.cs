@@ -1,3 +1,7 @@
+using Gridlore.Game.Board.Results;
+using Gridlore.Game.Board.Start;
+using Gridlore.Game.Board.Tutorial;
+
 namespace Gridlore.Game.Composition;
 
 // Awaits: results

@@ -1,3 +1,5 @@
+using Gridlore.Game.Board.Start;
+
 namespace Gridlore.Game.Board.Bars;
 
 /// <summary>All that lies under the grid: the clue, then either the keys and power-ups or a finished board's result.</summary>

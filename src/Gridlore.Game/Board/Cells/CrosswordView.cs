@@ -1,6 +1,8 @@
 using Gridlore.Game.Board.Bars;
 using Gridlore.Game.Board.Flights;
 using Gridlore.Game.Board.Keys;
+using Gridlore.Game.Board.Results;
+using Gridlore.Game.Board.Start;
 
 namespace Gridlore.Game.Board.Cells;
 

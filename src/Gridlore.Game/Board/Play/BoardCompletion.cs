@@ -1,4 +1,5 @@
 using Gridlore.Game.Board.Flights;
+using Gridlore.Game.Board.Results;
 using Gridlore.Game.Engagement.Sharing;
 using Gridlore.Game.Meta.Journey;
 using Norrix.Framework.Monetisation.Advertising;

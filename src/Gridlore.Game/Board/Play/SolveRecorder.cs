@@ -1,3 +1,4 @@
+using Gridlore.Game.Meta.Achievements;
 using Gridlore.Game.Meta.Streak;
 using Gridlore.Game.Services.Reporting;
 using Norrix.Framework.Services.Hub;

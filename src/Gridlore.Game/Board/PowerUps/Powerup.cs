@@ -1,4 +1,5 @@
 using Gridlore.Game.Board.Cells;
+using Gridlore.Game.Meta.Achievements;
 
 namespace Gridlore.Game.Board.PowerUps;
 

@@ -1,3 +1,5 @@
+using Gridlore.Game.Meta.Achievements;
+
 namespace Gridlore.Game.Board.PowerUps;
 
 /// <summary>What all power-ups share: the open board, the wallet, and those who hear of a use.</summary>

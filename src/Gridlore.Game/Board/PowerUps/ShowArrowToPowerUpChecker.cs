@@ -1,3 +1,5 @@
+using Gridlore.Game.Board.Tutorial;
+
 namespace Gridlore.Game.Board.PowerUps;
 
 /// <summary>Points a player who keeps skipping about at a power-up, at most twice a day.</summary>
