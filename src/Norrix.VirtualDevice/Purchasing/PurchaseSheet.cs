@@ -11,7 +11,7 @@ internal static class PurchaseSheet
     private static SceneObject Body(Offer offer, int freeDays) =>
         Ui.Column(Space.M,
             Ui.Row(Space.M,
-                Ui.Emblem(Art.Named(offer.Picture), Palette.Gold, 170),
+                Ui.Picture(Art.Named(offer.Picture)).Sized(210, 150),
                 Ui.Label(TextStyle.Note, offer.Description + Term(offer, freeDays)).Grow(),
                 Ui.Label(TextStyle.Title, offer.PriceText).OneLine()),
             Ui.Row(Space.S,

@@ -52,7 +52,7 @@ public abstract class VipOfferPopup : Popup, IDataPersistable
             Ui.Column(Space.XS,
                 Ui.Button(action, Palette.Green).OnClick(TryDoPurchaseForCurrentlyOnToggleSubscription),
                 Ui.TextButton("Privacy Policy", Palette.Muted).OnClick(OpenPrivacyPolicy)),
-        ]).Also(card => card.Get<Column>()!.Padding = card.Get<Column>()!.Padding with { Bottom = Space.XS });
+        ]).Padded(OfferCard.Rim);
 
     private void CloseNextFrame()
     {

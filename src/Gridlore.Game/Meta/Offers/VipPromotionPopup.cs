@@ -9,6 +9,7 @@ public sealed partial class VipPromotionPopup : VipOfferPopup
     public const string SAVE_KEY = "vip_promotion_popup_save";
 
     private const int MonthsInYear = 12;
+    private const double SampleMonthlyCost = 4.1658333;
     private const int EarlyShowings = 8;
     private const int EarlyDaysApart = 2;
     private const int LaterDaysApart = 10;
@@ -21,6 +22,9 @@ public sealed partial class VipPromotionPopup : VipOfferPopup
 
     public static string CalculateSavingPercentage(double monthlyPrice, double yearlyPrice) =>
         $"{(int)((1 - yearlyPrice / (MonthsInYear * monthlyPrice)) * 100):00}";
+
+    /// <summary>A sample of a month's cost in the device's own currency format, for a layout without a store.</summary>
+    public static string GetTextToShowOnYearlyTriggerOn(string price) => $"{SampleMonthlyCost:C}";
 
     public bool TryingToShowInSameDay() => LastDateShown.Date == AppTime.CurrentDateTime.Date;
 

@@ -5,7 +5,7 @@ namespace Gridlore.Game.Meta.Shop;
 
 public sealed partial class StorePageView
 {
-    private const float PhoneTileHeight = 452;
+    private const float PhoneTileHeight = 486;
     private const float TabletTileHeight = 500;
 
     private static readonly string[] s_PackIds =
@@ -62,7 +62,7 @@ public sealed partial class StorePageView
                 Ui.Emblem(Icon.StoreClock, Palette.Blue, 260),
                 Ui.Gap(Space.S),
                 Ui.Label(TextStyle.Heading, "The store could not be loaded").Centered(),
-                Ui.Label(TextStyle.Note, "Check your connection and come back in a moment.").Centered())
+                Ui.Label(TextStyle.Note, "Please come back a little later.").Centered())
             .Wide(800)
             .At(Spot.Center, y: 100);
 
@@ -80,7 +80,7 @@ public sealed partial class StorePageView
         var perks = $"No ads, and {VIPSystem.NUMBER_OF_DAILY_PUZZLES_TO_AWARD} free archive\npuzzles every day";
         m_VipPriceText = Ui.Label(TextStyle.Heading).InWeight(FontWeight.Black).Centered().OneLine();
         var card = Ui.Row(Space.M,
-                Ui.Stack(Ui.Glyph(Art.Rays, 520, Color.White.WithAlpha(0.3f)).At(Spot.Center), Ui.Picture(Art.Crown)).Sized(190),
+                Ui.Stack(Ui.Glyph(Art.Rays, 560, Color.White.WithAlpha(0.12f)).At(Spot.Center), Ui.Picture(Art.Crown)).Sized(190),
                 Ui.Column(Space.XS,
                     Ui.Label(TextStyle.Title, "Gridlore VIP").Colored(Color.White).OneLine(),
                     Ui.Label(TextStyle.Note, perks).InSize(36).Colored(Color.White)).Grow(),

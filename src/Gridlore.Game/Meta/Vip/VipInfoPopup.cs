@@ -24,7 +24,7 @@ public sealed partial class VipInfoPopup : Popup
     public override void InitializePopup()
     {
         var used = VipSystem.NumberOfCalendarsGivenForFreeForTheDay;
-        m_NextFreeInText.Enabled = VipSystem.HasFinishedAllVipPuzzlesForTheDay;
+        m_NextFreeInText.SceneObject.Active = VipSystem.HasFinishedAllVipPuzzlesForTheDay;
         m_PlayButton.Interactable = !VipSystem.HasFinishedAllVipPuzzlesForTheDay;
         m_Progress.Fill = (float)used / NUMBER_OF_VIP_UNLOCKED_PUZZLES_DAILY;
         m_DailiesDoneText.Text = $"{used} of {NUMBER_OF_VIP_UNLOCKED_PUZZLES_DAILY}";

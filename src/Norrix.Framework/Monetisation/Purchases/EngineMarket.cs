@@ -16,6 +16,7 @@ public sealed partial class EngineMarket : IMarket, IRestorable
     public event Action<Purchase>? OnPurchasedProduct;
     public event Action? OnPurchasedProductFailed;
     public event Action? OnRestoreStarted;
+    public event Action<Purchase>? ProductRestored { add { } remove { } }
     public event Action<bool, IReadOnlyList<Purchase>>? RestoreProductsComplete;
     public event Action<IReadOnlyList<Purchase>>? RestoreProductsSuccess;
     public event Action? RestoreProductsFail;

@@ -12,18 +12,20 @@ public sealed class IosCloud : SingletonComponent<IosCloud>, IKeyValueCloudListe
     public event Action? StoreDidChangeQuotaViolationChange;
     public event Action? StoreDidChangeAccountChange;
 
-    private static IKeyValueCloud NativeStore => Launch.Current.FindService<IKeyValueCloud>() ?? throw new NotImplementedException("iCloud exists only on iOS.");
+    /// <summary>Null inside the editor, where the calls do nothing.</summary>
+    private static IKeyValueCloud? NativeStore =>
+        ApplicationInfo.IsEditor ? null : Launch.Current.FindService<IKeyValueCloud>() ?? throw new NotImplementedException("iCloud exists only on iOS.");
 
     public static IosCloud CreateInstance() => Instance ?? ServiceObject.Create("iCloud", new IosCloud());
 
-    public static IosCloudStatus InitializeiCloud() => (IosCloudStatus)NativeStore.Start(CreateInstance());
-    public static IosCloudStatus GetState() => (IosCloudStatus)NativeStore.State;
-    public static bool IsiCloudAvailable() => NativeStore.IsAvailable;
-    public static void Synchronize() => NativeStore.Synchronize();
-    public static string GetValue(string key) => NativeStore.GetValue(key);
-    public static void SetValue(string key, string value) => NativeStore.SetValue(key, value);
-    public static void RemoveValue(string key) => NativeStore.RemoveValue(key);
-    public static string[] GetAllKeys() => NativeIosBridge.UnpackStringArray(NativeStore.AllKeys);
+    public static IosCloudStatus InitializeiCloud() => (IosCloudStatus)(NativeStore?.Start(CreateInstance()) ?? 0);
+    public static IosCloudStatus GetState() => (IosCloudStatus)(NativeStore?.State ?? 0);
+    public static bool IsiCloudAvailable() => NativeStore?.IsAvailable ?? false;
+    public static void Synchronize() => NativeStore?.Synchronize();
+    public static string GetValue(string key) => NativeStore?.GetValue(key) ?? "";
+    public static void SetValue(string key, string value) => NativeStore?.SetValue(key, value);
+    public static void RemoveValue(string key) => NativeStore?.RemoveValue(key);
+    public static string[] GetAllKeys() => NativeIosBridge.UnpackStringArray(NativeStore?.AllKeys);
 
     public void OniCloudAccountAvailabilityChanged() => CloudAccountAvailabilityChanged?.Invoke();
     public void OnStoreDidChangeServerChange(string? keys) => StoreDidChangeServerChange?.Invoke(NativeIosBridge.UnpackStringArray(keys));

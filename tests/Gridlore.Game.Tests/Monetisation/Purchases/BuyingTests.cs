@@ -1,0 +1,135 @@
+using Gridlore.Game.Composition;
+using Gridlore.Game.Monetisation.Purchases;
+using Gridlore.Playtest;
+using Norrix.Framework.Monetisation.Items;
+using Norrix.Framework.Monetisation.Purchases;
+using Norrix.VirtualDevice;
+using Norrix.VirtualDevice.Cloud;
+using Norrix.VirtualDevice.Purchasing;
+
+namespace Gridlore.Game.Tests.Monetisation.Purchases;
+
+public sealed class BuyingTests
+{
+    private static GameWiring Game => Launch.Current.Service<GameWiring>();
+
+    [Theory]
+    [InlineData("$1.99", 1500, false)]
+    [InlineData("$5.99", 5750, false)]
+    [InlineData("$9.99", 12000, true)]
+    [InlineData("$19.99", 31200, true)]
+    public void A_pack_is_kept_even_if_the_game_is_killed_the_next_instant(string price, int coins, bool removesAds)
+    {
+        using var robot = OnStorePage();
+        var before = Game.Coins.CoinsBalance;
+
+        robot.Tap(price).Tap("Buy").WaitFor(() => Game.UserData.HasDoneAPurchase).Kill().Relaunch();
+
+        Assert.Equal(before + coins, Game.Coins.CoinsBalance);
+        Assert.Equal((removesAds, removesAds), (Inventory.Instance.HasNoAdsItem(), Game.Variables.HasBoughtRemoveAds.Value));
+    }
+
+    [Fact]
+    public void A_promotion_gives_all_that_it_shows_and_closes()
+    {
+        using var robot = OnStorePage();
+        var (coins, letters, packs) = Holdings();
+
+        robot.Do(() => Game.PopupManager.ForceShowPopupOfType(PopupType.PROMOTION_2)).WaitFor("2200\nCoins").WaitFor("$3.98");
+        robot.Tap("Get the bundle").Tap("Buy").WaitFor(() => !Game.PromotionPopup.IsOpen).Kill().Relaunch();
+
+        Assert.Equal((coins + 2200, letters + 4, packs + 1), Holdings());
+
+        static (int, int, int) Holdings() => (Game.Coins.CoinsBalance, Game.UserData.FreeShowLettersUsesRemaining, Game.UserData.FreePacksRemaining);
+    }
+
+    [Fact]
+    public void VIP_is_bought_from_the_offer_lapses_and_gives_its_gift_only_once()
+    {
+        using var robot = OnStorePage();
+        var before = Game.Coins.CoinsBalance;
+
+        robot.WaitFor("$0.76").Tap("VIP offer").WaitFor("1 month for $3.33").WaitFor("Save\n33%").Tap("Monthly plan").WaitFor("1 month for $4.99");
+        robot.Tap("Subscribe").Tap("Buy").WaitFor(() => !Game.VipPromotionPopup.IsOpen);
+        Assert.False(robot.Sees("$0.76"));
+
+        robot.Kill().Relaunch(TimeSpan.FromDays(33)).Wait(1);
+        Assert.True(Game.VipSystem.IsOn);
+
+        robot.Relaunch(TimeSpan.FromDays(2)).Wait(1);
+        Assert.False(Game.VipSystem.IsOn);
+
+        robot.Do(Game.StoreManager.BuyVipYearly).Tap("Buy").WaitFor(() => Game.VipSystem.IsOn);
+        Assert.Equal(before + 1000, Game.Coins.CoinsBalance);
+    }
+
+    [Fact]
+    public void A_pack_that_would_overflow_the_wallet_is_refused()
+    {
+        using var robot = OnStorePage(new RobotOptions { Saved = () => Prefs.SetJson(Coins.SAVE_KEY, Coins.MAX_COINS - 1500) });
+
+        robot.Tap("$2.99").WaitFor("Spend your current coins before purchasing new ones");
+        Assert.False(MarketManager.Instance.Market.IsPurchaseInProgress);
+
+        robot.Tap("$1.99").Tap("Buy").WaitFor($"{Coins.MAX_COINS}");
+    }
+
+    [Theory]
+    [InlineData("""{"Assortments":[{"Products":[{"ProductId":"com.vesk.gridlore.store.1500","Items":[{"ItemId":"item_coins","Count":1800}]}]}]}""", 1800)]
+    [InlineData("""{"Assortments":[null]}""", 1500)]
+    public void The_remote_catalogue_sets_a_packs_coins_unless_it_is_damaged(string catalogue, int coins)
+    {
+        using var robot = OnStorePage(new RobotOptions { Files = { ["remote-config.json"] = $$"""{"StoreConfig":{{catalogue}} }""" } });
+        var before = Game.Coins.CoinsBalance;
+
+        robot.WaitFor($"{coins}").Tap("$1.99").Tap("Buy").WaitFor(() => Game.Coins.CoinsBalance == before + coins);
+    }
+
+    [Fact]
+    public void Without_a_store_the_page_says_so()
+    {
+        using var robot = OnStorePage(new RobotOptions { Modes = { [PurchasingService.StandInName] = PurchasingService.Unavailable } });
+
+        Assert.True(robot.Sees("The store could not be loaded"));
+        robot.Tap("Back").Wait(1);
+        Assert.False(robot.Sees("The store could not be loaded"));
+    }
+
+    [Fact]
+    public void No_ads_follows_the_player_to_devices_that_share_the_cloud_folder()
+    {
+        var cloud = Directory.CreateTempSubdirectory("gridlore-cloud-");
+        var sharing = new RobotOptions { Files = { [DeviceFile.Name] = Json.Write(new { CloudFolder = cloud.FullName }) } };
+        try
+        {
+            using var buyer = Robot.Start(sharing).Wait(2);
+            using var running = Robot.Start(sharing).Wait(2);
+            BuyNoAds(buyer).Kill();
+
+            running.WaitFor(() => Inventory.Instance.HasNoAdsItem());
+            using var fresh = Robot.Start(sharing).WaitFor(() => Inventory.Instance.HasNoAdsItem());
+            Assert.False(Game.Variables.HasBoughtRemoveAds.Value);
+        }
+        finally
+        {
+            cloud.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData(Modes.Offline)]
+    [InlineData(Modes.Failing)]
+    public void No_ads_outlasts_launches_that_are_signed_out_of_the_cloud(string mode)
+    {
+        using var robot = BuyNoAds(Robot.Start(new RobotOptions { Modes = { [DriveService.StandInName] = mode } }).Wait(1));
+
+        robot.Kill().Relaunch().Wait(1).Kill().Relaunch().Wait(1);
+
+        Assert.True(Inventory.Instance.HasNoAdsItem());
+    }
+
+    private static Robot OnStorePage(RobotOptions? options = null) => Robot.Start(options).Do(() => Game.Events.GoToStore.Raise()).Wait(1);
+
+    private static Robot BuyNoAds(Robot robot) =>
+        robot.Do(() => Store.Instance.Purchase(GridloreStoreManager.FOURTH_STORE_PURCHASE_ID)).Tap("Buy").WaitFor(() => Inventory.Instance.HasNoAdsItem());
+}

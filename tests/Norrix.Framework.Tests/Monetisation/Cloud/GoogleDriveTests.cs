@@ -1,0 +1,98 @@
+using Norrix.Framework.Monetisation.Cloud;
+using Norrix.Framework.Monetisation.Cloud.Drive;
+using Norrix.VirtualDevice;
+using Norrix.VirtualDevice.Cloud;
+
+namespace Norrix.Framework.Tests.Monetisation.Cloud;
+
+public sealed class GoogleDriveTests : IDisposable
+{
+    private readonly TestPhone m_Phone = new();
+    private readonly GoogleCloud m_Cloud = new();
+    private readonly List<AccountStatus> m_Statuses = [];
+
+    public GoogleDriveTests()
+    {
+        m_Cloud.Initialize();
+        m_Phone.Host.RunUntil(m_Cloud.IsAvailable);
+        Drive.OnAccountStatusChange += m_Statuses.Add;
+    }
+
+    private static GoogleDrive Drive => GoogleDrive.Instance;
+
+    public void Dispose() => m_Phone.Dispose();
+
+    [Fact]
+    public void A_file_is_saved_listed_and_deleted_and_its_title_is_no_path()
+    {
+        const string Title = "../../escape";
+        List<string> updated = [];
+        m_Cloud.DataUpdated += updated.AddRange;
+
+        m_Cloud.SetData(Title, "text");
+        Synchronize();
+        Assert.Equal([Title], m_Cloud.GetAllIds());
+        Assert.Equal([Title], updated);
+        Assert.Equal("text", m_Cloud.GetData(Title));
+        Assert.Empty(Directory.GetFiles(m_Phone.Host.DataFolder, "escape*", SearchOption.AllDirectories));
+
+        m_Cloud.RemoveData(Title);
+        m_Phone.Host.Run(3);
+        Assert.Empty(m_Cloud.GetAllIds());
+        Assert.Null(m_Cloud.GetData(Title));
+    }
+
+    [Theory]
+    [InlineData(Modes.Offline, true)]
+    [InlineData(Modes.Failing, false)]
+    public void Only_a_fatal_error_signs_out(string mode, bool staysSignedIn)
+    {
+        m_Phone.Phone.SetMode(DriveService.StandInName, mode);
+        m_Cloud.SetData("a", "text");
+        m_Phone.Host.Run(1);
+
+        Assert.Equal(staysSignedIn, m_Cloud.IsAvailable());
+        Assert.Contains("FAIL SaveData", Drive.LastMessage);
+    }
+
+    [Fact]
+    public void Each_account_has_its_own_files()
+    {
+        m_Cloud.SetData("a", "text");
+        Synchronize();
+        Drive.SignOut();
+        m_Phone.Host.Run(1);
+        Assert.Null(m_Cloud.GetData("a"));
+
+        Drive.TryToSignIn(availableUi: true);
+        m_Phone.Host.Run(1);
+        m_Phone.TapOnDevice("Sasha Inkwell");
+        m_Phone.Host.RunUntil(m_Cloud.IsAvailable);
+
+        Assert.Equal([AccountStatus.LoggedOutFromCurrentAccount, AccountStatus.LoggedIn], m_Statuses);
+        Assert.Equal(GoogleAccounts.GetAccountsList()!.accounts[1].Name, Drive.CurrentAccount!.Email);
+        Assert.Empty(m_Cloud.GetAllIds());
+    }
+
+    [Theory]
+    [InlineData(null, new[] { AccountStatus.LoggedOutFromCurrentAccount, AccountStatus.LoggedOut })]
+    [InlineData("robin@example.invalid", new[] { AccountStatus.LoggedIn })]
+    [InlineData("sasha@example.invalid", new[] { AccountStatus.LoggedInAnotherAccount })]
+    public void A_silent_sign_in_is_compared_with_the_remembered_account(string? preferred, AccountStatus[] expected)
+    {
+        m_Phone.Phone.Get<SignInService>().SignOut(() => { });
+        m_Phone.Relaunch();
+        GoogleDrive.CreateInstance().OnAccountStatusChange += m_Statuses.Add;
+
+        Drive.Initialize(availableUi: false, preferred);
+        m_Phone.Host.Run(1);
+
+        Assert.Equal(expected, m_Statuses);
+    }
+
+    private void Synchronize()
+    {
+        m_Cloud.Synchronize();
+        m_Phone.Host.Run(1);
+    }
+}

@@ -1,0 +1,181 @@
+using Norrix.Framework.Core.Timing;
+using Norrix.Framework.Monetisation.Cloud;
+using Norrix.Framework.Monetisation.Items;
+using Norrix.Framework.Monetisation.Purchases;
+using Norrix.Framework.Monetisation.Purchases.Catalogue;
+using Norrix.Framework.Monetisation.Vip;
+using Norrix.Framework.Services.Configuration;
+using Norrix.Platform.Purchasing;
+using Norrix.VirtualDevice;
+using Norrix.VirtualDevice.Purchasing;
+
+namespace Norrix.Framework.Tests.Monetisation.Purchases;
+
+public sealed class StoreTests : IDisposable
+{
+    private const string Pack = "com.vesk.gridlore.store.1500";
+    private const string Monthly = "com.vesk.gridlore.vip.monthly";
+    private const string Yearly = "com.vesk.gridlore.vip.yearly";
+
+    private const string Config = $$"""
+        {
+          "StoreConfig": { "Assortments": [{
+            "Products": [{ "ProductId": "{{Pack}}", "Items": [{ "ItemId": "item_coin", "Count": 100 }] }, { "ProductId": "unlisted" }],
+            "LinkedSubscriptions": [["{{Monthly}}", "{{Yearly}}"]] }] },
+          "VipConfig": { "Subscriptions": [
+            { "SubscriptionId": "{{Monthly}}", "NoAds": true, "DailyBonus": { "Items": [{ "ItemId": "item_coin", "Count": 50 }] } },
+            { "SubscriptionId": "{{Yearly}}", "CoinsMultiplier": 1.5 }] }
+        }
+        """;
+
+    private readonly TestPhone m_Phone = new();
+    private readonly List<string> m_Heard = [];
+
+    private static EngineMarket Market => (EngineMarket)MarketManager.Instance.Market;
+    private static VipStatus Vip => VipStatus.Instance;
+
+    public void Dispose() => m_Phone.Dispose();
+
+    [Theory]
+    [InlineData(Modes.Normal, "ready", ModuleStatus.Ready)]
+    [InlineData(PurchasingService.Unavailable, "error", ModuleStatus.Error)]
+    [InlineData(PurchasingService.NeverReady, "error", ModuleStatus.Initializing)]
+    public void However_the_store_answers_VIP_status_gets_ready(string mode, string heard, ModuleStatus status)
+    {
+        m_Phone.Phone.SetMode(PurchasingService.StandInName, mode);
+        Start();
+        m_Phone.Host.Run(11);
+
+        Assert.Equal([heard], m_Heard);
+        Assert.Equal((status, true), (Market.Status, VipStatus.IsReady));
+    }
+
+    [Fact]
+    public void A_pack_pays_at_each_purchase_and_a_second_tap_meanwhile_is_refused()
+    {
+        StartReady();
+        StoreModule.Instance.Purchase(Pack);
+        Buy(Pack);
+        Buy(Pack);
+
+        Assert.Equal([Pack, Pack], m_Heard);
+        Assert.Equal(200, Inventory.Instance.GetCoins());
+        Assert.Single(Market.GetPurchasedProducts());
+        Assert.Equal("unlisted", Assert.Single(Market.GetUnavailableProducts()).ProductId);
+    }
+
+    [Theory]
+    [InlineData(Modes.Normal, "Cancel")]
+    [InlineData(Modes.Normal, "Close")]
+    [InlineData(Modes.Failing, "Buy")]
+    public void A_purchase_that_does_not_go_through_fails_once_and_gives_nothing(string mode, string button)
+    {
+        m_Phone.Phone.SetMode(PurchasingService.StandInName, mode);
+        StartReady();
+        Buy(Monthly, button);
+
+        Assert.Equal(["failed"], m_Heard);
+        Assert.False(Vip.IsNoAds || Market.IsPurchaseInProgress);
+    }
+
+    [Fact]
+    public void A_duplicate_transaction_is_announced_without_granting_items()
+    {
+        StartReady();
+        ((IPurchaseListener)Market).OnPurchaseFailed(new(Pack, ProductKind.Consumable), new(PurchaseFailureReason.DuplicateTransaction, ""));
+
+        Assert.Equal(["failed", Pack], m_Heard);
+        Assert.Equal(0, Inventory.Instance.GetCoins());
+    }
+
+    [Fact]
+    public void One_plan_ends_the_other_and_only_a_running_plan_is_restored()
+    {
+        StartReady();
+        Buy(Pack);
+        Buy(Monthly);
+        Buy(Yearly);
+        Assert.Equal([Yearly], Vip.GetActiveSubscriptions());
+        Assert.Equal(4, new Item { ItemId = "item_coin", Count = 3 }.ModifyWithVipBonus(Vip).Count);
+
+        m_Heard.Clear();
+        Market.RestorePurchasedProducts();
+        m_Phone.Host.Step(2);
+        m_Phone.Host.Clock.Now += TimeSpan.FromDays(366);
+        Market.RestorePurchasedProducts();
+        m_Phone.Host.Step(2);
+        Assert.Equal([Yearly], m_Heard);
+    }
+
+    [Fact]
+    public void Only_the_first_month_has_three_days_more()
+    {
+        StartReady();
+        foreach (var freeDays in new[] { 3, 0 })
+        {
+            Buy(Monthly);
+            var end = m_Phone.Host.Clock.Now.AddMonths(1).AddDays(freeDays);
+            m_Phone.Host.Clock.Now = end.AddMinutes(-1);
+            Assert.True(Vip.IsNoAds);
+            m_Phone.Host.Clock.Now = end;
+            Assert.False(Vip.IsNoAds);
+        }
+    }
+
+    [Fact]
+    public void The_daily_bonus_comes_once_until_midnight_across_launches()
+    {
+        StartReady();
+        Assert.Equal(VipDailyBonusStatus.Unavailable, Vip.GetVipDailyBonusStatus());
+        Buy(Monthly);
+        Vip.CollectDailyBonus();
+        Vip.CollectDailyBonus();
+        Assert.Equal(50, Inventory.Instance.GetCoins());
+
+        m_Phone.Relaunch();
+        StartReady();
+        m_Phone.Host.Clock.Now = Clock.Today.AddDays(1).AddMinutes(-5);
+        Assert.Equal(300, Vip.GetDailyBonusTimeout());
+        m_Phone.Host.Clock.Now += TimeSpan.FromMinutes(5);
+        Assert.Equal(VipDailyBonusStatus.Available, Vip.GetVipDailyBonusStatus());
+    }
+
+    [Theory]
+    [InlineData(499, false, 499)]
+    [InlineData(500, true, 0)]
+    public void A_price_list_sells_for_the_inventorys_coins(int coins, bool isSold, int left)
+    {
+        Start();
+        Inventory.Instance.AddCoins(coins);
+
+        Assert.Equal(isSold, StoreModule.Instance.Purchase(new PriceEntry { ItemId = "item_no_ads", Count = 1, Price = 500 }));
+        Assert.Equal((isSold, left), (Inventory.Instance.HasNoAdsItem(), Inventory.Instance.GetCoins()));
+    }
+
+    private void Start()
+    {
+        var remote = new RemoteConfigSystemFake().Fill(Config);
+        Inventory.CreateInstance().Initialize(new MockDataCloud(), new TimeProviderMock(), remote);
+        StoreModule.CreateInstance().Initialize(Inventory.Instance, remote, nativeMarketEnabled: true);
+        Vip.Initialize(remote, Market, Inventory.Instance, new FakeOnlineTime());
+        Market.OnMarketReady += () => m_Heard.Add("ready");
+        Market.OnMarketError += () => m_Heard.Add("error");
+        Market.OnPurchasedProduct += purchase => m_Heard.Add(purchase.ProductId);
+        Market.OnPurchasedProductFailed += () => m_Heard.Add("failed");
+    }
+
+    private void StartReady()
+    {
+        Start();
+        m_Phone.Host.RunUntil(() => VipStatus.IsReady);
+        m_Heard.Clear();
+    }
+
+    private void Buy(string productId, string button = "Buy")
+    {
+        StoreModule.Instance.Purchase(productId);
+        m_Phone.Host.Run(0.5f);
+        m_Phone.TapOnDevice(button);
+        m_Phone.Host.Step();
+    }
+}
