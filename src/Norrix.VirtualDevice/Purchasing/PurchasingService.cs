@@ -88,7 +88,12 @@ public sealed class PurchasingService(VirtualPhone phone) : StandIn(phone, Stand
         }
 
         Record("purchase", new { productId = offer.Id, transactionId });
-        Later(() => m_Listener?.OnPurchaseCompleted(listing with { TransactionId = transactionId, IsOwned = offer.Months > 0 }));
+
+        // The tap comes frames after the app's call. Delivering within it leaves no moment at which a quit could lose a pack.
+        if (IsSlow) Later(Deliver);
+        else Deliver();
+
+        void Deliver() => m_Listener?.OnPurchaseCompleted(listing with { TransactionId = transactionId, IsOwned = offer.Months > 0 });
     }
 
     private bool TryKeep(Subscriptions plans)

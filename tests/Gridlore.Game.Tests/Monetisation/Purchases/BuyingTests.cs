@@ -23,7 +23,7 @@ public sealed class BuyingTests
         using var robot = OnStorePage();
         var before = Game.Coins.CoinsBalance;
 
-        robot.Tap(price).Tap("Buy").WaitFor(() => Game.UserData.HasDoneAPurchase).Kill().Relaunch();
+        robot.Tap(price).Tap("Buy").Kill().Relaunch();
 
         Assert.Equal(before + coins, Game.Coins.CoinsBalance);
         Assert.Equal((removesAds, removesAds), (Inventory.Instance.HasNoAdsItem(), Game.Variables.HasBoughtRemoveAds.Value));

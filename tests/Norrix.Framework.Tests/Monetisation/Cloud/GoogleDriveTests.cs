@@ -52,7 +52,7 @@ public sealed class GoogleDriveTests : IDisposable
         m_Phone.Host.Run(1);
 
         Assert.Equal(staysSignedIn, m_Cloud.IsAvailable());
-        Assert.Contains("FAIL SaveData", Drive.LastMessage);
+        Assert.StartsWith("FAIL SaveData", Assert.Single(m_Phone.Errors));
     }
 
     [Fact]
