@@ -19,12 +19,13 @@ internal sealed class DriveFolder(string path)
     }
 
     public DriveFile? Find(string id) =>
-        IsId(id) ? SafeRead.File<DriveFile>(PathOf(id), file => file is { Title: not null, Content: not null } && IdOf(file.Title) == id).Value : null;
+        IsId(id) ? SafeRead.File<DriveFile>(PathOf(id), file => file is { Title: not null, Content: not null } && file.Id == id).Value : null;
 
     /// <summary>Changes whenever the file does, and is cheaper to ask for than the file.</summary>
-    public (DateTime, long) StampOf(string id) => IsId(id) && new FileInfo(PathOf(id)) is { Exists: true } file ? (file.LastWriteTimeUtc, file.Length) : default;
+    public (DateTime, long) StampOf(string id) =>
+        IsId(id) && new FileInfo(PathOf(id)) is { Exists: true } file ? (file.LastWriteTimeUtc, file.Length) : default;
 
-    public bool Save(DriveFile file) => SafeWrite.File(PathOf(IdOf(file.Title)), Json.Write(file));
+    public bool Save(DriveFile file) => SafeWrite.File(PathOf(file.Id), Json.Write(file));
 
     public void Delete(string id)
     {
@@ -37,4 +38,4 @@ internal sealed class DriveFolder(string path)
 }
 
 /// <summary>A text file in the cloud, with the time of its last change in Unix milliseconds.</summary>
-internal sealed record DriveFile(string Title, string Content, long ModifiedTime);
+internal sealed record DriveFile(string Id, string Title, string Content, long ModifiedTime);

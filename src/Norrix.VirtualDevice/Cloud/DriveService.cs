@@ -38,19 +38,16 @@ public sealed class DriveService : StandIn
 
     private static object Error(int code, string message) => new { error = new { code, message } };
 
-    private static object Entry(DriveFile file)
-    {
-        var id = DriveFolder.IdOf(file.Title);
-        return new { title = file.Title, name = file.Title, driveId = id, resourceId = id, modifiedTime = file.ModifiedTime };
-    }
+    private static object Entry(DriveFile file) =>
+        new { title = file.Title, name = file.Title, driveId = file.Id, resourceId = file.Id, modifiedTime = file.ModifiedTime };
 
     private static object Info(DriveFile? file) => file is null
         ? new { fileExists = false }
-        : new { fileExists = true, fileTitle = file.Title, fileDriveId = DriveFolder.IdOf(file.Title), modifiedTime = file.ModifiedTime };
+        : new { fileExists = true, fileTitle = file.Title, fileDriveId = file.Id, modifiedTime = file.ModifiedTime };
 
     private static object Content(DriveFile? file) => file is null
         ? new { fileExists = false }
-        : new { fileExists = true, fileTitle = file.Title, fileDriveId = DriveFolder.IdOf(file.Title), fileContent = file.Content, modifiedTime = file.ModifiedTime };
+        : new { fileExists = true, fileTitle = file.Title, fileDriveId = file.Id, fileContent = file.Content, modifiedTime = file.ModifiedTime };
 
     private static object Change(string id, DriveFile? file, bool isChange) => new
     {
@@ -68,7 +65,7 @@ public sealed class DriveService : StandIn
     {
         var id = DriveFolder.IdOf(title);
         var isNew = folder.StampOf(id) == default;
-        return folder.Save(new DriveFile(title, content, Clock.Provider.GetUtcNow().ToUnixTimeMilliseconds()))
+        return folder.Save(new DriveFile(id, title, content, Clock.Provider.GetUtcNow().ToUnixTimeMilliseconds()))
             ? new { fileHasBeenCreated = isNew, fileDriveId = id }
             : Error(NetworkError, "The cloud folder cannot be written.");
     }

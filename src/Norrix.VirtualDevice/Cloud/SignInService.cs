@@ -14,7 +14,7 @@ public sealed class SignInService : StandIn, ISignInService, ISignInClient
 
     public SignInService(VirtualPhone phone) : base(phone, StandInName) =>
         phone.Bridge.Register("com.norrix.Zq_GoogleAccounts")
-            .Answers("GetAccountsList", _ => Json.Write(new { accounts = Accounts.Select(it => new { name = it.Email, type = "com.google", accessId = it.Id }) }))
+            .Answers("GetAccountsList", _ => Json.Write(new { accounts = Accounts.Select(Listed) }))
             .Does("SetAccountName", call => m_PreferredEmail = call.Text(1));
 
     public static IReadOnlyList<SignInAccount> Accounts { get; } =
@@ -63,6 +63,8 @@ public sealed class SignInService : StandIn, ISignInService, ISignInClient
         Later(done, DriveService.AnswerSeconds);
     }
 
+    private static object Listed(SignInAccount account) => new { name = account.Email, type = "com.google", accessId = account.Id };
+
     private static Button AccountRow(SignInAccount account) =>
         Ui.Tappable(
             Ui.Row(Space.M,
@@ -73,7 +75,9 @@ public sealed class SignInService : StandIn, ISignInService, ISignInClient
 
     private void Finish(SignInAccount? account, SignInStatus withoutAccount, Action<SignInResult> done)
     {
-        var result = IsDown ? new SignInResult(SignInStatus.NetworkError) : new SignInResult(account is null ? withoutAccount : SignInStatus.Success, account);
+        var result = IsDown
+            ? new SignInResult(SignInStatus.NetworkError)
+            : new SignInResult(account is null ? withoutAccount : SignInStatus.Success, account);
         if (result.Account is not null) Remember(account);
         Later(() => done(result), DriveService.AnswerSeconds);
     }

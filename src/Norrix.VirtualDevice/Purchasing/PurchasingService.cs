@@ -48,7 +48,8 @@ public sealed class PurchasingService(VirtualPhone phone) : StandIn(phone, Stand
             return;
         }
 
-        Phone.Dialogs.Show(PurchaseSheet.Create(offer, Plans.FreeDaysFor(offer), () => Buy(listing, offer), () => Fail(listing, PurchaseFailureReason.Cancelled)));
+        Phone.Dialogs.Show(PurchaseSheet.Create(offer, Plans.FreeDaysFor(offer),
+            buy: () => Buy(listing, offer), cancel: () => Fail(listing, PurchaseFailureReason.Cancelled)));
     }
 
     public void RestoreTransactions(Action<bool> done) => Later(() =>

@@ -18,7 +18,8 @@ public sealed partial class VipPromotionPopup : VipOfferPopup
     private string m_TextToShowOnYearlyTriggerOn = "";
     private int m_TimesShownUntilNow;
 
-    protected override bool IsDue => !TryingToShowInSameDay() && WholeDaysSinceLastShown >= (m_TimesShownUntilNow < EarlyShowings ? EarlyDaysApart : LaterDaysApart);
+    protected override bool IsDue =>
+        !TryingToShowInSameDay() && WholeDaysSinceLastShown >= (m_TimesShownUntilNow < EarlyShowings ? EarlyDaysApart : LaterDaysApart);
 
     public static string CalculateSavingPercentage(double monthlyPrice, double yearlyPrice) =>
         $"{(int)((1 - yearlyPrice / (MonthsInYear * monthlyPrice)) * 100):00}";

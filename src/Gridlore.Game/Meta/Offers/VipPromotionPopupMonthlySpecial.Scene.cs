@@ -8,7 +8,8 @@ public sealed partial class VipPromotionPopupMonthlySpecial
 
     protected override SceneObject BuildContent() =>
         BuildCard(VipLook.Header("Try VIP", "Your first days are on us"), "Start free trial",
-            Ui.Column(Space.None, m_MiddleText = Ui.Label(TextStyle.Note, "First 3 Days FREE.").InWeight(FontWeight.Bold).Colored(Palette.Violet).Centered())
+            Ui.Column(Space.None,
+                    m_MiddleText = Ui.Label(TextStyle.Note, "First 3 Days FREE.").InWeight(FontWeight.Bold).Colored(Palette.Violet).Centered())
                 .Padded(Space.S, Space.M)
                 .On(Palette.Wash(Palette.Violet), Shape.CardRadius));
 }

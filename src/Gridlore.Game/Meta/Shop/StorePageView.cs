@@ -71,7 +71,8 @@ public sealed partial class StorePageView : View
 
     public void SetTextForButtonAccordingToStore(string productID, string price) => m_Packs.GetValueOrDefault(productID)?.PurchaseButton.Text = price;
 
-    public void SetCoinsAmountTextDependingOnProduct(string productID, string amount) => m_Packs.GetValueOrDefault(productID)?.CoinsAmountText.Text = amount;
+    public void SetCoinsAmountTextDependingOnProduct(string productID, string amount) =>
+        m_Packs.GetValueOrDefault(productID)?.CoinsAmountText.Text = amount;
 
     public void SetTextAmountInStore(int amount) => m_CoinsAmountText.Text = $"{amount}";
 

@@ -59,8 +59,8 @@ public sealed class VIPSystem : IDataPersistable
         NumberOfCalendarsGivenForFreeForTheDay++;
     }
 
-    public void SaveData() =>
-        Prefs.SetJson(SAVE_KEY_VIP, new VIPData(m_HasGottenFirstTimeReward, NumberOfCalendarsGivenForFreeForTheDay, CurrentVipUnlockedCrossword.Value?.CrosswordID ?? ""));
+    public void SaveData() => Prefs.SetJson(SAVE_KEY_VIP,
+        new VIPData(m_HasGottenFirstTimeReward, NumberOfCalendarsGivenForFreeForTheDay, CurrentVipUnlockedCrossword.Value?.CrosswordID ?? ""));
 
     public void LoadData()
     {

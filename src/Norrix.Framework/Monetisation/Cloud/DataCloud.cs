@@ -148,7 +148,9 @@ public sealed partial class DataCloud : Module<DataCloud>, IDataCloud
             var remote = DataCacheLite.DecodeAndDeserialize<DataInfo>(value ?? "");
             if (remote?.Id == id) return remote;
 
-            Logger.ForceLogError(remote is null ? $"REMOTE {id} is NULL" : $"You are trying to set values for different ids: to '{id}' from '{remote.Id}'");
+            Logger.ForceLogError(remote is null
+                ? $"REMOTE {id} is NULL"
+                : $"You are trying to set values for different ids: to '{id}' from '{remote.Id}'");
         }
         catch (Exception exception) when (exception is FormatException or Newtonsoft.Json.JsonException)
         {

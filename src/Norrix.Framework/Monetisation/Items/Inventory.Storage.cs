@@ -39,7 +39,8 @@ public sealed partial class Inventory
         m_Capacities.Clear();
         foreach (var entry in config.Capacities)
         {
-            if (!m_Capacities.TryAdd(entry.ItemId, entry.Capacity)) Logger.ForceLogError($"The capacity of '{entry.ItemId}' is given twice; the first holds.");
+            if (!m_Capacities.TryAdd(entry.ItemId, entry.Capacity))
+                Logger.ForceLogError($"The capacity of '{entry.ItemId}' is given twice; the first holds.");
         }
 
         SaveAndNotify();

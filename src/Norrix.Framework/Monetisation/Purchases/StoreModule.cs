@@ -94,7 +94,8 @@ public sealed class StoreModule : Module<StoreModule>, IStore, IMarketConsumable
     {
         if (m_Market?.GetProductInfo(purchase.ProductId)?.ProductType != ProductType.NonConsumable) return;
 
-        var products = m_Config.Assortments.SelectMany(assortment => Matching(assortment, purchase.ProductId).TakeWhile(product => product.Items is not null));
+        var products = m_Config.Assortments
+            .SelectMany(assortment => Matching(assortment, purchase.ProductId).TakeWhile(product => product.Items is not null));
         foreach (var product in products) product.Items!.ForEach(Items.AddItemConfig);
     }
 

@@ -23,7 +23,8 @@ public static class StoreUtility
 
     public static bool IsConsumableProductAvailable => Store.Products.Any(product => product.IsConsumable);
 
-    public static bool IsRemoveAdsAvailable() => IsRemoveAdsProductInRemoteConfig && IsMarketCreatedAndReady && Ads.UnsafeInstance?.AreAdsDisabledByItem != true;
+    public static bool IsRemoveAdsAvailable() =>
+        IsRemoveAdsProductInRemoteConfig && IsMarketCreatedAndReady && Ads.UnsafeInstance?.AreAdsDisabledByItem != true;
 
     public static bool IsRestoreProductAvailable() =>
         (Native.IsRunOnIos && IsRemoveAdsAvailable()) || (IsConsumableProductAvailable && IsDataCloudCreatedAndReady);

@@ -12,7 +12,9 @@ public sealed class VipStatusPrefs
     private Data m_Data = new();
 
     public DateTime GetDailyBonusCollectedDateTime() =>
-        DateTime.TryParseExact(m_Data.DailyBonusCollectedDateTime, DateFormat, CultureInfo.InvariantCulture, AsUtc, out var moment) ? moment : DateTime.UnixEpoch;
+        DateTime.TryParseExact(m_Data.DailyBonusCollectedDateTime, DateFormat, CultureInfo.InvariantCulture, AsUtc, out var moment)
+            ? moment
+            : DateTime.UnixEpoch;
 
     public void SetDailyBonusCollectedDateTime(DateTime utc)
     {

@@ -70,7 +70,8 @@ public sealed class OfferTests : IDisposable
         for (var i = 0; i < 5; i++) Game.VipSystem.SetModelForCurrentVipInProgress(Game.VipSystem.GetNextUnfinishedFreeDaily(out _)!);
         Assert.True(Game.UserData.CheckDateUnlocked(new CrosswordDate(s_Installed.AddDays(-5))));
 
-        m_Robot.Relaunch().Do(() => Game.PopupManager.ForceShowPopupOfType(PopupType.VIP_INFO_POPUP)).WaitFor("5 of 5").WaitFor("Next free in 13:59:").Wait(1);
+        m_Robot.Relaunch().Do(() => Game.PopupManager.ForceShowPopupOfType(PopupType.VIP_INFO_POPUP))
+            .WaitFor("5 of 5").WaitFor("Next free in 13:59:").Wait(1);
         Assert.False(m_Robot.CanTap("Play"));
 
         m_Robot.Now = s_Installed.Date.AddDays(1);

@@ -69,7 +69,8 @@ public sealed class DataCloudTests : IDisposable
         StartOffline();
         var inventory = StartInventory();
         for (var i = 0; i < 3; i++) inventory.AddCoins(3);
-        m_Store.SetValue(Inventory.DataKey, Record(Inventory.DataKey, """{"Items":[{"ItemId":"item_no_ads","Count":1},{"ItemId":"item_coin","Count":5}]}""", 0));
+        m_Store.SetValue(Inventory.DataKey,
+            Record(Inventory.DataKey, """{"Items":[{"ItemId":"item_no_ads","Count":1},{"ItemId":"item_coin","Count":5}]}""", 0));
 
         m_Store.Mode = Modes.Normal;
         m_Phone.Host.Step();
@@ -111,7 +112,8 @@ public sealed class DataCloudTests : IDisposable
         Assert.Equal((3, 0), (m_Phone.Errors.Count, m_Phone.Exceptions.Count));
     }
 
-    private static string Record(string id, string data, int revision) => DataCache.EncodeBase64(Json.Write(new { Id = id, Data = data, Revision = revision }));
+    private static string Record(string id, string data, int revision) =>
+        DataCache.EncodeBase64(Json.Write(new { Id = id, Data = data, Revision = revision }));
 
     private static Inventory StartInventory()
     {

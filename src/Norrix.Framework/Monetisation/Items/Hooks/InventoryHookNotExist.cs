@@ -6,7 +6,7 @@ public abstract class InventoryHookNotExist : IInventoryHookHandler
     private Data? m_Data;
 
     public void SetHookConfig(HookConfig config) =>
-        m_Data = SafeRead.Text($"The hook of '{config.ItemId}'", config.Data, data => data.Items.IsAbsentOrWhole(item => item.IsSound), Json.ReadFields<Data>).Value;
+        m_Data = SafeRead.Text($"The hook of '{config.ItemId}'", config.Data, data => data.IsSound, Json.ReadFields<Data>).Value;
 
     public void Apply(IInventory inventory)
     {
@@ -20,6 +20,8 @@ public abstract class InventoryHookNotExist : IInventoryHookHandler
     public sealed class Data
     {
         public List<ItemConfig>? Items;
+
+        internal bool IsSound => Items.IsAbsentOrWhole(item => item.IsSound);
     }
 }
 
