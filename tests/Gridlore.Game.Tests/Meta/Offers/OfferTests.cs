@@ -82,6 +82,8 @@ public sealed class OfferTests : IDisposable
 
     private bool ShowsAt(PopupType offer, DateTime moment)
     {
+        // An open popup keeps the home from making offers of its own when the day changes.
+        Game.PopupManager.ForceShowPopupOfType(PopupType.VIP_INFO_POPUP);
         m_Robot.Now = moment;
         m_Robot.Host.Step();
         return Shows(offer);
@@ -89,7 +91,7 @@ public sealed class OfferTests : IDisposable
 
     private bool Shows(PopupType offer)
     {
-        while (Game.PopupManager.TryHideLastPopup()) m_Robot.Host.Step();
+        while (Game.PopupManager.IsShowingPopupRightNow) Game.PopupManager.TryHideLastPopup();
         return Game.PopupManager.TryShowPopupOfType(offer);
     }
 }

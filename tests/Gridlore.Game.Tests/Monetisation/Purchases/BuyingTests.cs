@@ -20,7 +20,7 @@ public sealed class BuyingTests
     [InlineData("$19.99", 31200, true)]
     public void A_pack_is_kept_even_if_the_game_is_killed_the_next_instant(string price, int coins, bool removesAds)
     {
-        using var robot = OnStorePage();
+        using var robot = OnStorePage(new RobotOptions { Screen = VirtualScreen.SmallPhone });
         var before = Game.Coins.CoinsBalance;
 
         robot.Tap(price).Tap("Buy").Kill().Relaunch();
