@@ -1,7 +1,29 @@
 namespace Gridlore.Game.Meta.Calendar;
 
-// Awaits: calendar (and PlayAgainPopup in GameWiring.Board.cs)
-public sealed class PlayAgainPopup
+/// <summary>Names the price of a replay, before the first that the player pays for.</summary>
+public sealed partial class PlayAgainPopup : Popup
 {
-    public void SetPopupReplayFunctionality(Action replay) { }
+    public required CrosswordModelVariable CurrentCrosswordModel { private get; init; }
+    public required IPackVariable CurrentPack { private get; init; }
+    public required PopupsData PopupsData { private get; init; }
+    public required UIDailiesSpritesAndColors Weekdays { private get; init; }
+    public required IntVariable ReplayPuzzlePrice { private get; init; }
+
+    public override bool CanBeShown => !PopupsData.Data.HasReplayPuzzlePopupBeenShown;
+
+    public override void InitializePopup()
+    {
+        PopupsData.Data.HasReplayPuzzlePopupBeenShown = true;
+        m_MainText.Text = $"Play again this puzzle for <sprite index=0> {ReplayPuzzlePrice.Value}?";
+        if (CurrentPack.Value is { PackSprite: { } sprite } pack)
+        {
+            m_MainIcon.Show(sprite, pack.PackColor);
+        }
+        else if (CurrentCrosswordModel.Value?.DateOfCrossword is { IsNull: false } date)
+        {
+            m_MainIcon.Show(Weekdays.GetImageForDay(date.GetDayOfWeek()), Weekdays.GetDailyImageColor(date.GetDayOfWeek()));
+        }
+    }
+
+    public void SetPopupReplayFunctionality(Action replay) => m_RunReplayButton.SetAction(replay + Close);
 }

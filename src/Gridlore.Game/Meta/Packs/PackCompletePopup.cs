@@ -1,10 +1,73 @@
+using Gridlore.Game.Board.Flights;
+using Gridlore.Game.Engagement.Sharing;
+using Gridlore.Game.Services.Reporting;
+using Norrix.Framework.Services.Reporting;
+
 namespace Gridlore.Game.Meta.Packs;
 
-/// <summary>Congratulates the player on a finished pack.</summary>
-// Awaits: calendar
-public abstract class PackCompletePopup : Popup
+/// <summary>Pays the reward for a finished pack, and asks how the player liked it.</summary>
+public sealed partial class PackCompletePopup : Popup
 {
+    public required PacksController PacksController { private get; init; }
+    public required GridloreGameEvent LeaveGameEvent { private get; init; }
+    public required Coins UserCoins { private get; init; }
+    public required StringHashSetVariable PackCompleteIds { private get; init; }
+
     public IPack? CompletedPack { get; set; }
 
-    public abstract void SetMinimizeAction(Action action);
+    public override bool CanBeShown => true;
+
+    public void SetMinimizeAction(Action action) => m_PopupCloseButton.SetAction(action + Close + MinimizePackPopupIfWasOpen);
+
+    public override void InitializePopup()
+    {
+        if (CompletedPack is not { } pack)
+        {
+            Close();
+            return;
+        }
+
+        SetPopupInteractivity(false);
+        UserCoins.ChangeBalanceBy(pack.PackReward, updateViews: true);
+        ShowRating(isAsking: true);
+        m_PackName.ShowTitle(pack);
+        m_PackIcon.Show(pack);
+        m_PrizeAmountText.Text = $"<sprite index=0> {pack.PackReward}";
+        PackCompleteIds.Value.Add(pack.PackID);
+    }
+
+    public override void OnPopupFinishedShowing()
+    {
+        SetPopupInteractivity(false);
+        CoinAnimationController.Instance.DoCoinsAnimationWithStartingPosition(m_PrizeAmountText.SceneObject.WorldPosition, () => SetPopupInteractivity(true));
+    }
+
+    /// <summary>The pack can be rated while the coins still fly.</summary>
+    public override void SetPopupInteractivity(bool interactable) =>
+        m_PopupCloseButton.Interactable = m_PopupShareButton.Interactable = m_PopupNextButton.Interactable = interactable;
+
+    public void MinimizePackPopupIfWasOpen()
+    {
+        if (PacksController.CurrentPacksPopupView is { IsPopupViewShown: true } sheet) sheet.HideWithAnimation();
+    }
+
+    public void RatePack(bool positive)
+    {
+        if (CompletedPack is null) return;
+
+        ShowRating(isAsking: false);
+        if (positive) Analytics.SendPackLiked(CompletedPack.PackExcelId);
+        else Analytics.SendPackDisliked(CompletedPack.PackExcelId);
+    }
+
+    private static void Share() => GridloreSharingManager.ShareWithImage("pack_complete_popup");
+
+    private void ShowRating(bool isAsking) => (m_RateTextAndButtonsContainer.Active, m_ThankYouText.Enabled) = (isAsking, !isAsking);
+
+    private void LeaveBoard()
+    {
+        Close();
+        LeaveGameEvent.Raise();
+        MinimizePackPopupIfWasOpen();
+    }
 }
