@@ -43,6 +43,12 @@ public sealed class GameEvents
     public GridloreGameEvent JourneyUnlocked { get; } = new();
     public GridloreGameEvent JourneyCreated { get; } = new();
 
+    // The calendar.
+    public GridloreGameEvent GoToNextMonth { get; } = new();
+    public GridloreGameEvent GoToPreviousMonth { get; } = new();
+    public GridloreGameEvent OpenClassicCalendar { get; } = new();
+    public GridloreGameEvent OpenMiniCalendar { get; } = new();
+
     // Packs.
     public GridlorePackGameEvent PackOpened { get; } = new();
     public GridloreGameEvent PackUnlocked { get; } = new();

@@ -108,7 +108,7 @@ public sealed partial class GameWiring
     {
         WindowSlideSystem = BoardSlides,
         ViewSlideController = BoardViews,
-        PlayAgainPopup = new(), // Awaits: calendar
+        PlayAgainPopup = PlayAgainPopup,
         Coins = Coins,
         PriceForReplayBoard = Prices.Replay,
         CurrentCrosswordType = Variables.CurrentCrosswordType,

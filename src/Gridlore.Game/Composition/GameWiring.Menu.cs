@@ -50,12 +50,6 @@ public sealed partial class GameWiring
 
     private Image MenuSlideBlocker { get; } = Ui.Blocker().With(new Canvas { SortOrder = Layers.SlideBlockers }).Also(it => it.Enabled = false);
 
-    // Awaits: calendar (your phone view and your tablet view)
-    private DeviceTwins CalendarTab => field ??= new(Ui.Stack(), Ui.Stack());
-
-    // Awaits: calendar (your phone view and your tablet view)
-    private DeviceTwins PacksTab => field ??= new(Ui.Stack(), Ui.Stack());
-
     // Awaits: awards (your phone view and your tablet view)
     private DeviceTwins AchievementsTab => field ??= new(Ui.Stack(), Ui.Stack());
 
@@ -106,7 +100,7 @@ public sealed partial class GameWiring
         MainMenu[UITab.CALENDAR].Button.Pin(new BottomBarVIPButtonIconView { VipChanged = Events.VipChanged, VipSystem = VipSystem });
 
         MainMenu[UITab.PACKS].Holding(PacksTab);
-        // Awaits: calendar (MainMenu[UITab.PACKS].Button.Pin(your badge); the pack sheet goes after PacksTab above)
+        MainMenu[UITab.PACKS].Button.Pin(NewPacksBadge);
 
         MainMenu[UITab.ACHIEVEMENTS].Holding(AchievementsTab);
         // Awaits: awards (MainMenu[UITab.ACHIEVEMENTS].Button.Pin(your badge))

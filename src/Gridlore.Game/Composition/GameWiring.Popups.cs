@@ -13,6 +13,9 @@ public sealed partial class GameWiring
         // Rewards and streaks.
 
         // Packs, the calendar and the journey.
+        [PopupType.NEW_PACK_AVAILABLE] = NewPackAvailablePopup,
+        [PopupType.PACK_COMPLETE] = PackCompletePopup,
+        [PopupType.CONFIRM_REPLAY_BOARD_FIRST_TIME] = PlayAgainPopup,
 
         // Coins and offers.
         [PopupType.PROMOTION] = PromotionPopup,

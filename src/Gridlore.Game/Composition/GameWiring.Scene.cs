@@ -38,6 +38,7 @@ public sealed partial class GameWiring
         PopupManager,
         PopupsTimers,
         LayoutResolver,
+        PacksController,
         Tutorial,
         BackKey,
         BannerController,

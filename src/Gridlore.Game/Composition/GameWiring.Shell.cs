@@ -33,6 +33,8 @@ public sealed partial class GameWiring
         JourneyController = JourneyController,
         VipSystem = VipSystem,
         PackNotificationsControllerSystem = PackNotifications,
+        CalendarData = CalendarData,
+        PacksController = PacksController,
         CrosswordViewSlideController = BoardViews,
         CurrentCrosswordViewInSight = Variables.CurrentView,
         BoardCollaborators = () => BoardCollaborators,
@@ -79,7 +81,7 @@ public sealed partial class GameWiring
 
         PromotionPopup,
 
-        // Awaits: calendar (PacksController)
+        PacksController,
 
         VipMonthlySpecialPopup,
     ];

@@ -2,9 +2,11 @@ using Gridlore.Game.Board.Play;
 using Gridlore.Game.Board.PowerUps;
 using Gridlore.Game.Board.Treasure;
 using Gridlore.Game.Board.Tutorial;
-using Gridlore.Game.Meta.Home.HandPicked;
+using Gridlore.Game.Meta.Calendar;
 using Gridlore.Game.Meta.Home;
+using Gridlore.Game.Meta.Home.HandPicked;
 using Gridlore.Game.Meta.Journey;
+using Gridlore.Game.Meta.Packs;
 using Gridlore.Game.Meta.Settings;
 using Gridlore.Game.Meta.Streak;
 using Gridlore.Game.Meta.Vip;
@@ -36,6 +38,8 @@ public sealed partial class GameManager
     public required JourneyController JourneyController { get; init; }
     public required VIPSystem VipSystem { private get; init; }
     public required PackNotificationsControllerSystem PackNotificationsControllerSystem { private get; init; }
+    public required CalendarData CalendarData { private get; init; }
+    public required PacksController PacksController { private get; init; }
     public required Func<BoardCollaborators> BoardCollaborators { private get; init; }
     public required PlayerTreasureWordsLevel PlayerTreasureWordsLevel { private get; init; }
     public required ShowArrowToPowerUpChecker ShowArrowToPowerUpChecker { private get; init; }
@@ -57,7 +61,7 @@ public sealed partial class GameManager
         SetCurrentGameplayCrosswordEvent.Listen(SetCrossword);
         m_GameSaveManager = new SaveManager(PersistedSystems());
         m_GameSaveManager.LoadAllData();
-        // Awaits: calendar (make the CalendarController)
+        _ = new CalendarController(CalendarData, GridloreDB);
 
         InitializeSystems();
         TreasureWordsFactory.Initialize(PlayerTreasureWordsLevel);
@@ -110,7 +114,7 @@ public sealed partial class GameManager
         ShowArrowToPowerUpChecker.Initialize(GameplayTutorialStage);
 
         Analytics.InitializeGridloreAnalytics(CurrentPack);
-        // Awaits: calendar (PacksController.Initialize())
+        PacksController.Initialize();
 
         // Awaits: engage (GridloreNotificationsManager.Initialize())
     }

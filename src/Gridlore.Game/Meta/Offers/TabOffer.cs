@@ -1,5 +1,3 @@
-using Gridlore.Game.Engagement.Rating;
-
 namespace Gridlore.Game.Meta.Offers;
 
 /// <summary>What the calendar and the packs put before the player: a promotion if one is due, or else the rating prompt.</summary>
@@ -10,6 +8,6 @@ public static class TabOffer
         var popups = MainPopupController.Instance;
         if (popups.TryShowPopupOfType(PopupType.PROMOTION) || popups.TryShowPopupOfType(PopupType.PROMOTION_2)) return;
 
-        GridloreRateUsManager.Instance.TryShowNativePopup();
+        // Awaits: engage (GridloreRateUsManager.Instance.TryShowNativePopup())
     }
 }
