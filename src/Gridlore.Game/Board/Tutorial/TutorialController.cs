@@ -5,6 +5,9 @@ public sealed class TutorialController : SingletonComponent<TutorialController>
 {
     public bool IsDoingATutorial { get; set; }
     public bool WillDoJourneyTutorial => false;
+    public bool IsEligibleForCalendarTutorial => false;
+
+    public void FinishCurrentlyDoingStage() => IsDoingATutorial = false;
 
     public void TryDoHomeScreenTutorialStage() { }
 
