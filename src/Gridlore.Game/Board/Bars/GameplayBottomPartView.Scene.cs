@@ -31,7 +31,7 @@ public sealed partial class GameplayBottomPartView
             m_Title = Ui.Label(TextStyle.Strong).Centered().OneLine(),
             Ui.Row(Space.S, [.. m_Stars.Select(star => Ui.Picture(Art.StarEmpty, StarSize).Holding(star).SceneObject)]),
             m_TimeSpentText = Ui.Label(TextStyle.Body).InWeight(FontWeight.Medium).Colored(Palette.Muted).Centered().WithIcons(Icon.ClockOutline),
-            Ui.Row(Space.M, m_LeftButton, m_RightButton = Ui.Button("", Palette.Green).Grow()),
+            Ui.Row(Space.M, m_LeftButton, m_RightButton = Ui.Button("", Palette.Blue).Grow()),
         ];
         foreach (var row in finishedRows) row.Sized(Shape.PopupWidth, 0).At(Spot.Center);
 

@@ -23,12 +23,12 @@ public sealed partial class GameplayBottomPartView : View
         int numberOfStarsWon, int secondsSpendOnPuzzle,
         string leftButtonName, Action leftButtonAction, string rightButtonName, Action rightButtonAction, bool useBlueButtonForLeftElement)
     {
-        m_LeftButton.Color = useBlueButtonForLeftElement ? Palette.Blue : Palette.Orange;
+        (m_LeftButton.Color, m_RightButton.Color) = useBlueButtonForLeftElement ? (Palette.Blue, Palette.Orange) : (Palette.Orange, Palette.Blue);
         (m_LeftButton.Text, m_RightButton.Text) = (leftButtonName, rightButtonName);
         m_LeftButton.SetAction(leftButtonAction);
         m_RightButton.SetAction(rightButtonAction);
         m_Title.Text = CrosswordTitleGetter.GetCrosswordTitleForBottomPartAfterGameplay();
         foreach (var (i, star) in m_Stars.Index()) star.Enabled = i < numberOfStarsWon;
-        m_TimeSpentText.Text = $"<sprite index=0 tint=1>{secondsSpendOnPuzzle.GetMinuteToSecondString()}";
+        m_TimeSpentText.Text = $"<sprite index=0 tint=1> {secondsSpendOnPuzzle.GetMinuteToSecondString()}";
     }
 }

@@ -60,10 +60,6 @@ public abstract class CellAnimation<T>(int poolSize) : SingletonComponent<T> whe
     protected Sequence FlyLetter(Vector2 from, LetterPosition to, char letter, bool revealLettersCase)
     {
         var (copy, target) = (TakeCopy(from), BoardCell(to));
-        return copy.DoCellMoveAnimationTreasureWord(target.CellRectSize, target, letter, revealLettersCase).Then(() =>
-        {
-            target.SetCellLetterColorToDefault();
-            Return(copy);
-        });
+        return copy.DoCellMoveAnimationTreasureWord(target.CellRectSize, target, letter, revealLettersCase).Then(() => Return(copy));
     }
 }

@@ -35,7 +35,7 @@ public sealed class BoardCompletion
         model.SaveCrosswordProgress(CurrentCrosswordType.Value);
 
         // A pack's last board earns the pack's reward instead of its own.
-        var completedPack = CurrentPack.Value is { IsFinished: true } pack && !CompletedPackIds.Value.Contains(pack.PackID) ? pack : null;
+        var completedPack = PackJustCompleted();
         var earnsCoins = completedPack is null && RewardEndOfGameCalculator.CheckIsEligibleForReward(model, AppTime);
         var coins = earnsCoins ? RewardEndOfGameCalculator.GetRewardForCurrentBoardWin(stars, model.IsMiniPuzzle) : 0;
 
@@ -57,6 +57,14 @@ public sealed class BoardCompletion
     }
 
     private static Action Share(string origin) => () => GridloreSharingManager.ShareWithImage(origin);
+
+    private IPack? PackJustCompleted()
+    {
+        if (CurrentPack.Value is not { } pack || CompletedPackIds.Value.Contains(pack.PackID)) return null;
+
+        pack.SetModelsInPackToCorrectRuntimeData();
+        return pack.IsFinished ? pack : null;
+    }
 
     private void StartCrosswordEndAnimation(OpenBoard board, IPack? completedPack, int coins)
     {

@@ -127,7 +127,7 @@ public sealed class CrosswordController
 
     private void LeaveGameplay()
     {
-        Model?.SaveCrosswordProgress(m_With.CurrentCrosswordType.Value);
+        if (Model is { IsInPlay: true } model) model.SaveCrosswordProgress(m_With.CurrentCrosswordType.Value);
         m_With.Completion.CallOff();
         m_With.CurrentPack.Value = null;
         m_With.IsCalendarCrossword.Value = m_With.InGameplay.Value = false;

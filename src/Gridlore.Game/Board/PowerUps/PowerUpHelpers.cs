@@ -41,6 +41,7 @@ public static class PowerUpHelpers
         foreach (var (cell, letter) in cells.Zip(letters))
         {
             view[cell].SetCellLetter(letter);
+            view[cell].SetCellLetterColorToDefault();
             view[cell].SetCellLetterVisibilityTo(false);
         }
 

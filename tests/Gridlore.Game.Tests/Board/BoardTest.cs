@@ -1,0 +1,36 @@
+using Gridlore.Game.Composition;
+using Gridlore.Playtest;
+
+namespace Gridlore.Game.Tests.Board;
+
+/// <summary>A launched game, and a small puzzle whose every word a test can name.</summary>
+public abstract class BoardTest(RobotOptions? options = null) : IDisposable
+{
+    private static readonly string[] s_Rows = ["CAT.A", "ORE.X", "WEDGE", ".....", "....."];
+
+    protected Robot Robot { get; } = Robot.Start(options).CloseEverything();
+
+    protected GameWiring Wiring => Robot.Host.Launch.Service<GameWiring>();
+    protected CrosswordModel Puzzle => Robot.Puzzle;
+    protected int Coins => Wiring.Coins.CoinsBalance;
+    protected IEnumerable<LetterPosition> WhiteCells => Puzzle.GetAllNonBlackLetterPositionsOfCrosswordHorizontally();
+
+    /// <summary>What the white cells show, in reading order, with a dash for an empty one.</summary>
+    protected string Shown => string.Concat(WhiteCells.Select(cell => Robot.Board[cell].ShownLetter.PadRight(1, '-')));
+
+    /// <summary>The answer in focus, in small letters but for the one under the cursor.</summary>
+    protected string Focus => string.Concat(Puzzle.GetLetterPositionsOfCurrentWord.Zip(Puzzle.CurrentWordInfoHovering.Word,
+        (cell, letter) => cell == Puzzle.CurrentlyHoveringLetterPosition ? letter : char.ToLowerInvariant(letter)));
+
+    public void Dispose()
+    {
+        Robot.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected Robot OpenSmallPuzzle(string id = "small", int daysAgo = 0) => Robot.OpenBoard(_ =>
+        new CrosswordModel(id, Wiring.AppTime.CurrentDate.AddDays(-daysAgo), s_Rows.Length,
+            () => PuzzleContent.FromRows(s_Rows, ["Pet", "Mined rock", "Doorstop"], ["Milk giver", "Exist", "Bear's name", "Chopper"])));
+
+    protected Robot SetCoins(int coins) => Robot.Do(() => Wiring.Coins.ChangeBalanceBy(coins - Coins));
+}
