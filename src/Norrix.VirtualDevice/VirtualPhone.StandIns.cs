@@ -1,9 +1,12 @@
 using Norrix.VirtualDevice.Advertising;
+using Norrix.VirtualDevice.Apps;
 using Norrix.VirtualDevice.Basics;
 using Norrix.VirtualDevice.Cloud;
 using Norrix.VirtualDevice.Links;
 using Norrix.VirtualDevice.Purchasing;
+using Norrix.VirtualDevice.Rating;
 using Norrix.VirtualDevice.Services;
+using Norrix.VirtualDevice.Sharing;
 
 namespace Norrix.VirtualDevice;
 
@@ -29,5 +32,8 @@ public sealed partial class VirtualPhone
         Add(new HouseAds(this));
         Add(new BiddingKit(this));
         Add(new MediationAdapters(this));
+        Add(new PackageManager(this));
+        Add(new RatingPlugin(this));
+        Add(new ShareService(this));
     }
 }

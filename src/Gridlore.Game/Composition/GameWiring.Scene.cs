@@ -44,6 +44,8 @@ public sealed partial class GameWiring
         BannerController,
         RewardedVideos,
         StoreManager,
+        Sharing,
+        RateUs,
         PhysicalKeyboard,
         GameManager,
     ]);

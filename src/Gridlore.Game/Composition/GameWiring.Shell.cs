@@ -75,7 +75,7 @@ public sealed partial class GameWiring
 
         PowerupNudge,
 
-        // Awaits: engage (GridloreRateUsManager)
+        RateUs,
 
         RewardedVideos,
 

@@ -1,3 +1,4 @@
+using Gridlore.Game.Engagement.Rating;
 using Gridlore.Game.Meta.Streak;
 
 namespace Gridlore.Game.Meta.Home;
@@ -23,6 +24,6 @@ public static class HomeOffers
         if ((streak.ShouldShowBigReward || streak.ShouldShowMiniReward) && popups.TryShowPopupOfType(PopupType.DAILY_STREAK_COMPLETE)) return;
         if (s_InOrder.Any(popups.TryShowPopupOfType)) return;
 
-        // Awaits: engage (GridloreRateUsManager's TryShowNativePopup())
+        GridloreRateUsManager.Instance.TryShowNativePopup();
     }
 }

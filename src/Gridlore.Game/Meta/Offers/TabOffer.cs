@@ -1,3 +1,5 @@
+using Gridlore.Game.Engagement.Rating;
+
 namespace Gridlore.Game.Meta.Offers;
 
 /// <summary>What the calendar and the packs put before the player: a promotion if one is due, or else the rating prompt.</summary>
@@ -8,6 +10,6 @@ public static class TabOffer
         var popups = MainPopupController.Instance;
         if (popups.TryShowPopupOfType(PopupType.PROMOTION) || popups.TryShowPopupOfType(PopupType.PROMOTION_2)) return;
 
-        // Awaits: engage (GridloreRateUsManager.Instance.TryShowNativePopup())
+        GridloreRateUsManager.Instance.TryShowNativePopup();
     }
 }

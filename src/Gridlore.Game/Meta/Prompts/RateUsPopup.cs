@@ -1,3 +1,5 @@
+using Norrix.Framework.Engagement.Rating;
+
 namespace Gridlore.Game.Meta.Prompts;
 
 /// <summary>The game's own request for a rating, which hands over to the platform's dialog.</summary>
@@ -23,7 +25,7 @@ public sealed class RateUsPopup : Popup, IDataPersistable
     public void TakeUserToRateUsPage()
     {
         Close();
-        // Awaits: engage (show an AppRatingPopupAndroid of this popup's own: ShowRatingPopup())
+        new AppRatingPopupAndroid().ShowRatingPopup();
     }
 
     public void SaveData() => Prefs.SetJson(RATE_US_POPUP_SAVE_KEY, new RateUsPopupSaveData(m_HasUserRatedTheApp, m_LastDatePopupAppeared));

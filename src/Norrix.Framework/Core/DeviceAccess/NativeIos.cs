@@ -67,6 +67,10 @@ public static class NativeIos
 
     public static string GetCountryIso2Code() => throw Stub("natGetCountryISO2Code");
     public static bool OpenEmailComposer(string recipient, string subject, string body) => throw Stub("natOpenEmailComposer");
+    public static bool CanOpenUrl(string url) => throw Stub("natCanOpenUrl");
+
+    public static void RequestStoreReview() => throw Stub("natRequestStoreReview");
+
     public static bool IsIPhone() => throw Stub("natIsiPhone");
     public static bool IsIPad() => throw Stub("natIsiPad");
     public static bool IsIPhone4() => throw Stub("natIsiPhone4");

@@ -1,6 +1,7 @@
-
 using Norrix.Framework.Core.Caching;
 using Norrix.Framework.Core.Timing;
+using Norrix.Framework.Engagement.InstalledApps;
+using Norrix.Framework.Engagement.Rating;
 using Norrix.Framework.Monetisation.Advertising;
 using Norrix.Framework.Monetisation.Cloud;
 using Norrix.Framework.Monetisation.Items;
@@ -15,6 +16,7 @@ using Norrix.Framework.Services.CustomEvents;
 using Norrix.Framework.Services.Hub;
 using Norrix.Framework.Services.Reporting;
 using Norrix.Framework.Services.Social;
+
 using TimeProvider = Norrix.Framework.Core.Timing.TimeProvider;
 
 namespace Norrix.Framework.Core.Startup;
@@ -38,6 +40,7 @@ public sealed partial class NorrixInitializer
         AddModule("NativePopups", () => NativePopups.SetInstance(NativePopupsFactory.CreateImplementation()));
         AddModule("FileCache", FileCache.CreateInstance, () => FileCache.Instance.Initialize(new TimeProvider(OnlineTime.Instance)));
         AddModule("WebResources", WebResources.CreateInstance, () => WebResources.Instance.Cache = FileCache.Instance);
+        AddModule("AppRating", CreateAppRating, () => AppRatingModule.Instance.Initialize());
         AddModule("AppsFlyer", () => InitAppsFlyer(Declinations.Android, Declinations.IOS), asynchronous: true);
         AddModule("FacebookManager", () => FacebookManager.CreateInstance().Initialize());
         AddModule("DefaultFrameworks", () => DefaultFrameworks.CreateInstance().Initialize(FacebookManager.Instance),
@@ -50,6 +53,8 @@ public sealed partial class NorrixInitializer
         AddModule("Inventory", StartInventory, status: () => Inventory.Instance);
         AddModule("Store", StartStore, asynchronous: true);
         AddModule("VIP Status", StartVipStatus, asynchronous: true);
+        AddModule("Sharing", StartSharing, asynchronous: true);
+        AddModule("DeviceApps", () => DeviceApps.SetInstance(DeviceAppsFactory.Create()));
         AddModule("ATT", AttManager.CreateInstance, () =>
             AttManager.Instance.Initialize(RemoteConfigSystem.Instance, EventManager.Instance, App, VipStatus.Instance, Inventory.Instance));
         AddModule("CustomEventLib", CustomEventLib.CreateInstance, () => CustomEventLib.Instance.Initialize(
