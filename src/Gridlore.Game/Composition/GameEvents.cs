@@ -49,6 +49,11 @@ public sealed class GameEvents
     public GridloreGameEvent OpenClassicCalendar { get; } = new();
     public GridloreGameEvent OpenMiniCalendar { get; } = new();
 
+    // Achievements. What they count has channels of its own.
+    public GridloreGameEvent AchievementCollected { get; } = new();
+    public IntGameEvent AchievementsWaitingChanged { get; } = new();
+    public IntGameEvent FriendInvited { get; } = new();
+
     // Packs.
     public GridlorePackGameEvent PackOpened { get; } = new();
     public GridloreGameEvent PackUnlocked { get; } = new();

@@ -19,6 +19,7 @@ public sealed class GameVariables
 
     // The player's record.
     public IntVariable BoardsFinished { get; } = new();
+    public IntVariable AchievementsWaiting { get; } = new();
     public IntVariable UnlockPriority { get; } = new();
     public StringHashSetVariable CompletedCrosswordIds { get; } = new();
     public StringHashSetVariable SemiCompletedCrosswordIds { get; } = new();

@@ -27,8 +27,7 @@ public sealed partial class GameWiring
         Coins = Coins,
         AppTime = AppTime,
         UserData = UserData,
-        // Awaits: awards (whether the achievement that FindAchivementByPrototypeId gives for watching videos is completed)
-        IsWatchVideosAchievementCompleted = () => false,
+        IsWatchVideosAchievementCompleted = () => Achievements.FindAchivementByPrototypeId(WatchVideosId).IsCompleted,
     };
 
     public OutOfCoinsPopup OutOfCoinsPopup => field ??= new()

@@ -1,4 +1,5 @@
 using Gridlore.Game.Board.Tutorial;
+using Gridlore.Game.Meta.Achievements;
 using Gridlore.Game.Meta.Navigation;
 using Gridlore.Game.Meta.Screens;
 
@@ -50,9 +51,6 @@ public sealed partial class GameWiring
 
     private Image MenuSlideBlocker { get; } = Ui.Blocker().With(new Canvas { SortOrder = Layers.SlideBlockers }).Also(it => it.Enabled = false);
 
-    // Awaits: awards (your phone view and your tablet view)
-    private DeviceTwins AchievementsTab => field ??= new(Ui.Stack(), Ui.Stack());
-
     private MainMenuUILayoutController MenuLayout => field ??= new()
     {
         Menu = MainMenu,
@@ -102,8 +100,8 @@ public sealed partial class GameWiring
         MainMenu[UITab.PACKS].Holding(PacksTab);
         MainMenu[UITab.PACKS].Button.Pin(NewPacksBadge);
 
-        MainMenu[UITab.ACHIEVEMENTS].Holding(AchievementsTab);
-        // Awaits: awards (MainMenu[UITab.ACHIEVEMENTS].Button.Pin(your badge))
+        MainMenu[UITab.ACHIEVEMENTS].Holding(new AchievementsController(AchievementsTab, Events.LayoutChanged));
+        MainMenu[UITab.ACHIEVEMENTS].Button.Pin(new AchievementsNotificationIconView(Events.AchievementsWaitingChanged));
 
         return MainMenu.With(Navigation, MenuLayout);
     }

@@ -43,6 +43,8 @@ public sealed partial class GameWiring
         BackKey,
         BannerController,
         RewardedVideos,
+        AchievementsInvoker,
+        AchievementsCounter,
         StoreManager,
         Sharing,
         RateUs,

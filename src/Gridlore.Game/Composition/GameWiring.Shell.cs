@@ -29,6 +29,9 @@ public sealed partial class GameWiring
         HomeView = Home,
         GridloreGdpr = Gdpr,
         PlayerLevel = PlayerLevel,
+        AchievementDatabase = Achievements,
+        AchievementsEventsInvoker = AchievementsInvoker,
+        AchievementTrackingSystem = AchievementsCounter,
         DailyStreakTrackerSystem = DailyStreak,
         JourneyController = JourneyController,
         VipSystem = VipSystem,
@@ -57,16 +60,15 @@ public sealed partial class GameWiring
         PlayerLevel,
         JourneyController,
         LatestSolvedTracking,
-        // Awaits: awards (RewardedRecurringAdTrackingSystem)
-
-        // Awaits: awards (AchievementsDatabase, DailyRewardPopup)
-
+        VideoAchievementTimer,
+        Achievements,
+        // Awaits: awards (DailyRewardPopup)
         VipSystem,
         VipPromotionPopup,
 
         TreasureLevel,
 
-        // Awaits: awards (AchievementsEventsInvoker)
+        AchievementsInvoker,
 
         HandPickedSelection,
         SettingsPage,

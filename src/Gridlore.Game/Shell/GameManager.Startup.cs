@@ -2,6 +2,7 @@ using Gridlore.Game.Board.Play;
 using Gridlore.Game.Board.PowerUps;
 using Gridlore.Game.Board.Treasure;
 using Gridlore.Game.Board.Tutorial;
+using Gridlore.Game.Meta.Achievements;
 using Gridlore.Game.Meta.Calendar;
 using Gridlore.Game.Meta.Home;
 using Gridlore.Game.Meta.Home.HandPicked;
@@ -34,6 +35,9 @@ public sealed partial class GameManager
     public required GridloreGdpr GridloreGdpr { private get; init; }
     public required SettingsUiPanel SettingsUiPanel { private get; init; }
     public required PlayerLevel PlayerLevel { private get; init; }
+    public required AchievementsDatabase AchievementDatabase { private get; init; }
+    public required AchievementsEventsInvoker AchievementsEventsInvoker { private get; init; }
+    public required UnfinishedAchievementTrackingSystem AchievementTrackingSystem { private get; init; }
     public required DailyStreakTrackerSystem DailyStreakTrackerSystem { private get; init; }
     public required JourneyController JourneyController { get; init; }
     public required VIPSystem VipSystem { private get; init; }
@@ -97,12 +101,10 @@ public sealed partial class GameManager
     {
         FeaturedFreePuzzleSelectionSystem.Initialize();
 
-        // Awaits: awards (AchievementsEventsInvoker.Initialize(), then AchievementsDatabase.Initialize())
-
+        AchievementsEventsInvoker.Initialize();
+        AchievementDatabase.Initialize();
         DailyStreakTrackerSystem.SetupSystem();
-
-        // Awaits: awards (UnfinishedAchievementTrackingSystem.Setup(database))
-
+        AchievementTrackingSystem.Setup(AchievementDatabase);
         UserData.Setup();
         PlayerLevel.SetupPlayerLevel();
         PlayerTreasureWordsLevel.SetupPlayerLevelEvents();
