@@ -1,15 +1,64 @@
+using Gridlore.Game.Services.Reporting;
+using Norrix.Framework.Services.Reporting;
+
 namespace Gridlore.Game.Board.Tutorial;
 
-// Awaits: results (the menus call these members; wiring.Tutorial is in GameWiring.Menu.cs for now)
+/// <summary>Starts each tutorial when it is due, and tells the other screens that one is running.</summary>
 public sealed class TutorialController : SingletonComponent<TutorialController>
 {
+    public required TutorialData TutorialData { private get; init; }
+    public required AppTime AppTime { private get; init; }
+    public required GridloreDatabase GridloreDatabase { private get; init; }
+    public required TutorialStage HomeScreenTutorialStage { private get; init; }
+    public required TutorialStage HomeScreenJourneyStage { private get; init; }
+    public required TutorialStage GameplayTutorialStage { private get; init; }
+
+    /// <summary>While it is set, the back key does nothing and the home screen offers no popup.</summary>
     public bool IsDoingATutorial { get; set; }
-    public bool WillDoJourneyTutorial => false;
-    public bool IsEligibleForCalendarTutorial => false;
+
+    /// <summary>From a new player's welcome until the first board has been explained.</summary>
+    public bool IsDoingFirstFlow { get; set; }
+
+    public bool WillDoJourneyTutorial => !Done.HasDoneJourneyTutorial;
+
+    public bool IsEligibleForCalendarTutorial =>
+        !Done.HasDoneCalendarTutorial && GridloreDatabase.GetMonthlyPackFor(AppTime.CurrentYear, AppTime.CurrentMonth) is not null;
+
+    private TutorialDataInfo Done => TutorialData.Data;
+
+    public void TryDoHomeScreenTutorialStage()
+    {
+        if (Done.HasDoneFirstCrosswordTutorial) return;
+
+        IsDoingFirstFlow = true;
+        When(Wait.Until(() => Analytics.IsReady), () => Analytics.SendTutorialEvent("qz_tutorial_start"));
+        DoStage(HomeScreenTutorialStage);
+        TutorialSpecialAnalytics.DidStartFirstTutorial = true;
+        Done.HasDoneHomeViewTutorial = true;
+    }
+
+    public void TryDoGameplayTutorialStage()
+    {
+        if (Done.HasDoneFirstCrosswordTutorial) return;
+
+        DoStage(GameplayTutorialStage);
+        Analytics.SendTutorialEvent("qz_tutorial_firstpuzzle_start");
+    }
+
+    public void TryDoHomeScreenJourneyTutorialStage()
+    {
+        if (Done.HasDoneJourneyTutorial) return;
+
+        TutorialSpecialAnalytics.StartedJourneyTutorial = true;
+        DoStage(HomeScreenJourneyStage);
+        Done.HasDoneJourneyTutorial = true;
+    }
+
+    public void DoStage(TutorialStage stage)
+    {
+        IsDoingATutorial = true;
+        stage.DoStage();
+    }
 
     public void FinishCurrentlyDoingStage() => IsDoingATutorial = false;
-
-    public void TryDoHomeScreenTutorialStage() { }
-
-    public void TryDoHomeScreenJourneyTutorialStage() { }
 }

@@ -1,0 +1,52 @@
+namespace Gridlore.Game.Board.Tutorial;
+
+/// <summary>Darkens the menu around one pulsing card of the home screen, until the player has gone where that card leads.</summary>
+public abstract class HomeHighlightStage(string heading, string text, string prompt) : TutorialStage
+{
+    // Above the menu's bars, below the pages that slide over the menu.
+    private const int VeilOrder = Layers.MenuBars + 5;
+
+    private readonly Canvas m_Canvas = new() { SortOrder = VeilOrder, Enabled = false };
+    private readonly Callout m_Callout = new();
+    private Spotlight? m_Spotlight;
+    private ScrollView? m_Page;
+    private GameEventListener? m_Listener;
+
+    /// <summary>A function, since the home screen needs the tutorial in turn.</summary>
+    public required Func<SceneObject> Card { private get; init; }
+
+    public required GridloreGameEvent FullyEnteredEvent { private get; init; }
+    public GenericGrowAndShrinkAnimation Pulse { private get; init; } = new(TargetBigScale: 1.05f, ScaleUpDownEasing: Ease.InOutSine);
+
+    public override void DoStage()
+    {
+        Dismiss();
+        var card = Card();
+
+        // The card is the only way on, so it must be in view and stay there.
+        m_Page = card.FindAbove<ScrollView>();
+        m_Page?.Stop();
+        m_Page?.ScrollIntoView(card, Space.L);
+        m_Page?.Disable();
+
+        m_Canvas.Enable();
+        m_Callout.Say(heading, text, prompt);
+        m_Callout.PointAt(card);
+        m_Spotlight = new Spotlight(card, VeilOrder + 1);
+        m_Spotlight.Pulse(Pulse);
+        m_Listener = FullyEnteredEvent.Listen(OnFullyEntered);
+    }
+
+    protected override SceneObject Build() => Ui.Stack(Ui.Overlay(VeilOpacity), m_Callout).With(m_Canvas);
+
+    protected virtual void OnFullyEntered() => Dismiss();
+
+    private void Dismiss()
+    {
+        if (m_Listener is not null) FullyEnteredEvent.UnRegisterListener(m_Listener);
+        m_Spotlight?.Dispose();
+        m_Page?.Enable();
+        m_Canvas.Disable();
+        (m_Listener, m_Spotlight, m_Page) = (null, null, null);
+    }
+}
