@@ -1,0 +1,19 @@
+namespace Gridlore.Game.Board.Help;
+
+/// <summary>Explains the first treasure word that the player ever finds.</summary>
+public sealed class FoundATreasurePopup : Popup
+{
+    public required PopupsData PopupsData { private get; init; }
+
+    public override bool IsGameplayPopup => true;
+    public override bool CanBeShown => !PopupsData.Data.HasFoundATreasurePopupBeenShown;
+
+    public override void InitializePopup() => PopupsData.Data.HasFoundATreasurePopupBeenShown = true;
+
+    protected override SceneObject BuildContent() =>
+        HelpCard.Build(
+            Ui.Emblem(Art.ChestOpen, Palette.Gold, 300),
+            HelpCard.Title("You found a Treasure Word!"),
+            HelpCard.Text("Some words hide a treasure. Solve one, and it reveals more letters for free."),
+            Ui.Button("Continue", Palette.Blue).OnClick(Close));
+}
