@@ -32,7 +32,12 @@ public static class BoardMoves
         public Robot StartBoard()
         {
             robot.Wait(PopupSeconds * 2);
-            return robot;
+            var popup = robot.Board.StartBoardPopup;
+            if (!popup.SceneObject.IsShown) return robot;
+
+            if (popup.StartPuzzleWithShowWrong) robot.Tap("See Wrong booster");
+            if (popup.StartPuzzleWithShowLetters) robot.Tap("Letters booster");
+            return robot.Tap("Play").Wait(PopupSeconds);
         }
 
         public Robot TapCell(LetterPosition cell) => robot.Tap(robot.Board[cell]);

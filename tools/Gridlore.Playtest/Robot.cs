@@ -106,6 +106,15 @@ public sealed partial class Robot : IDisposable
 
     public void Dispose() => Host.Dispose();
 
+    // The player's record has been loaded by now, but no screen has started.
+    private static void PassTutorials() => Launch.Current.FindService<GameWiring>()?.TutorialData.Data = new()
+    {
+        HasDoneHomeViewTutorial = true,
+        HasDoneFirstCrosswordTutorial = true,
+        HasDoneJourneyTutorial = true,
+        HasDoneCalendarTutorial = true,
+    };
+
     private Robot Boot()
     {
         Host.Launch.Log.WrittenOnAnyThread += entry =>
@@ -117,6 +126,7 @@ public sealed partial class Robot : IDisposable
             VirtualPhone.Install(new DeviceOptions { Country = m_Options.Country, Modes = m_Options.Modes });
             m_Options.Prepare?.Invoke();
             m_Options.App();
+            if (!m_Options.IsNewPlayer) PassTutorials();
         });
         return Wait();
     }

@@ -19,6 +19,9 @@ public sealed record RobotOptions
     /// <summary>The stand-ins that are slow, failing or offline from the start, by name.</summary>
     public Dictionary<string, string> Modes { get; init; } = [];
 
+    /// <summary>Whether the tutorials are still to come. Otherwise they count as done, whatever is saved.</summary>
+    public bool IsNewPlayer { get; init; }
+
     public bool IsDeveloper { get; init; }
 
     /// <summary>Without one, the robot plays in a temporary folder and removes it afterwards.</summary>

@@ -1,4 +1,3 @@
-using Gridlore.Game.Board.Tutorial;
 using Gridlore.Game.Meta.Achievements;
 using Gridlore.Game.Meta.Navigation;
 using Gridlore.Game.Meta.Screens;
@@ -15,9 +14,6 @@ public sealed partial class GameWiring
 
     /// <summary>Drops over the menu, and is no part of it.</summary>
     public Canvas JourneySheet { get; } = Ui.Layer(Ui.Blocker()).Named("Journey sheet").Also(it => (it.SortOrder, it.Enabled) = (Layers.Journey, false));
-
-    // Awaits: results (move to your wiring)
-    public TutorialController Tutorial => field ??= new();
 
     public MainMenuScrollSystem Navigation => field ??= new()
     {
@@ -103,6 +99,6 @@ public sealed partial class GameWiring
         MainMenu[UITab.ACHIEVEMENTS].Holding(new AchievementsController(AchievementsTab, Events.LayoutChanged));
         MainMenu[UITab.ACHIEVEMENTS].Button.Pin(new AchievementsNotificationIconView(Events.AchievementsWaitingChanged));
 
-        return MainMenu.With(Navigation, MenuLayout);
+        return MainMenu.Holding(HomeTutorial, JourneyTutorial).With(Navigation, MenuLayout);
     }
 }

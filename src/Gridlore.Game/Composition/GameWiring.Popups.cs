@@ -9,6 +9,13 @@ public sealed partial class GameWiring
     private Dictionary<PopupType, Popup> PopupsByType() => new()
     {
         // On the board.
+        [PopupType.ALMOST_THERE] = AlmostTherePopup,
+        [PopupType.SHOW_LETTERS] = AlmostTherePopup,
+        [PopupType.SHOW_WORD] = AlmostTherePopup,
+        [PopupType.REVEAL_WRONG] = AlmostTherePopup,
+        [PopupType.HINT_SHOW_LETTERS_POPUP] = FreeHintPopup,
+        [PopupType.NO_WRONG_LETTERS_FOUND] = NoWrongLettersFoundPopup,
+        [PopupType.FOUND_A_TREASURE_WORD_POPUP] = FoundATreasurePopup,
 
         // Rewards and streaks.
 

@@ -58,6 +58,9 @@ public sealed partial class GameWiring
         JourneySheet,
         FurnishedSettings(),
         BoardPage(),
+        GameplayTutorial,
+        LettersWonPopup,
+        Mosaic,
         StorePage,
         MenuSlideBlocker,
     ];

@@ -1,5 +1,6 @@
 using Gridlore.Game.Board.Flights;
 using Gridlore.Game.Board.Play;
+using Gridlore.Game.Board.Tutorial;
 
 namespace Gridlore.Game.Shell;
 
@@ -39,8 +40,7 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
         CurrentCrossword.Value = cm;
         ShowOnBoard(cm);
 
-        // Awaits: results (TutorialController.Instance.TryDoGameplayTutorialStage())
-
+        TutorialController.Instance.TryDoGameplayTutorialStage();
         GoToGameEvent.Raise();
     }
 

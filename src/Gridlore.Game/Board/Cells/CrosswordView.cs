@@ -108,5 +108,5 @@ public sealed partial class CrosswordView : View
     public void SetupTabletHintActions(CrosswordModel model, Action<WordInfo> onChosen, WordInfo firstHoveringWord) =>
         TabletRightView.SetupHintsForCrosswordModel(model, onChosen, firstHoveringWord);
 
-    public void SetMosaicViewForCrossword(int currentCrosswordSize) => MosaicAnimation.Setup(m_GridContainerRect, currentCrosswordSize, m_GridLayoutGroup);
+    public void SetMosaicViewForCrossword(int currentCrosswordSize) => MosaicAnimation.Setup(m_GridContainerRect, currentCrosswordSize);
 }

@@ -1,0 +1,31 @@
+using Gridlore.Game.Composition;
+
+namespace Gridlore.Playtest.Gallery;
+
+/// <summary>A classic board from its boosters to its mosaic and result, then the results of a mini and of a journey's stop.</summary>
+public sealed class ResultsTour : Tour
+{
+    protected override void Walk()
+    {
+        var player = Start().CloseEverything();
+        var game = player.Host.Launch.Service<GameWiring>();
+        player.Do(() => game.Events.SetCrossword.Raise(game.Database.FirstLaunchClassicPuzzle, CrosswordType.DEFAULT));
+        Shot("boosters");
+        player.Tap("Play").WaitFor("You WON");
+        Shot("letters-won", afterSeconds: 0.6f);
+        player.Wait(4).Solve().WaitFor(() => game.Mosaic.IsLit);
+        Shot("mosaic", afterSeconds: 0.9f);
+        player.WaitFor("Puzzle Solved!");
+        Shot("badge", afterSeconds: 1.05f);
+        Shot("three-stars", afterSeconds: 3);
+
+        player.Tap("Continue").CloseEverything().Do(() => game.VipSystem.SetVIPState(true)).CloseEverything();
+        player.OpenMini().Idle(TimeSpan.FromSeconds(90)).Solve().WaitFor("Puzzle Solved!");
+        Shot("mini-badge", afterSeconds: 1.05f);
+        Shot("two-stars", afterSeconds: 3);
+
+        player.Tap("Continue").CloseEverything();
+        player.OpenBoard(puzzles => puzzles.GetModelById(game.JourneyData.CurrentJourneyData.CrosswordIdsForThisJourney[0]), CrosswordType.JOURNEY).Solve();
+        Shot("journey", afterSeconds: 7);
+    }
+}
