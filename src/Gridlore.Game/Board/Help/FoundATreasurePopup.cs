@@ -4,9 +4,12 @@ namespace Gridlore.Game.Board.Help;
 public sealed class FoundATreasurePopup : Popup
 {
     public required PopupsData PopupsData { private get; init; }
+    public required CrosswordModelVariable CurrentCrosswordModel { private get; init; }
 
     public override bool IsGameplayPopup => true;
-    public override bool CanBeShown => !PopupsData.Data.HasFoundATreasurePopupBeenShown;
+
+    // On a finished board it would hide the result, and keep a completed pack's reward from showing. It waits for the next treasure.
+    public override bool CanBeShown => !PopupsData.Data.HasFoundATreasurePopupBeenShown && CurrentCrosswordModel.Value is not { IsFinished: true };
 
     public override void InitializePopup() => PopupsData.Data.HasFoundATreasurePopupBeenShown = true;
 
