@@ -9,13 +9,13 @@ public sealed partial class HomeJourneyCard
     private const float RightColumn = 320;
     private const float ChestSize = 104;
 
-    private readonly Image m_Ground = Ui.Box(Gradient.Across(Palette.Violet, Palette.Sky), Shape.CardRadius).Raised();
+    private readonly Image m_Ground = Ui.Box(Sky(Palette.Violet, Palette.Sky), Shape.CardRadius).Raised();
     private readonly Label m_Title = Ui.Label(TextStyle.Title).InSize(64).Colored(Color.White).OneLine();
     private readonly Label m_TimeLeftText = Ui.Label(TextStyle.Caption).InSize(36).Colored(Color.White).WithIcons(Icon.ClockOutline);
     private readonly Label m_StopsText = Ui.Label(TextStyle.Tag).InSize(36).Colored(Color.White);
     private readonly ProgressBar m_Progress = Ui.ProgressBar(Palette.Gold);
     private readonly Image m_Chest = Ui.Picture(Art.ChestClosed, ChestSize);
-    private readonly Image m_Symbol = Ui.Picture(null, 180);
+    private readonly Image m_Symbol = Ui.Picture(null, 164);
 
     /// <summary>The Play button and the theme's picture above it. Its x is the layout's.</summary>
     public SceneObject PlayColumn { get; } = Ui.Stack().Wide(PlayWidth);
@@ -38,4 +38,7 @@ public sealed partial class HomeJourneyCard
                 PlayColumn.Holding(
                     m_Symbol.At(Spot.Top, 0, -Space.M),
                     Ui.Button("Play", Palette.Orange, 104).AlongBottom(104, 0, Space.M).OnClick(GoToJourney.Raise)))).Named("Journey").OnClick(GoToJourney.Raise));
+
+    /// <summary>From the top down, leaning a little to the right.</summary>
+    private static Gradient Sky(Color top, Color bottom) => new(top, bottom, new Vector2(0.42f, 1.25f), new Vector2(0.58f, -0.25f));
 }

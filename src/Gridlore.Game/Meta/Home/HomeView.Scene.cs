@@ -2,7 +2,7 @@ namespace Gridlore.Game.Meta.Home;
 
 public sealed partial class HomeView
 {
-    private const float CounterHeight = 150;
+    private const float CounterHeight = 160;
 
     private readonly WantMoreButtonView m_CalendarButton = new(Icon.CalendarMonthOutline);
     private readonly WantMoreButtonView m_PacksButton = new(Icon.ViewGrid);
@@ -19,14 +19,16 @@ public sealed partial class HomeView
 
     protected override SceneObject Build() =>
         Ui.Stack(
-            Scroll = Ui.Scroll(
-                Ui.Column(Space.M,
-                    m_TodaysBoardContainer = Ui.Column(Space.M, Today, StreakCard),
-                    m_HandPicked = HomeSection.Of("Hand-picked for you",
-                        Ui.Row(Space.M, FreeBox.Named("Free box").Grow(), PaidBox.Named("Paid box").Grow(), PackBox.Named("Pack box").Grow())),
-                    InProgress,
-                    Ui.Row(Space.M, m_CalendarButton.Grow(), m_PacksButton.Grow()).Tall(CounterHeight))
-                .Padded(new Edges(Space.L, Space.S, Space.L, Space.L))).AlongBottom(0),
+            Scroll = Ui.Scroll(Ui.Column(Space.None, TodaysBlock(), MoreToPlay()).Padded(Space.L, 0)).AlongBottom(0),
             TopContainer = Ui.Stack(Ui.Stack(Journey.Inactive(), Achievement).Fill(new Edges(Space.L, Space.XS, Space.L, Space.S))).AlongTop(0),
             m_DailyAnimation);
+
+    private SceneObject TodaysBlock() => m_TodaysBoardContainer = Ui.Column(Space.M, Today, StreakCard).Padded(new Edges(Top: Space.S, Bottom: Space.L));
+
+    private SceneObject MoreToPlay() =>
+        Ui.Column(Space.M,
+            m_HandPicked = HomeSection.Of("Hand-picked for you",
+                Ui.Row(Space.M, FreeBox.Named("Free box").Grow(), PaidBox.Named("Paid box").Grow(), PackBox.Named("Pack box").Grow())),
+            InProgress,
+            Ui.Row(Space.M, m_CalendarButton.Grow(), m_PacksButton.Grow()).Tall(CounterHeight)).Padded(new Edges(Bottom: Space.L));
 }
