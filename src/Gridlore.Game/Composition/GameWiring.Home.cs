@@ -10,7 +10,7 @@ public sealed partial class GameWiring
     public HomeView Home => field ??= new()
     {
         Journey = new() { JourneyData = JourneyData, JourneyYearlyData = JourneyYearlyData, UserData = UserData, GoToJourney = Events.GoToJourney },
-        Achievement = new(),
+        Achievement = new(Achievements, NewAchievementItem()),
         Today = new()
         {
             TodaysClassicCrossword = Variables.TodaysClassic,
