@@ -40,6 +40,7 @@ public sealed partial class GameWiring
         Pulse = HomePulse,
         ScrollSystem = Navigation,
         Streak = DailyStreak,
+        PacksController = PacksController,
         Database = Database,
         InGameplay = Variables.InGameplay,
         DateChangedEvent = Events.DayChanged,

@@ -1,6 +1,7 @@
 using Gridlore.Game.Board.Tutorial;
 using Gridlore.Game.Meta.Home.HandPicked;
 using Gridlore.Game.Meta.Navigation;
+using Gridlore.Game.Meta.Packs;
 using Gridlore.Game.Meta.Streak;
 
 namespace Gridlore.Game.Meta.Home;
@@ -23,6 +24,7 @@ public sealed partial class HomeView : View
     public required HomePulse Pulse { private get; init; }
     public required MainMenuScrollSystem ScrollSystem { private get; init; }
     public required DailyStreakTrackerSystem Streak { private get; init; }
+    public required PacksController PacksController { private get; init; }
     public required GridloreDatabase Database { private get; init; }
     public required BoolVariable InGameplay { private get; init; }
     public required GridloreGameEvent DateChangedEvent { private get; init; }
@@ -103,8 +105,7 @@ public sealed partial class HomeView : View
     {
         FreeBox.SetupHandPickedContainerForDailyFree();
         PaidBox.SetupHandPickedContainerForDailyPaid();
-        // Awaits: calendar (menus puts this in: PacksController.GetAllInProgressPacksOrdered(out _))
-        PackBox.SetupHandPickedForPack(Database.FreePacksFromStart.FirstOrDefault(pack => !pack.IsFinished));
+        PackBox.SetupHandPickedForPack(PacksController.GetAllInProgressPacksOrdered(out _).FirstOrDefault(pack => !pack.IsFinished));
         m_HandPicked.Active = FreeBox.SceneObject.Active || PaidBox.SceneObject.Active || PackBox.SceneObject.Active;
     }
 

@@ -14,7 +14,7 @@ public sealed class HandPickedTests : MenuTest
     [Fact]
     public void A_watched_video_opens_the_free_box_which_keeps_its_puzzle_until_it_is_finished()
     {
-        Player.Tap("Free box").WaitFor(() => Player.CanTap("Close ad"), 40).Wait(30).Tap("Close ad").WaitFor(() => Game.Variables.InGameplay.Value);
+        Player.Tap("Free box").WaitFor(() => Game.Variables.InGameplay.Value, seconds: 40);
         LeaveBoard();
         Assert.Equal(((25, IN_PROGRESS), (24, COINS), 500), (Free, Paid, Game.Coins.CoinsBalance));
         Assert.False(Player.Sees("In progress"));
