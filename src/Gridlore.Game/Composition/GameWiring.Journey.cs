@@ -1,4 +1,5 @@
 using Gridlore.Game.Meta.Journey;
+using Gridlore.Game.Meta.Screens;
 
 namespace Gridlore.Game.Composition;
 
@@ -28,7 +29,80 @@ public sealed partial class GameWiring
         PuzzleSelector = new(Database, Variables.JourneyCrosswordIds),
         PricesSelector = new(Database),
         OnJourneyCreated = Events.JourneyCreated,
+        OnUnlockJourney = Events.JourneyUnlocked,
+        OnCrosswordCompleted = Events.CrosswordFinished,
+        OnLeaveGameEvent = Events.LeaveGame,
+        OnReturnFromGameToJourneyAnimationComplete = Events.ReturnedToJourney,
         DayChangedEvent = Events.DayChanged,
+        JourneyView = JourneyView,
+        Coins = Coins,
+        PriceForUnlockClassicJourneyStop = Prices.JourneyStop,
+        SetCrosswordEvent = Events.SetCrossword,
+        GoToGameEvent = Events.GoToGame,
+        GoToStoreEvent = Events.GoToStore,
+        CurrentCrossword = Variables.CurrentCrossword,
+        CrosswordTypeVariable = Variables.CurrentCrosswordType,
+        JourneyRewardChecker = JourneyRewardChecker,
+        JourneyRewardPopup = JourneyRewardPopup,
+    };
+
+    public JourneyView JourneyView => field ??= new()
+    {
+        GoToJourneyEvent = Events.GoToJourney,
+        CoinsChanged = Events.CoinsChanged,
+        JourneyData = JourneyData,
+        JourneyYearlyData = JourneyYearlyData,
+        JourneyUnlockPrice = Prices.JourneyStop,
+    };
+
+    private JourneyRewardPopup JourneyRewardPopup => field ??= new() { Coins = Coins, EndPositionOfCoins = JourneyView.CoinIcon };
+
+    private DeviceTwins JourneyBottomBars => field ??= new(NewJourneyBottomBar(), NewJourneyBottomBar());
+
+    private JourneyLayoutController JourneyLayout => field ??= new()
+    {
+        Map = JourneyView,
+        JourneyBottomBars = JourneyBottomBars,
+        OnEnterJourney = Events.GoToJourney,
+        OnAdStatusChanged = Events.AdsAllowedChanged,
+        OnFooterBannerShown = Events.FooterBannerShown,
+        HasBoughtRemoveAdsItem = Variables.HasBoughtRemoveAds,
+        VipSystem = VipSystem,
+    };
+
+    private NewJourneyPopup NewJourneyPopup => field ??= new()
+    {
+        CurrentJourneyData = JourneyData,
+        UserData = UserData,
+        JourneyYearlyData = JourneyYearlyData,
+        GoToJourney = Events.GoToJourney,
+    };
+
+    private InfoPopup JourneyInfoPopup => field ??= new(
+        new(Icon.MapMarkerPath, Palette.Violet, "A new road every week", "Every Saturday a journey begins in a new landscape. You have until Friday night to reach its end."),
+        new(Icon.Puzzle, Palette.Orange, "One stop at a time", "Each stop is a puzzle, and solving it opens the next. Minis are free. A classic costs a few coins or a short video."),
+        new(Art.Chest(1, open: false), Palette.Sky, "Treasure on the way", "Two chests full of coins wait along the road. Solve a chest's stop to open it."),
+        new(Art.Chest(2, open: true), Palette.Gold, "The royal chest", "The last stop holds the greatest prize. VIPs find twice as many coins in every chest."));
+
+    private SceneObject FurnishedJourney()
+    {
+        Events.VipChanged.Listen(isOn => Variables.HasSubscription.Value = isOn);
+        JourneyView.BottomBar.Holding(JourneyBottomBars);
+        return JourneySheet.Holding(JourneyView.With(JourneyLayout), JourneyRewardPopup);
+    }
+
+    private JourneyBottomBarView NewJourneyBottomBar() => new()
+    {
+        MainMenuScrollSystem = Navigation,
+        AppTime = AppTime,
+        GoToJourneyEvent = Events.GoToJourney,
+        GoToGameEvent = Events.GoToGame,
+        ExitGameEvent = Events.LeaveGame,
+        DayChanged = Events.DayChanged,
+        SetCrosswordEvent = Events.SetCrossword,
+        IsCalendarCrossword = Variables.IsCalendarCrossword,
+        TodaysMiniCrossword = Variables.TodaysMini,
+        TodaysClassicCrossword = Variables.TodaysClassic,
     };
 
     private static (IntChances ForVips, IntChances ForOthers) JourneyChest(int usual, int good, int best)

@@ -69,6 +69,7 @@ public sealed partial class GameWiring
             StorePage.Layout,
             .. BoardViewPool.Select(view => view.Layout),
             SettingsLayout,
+            JourneyLayout,
         ],
         PopupCanvasScaler = PopupCanvas.SceneObject.Get<CanvasScaler>()!,
         MainMenuCanvasScaler = MainCanvas.SceneObject.Get<CanvasScaler>()!,

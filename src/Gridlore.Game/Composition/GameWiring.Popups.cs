@@ -18,11 +18,17 @@ public sealed partial class GameWiring
         [PopupType.FOUND_A_TREASURE_WORD_POPUP] = FoundATreasurePopup,
 
         // Rewards and streaks.
+        [PopupType.DAILY_STREAK_FIRST_TIME_OF_DAY] = DailyStreakPopup,
+        [PopupType.DAILY_STREAK_COMPLETE] = DailyStreakPopup,
+        [PopupType.CURRENT_STREAK_INFO] = DailyStreakPopup,
+        [PopupType.STREAK_INFO_POPUP] = StreakInfoPopup,
 
         // Packs, the calendar and the journey.
         [PopupType.NEW_PACK_AVAILABLE] = NewPackAvailablePopup,
         [PopupType.PACK_COMPLETE] = PackCompletePopup,
         [PopupType.CONFIRM_REPLAY_BOARD_FIRST_TIME] = PlayAgainPopup,
+        [PopupType.NEW_JOURNEY] = NewJourneyPopup,
+        [PopupType.JOURNEY_INFO_POPUP] = JourneyInfoPopup,
 
         // Coins and offers.
         [PopupType.PROMOTION] = PromotionPopup,

@@ -55,7 +55,7 @@ public sealed partial class GameWiring
     private SceneObject[] Pages() =>
     [
         FurnishedMenu(),
-        JourneySheet,
+        FurnishedJourney(),
         FurnishedSettings(),
         BoardPage(),
         GameplayTutorial,

@@ -12,12 +12,23 @@ public sealed partial class JourneyController : IDataPersistable
     public required JourneyPuzzlesSelector PuzzleSelector { private get; init; }
     public required JourneyStopPricesSelector PricesSelector { private get; init; }
     public required GridloreGameEvent OnJourneyCreated { private get; init; }
+    public required GridloreGameEvent OnUnlockJourney { private get; init; }
+    public required GridloreGameEvent OnCrosswordCompleted { private get; init; }
+    public required GridloreGameEvent OnLeaveGameEvent { private get; init; }
+    public required GridloreGameEvent OnReturnFromGameToJourneyAnimationComplete { private get; init; }
     public required GridloreGameEvent DayChangedEvent { private get; init; }
 
     private CurrentJourneyData Journey { get => JourneyDataVariable.CurrentJourneyData; set => JourneyDataVariable.CurrentJourneyData = value; }
 
     public void Initialize()
     {
+        OnUnlockJourney.Listen(RenderJourneyMapWithCurrentData);
+        OnJourneyCreated.Listen(JourneyView.ShowNewJourney);
+        OnJourneyCreated.Listen(RenderJourneyMapWithCurrentData);
+        OnCrosswordCompleted.Listen(UpdateJourneyProgressAndView);
+        OnLeaveGameEvent.Listen(UpdateJourneyTextsIfReturningToJourney);
+        OnReturnFromGameToJourneyAnimationComplete.Listen(CheckDoAnimationForChest);
+        OnReturnFromGameToJourneyAnimationComplete.Listen(ShowFooterBannerOnBottom);
         DayChangedEvent.Listen(CheckResetJourney);
     }
 
@@ -28,6 +39,7 @@ public sealed partial class JourneyController : IDataPersistable
         var saved = SafeRead.Entry<CurrentJourneyData>(SAVE_ID, journey => journey.IsPlayableWith(CrosswordDatabase));
         if (saved.IsFound) Journey = saved.Value;
         if (!saved.IsFound || CheckWeekPassedFromLastJourneySaturday()) CreateNewJourneyData();
+        else RenderJourneyMapWithCurrentData();
     }
 
     public bool CheckWeekPassedFromLastJourneySaturday() => JourneyDataVariable.RemainingTimeSpanForJourney <= TimeSpan.Zero;

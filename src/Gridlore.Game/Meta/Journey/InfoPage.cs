@@ -1,0 +1,4 @@
+namespace Gridlore.Game.Meta.Journey;
+
+/// <summary>One page of an <see cref="InfoPopup"/>.</summary>
+public sealed record InfoPage(Sprite Picture, Color Color, string Title, string Text);

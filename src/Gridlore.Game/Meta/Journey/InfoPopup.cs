@@ -1,0 +1,25 @@
+namespace Gridlore.Game.Meta.Journey;
+
+/// <summary>Explains a feature on a few pages.</summary>
+public sealed partial class InfoPopup(params IReadOnlyList<InfoPage> pages) : Popup
+{
+    public override bool CanBeShown => true;
+
+    public override void InitializePopup()
+    {
+        m_HorizontalScrollSnap.ShowPage(0, instantly: true);
+        ShowPlace(0);
+    }
+
+    protected override void OnCreate() => m_HorizontalScrollSnap.PageChanged += ShowPlace;
+
+    private void Turn(int by) => m_HorizontalScrollSnap.ShowPage(m_HorizontalScrollSnap.Page + by);
+
+    private void ShowPlace(int pageNumber)
+    {
+        var isLast = pageNumber == pages.Count - 1;
+        m_SkipInfoButton.Text = isLast ? "Close info" : "Skip info";
+        (m_PreviousButton.Interactable, m_NextButton.Interactable) = (pageNumber > 0, !isLast);
+        foreach (var (i, dot) in m_Dots.Index()) dot.Color = i == pageNumber ? Palette.Blue : Palette.Line;
+    }
+}

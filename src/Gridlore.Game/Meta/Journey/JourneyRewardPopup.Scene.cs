@@ -1,0 +1,27 @@
+namespace Gridlore.Game.Meta.Journey;
+
+public sealed partial class JourneyRewardPopup
+{
+    private const int CoinsToSpawn = 12;
+    private const float ChestStartY = -260;
+    private const float ChestEndY = 40;
+    private const float CoinTargetY = -330;
+
+    private readonly Canvas m_WholePopupCanvas = new() { Enabled = false };
+    private readonly AlphaGroup m_WholePopupCanvasGroup = new();
+    private readonly AlphaGroup m_PopupCloseCanvasGroup = new();
+    private readonly Image m_Chest = Ui.Picture(null, 440).At(Spot.Center);
+    private readonly Label m_CoinAmountText = Ui.Label(TextStyle.Display).OneLine();
+    private readonly SceneObject[] m_CoinPool = [.. Enumerable.Range(0, CoinsToSpawn).Select(_ => Ui.Picture(Art.Coin, 84).At(Spot.Center).Inactive().SceneObject)];
+    private SceneObject m_GlowEffect = null!;
+    private SceneObject m_CoinAmountRect = null!;
+
+    protected override SceneObject Build() =>
+        Ui.Stack(
+                Ui.Overlay(0.85f),
+                m_GlowEffect = Ui.Glyph(Art.Rays, 880, Palette.Gold.WithAlpha(0.22f)).At(Spot.Center, y: ChestEndY).With(new RotateImageForEver(20)),
+                Ui.Label(TextStyle.Display, "Treasure found!").Colored(Color.White).OneLine().At(Spot.Center, y: 560).With(m_PopupCloseCanvasGroup),
+                m_CoinAmountRect = Ui.Chip(Palette.Card, m_CoinAmountText).At(Spot.Center),
+                m_Chest)
+            .Holding(m_CoinPool).With(m_WholePopupCanvas, m_WholePopupCanvasGroup);
+}

@@ -1,0 +1,101 @@
+namespace Gridlore.Game.Meta.Journey;
+
+/// <summary>The journey's map: the week's landscape, and the road with its stops.</summary>
+public sealed partial class JourneyView : View
+{
+    private const float PADDING_FIX_JOURNEY_CONTENT = 200;
+    private const float PADDING_FIX_JOURNEY_ABOVE_BUTTON = 70;
+    private const float ScrollSeconds = 0.7f;
+
+    public required GridloreGameEvent GoToJourneyEvent { private get; init; }
+    public required IntGameEvent CoinsChanged { private get; init; }
+    public required JourneyDataVariable JourneyData { private get; init; }
+    public required JourneyYearlyData JourneyYearlyData { private get; init; }
+    public required IntVariable JourneyUnlockPrice { private get; init; }
+
+    /// <summary>In the order of the road.</summary>
+    public IReadOnlyList<JourneyStopView> Stops { get; private set; } = [];
+
+    private CurrentJourneyData Journey => JourneyData.CurrentJourneyData;
+
+    /// <summary>Draws the road anew. The stops are blank, for the caller to give each its state.</summary>
+    public JourneyStopView[] RenderJourney(int numberOfStops)
+    {
+        var look = JourneyYearlyData.GetJourneyVisualDataForCurrentWeek();
+        SetImagesAndTextsVisualDataBasedOnJourney(look);
+        PlantScenery(look.Scenery, numberOfStops);
+        m_Road.Points = m_RoadMarkings.Points = JourneyRoad.LineThrough(numberOfStops);
+
+        m_JourneyStopsContainer.DestroyChildren();
+        JourneyStopView[] stops = [.. Enumerable.Range(0, numberOfStops).Select(CreateAJourneyStopAt)];
+        Stops = stops;
+        SetSizeOfContent(stops[0], stops[^1]);
+        GenerateGlowEffectForCurrentStop();
+        return stops;
+    }
+
+    public void SetJourneyTexts()
+    {
+        var left = JourneyData.RemainingTimeSpanForJourney;
+        m_JourneyDaysRemaining.Text = $"<sprite index=0 tint=1> {left.Days}d {left.Hours}h left";
+    }
+
+    public void MoveJourney() => MoveJourneyScrollerToCurrentStop(animated: true);
+
+    public void MoveJourneyScrollerToCurrentStop(bool animated)
+    {
+        var current = Journey.JourneyStopsCompleted;
+        if (current >= Stops.Count) return;
+
+        var y = (current > 0 ? PADDING_FIX_JOURNEY_ABOVE_BUTTON : 0) - (Stops[current].SceneObject.Y - Stops[0].SceneObject.Y);
+        ScrollTo(Math.Max(y, -Scroller.Range), animated);
+    }
+
+    public void MoveToJourneyStartAnimated() => ScrollTo(0, animated: true);
+
+    /// <summary>For a week that begins while the map is open, or while one of its boards is.</summary>
+    public void ShowNewJourney()
+    {
+        SetJourneyTexts();
+        ScrollTo(0, animated: false);
+    }
+
+    protected override void OnCreate()
+    {
+        GoToJourneyEvent.Listen(SetJourneyTexts);
+        GoToJourneyEvent.Listen(() => MoveJourneyScrollerToCurrentStop(animated: false));
+    }
+
+    private static void ShowInfo() => MainPopupController.Instance.ForceShowPopupOfType(PopupType.JOURNEY_INFO_POPUP);
+
+    private void SetImagesAndTextsVisualDataBasedOnJourney(JourneyVisualData look)
+    {
+        m_JourneyTitle.Text = look.JourneyTitle;
+        (Landscape.Sprite, m_JourneyIconTopleft.Sprite) = (look.JourneyBackground, look.JourneySpriteCircle);
+        m_TopBarGround.Color = look.ProgressColor;
+    }
+
+    private JourneyStopView CreateAJourneyStopAt(int index)
+    {
+        var place = JourneyRoad.PlaceOf(index);
+        return m_JourneyStopsContainer.AddChild(new JourneyStopView(JourneyUnlockPrice).Named($"Stop {index + 1}").CenteredAt(Spot.Bottom, place.X, place.Y));
+    }
+
+    private void SetSizeOfContent(SceneObject firstStop, SceneObject lastStop) =>
+        m_JourneyContent.Tall(TopBarHeight + JourneyBottomBarView.Height + firstStop.Y + lastStop.Y + JourneyStopView.Size + PADDING_FIX_JOURNEY_CONTENT);
+
+    private void GenerateGlowEffectForCurrentStop()
+    {
+        m_GlowEffectContainer.Active = !Journey.IsJourneyFinished;
+        m_GlowEffectContainer.Position = JourneyRoad.PlaceOf(Journey.JourneyStopsCompleted);
+    }
+
+    private void ScrollTo(float y, bool animated)
+    {
+        m_JourneyContent.KillTweens();
+        Scroller.Stop();
+        Scroller.Enabled = !animated;
+        if (animated) m_JourneyContent.SlideYTo(y, ScrollSeconds).Then(() => Scroller.Enabled = true);
+        else m_JourneyContent.Y = y;
+    }
+}
