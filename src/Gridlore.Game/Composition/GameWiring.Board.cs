@@ -29,9 +29,7 @@ public sealed partial class GameWiring
     {
         CoinsTargetMainMenu = () => TopBar.CoinIcon,
         CoinsTargetStore = () => StorePage.CoinIcon,
-
-        // Awaits: journey (the coin of the journey's bottom bar)
-        JourneyCoinsTarget = () => TopBar.CoinIcon,
+        JourneyCoinsTarget = () => JourneyView.CoinIcon,
         CurrentCrosswordView = Variables.CurrentView,
         InGameplay = Variables.InGameplay,
     };

@@ -1,0 +1,33 @@
+using Gridlore.Game.Composition;
+using Gridlore.Game.Meta.Streak;
+
+namespace Gridlore.Playtest.Gallery;
+
+/// <summary>The streak's popup on its way, and at its end with the reward.</summary>
+public sealed class StreakTour : Tour
+{
+    protected override void Walk()
+    {
+        var robot = Start().CloseEverything();
+        var game = robot.Host.Launch.Service<GameWiring>();
+
+        Show(PopupType.CURRENT_STREAK_INFO, days: 3, isTodayWhole: true);
+        Shot("current");
+        robot.Tap("How do streaks work?");
+        Shot("info");
+
+        robot.CloseEverything();
+        Show(PopupType.DAILY_STREAK_COMPLETE, DailyStreakTrackerSystem.MAX_STREAK, isTodayWhole: false);
+        Shot("complete");
+        robot.Tap("CLAIM REWARD");
+        Shot("claimed", afterSeconds: 3);
+
+        void Show(PopupType type, int days, bool isTodayWhole) => robot.Do(() =>
+        {
+            var streak = game.DailyStreak.CurrentStreakInfo.Streak;
+            streak.Clear();
+            streak.AddRange(Enumerable.Range(1 - days, days).Select(day => new Solved(game.AppTime.CurrentDate.AddDays(day), true, day < 0 || isTodayWhole)));
+            game.PopupManager.ForceShowPopupOfType(type);
+        });
+    }
+}
