@@ -22,6 +22,7 @@ public sealed partial class GameWiring
         [PopupType.DAILY_STREAK_COMPLETE] = DailyStreakPopup,
         [PopupType.CURRENT_STREAK_INFO] = DailyStreakPopup,
         [PopupType.STREAK_INFO_POPUP] = StreakInfoPopup,
+        [PopupType.DAILY_REWARD] = DailyRewardPopup,
 
         // Packs, the calendar and the journey.
         [PopupType.NEW_PACK_AVAILABLE] = NewPackAvailablePopup,

@@ -62,7 +62,7 @@ public sealed partial class GameWiring
         LatestSolvedTracking,
         VideoAchievementTimer,
         Achievements,
-        // Awaits: awards (DailyRewardPopup)
+        DailyRewardPopup,
         VipSystem,
         VipPromotionPopup,
 

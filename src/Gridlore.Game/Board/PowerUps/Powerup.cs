@@ -16,10 +16,7 @@ public abstract class Powerup
     protected AllAchievementEvents AchievementEvents => Context.AchievementEvents;
     protected IntVariable SkipActionsCounter => Context.SkipActions;
 
-    protected static void ReportUse(PowerupType type)
-    {
-        // Awaits: awards (AchievementsEventsInvoker.Instance.TriggerPowerupUsedOfType(type))
-    }
+    protected static void ReportUse(PowerupType type) => AchievementsEventsInvoker.Instance.TriggerPowerupUsedOfType(type);
 
     /// <summary>Takes the price, or shows a player who lacks it where to get coins.</summary>
     protected bool TryPay()

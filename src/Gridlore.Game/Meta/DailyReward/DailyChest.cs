@@ -1,0 +1,28 @@
+namespace Gridlore.Game.Meta.DailyReward;
+
+/// <summary>One of the daily reward's chests, which can be tapped, locked and opened.</summary>
+public sealed class DailyChest(int grade) : View
+{
+    private const float Size = 230;
+    private const float LockSize = 96;
+
+    private readonly Image m_Picture = Ui.Picture(Art.Chest(grade, open: false));
+    private readonly SceneObject m_Lock = Ui.Circle(Palette.Ink, LockSize).Holding(Ui.Glyph(Icon.Lock, 54, Color.White).At(Spot.Center));
+
+    public Button Button { get; } = new();
+    public AlphaGroup Fade { get; } = new();
+
+    public void ShowClosed(bool isLocked = false)
+    {
+        m_Picture.Sprite = Art.Chest(grade, open: false);
+        m_Lock.Active = isLocked;
+        Fade.Alpha = 1;
+    }
+
+    public void Unlock() => m_Lock.Active = false;
+
+    public void Open() => m_Picture.Sprite = Art.Chest(grade, open: true);
+
+    protected override SceneObject Build() =>
+        Ui.Box(Color.Clear).Holding(m_Picture, m_Lock.CenteredAt(Spot.BottomRight, -28, 36)).Sized(Size).With(Button, Fade).Named($"Chest {grade + 1}");
+}

@@ -1,0 +1,41 @@
+using Gridlore.Game.Composition;
+
+namespace Gridlore.Playtest.Gallery;
+
+/// <summary>The achievements in each of their states, and the daily reward from the choice to the farewell.</summary>
+public sealed class AwardsTour : Tour
+{
+    private static GameWiring Wiring => Launch.Current.Service<GameWiring>();
+
+    protected override void Walk()
+    {
+        var robot = Start().CloseEverything().Do(MakeProgress).Tap("Achievements");
+        Shot("achievements");
+        robot.Tap("Collect");
+        Shot("collected", afterSeconds: 3);
+        robot.ScrollTo("Proofreader");
+        Shot("achievements-middle");
+        robot.Scroll(100);
+        Shot("achievements-end");
+
+        robot.Relaunch(after: TimeSpan.FromDays(1)).CloseEverything().Do(() => Wiring.PopupManager.ForceShowPopupOfType(PopupType.DAILY_REWARD));
+        Shot("daily-choice");
+        robot.Tap("Chest 3");
+        Shot("daily-prize", afterSeconds: 1.8f);
+        robot.WaitFor("Come back tomorrow");
+        Shot("daily-offer");
+        robot.Tap("Open Another Chest").WaitFor("You won").WaitFor("Come back tomorrow");
+        Shot("daily-farewell");
+    }
+
+    private static void MakeProgress()
+    {
+        var events = Wiring.AchievementEvents;
+        events.MiniCrosswordSolvedForFirstTime.Raise();
+        events.SolveAMiniPuzzle.Raise(10);
+        events.ClassicCrosswordSolved.Raise(4);
+        events.CrosswordSolvedWithThreeStars.Raise(3);
+        events.PayForRevealWord.Raise(2);
+        Wiring.Events.RewardedVideoWatched.Raise(1);
+    }
+}
