@@ -15,6 +15,12 @@ public sealed partial class GameWiring
         ReplayPuzzlePrice = Prices.Replay,
     };
 
+    public UnlockPuzzleFirstTimePopup UnlockDatePopup =>
+        field ??= new() { Header = new(Weekdays), PopupsData = PopupsData, UnlockPuzzleCalendarPrice = Prices.ArchiveDate };
+
+    public UnlockPuzzleFirstTimePopupCaseNoMoney UnlockDateWithoutCoinsPopup =>
+        field ??= new() { Header = new(Weekdays), Coins = Coins, UnlockPuzzleCalendarPrice = Prices.ArchiveDate };
+
     private DeviceTwins CalendarTab => field ??= new(CalendarViewPhone, CalendarViewTablet);
 
     private MainCalendarView CalendarViewPhone => field ??= NewCalendarView(isTablet: false);
@@ -39,5 +45,42 @@ public sealed partial class GameWiring
         TutorialData = TutorialData,
     };
 
-    private static MainCalendarView NewCalendarView(bool isTablet) => new();
+    private CalendarDateOpener DateOpener => field ??= new()
+    {
+        AppTime = AppTime,
+        UserData = UserData,
+        VipSystem = VipSystem,
+        CommonFunctionalities = CommonFunctionalities,
+        UnlockPuzzleCalendarPrice = Prices.ArchiveDate,
+        UnlockPuzzleFirstTimePopup = UnlockDatePopup,
+        UnlockPuzzleFirstTimePopupCaseNoMoney = UnlockDateWithoutCoinsPopup,
+    };
+
+    private MainCalendarView NewCalendarView(bool isTablet) => new(isTablet)
+    {
+        CalendarGoToNextMonthAction = Events.GoToNextMonth,
+        CalendarGoToPreviousMonthAction = Events.GoToPreviousMonth,
+        OnVipChanged = Events.VipChanged,
+        VipSystem = VipSystem,
+        AppTime = AppTime,
+        Opener = DateOpener,
+        DayTemplate = NewCalendarDay,
+        ModeSwitch = new()
+        {
+            OpenClassicCalendarTabEvent = Events.OpenClassicCalendar,
+            OpenMiniCalendarTabEvent = Events.OpenMiniCalendar,
+            VipSystem = VipSystem,
+            OnVipChanged = Events.VipChanged,
+        },
+        VipSubscribedCalendarView = new(isTablet) { VipSystem = VipSystem, AppTime = AppTime },
+        Tutorial = new()
+        {
+            OnFullyEnterCalendarEvent = Events.FullyEnterCalendar,
+            FullyEnterGameplayEvent = Events.GameMovedIn,
+            Opener = DateOpener,
+            DayTemplate = NewCalendarDay,
+        },
+    };
+
+    private MainCalendarSingleDateView NewCalendarDay() => new() { AppTime = AppTime, UserData = UserData, Opener = DateOpener };
 }

@@ -27,6 +27,8 @@ public sealed partial class GameWiring
         // Packs, the calendar and the journey.
         [PopupType.NEW_PACK_AVAILABLE] = NewPackAvailablePopup,
         [PopupType.PACK_COMPLETE] = PackCompletePopup,
+        [PopupType.CALENDAR_FIRST_PUZZLE_UNLOCK_POPUP] = UnlockDatePopup,
+        [PopupType.CALENDAR_FIRST_PUZZLE_UNLOCK_POPUP_CASE_NO_MONEY] = UnlockDateWithoutCoinsPopup,
         [PopupType.CONFIRM_REPLAY_BOARD_FIRST_TIME] = PlayAgainPopup,
         [PopupType.NEW_JOURNEY] = NewJourneyPopup,
         [PopupType.JOURNEY_INFO_POPUP] = JourneyInfoPopup,

@@ -3,7 +3,7 @@ namespace Gridlore.Game.Meta.Calendar;
 /// <summary>The three small stars on the tile of a solved puzzle.</summary>
 public sealed class StarRow(float size) : View
 {
-    private const int MostStars = 3;
+    public const int MostStars = 3;
 
     private static readonly Color s_Missed = Color.Rgb(0xE6D9B0);
 

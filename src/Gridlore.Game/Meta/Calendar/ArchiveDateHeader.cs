@@ -1,0 +1,21 @@
+using System.Globalization;
+
+namespace Gridlore.Game.Meta.Calendar;
+
+/// <summary>The head of a popup about a past puzzle: its weekday's icon and name, and its date.</summary>
+public sealed class ArchiveDateHeader(UIDailiesSpritesAndColors weekdays) : View
+{
+    private readonly Emblem m_PopupIcon = new(240);
+    private readonly Label m_PopupTitleText = Ui.Label(TextStyle.Title).Centered();
+    private readonly Label m_DateText = Ui.Label(TextStyle.Note).Centered();
+
+    public void Show(CrosswordModel puzzle)
+    {
+        var date = puzzle.DateOfCrossword.CrosswordDateToDateTime();
+        m_PopupIcon.Show(weekdays.GetImageForDay(date.DayOfWeek), weekdays.GetDailyImageColor(date.DayOfWeek));
+        m_PopupTitleText.Text = Constants.GetCalendarPackName(date.DayOfWeek);
+        m_DateText.Text = $"{date.ToString("M", CultureInfo.CurrentCulture)}, {date.Year}";
+    }
+
+    protected override SceneObject Build() => Ui.Column(Space.XS, m_PopupIcon, Ui.Gap(Space.S), m_PopupTitleText, m_DateText);
+}
