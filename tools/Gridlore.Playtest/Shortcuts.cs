@@ -13,6 +13,14 @@ public static class Shortcuts
         return puzzle;
     }
 
+    /// <summary>Saves a puzzle as solved, with its result.</summary>
+    public static void SaveAsSolved(this CrosswordModel puzzle, int stars = 3, int seconds = 100)
+    {
+        puzzle.Prefill(1);
+        (puzzle.StarsAwardedForCrossword, puzzle.SecondsSpentOnThisCrossword) = (stars, seconds);
+        puzzle.SaveCrosswordProgress(CrosswordType.DEFAULT);
+    }
+
     /// <summary>Backs out of the popups and the device's dialogs with which a screen greets the player.</summary>
     public static Robot CloseEverything(this Robot robot)
     {

@@ -15,13 +15,9 @@ public sealed class CalendarTutorial : View
 
     private readonly Canvas m_Veil = Ui.Layer().Also(it => (it.SortOrder, it.Enabled) = (Layers.Tutorial, false));
     private readonly SceneObject m_CopyHolder = Ui.Stack().Sized(0).At(Spot.Center);
-
-    private readonly SceneObject m_TutorialTexts = Ui.Card(
-            Ui.Label(TextStyle.Heading, "Missed a day?").Centered(),
-            Ui.Label(TextStyle.Body, "Every past puzzle waits for you here.\nThis one is on us: tap it to play!").Colored(Palette.Muted).Centered())
-        .Padded(Space.L).Wide(Shape.PopupWidth).At(Spot.Center);
-
+    private readonly Callout m_TutorialTexts = new();
     private Gift? m_Gift;
+    private SceneObject? m_Cell;
 
     public required GridloreGameEvent OnFullyEnterCalendarEvent { private get; init; }
     public required GridloreGameEvent FullyEnterGameplayEvent { private get; init; }
@@ -45,36 +41,41 @@ public sealed class CalendarTutorial : View
         FullyEnterGameplayEvent.Listen(Finish);
     }
 
+    // On a tablet the cell moves when the banner arrives.
+    protected override void OnFrame()
+    {
+        if (m_Cell is not null) m_CopyHolder.Sized(m_Cell.Width, m_Cell.Height).WorldPosition = m_Cell.WorldRect.Center;
+    }
+
     protected override SceneObject Build() => m_Veil.Holding(Ui.Overlay(0.7f).Fill(Edges.Both(0, -Overreach)), m_TutorialTexts, m_CopyHolder);
 
     private void Highlight()
     {
         if (m_Gift is not { } gift) return;
 
-        m_Gift = null;
-        TutorialController.Instance.IsDoingATutorial = m_Veil.Enabled = m_TutorialTexts.Active = true;
+        (m_Gift, m_Cell) = (null, gift.Cell);
+        TutorialController.Instance.IsDoingATutorial = m_Veil.Enabled = m_TutorialTexts.SceneObject.Active = true;
 
-        SceneObject cell = gift.Cell;
-        m_CopyHolder.Sized(cell.Width, cell.Height).WorldPosition = cell.WorldRect.Center;
         m_CopyHolder.AddChild(DayTemplate()).SetupCalendarButtonIndexForTutorial(() => Accept(gift), gift.Date.Day, gift.Puzzle);
         m_CopyHolder.ScaleTo(PulseScale, PulseSeconds).Eased(Ease.InOutSine).Looped(yoyo: true);
         gift.Cell.SetEmptyCell();
 
-        var towardsTheMiddle = m_CopyHolder.Y > 0 ? -1 : 1;
-        m_TutorialTexts.Y = m_CopyHolder.Y + towardsTheMiddle * ((cell.Height + m_TutorialTexts.Height) / 2 + Space.XL);
+        m_TutorialTexts.Say("Missed a day?", "Every past puzzle waits for you in the calendar. This one is on us.", "Tap the date to play");
+        m_TutorialTexts.PointAt(m_Cell);
     }
 
     private void Accept(Gift gift)
     {
         Analytics.SendTutorialEvent("qz_tutorial_calendarpuzzle_start");
         Opener.GoToGameForCurrentCrosswordSkipPay(gift.Puzzle, gift.Date);
-        m_TutorialTexts.Active = false;
+        m_TutorialTexts.SceneObject.Active = false;
     }
 
     private void Finish()
     {
-        if (!m_Veil.Enabled) return;
+        if (m_Cell is null) return;
 
+        m_Cell = null;
         TutorialController.Instance.IsDoingATutorial = m_Veil.Enabled = false;
         m_CopyHolder.KillTweens();
         m_CopyHolder.DestroyChildren();

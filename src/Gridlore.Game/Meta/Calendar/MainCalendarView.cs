@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gridlore.Game.Meta.Achievements;
 using Gridlore.Game.Meta.Offers;
 using Gridlore.Game.Meta.Vip;
 
@@ -35,7 +36,8 @@ public sealed partial class MainCalendarView(bool isTablet) : View
         var puzzles = pack.Puzzles(isMini);
         if (!puzzles.All(puzzle => puzzle.IsFinished)) return false;
 
-        // Awaits: awards (AchievementsEventsInvoker.Instance.TryTriggerMonthFinishedEvent(puzzles.All(puzzle => puzzle.StarsAwardedForCrossword == StarRow.MostStars)))
+        var isFlawless = puzzles.All(puzzle => puzzle.StarsAwardedForCrossword == StarRow.MostStars);
+        AchievementsEventsInvoker.Instance.TryTriggerMonthFinishedEvent(isFlawless);
         return true;
     }
 
