@@ -38,20 +38,28 @@ public sealed class GameplayLayoutController : UILayoutController
         BottomPart.TabletBar.SceneObject.Active = Hints.Active = !IsPhone;
 
         var scale = CanvasScale;
-        var strip = LayoutUtils.Height * TopBarShare / scale;
-        var side = LayoutUtils.Width * BoardShare / scale;
-        var keyboard = (LayoutUtils.SafeAreaHeight - BannerRoom) / scale - strip - side;
-        var beside = SceneObject.Width - side;
+        var boardPixels = LayoutUtils.Width * BoardShare;
+        LayoutKeyboard(LayoutUtils.SafeAreaHeight - LayoutTopBar(scale) - boardPixels, scale);
 
+        var (side, keyboard) = (boardPixels / scale, BottomPart.SceneObject.Height);
+        var beside = SceneObject.Width - side;
         Board.Sized(side).Position = new Vector2(-beside / 2, keyboard);
         Hints.Sized(beside, side).Y = keyboard;
-        BottomPart.Tall(keyboard);
 
         // The header takes what is left, a notch included.
         TopBar.Tall(LayoutUtils.Height / scale - keyboard - side);
-        TopBar.Strip.Tall(strip);
 
         BottomPart.KeyboardLayout.LayoutUI();
         BottomPart.FinishedLayout.LayoutUI();
     }
+
+    /// <summary>Returns the pixels that the header asks for.</summary>
+    public float LayoutTopBar(float scale)
+    {
+        var strip = LayoutUtils.Height * TopBarShare;
+        TopBar.Tall((BannerRoom + strip) / scale).Strip.Tall(strip / scale);
+        return BannerRoom + strip;
+    }
+
+    public void LayoutKeyboard(float height, float scale) => BottomPart.Tall(height / scale);
 }
