@@ -88,13 +88,16 @@ public sealed class BoardFlowTests : BoardTest
     }
 
     [Fact]
-    public void NothingLeadsAwayWhileTheLastLettersAreFlying()
+    public void NothingLeadsAwayBetweenTheLastLetterAndTheResults()
     {
-        OpenSmallPuzzle().Solve(leaving: 3).Tap("Reveal Letters").Wait(0.5f);
+        Robot.OpenClassic().Solve(leaving: 1).Wait(3).CloseEverything().Tap("Reveal Letters");
 
         Assert.True(Puzzle.IsFinished);
-        Assert.DoesNotContain(["Back", "Coins", "Reveal Word", "Continue"], Robot.CanTap);
-        Robot.WaitFor(() => Robot.CanTap("Continue"), seconds: 20);
+        Robot.WaitFor(() =>
+        {
+            Assert.DoesNotContain(["Back", "Coins", "Reveal Word"], Robot.CanTap);
+            return Robot.CanTap("Continue");
+        }, seconds: 20);
     }
 
     [Fact]

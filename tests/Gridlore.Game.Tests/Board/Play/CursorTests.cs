@@ -76,6 +76,28 @@ public sealed class CursorTests : BoardTest
         Assert.Equal(("CQTAOREXWEDGE", "Cat"), (Shown, Focus));
     }
 
+    [Fact]
+    public void AfterAnyPlayTheGridShowsWhatThePuzzleHolds()
+    {
+        const string Keys = "EEAATTSSOORN<<][ rlud";
+        var random = new Random(7);
+        Robot.OpenClassic();
+        Puzzle.HasBoughtRevealWrongForThisCrossword = true;
+        SetCoins(1000);
+        for (var move = 1; move <= 1500; move++)
+        {
+            Wiring.Variables.SkipActions.Value = 0;
+            Press(move == 700 ? '!' : Keys[random.Next(Keys.Length)]);
+            if (move % 400 == 0) Robot.Do(Wiring.RevealLetters.RunRevealLettersWithPriceCheck).Do(Wiring.RevealWord.RunRevealWordPowerup);
+            if (Wiring.PopupManager.IsShowingPopupRightNow) Robot.CloseEverything();
+        }
+
+        Robot.Wait(3);
+        Assert.Equal(string.Concat(WhiteCells.Select(cell => Puzzle.IsCellEmpty(cell) ? '-' : Puzzle.LetterAt(cell))), Shown);
+        Assert.All(WhiteCells, cell => Assert.Equal(HighlightOf(cell), Robot.Board[cell].BackgroundColor));
+        Assert.Equal(Puzzle.AllWrongCellsInCrossword, WhiteCells.Where(cell => Robot.Board[cell].LetterColor == Palette.Wrong));
+    }
+
     private Color HighlightOf(LetterPosition cell) =>
         cell == Puzzle.CurrentlyHoveringLetterPosition ? Palette.Cursor : Puzzle.CheckCurrentlyHoveringWordContainsPosition(cell) ? Palette.Word : Color.White;
 
