@@ -45,7 +45,7 @@ public sealed class KeyboardTests : BoardTest
     [Fact]
     public void AKeyPressedAfterTheFinishDoesNotReachTheNextBoard()
     {
-        Robot.Solve(leaving: 1).Do(Wiring.RevealWord.RunRevealWordPowerup).Tap(KeyOf('Z')).Type("Y").Do(Wiring.Events.LeaveGame.Raise).Wait();
+        Robot.Solve(leaving: 1).Do(Wiring.RevealWord.RunRevealWordPowerup).Tap(KeyOf('Z')).Type("Y").Do(Wiring.Events.LeaveGame.Raise).CloseEverything();
 
         OpenSmallPuzzle("next");
 
