@@ -19,13 +19,15 @@ public sealed class ResultsTour : Tour
         Shot("badge", afterSeconds: 1.05f);
         Shot("three-stars", afterSeconds: 3);
 
-        player.Tap("Continue").CloseEverything().Do(() => game.VipSystem.SetVIPState(true)).CloseEverything();
+        player.Tap("Continue").CloseEverything().Do(() => game.Variables.HasBoughtRemoveAds.Value = true);
         player.OpenMini().Idle(TimeSpan.FromSeconds(90)).Solve().WaitFor("Puzzle Solved!");
         Shot("mini-badge", afterSeconds: 1.05f);
         Shot("two-stars", afterSeconds: 3);
 
-        player.Tap("Continue").CloseEverything();
-        player.OpenBoard(puzzles => puzzles.GetModelById(game.JourneyData.CurrentJourneyData.CrosswordIdsForThisJourney[0]), CrosswordType.JOURNEY).Solve();
+        player.Tap("Continue").CloseEverything().Do(() => game.Variables.HasBoughtRemoveAds.Value = false);
+        var journey = game.JourneyData.CurrentJourneyData;
+        journey.JourneyStopsCompleted = 13;
+        player.OpenBoard(puzzles => puzzles.GetModelById(journey.CrosswordIdsForThisJourney[13]), CrosswordType.JOURNEY).Solve();
         Shot("journey", afterSeconds: 7);
     }
 }

@@ -69,7 +69,8 @@ public sealed partial class AlmostTherePopup : Popup
                 break;
             case PopupType.REVEAL_WRONG:
                 PopupsData.Data.HasShownRevealWrongPopup = true;
-                Offer(Icon.EyeCheck, Palette.Blue, "See Wrong", $"See Wrong Letters for {Coin} {RevealWrongPowerup.Price}?", ContinueWithAlmostThereFunctionality);
+                Offer(Icon.EyeCheck, Palette.Blue, "See Wrong",
+                    $"See Wrong Letters for {Coin} {RevealWrongPowerup.Price}?", ContinueWithAlmostThereFunctionality);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(almostThereType), almostThereType, null);

@@ -3,12 +3,10 @@ namespace Gridlore.Game.Board.Results;
 /// <summary>The band with a spinning star that announces a solved board.</summary>
 public sealed partial class EndGameFirstPopup : View
 {
-    private const float HeightBelowBoard = 0.15f;
-
     public PopupAnimationData AnimationData { private get; init; } = PopupAnimationData.Default;
     public FirstEndGamePopupAnimationData FirstPopupAnimationData { private get; init; } = new();
 
-    /// <summary>Shows the band low on the screen, where it hides nothing of a mosaic.</summary>
+    /// <summary>Shows the band at the foot of the screen, where it hides nothing of a mosaic.</summary>
     public bool KeepsClearOfBoard { get; set; }
 
     public void ShowPopup(Action onAnimationFinish)
@@ -31,8 +29,8 @@ public sealed partial class EndGameFirstPopup : View
 
     private void Rewind()
     {
-        var height = KeepsClearOfBoard ? HeightBelowBoard : Spot.Center.Y;
-        (m_Band.AnchorMin, m_Band.AnchorMax) = (new Vector2(0, height), new Vector2(1, height));
+        m_Band.Pivot = KeepsClearOfBoard ? Spot.Bottom : Spot.Center;
+        (m_Band.AnchorMin, m_Band.AnchorMax) = (m_Band.Pivot with { X = 0 }, m_Band.Pivot with { X = 1 });
         m_StarImage.Alpha = m_BackgroundImage.Alpha = 0;
         m_StarImage.SceneObject.Scale = new Vector2(FirstPopupAnimationData.InitialStarScale);
         m_StarImage.SceneObject.Rotation = FirstPopupAnimationData.StarInitialRotationZAxisDegrees;

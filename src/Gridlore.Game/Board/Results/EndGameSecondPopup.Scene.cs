@@ -4,7 +4,6 @@ namespace Gridlore.Game.Board.Results;
 
 public sealed partial class EndGameSecondPopup
 {
-    private const float MrecWidthInDp = 300;
     private const float MrecHeightInDp = 250;
 
     private readonly Canvas m_WholePopupCanvas = new() { Enabled = false };

@@ -30,6 +30,7 @@ public sealed partial class EndGameSecondPopup : View
         SetPopupInitialState();
         BindButtons(data);
         Render(data);
+        MakeRoomForMrec();
         m_WholePopupCanvas.Enable();
         Animate(data);
     }
@@ -67,9 +68,13 @@ public sealed partial class EndGameSecondPopup : View
         m_EarnedMoneyContainer.Active = !isJourney && data.AmountOfMoneyEarned > 0;
         JourneyProgress.SceneObject.Active = isJourney;
         if (isJourney) JourneyProgress.Render(data.IsJourneyRewardStop);
+    }
 
-        m_MrecPlaceholder.Sized(Native.ConvertDPToPixels(MrecWidthInDp) / SceneObject.WorldScale.X, Native.ConvertDPToPixels(MrecHeightInDp) / SceneObject.WorldScale.Y);
-        m_MrecPlaceholder.Active = ShowsAds && Ads.Mrec is not null;
+    // With no ad to show, the card has the middle of the screen to itself.
+    private void MakeRoomForMrec()
+    {
+        m_MrecPlaceholder.Active = ShowsAds && Ads.Mrec is { IsAvailable: true };
+        m_MrecPlaceholder.Tall(Native.ConvertDPToPixels(MrecHeightInDp) / SceneObject.WorldScale.Y);
     }
 
     private void Animate(SecondPopupData data)

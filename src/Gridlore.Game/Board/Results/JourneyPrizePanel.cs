@@ -27,7 +27,8 @@ public sealed class JourneyPrizePanel : View
     public void Render(bool isRewardStop)
     {
         var journey = CurrentJourneyData.CurrentJourneyData;
-        m_JourneyChestImage.Sprite = JourneyChestSprites.GetChestSprite(CurrentJourneyData.GetSpriteIndexOfNextChest(fromHomeView: false), closed: !isRewardStop);
+        var chest = CurrentJourneyData.GetSpriteIndexOfNextChest(fromHomeView: false);
+        m_JourneyChestImage.Sprite = JourneyChestSprites.GetChestSprite(chest, closed: !isRewardStop);
         m_JourneyProgressText.Text = isRewardStop ? "You got a Prize!" : $"{StopsLeftForNextPrize(journey)} left to get a Prize!";
         m_JourneyProgress.Fill = (float)journey.JourneyStopsCompleted / journey.JourneyStopsNumber;
         JourneyStopsView.SetStateOfStopImagesDependingOnJourneyData();

@@ -54,8 +54,14 @@ public sealed partial class StartBoardPopup : View
     public void Hide(bool immediate)
     {
         BeginSlide(overlayOpacity: 0);
-        if (immediate) CanvasStateOfPopup(false);
-        else WindowSlideAnimationHelper.MovePopupAwayWithFadeOut(UIMoveWindowVerticallyType.TOP_TO_BOTTOM, m_PopupFadeGroup, AnimationData, m_PopupFadeGroup, m_PopupCanvas.Disable);
+        if (immediate)
+        {
+            CanvasStateOfPopup(false);
+            return;
+        }
+
+        WindowSlideAnimationHelper.MovePopupAwayWithFadeOut(
+            UIMoveWindowVerticallyType.TOP_TO_BOTTOM, m_PopupFadeGroup, AnimationData, m_PopupFadeGroup, m_PopupCanvas.Disable);
     }
 
     public void CanvasStateOfPopup(bool state) => m_PopupCanvas.Enabled = state;
@@ -151,7 +157,8 @@ public sealed partial class StartBoardPopup : View
 
     private void GiveLetters()
     {
-        CongratulationsPopup.ShowLettersRevealedWithFade(LettersOnOffer, () => RevealLettersPowerup.RevealLettersLogicRun(isFromStartboard: true, wasGivenFree: false));
+        CongratulationsPopup.ShowLettersRevealedWithFade(
+            LettersOnOffer, () => RevealLettersPowerup.RevealLettersLogicRun(isFromStartboard: true, wasGivenFree: false));
         AchievementEvents.StartGameWithAtLeastOneBooster.Raise(1);
     }
 }

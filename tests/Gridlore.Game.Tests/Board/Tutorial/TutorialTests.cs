@@ -1,0 +1,93 @@
+using Gridlore.Game.Composition;
+using Gridlore.Playtest;
+
+namespace Gridlore.Game.Tests.Board.Tutorial;
+
+public sealed class TutorialTests : IDisposable
+{
+    private const string Welcome = "Welcome to Gridlore!";
+
+    private static readonly string[] s_Lessons = ["This is the clue.", "Use arrows to navigate between clues", "If you get stuck, use a hint!"];
+
+    private readonly Robot m_Robot = Robot.Start(new RobotOptions { IsNewPlayer = true, Screen = VirtualScreen.Tablet });
+
+    private GameWiring Wiring => m_Robot.Host.Launch.Service<GameWiring>();
+
+    private IEnumerable<string> Reported =>
+        m_Robot.Phone.Journal.Of("analytics", "event").Select(entry => $"{entry.Details!["name"]}").Where(name => name.StartsWith("qz_tutorial"));
+
+    public void Dispose() => m_Robot.Dispose();
+
+    [Fact]
+    public void ANewPlayerIsLedFromTheWelcomeThroughTheFirstBoardAndOnlyOnce()
+    {
+        m_Robot.WaitFor(Welcome).Scroll(10, over: Wiring.Home.Today.MiniContainer);
+        Assert.Single(m_Robot.Controls, control => control.Stage == m_Robot.Host.Game);
+
+        m_Robot.Tap("Mini");
+        foreach (var lesson in s_Lessons) m_Robot.WaitFor(lesson).Type("C").Press(Key.Back).Tap("Tutorial");
+        AssertTutorialIsOver();
+        Assert.False(m_Robot.Puzzle.UserHasInputtedAtLeastOneLetter);
+
+        m_Robot.Solve().Tap("Continue").Wait();
+        Assert.Equal(["qz_tutorial_start", "qz_tutorial_firstpuzzle_start", "qz_tutorial_firstpuzzle_end"], Reported);
+        Assert.False(m_Robot.Sees(Welcome) || m_Robot.Relaunch().Sees(Welcome));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AnyLessonCanBeSkipped(int lesson)
+    {
+        m_Robot.Tap("Mini");
+        foreach (var text in s_Lessons[..lesson]) m_Robot.WaitFor(text).Tap("Tutorial");
+        m_Robot.WaitFor(s_Lessons[lesson]).Tap("Skip");
+
+        AssertTutorialIsOver();
+    }
+
+    [Fact]
+    public void SkippingBeforeTheBoardHasSlidInLeavesNoLessonBehind()
+    {
+        m_Robot.Tap("Mini").Do(Wiring.GameplayTutorial.SkipTutorial);
+
+        AssertTutorialIsOver();
+    }
+
+    [Fact]
+    public void APlayerWhoQuitsMidwayBeginsAgain() =>
+        m_Robot.Tap("Mini").WaitFor(s_Lessons[0]).Relaunch().WaitFor(Welcome).Tap("Mini").WaitFor(s_Lessons[0]);
+
+    [Fact]
+    public void TheJourneyIsPointedOutOnceAfterTheSecondBoard()
+    {
+        m_Robot.Tap("Mini").Wait().Tap("Skip").Solve().Tap("Continue").CloseEverything();
+        m_Robot.Tap("Classic").StartBoard().Solve().Tap("Continue").WaitFor("Your journey begins!").Tap("Play").Wait();
+        Assert.False(Wiring.Tutorial.IsDoingATutorial);
+
+        m_Robot.CloseEverything().Press(Key.Back).CloseEverything();
+        Assert.False(m_Robot.Sees("Your journey begins!"));
+        Assert.True(m_Robot.CanTap("Settings"));
+    }
+
+    [Fact]
+    public void ThePointerAtAPowerUpGoesWithOneTapAndCostsNothing()
+    {
+        m_Robot.Tap("Mini").Wait().Tap("Skip").Wait().Do(() => Wiring.GameplayTutorial.ShowStateForRevealWrongPoint(1));
+        m_Robot.WaitFor("Use \"See Wrong\" to see wrong letters").Wait().TapAt(m_Robot.Board.SeeWrongView.SceneObject.WorldRect.Center);
+
+        AssertTutorialIsOver();
+        Assert.Equal(Prices.StartingCoins, Wiring.Coins.CoinsBalance);
+    }
+
+    private void AssertTutorialIsOver()
+    {
+        m_Robot.Wait();
+        Assert.True(Wiring.TutorialData.Data.HasDoneFirstCrosswordTutorial);
+        Assert.False(Wiring.Tutorial.IsDoingATutorial || Wiring.Tutorial.IsDoingFirstFlow);
+        Assert.DoesNotContain(s_Lessons, m_Robot.Sees);
+        Assert.True(m_Robot.CanType);
+        Assert.All(["Next clue", "See Wrong"], name => Assert.True(m_Robot.CanTap(name)));
+    }
+}
