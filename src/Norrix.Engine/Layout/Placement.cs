@@ -115,5 +115,8 @@ public static class Placement
         if (axis == 0) node.FitsWidth = false;
         else node.FitsHeight = false;
         (node.AnchorMin, node.AnchorMax, node.SizeAdjustment) = (min, max, size);
+
+        // Reading the size may have let a group place the node, and the anchors just written undo that.
+        node.InvalidateLayout();
     }
 }

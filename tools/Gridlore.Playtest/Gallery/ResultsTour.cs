@@ -28,6 +28,8 @@ public sealed class ResultsTour : Tour
         var journey = game.JourneyData.CurrentJourneyData;
         journey.JourneyStopsCompleted = 13;
         player.OpenBoard(puzzles => puzzles.GetModelById(journey.CrosswordIdsForThisJourney[13]), CrosswordType.JOURNEY).Solve();
-        Shot("journey", afterSeconds: 7);
+        player.Wait(8);
+        if (player.CanTap("Close ad")) player.Tap("Close ad");
+        Shot("journey");
     }
 }

@@ -17,7 +17,7 @@ public sealed class TutorialTour : Tour
         Shot("4-power-ups");
         player.Tap("Tutorial").Wait().Do(player.Host.Launch.Service<GameWiring>().GameplayTutorial.T);
         Shot("5-pointer");
-        player.Solve().Tap("Continue").CloseEverything().OpenClassic().Solve().Tap("Continue");
+        player.Solve().Tap("Continue").Wait(5).CloseEverything().OpenClassic().Solve().Tap("Continue");
         Shot("6-journey", afterSeconds: 2);
     }
 }

@@ -60,6 +60,17 @@ public sealed class ResultTests() : BoardTest(new RobotOptions { Screen = Virtua
         Assert.True(card.Top <= Screen.Height);
     }
 
+    [Fact]
+    public void TheButtonsWorkOnceTheInterstitialHasClosed()
+    {
+        using var robot = Robot.Start(new RobotOptions
+        {
+            Files = { ["remote-config.json"] = """{ "AdsConfig": { "MinGamesStartedSinceInstall": 0, "EndGameAfterResultsInterstitialProbability": 1 } }""" },
+        });
+
+        robot.CloseEverything().OpenMini().Solve().Tap("Close ad").Tap("Continue").WaitFor("Hand-picked");
+    }
+
     [Theory]
     [InlineData(1, 9)]
     [InlineData(9, 1)]

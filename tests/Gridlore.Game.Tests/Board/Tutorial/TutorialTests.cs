@@ -62,7 +62,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void TheJourneyIsPointedOutOnceAfterTheSecondBoard()
     {
-        m_Robot.Tap("Mini").Wait().Tap("Skip").Solve().Tap("Continue").CloseEverything();
+        m_Robot.Tap("Mini").Wait().Tap("Skip").Solve().Tap("Continue").Wait(5).CloseEverything();
         m_Robot.Tap("Classic").StartBoard().Solve().Tap("Continue").WaitFor("Your journey begins!").Tap("Play").Wait();
         Assert.False(Wiring.Tutorial.IsDoingATutorial);
 
