@@ -17,6 +17,9 @@ public sealed class StreakHomeTabLadderView(int dayNumber) : View
     private readonly Image m_CheckMarkImage = Ui.Glyph(Icon.CheckBold, 48, Color.White);
     private readonly Label m_TextNumber = Ui.Label(TextStyle.Small, $"Day {dayNumber}").OneLine();
 
+    /// <summary>False where nothing follows the day, not even a chest.</summary>
+    public bool HasLink { init => m_Link.Enabled = value; }
+
     public Vector2 HomeAnimationTargetPositionForFinishedDaily => m_LadderPointImage.SceneObject.WorldPosition;
 
     public void SetStreakLadderStopTo(Solved day)

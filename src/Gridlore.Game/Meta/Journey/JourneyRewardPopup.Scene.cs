@@ -19,7 +19,7 @@ public sealed partial class JourneyRewardPopup
     protected override SceneObject Build() =>
         Ui.Stack(
                 Ui.Overlay(0.85f),
-                m_GlowEffect = Ui.Glyph(Art.Rays, 880, Palette.Gold.WithAlpha(0.22f)).At(Spot.Center, y: ChestEndY).With(new RotateImageForEver(20)),
+                m_GlowEffect = Ui.Glyph(Art.Rays, 880, Color.White.WithAlpha(0.12f)).At(Spot.Center, y: ChestEndY).With(new RotateImageForEver(20)),
                 Ui.Label(TextStyle.Display, "Treasure found!").Colored(Color.White).OneLine().At(Spot.Center, y: 560).With(m_PopupCloseCanvasGroup),
                 m_CoinAmountRect = Ui.Chip(Palette.Card, m_CoinAmountText).At(Spot.Center),
                 m_Chest)

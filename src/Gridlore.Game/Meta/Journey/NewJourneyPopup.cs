@@ -16,7 +16,7 @@ public sealed partial class NewJourneyPopup : Popup
         CurrentJourneyData.CurrentJourneyData.ShowedNewJourneyPopupForThisJourney = true;
         var look = JourneyYearlyData.GetJourneyVisualDataForCurrentWeek();
         (m_JourneyImage.Sprite, m_JourneyTitle.Text) = (look.JourneySpriteCircle, look.JourneyTitle);
-        m_Rays.Color = look.GradientColor2.Lighter(0.82f);
+        m_Halo.Color = look.GradientColor2.Lighter(0.82f);
 
         var days = CurrentJourneyData.RemainingTimeSpanForJourney.Days;
         m_DaysLeftText.Text = $"{days} {(days == 1 ? "day" : "days")} left";

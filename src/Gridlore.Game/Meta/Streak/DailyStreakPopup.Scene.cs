@@ -4,15 +4,16 @@ namespace Gridlore.Game.Meta.Streak;
 
 public sealed partial class DailyStreakPopup
 {
+    private const int Days = DailyStreakTrackerSystem.MAX_STREAK;
     private const float ChestSize = 250;
     private const float ChestSpread = 160;
     private const float ChestY = 30;
-    private const float CoinTargetY = -260;
+    private const float CoinTargetY = -275;
     private const float MiddleButtonY = 100;
     private const float TimeLabelY = 240;
     private const float TimeLabelDrop = 50;
 
-    private static readonly Vector2 s_GatheringPlace = new(0, 20);
+    private static readonly Vector2 s_GatheringPlace = new(0, 0);
 
     private readonly Label m_RibbonText = Ui.Label(TextStyle.Title).InSize(56).Colored(Color.White).OneLine();
     private readonly Label m_MainText = Ui.Label(TextStyle.Body).Centered().AlongTop(120);
@@ -22,8 +23,10 @@ public sealed partial class DailyStreakPopup
     private readonly PillButton m_MiddleButton = Ui.Button("", Palette.Blue).AlongBottom(Shape.ButtonHeight);
     private readonly Button m_MoreInfoButton = Ui.TextButton("How do streaks work?").At(Spot.Bottom, y: -Space.S).OnClick(ShowMoreInfo);
     private readonly AlphaGroup m_StepsContainerCanvasGroup = new();
-    private readonly SceneObject m_GlowEffect = Ui.Glyph(Art.Rays, 440, Palette.Gold.Lighter(0.6f)).At(Spot.Center, y: s_GatheringPlace.Y).With(new RotateImageForEver(20));
-    private readonly StreakHomeTabLadderView[] m_StreakHomeTabLadderViews = [.. Enumerable.Range(1, DailyStreakTrackerSystem.MAX_STREAK).Select(day => new StreakHomeTabLadderView(day))];
+    private readonly SceneObject m_GlowEffect =
+        Ui.Glyph(Art.Rays, 420, Palette.Gold.Lighter(0.6f)).At(Spot.Center, y: s_GatheringPlace.Y).With(new RotateImageForEver(20));
+    private readonly StreakHomeTabLadderView[] m_StreakHomeTabLadderViews =
+        [.. Enumerable.Range(1, Days).Select(day => new StreakHomeTabLadderView(day) { HasLink = day < Days })];
 
     /// <summary>The normal reward's, then the larger one's.</summary>
     private readonly Image[] m_ChestImages = [Ui.Picture(Art.ChestClosed, ChestSize), Ui.Picture(Art.Chest(2, open: false), ChestSize)];

@@ -1,0 +1,143 @@
+using Gridlore.Game.Composition;
+using Gridlore.Game.Meta.Streak;
+using Gridlore.Playtest;
+
+namespace Gridlore.Game.Tests.Meta.Streak;
+
+/// <summary>The robot keeps a streak up, or lets it go. A streak is written a letter a day: Both, Mini, Classic, or - for neither.</summary>
+public sealed class StreakTests : IDisposable
+{
+    private static readonly DateTime s_Today = new(2027, 4, 7, 18, 52, 30);
+    private static readonly TimeSpan s_Day = TimeSpan.FromDays(1);
+
+    private Robot? m_Robot;
+
+    private Robot Player => m_Robot!;
+    private GameWiring Game => Player.Host.Launch.Service<GameWiring>();
+    private int Balance => Game.Coins.CoinsBalance;
+
+    private string Streak =>
+        string.Concat(Game.DailyStreak.CurrentStreak.Select(day => day.HasBoth() ? 'B' : day.MiniSolved ? 'M' : day.ClassicSolved ? 'C' : '-'));
+
+    public void Dispose() => m_Robot?.Dispose();
+
+    [Fact]
+    public void SixDaysAcrossRestartsAndMidnightsEarnTheRewardOnce()
+    {
+        StartWith(saved: null);
+        Solve("Mini").WaitFor("Streak Started!");
+        for (var day = 2; day < DailyStreakTrackerSystem.MAX_STREAK; day++)
+        {
+            // A look into the game before the day's first solve costs nothing.
+            if (day % 2 == 0) Player.Relaunch(s_Day).Relaunch();
+            else PassMidnight();
+            Assert.Equal(new string('M', day - 1) + "-", Streak);
+            Solve("Mini");
+        }
+
+        Player.Relaunch(s_Day);
+        Solve("Mini").WaitFor("You completed a single streak");
+        var before = Balance;
+        Player.Tap("CLAIM REWARD").WaitFor("Congratulations!").Tap("Continue").Relaunch().Wait(2);
+        Assert.Equal((before + 100, "MMMMMM", false), (Balance, Streak, Player.Sees("CLAIM REWARD")));
+
+        PassMidnight();
+        Assert.Equal("-", Streak);
+    }
+
+    [Theory]
+    [InlineData("MB", 0, "MB")]
+    [InlineData("MB-", 0, "MB-")]
+    [InlineData("MB", 1, "MB-")]
+    [InlineData("MB-", 1, "-")]
+    [InlineData("MB", 2, "-")]
+    [InlineData("BBBBBB", 1, "-")]
+    public void ALaunchKeepsAStreakOnlyIfNoDayWasMissed(string saved, int daysAway, string expected)
+    {
+        StartWith(Record(saved)).Relaunch(daysAway * s_Day);
+
+        Assert.Equal(expected, Streak);
+        Assert.Equal(Game.AppTime.CurrentDate, Game.DailyStreak.LatestDayInCurrentStreak.CrosswordDate);
+    }
+
+    [Theory]
+    [InlineData("{")]
+    [InlineData("{'Streak':[]}")]
+    [InlineData("{'Streak':null}")]
+    [InlineData("{'Streak':[{'MiniSolved':true}]}")]
+    public void ADamagedRecordStartsANewStreak(string saved)
+    {
+        StartWith(saved);
+
+        Assert.Equal("-", Streak);
+        Assert.Equal(saved, Prefs.GetString(DailyStreakTrackerSystem.DAILY_STREAK_KEY + SafeRead.DamagedSuffix));
+    }
+
+    [Fact]
+    public void TheLastPuzzleOfADoubleStreakAddsTheLargerReward()
+    {
+        StartWith(Record("BBBBB-"));
+        Solve("Mini").Tap("CLAIM REWARD").WaitFor("Solve last puzzle to get a bigger prize.").Tap("PLAY NOW").StartBoard();
+        Assert.Same(Game.Variables.TodaysClassic.Value, Player.Puzzle);
+
+        Finish().WaitFor("Perfect Streak!");
+        var before = Balance;
+        Player.Tap("CLAIM REWARD").Relaunch().CloseEverything().Tap("Streak").WaitFor("Next Puzzle in 5h");
+
+        Assert.Equal((before + 250, false), (Balance, Game.DailyStreak.ShouldShowBigReward || Game.DailyStreak.ShouldShowMiniReward));
+    }
+
+    [Fact]
+    public void ARewardOnScreenAtMidnightIsPaidInFullAndSparesTheNextStreak()
+    {
+        StartWith(Record("BBBBBB")).WaitFor("Perfect Streak!");
+        PassMidnight().Tap("CLAIM REWARD").Press(Key.Back).Wait();
+
+        Assert.Equal((Prices.StartingCoins + 250, false), (Balance, Game.DailyStreak.CurrentStreakInfo.IsMiniRewardCollected));
+        Assert.True(Player.Sees($"{Balance}"));
+    }
+
+    [Fact]
+    public void YesterdaysBoardFinishedAfterMidnightDoesNotCount()
+    {
+        StartWith(Record("MC")).CloseEverything().Tap("Mini").StartBoard();
+        PassMidnight().Solve().Wait();
+
+        Assert.Equal("MC-", Streak);
+    }
+
+    /// <summary>A streak whose last day is today.</summary>
+    private static string Record(string days)
+    {
+        var today = new CrosswordDate(s_Today);
+        var isFinished = days.Length == DailyStreakTrackerSystem.MAX_STREAK && days[^1] != '-';
+        return Json.Write(new StreakInfo
+        {
+            Streak = [.. days.Select((day, i) => new Solved(today.AddDays(i + 1 - days.Length), day is 'B' or 'M', day is 'B' or 'C'))],
+            CurrentStreakDate = today,
+            IsFinished = isFinished,
+            FinishedDate = isFinished ? today : default,
+        });
+    }
+
+    private Robot StartWith(string? saved) => m_Robot = Robot.Start(new RobotOptions
+    {
+        Now = s_Today,
+        Modes = { ["ads"] = "no-fill" },
+        Saved = () => Prefs.SetString(DailyStreakTrackerSystem.DAILY_STREAK_KEY, saved ?? ""),
+    });
+
+    private Robot PassMidnight()
+    {
+        Player.Now = Player.Now.Date.AddDays(1).AddSeconds(-1);
+        return Player.Wait(2);
+    }
+
+    private Robot Solve(string board)
+    {
+        Player.CloseEverything().Tap(board).StartBoard();
+        return Finish();
+    }
+
+    private Robot Finish() => Player.Solve().WaitFor(() => Player.CanTap("Continue"), seconds: 20).Tap("Continue").Wait(3);
+}
