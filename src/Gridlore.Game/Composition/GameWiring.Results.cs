@@ -59,7 +59,8 @@ public sealed partial class GameWiring
 
     private NoWrongLettersFoundPopup NoWrongLettersFoundPopup { get; } = new();
 
-    private FoundATreasurePopup FoundATreasurePopup => field ??= new() { PopupsData = PopupsData, CurrentCrosswordModel = Variables.CurrentCrossword };
+    private FoundATreasurePopup FoundATreasurePopup =>
+        field ??= new() { PopupsData = PopupsData, CurrentCrosswordModel = Variables.CurrentCrossword };
 
     private StartBoardPopup NewStartBoard() => new()
     {

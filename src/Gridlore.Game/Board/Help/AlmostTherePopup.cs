@@ -65,7 +65,8 @@ public sealed partial class AlmostTherePopup : Popup
                 break;
             case PopupType.SHOW_WORD:
                 PopupsData.Data.HasShownRevealWordPopup = true;
-                Offer(Icon.AutoFix, Palette.Blue, "Show Word", $"Show this word for {Coin} {RevealWordPowerup.Price}", ContinueWithShowWordFunctionality);
+                Offer(Icon.AutoFix, Palette.Blue, "Show Word",
+                    $"Show this word for {Coin} {RevealWordPowerup.Price}", ContinueWithShowWordFunctionality);
                 break;
             case PopupType.REVEAL_WRONG:
                 PopupsData.Data.HasShownRevealWrongPopup = true;

@@ -17,6 +17,7 @@ public sealed partial class EndGameFirstPopup
                     Ui.Box(Palette.EdgeOf(Palette.Blue)).AlongBottom(12),
                     m_BackgroundImage = Ui.Glyph(Art.Rays, 330, Palette.Blue.Lighter(0.22f)).CenteredAt(Spot.Top, y: -160),
                     m_StarImage = Ui.Picture(Art.Star, 220).CenteredAt(Spot.Top, y: -155)),
-                m_TittleRect = Ui.Stack(Ui.Label(TextStyle.Display, "Puzzle Solved!").Colored(Color.White).Centered().AlongBottom(120, y: 40))).Tall(500))
+                m_TittleRect = Ui.Stack(
+                    Ui.Label(TextStyle.Display, "Puzzle Solved!").Colored(Color.White).Centered().AlongBottom(120, y: 40))).Tall(500))
         .With(m_WholePopupCanvas, m_WholePopoupFadeGroup);
 }

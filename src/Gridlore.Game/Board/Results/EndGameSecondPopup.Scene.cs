@@ -32,7 +32,8 @@ public sealed partial class EndGameSecondPopup
             m_Stars = new ResultStars(SecondPopupAnimationData),
             Ui.Column(Space.XS,
                 m_TitleText = Ui.Label(TextStyle.Display).Centered(),
-                m_TimeSpentText = Ui.Label(TextStyle.Body).InWeight(FontWeight.Medium).Colored(Palette.Muted).WithIcons(Icon.ClockOutline).Centered()),
+                m_TimeSpentText = Ui.Label(TextStyle.Body).InWeight(FontWeight.Medium).Colored(Palette.Muted)
+                    .WithIcons(Icon.ClockOutline).Centered()),
             m_EarnedMoneyContainer = Ui.Chip(Palette.Paper, m_EarnedText = Ui.Label(TextStyle.Strong).OneLine()).Padded(Space.XL, 24),
             JourneyProgress,
             Ui.Row(Space.M,

@@ -80,7 +80,8 @@ public sealed partial class EndGameSecondPopup : View
     private void Animate(SecondPopupData data)
     {
         Coins.UpdateCoinsAmountOnAllViews();
-        WindowSlideAnimationHelper.MovePopupWithFadeIn(UIMoveWindowVerticallyType.BOTTOM_TO_TOP, m_PopupFadeGroup, AnimationData, m_PopupFadeGroup, PlaceMrec);
+        WindowSlideAnimationHelper.MovePopupWithFadeIn(
+            UIMoveWindowVerticallyType.BOTTOM_TO_TOP, m_PopupFadeGroup, AnimationData, m_PopupFadeGroup, PlaceMrec);
 
         var interstitial = ShowsAds && !ApplicationInfo.IsEditor ? Ads.Interstitial : null;
         var sequence = Tween.Sequence(this).Pause(AnimationData.Duration);

@@ -30,7 +30,8 @@ public sealed partial class StartBoardPopup
 
     // The blocker makes the whole tile one button, its switch included.
     private static Button Booster(Emblem emblem, Label name, Label cost, UiToggle toggle) =>
-        Ui.Tappable(Ui.Column(Space.S, emblem, name, cost.Tall(56), toggle, Ui.Blocker()).Padded(Space.S, Space.L).On(Palette.Paper, Shape.CardRadius)).Grow();
+        Ui.Tappable(Ui.Column(Space.S, emblem, name, cost.Tall(56), toggle, Ui.Blocker())
+            .Padded(Space.S, Space.L).On(Palette.Paper, Shape.CardRadius)).Grow();
 
     private static Label Name(string text = "") => Ui.Label(TextStyle.Strong, text).Centered().OneLine();
 

@@ -29,5 +29,6 @@ public sealed class YouWonLettersAfterBoosterCongratulationsPopup : View
     }
 
     protected override SceneObject Build() =>
-        Ui.Overlay(0.8f).Holding(Ui.Column(Space.L, Ui.Picture(Art.Gift, 320), m_TextOnPopup).Packed(Spot.Center)).With(m_WholePopupCanvas, m_WholePopupFadeGroup);
+        Ui.Overlay(0.8f).Holding(Ui.Column(Space.L, Ui.Picture(Art.Gift, 320), m_TextOnPopup).Packed(Spot.Center))
+            .With(m_WholePopupCanvas, m_WholePopupFadeGroup);
 }

@@ -73,5 +73,6 @@ public sealed class HelpPopupTests : BoardTest
         Assert.False(Shows());
     }
 
-    private Robot UseUpFreePowerups() => Robot.Do(() => Wiring.UserData.FreeShowLettersUsesRemaining = Wiring.UserData.FreeShowWordsUsesRemaining = 0);
+    private Robot UseUpFreePowerups() =>
+        Robot.Do(() => Wiring.UserData.FreeShowLettersUsesRemaining = Wiring.UserData.FreeShowWordsUsesRemaining = 0);
 }

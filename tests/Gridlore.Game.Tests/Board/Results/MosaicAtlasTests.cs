@@ -8,7 +8,8 @@ public sealed class MosaicAtlasTests
 
     [Fact]
     public void ThirtyEightDifferentPicturesShip() =>
-        Assert.Equal(38, Enumerable.Range(0, s_Atlas.Count).Select(picture => string.Concat(s_Atlas.Fit(picture, 11, Color.Clear))).Distinct().Count());
+        Assert.Equal(38, Enumerable.Range(0, s_Atlas.Count)
+            .Select(picture => string.Concat(s_Atlas.Fit(picture, 11, Color.Clear))).Distinct().Count());
 
     [Theory]
     [InlineData(13, 1)]

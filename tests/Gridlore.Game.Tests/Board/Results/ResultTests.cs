@@ -49,7 +49,8 @@ public sealed class ResultTests() : BoardTest(new RobotOptions { Screen = Virtua
     [Fact]
     public void TheTallestResultAndItsAdShareTheSmallestScreen()
     {
-        Robot.OpenBoard(puzzles => puzzles.GetModelById(Wiring.JourneyData.CurrentJourneyData.CrosswordIdsForThisJourney[0]), CrosswordType.JOURNEY).Solve();
+        Robot.OpenBoard(puzzles => puzzles.GetModelById(Wiring.JourneyData.CurrentJourneyData.CrosswordIdsForThisJourney[0]), CrosswordType.JOURNEY)
+            .Solve();
         WaitForButtons();
         Assert.True(Robot.Sees("left to get a Prize!") && Ads.Mrec!.UnitWantsToBeShown);
         Assert.False(Robot.Sees("You earned"));
@@ -65,7 +66,10 @@ public sealed class ResultTests() : BoardTest(new RobotOptions { Screen = Virtua
     {
         using var robot = Robot.Start(new RobotOptions
         {
-            Files = { ["remote-config.json"] = """{ "AdsConfig": { "MinGamesStartedSinceInstall": 0, "EndGameAfterResultsInterstitialProbability": 1 } }""" },
+            Files =
+            {
+                ["remote-config.json"] = """{ "AdsConfig": { "MinGamesStartedSinceInstall": 0, "EndGameAfterResultsInterstitialProbability": 1 } }""",
+            },
         });
 
         robot.CloseEverything().OpenMini().Solve().Tap("Close ad").Tap("Continue").WaitFor("Hand-picked");

@@ -76,5 +76,6 @@ public sealed class StartBoardTests : BoardTest
         Assert.Equal("Calendar | May 02nd, 2024", Wiring.TitleGetter.GetCrosswordTitleForBottomPartAfterGameplay());
     }
 
-    private Robot Open(CrosswordModel puzzle) => Robot.CloseEverything().Do(() => Wiring.Events.SetCrossword.Raise(puzzle, CrosswordType.DEFAULT)).Wait();
+    private Robot Open(CrosswordModel puzzle) =>
+        Robot.CloseEverything().Do(() => Wiring.Events.SetCrossword.Raise(puzzle, CrosswordType.DEFAULT)).Wait();
 }
