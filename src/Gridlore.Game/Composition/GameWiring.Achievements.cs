@@ -68,11 +68,11 @@ public sealed partial class GameWiring
             Times(AchievementEvents.PayForRevealWord, 5))
         .Add(52, new("magnifier", Palette.Sky), "Proofreader", "Use See Wrong 5 times",
             Times(AchievementEvents.PayForSeeWrong, 5))
-        .Add(53, new("candle", Palette.Orange), "Glimmer", "Use Reveal Letters 5 times on minis",
+        .Add(53, new("candle", Palette.Orange), "Glimmer", "Use +5 Letters 5 times on minis",
             Times(AchievementEvents.PayToUsePlus5Letters, 5))
-        .Add(54, new("bulb", Palette.Green), "Bright Idea", "Use Reveal Letters 5 times on 11×11 boards",
+        .Add(54, new("bulb", Palette.Green), "Bright Idea", "Use +7 Letters 5 times on 11×11 classics",
             Times(AchievementEvents.PayToUsePlus7Letters, 5))
-        .Add(55, new("lighthouse", Palette.Blue), "Guiding Light", "Use Reveal Letters 5 times on boards larger than 11×11",
+        .Add(55, new("lighthouse", Palette.Blue), "Guiding Light", "Use +10 Letters 5 times on the larger classics",
             Times(AchievementEvents.PayToUsePlus10Letters, 5))
         .Add(56, new("rocket", Palette.Violet), "Head Start", "Use 5 boosters at the start of a board",
             Times(AchievementEvents.StartGameWithAtLeastOneBooster, 5))

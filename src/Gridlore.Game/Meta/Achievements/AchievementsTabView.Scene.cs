@@ -10,8 +10,8 @@ public sealed partial class AchievementsTabView
     /// <summary>A tablet's page is wide and low, so its header and items are flatter.</summary>
     public bool IsForTablet { private get; init; }
 
-    private float HeaderHeight => IsForTablet ? 200 : 270;
-    private float ItemHeight => IsForTablet ? 206 : 236;
+    private float HeaderHeight => IsForTablet ? 232 : 270;
+    private float ItemHeight => IsForTablet ? 220 : 236;
 
     protected override SceneObject Build() =>
         Ui.Stack(

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Gridlore.Game.Meta.Achievements;
 
 /// <summary>The window of hours, opened by a first video, within which the achievement for watching videos must be completed.</summary>
@@ -51,7 +49,7 @@ public sealed class RewardedRecurringAdTrackingSystem : IDataPersistable
             StartTimer();
             Tick();
         }
-        catch (Exception exception) when (exception is JsonException or FormatException or InvalidDataException)
+        catch (Exception exception)
         {
             Log.Error("Something went wrong with deserializing save data (probably from datetime) in rewarded recurring system. "
                 + $"Don't worry the app works normally.Exception message: {exception.Message}");

@@ -12,7 +12,6 @@ public sealed partial class DailyRewardPopup
     private const float AmountSeconds = 0.4f;
     private const float PauseBeforeCoins = 0.3f;
     private const float PulseStagger = 0.3f;
-    private const float OpenChestScale = 1.7f;
 
     private readonly GenericGrowAndShrinkAnimation m_Pulse = new();
     private readonly List<Tween> m_Animations = [];
@@ -45,7 +44,7 @@ public sealed partial class DailyRewardPopup
 
         foreach (var other in ClosedChests) steps.Insert(0, other.Fade.FadeTo(0, FadeSeconds));
         steps.Insert(MoveDelay, chosen.SlideTo(s_OpenChestPlace, MoveSeconds).Eased(Ease.InOutCubic))
-            .Insert(MoveDelay, chosen.ScaleTo(OpenChestScale, MoveSeconds).Eased(Ease.InOutCubic));
+            .Insert(MoveDelay, chosen.ScaleTo(DailyChest.OpenScale, MoveSeconds).Eased(Ease.InOutCubic));
         ChangeMainText(steps, CONGRATULATIONS_TEXT)
             .Append(m_PopupMainText.FadeTo(1, FadeSeconds))
             .Call(() =>

@@ -1,0 +1,66 @@
+using Gridlore.Playtest;
+
+namespace Gridlore.Game.Tests.Meta.Achievements;
+
+public sealed class VideoAchievementTests : AchievementTest
+{
+    private const string Videos = "Front Row Seat";
+
+    [Fact]
+    public void TheCardFollowsItsWindowAndTakesTheAchievementThatReplacesItsOwn()
+    {
+        EnterTab();
+        Watch(1);
+        Assert.Contains("1/3", TextsOf(Item(Videos)));
+        Assert.Contains(TextsOf(Item(Videos)), text => text.StartsWith("11:59:"));
+        var first = Named(Videos);
+
+        PassTime(12);
+        Assert.Contains("0/3", TextsOf(Item(Videos)));
+        Assert.DoesNotContain(TextsOf(Item(Videos)), text => text.Contains(':'));
+
+        // The record that was replaced must not wake up at a later reset and count along.
+        Watch(1);
+        PassTime(12);
+        Watch(3);
+        Assert.False(first.IsCompleted);
+
+        var coins = Coins;
+        TapOn(Videos, "Collect");
+        Assert.Equal((coins + 50, true, ""), (Coins, Named(Videos).IsCollected, Badge));
+    }
+
+    [Fact]
+    public void AWindowRunsOnWhileTheGameIsClosed()
+    {
+        Robot.Do(() => Wiring.Events.RewardedVideoWatched.Raise(1));
+
+        StayAway(11);
+        Assert.Equal("1/3", ProgressOf(Videos));
+        Assert.Contains("00:59:", Named(Videos).Progress.AchievementTimeRemaining);
+
+        StayAway(1);
+        Assert.Equal(("0/3", ""), (ProgressOf(Videos), Named(Videos).Progress.AchievementTimeRemaining));
+    }
+
+    [Fact]
+    public void ACompletedOneWaitsToBeCollectedAndOnlyThenComesBack()
+    {
+        for (var i = 0; i < 3; i++) Robot.Do(() => Wiring.Events.RewardedVideoWatched.Raise(1));
+
+        StayAway(13);
+        EnterTab();
+        Assert.Equal(("3/3", "1"), (ProgressOf(Videos), Badge));
+        TapOn(Videos, "Collect");
+
+        StayAway(1);
+        EnterTab();
+        Assert.Equal(("0/3", false), (ProgressOf(Videos), Named(Videos).IsCollected));
+        Assert.Contains("You've unlocked: 1/27", Robot.Texts);
+    }
+
+    private void Watch(int videos)
+    {
+        for (var i = 0; i < videos; i++) TapOn(Videos, "Watch").Wait(8);
+    }
+}

@@ -1,0 +1,104 @@
+using Gridlore.Game.Meta.DailyReward;
+using Gridlore.Game.Tests.Board;
+using Gridlore.Playtest;
+
+namespace Gridlore.Game.Tests.Meta.DailyReward;
+
+public sealed class DailyRewardTests : BoardTest
+{
+    private const string Offer = "Open Another Chest";
+
+    private DailyRewardPopup Popup => Wiring.DailyRewardPopup;
+
+    [Fact]
+    public void ItComesOnceOnEachDayAfterTheFirstEvenIfNoChestIsTaken()
+    {
+        Assert.False(IsOffered());
+        Assert.False(IsOfferedAfter(hours: 2));
+        Assert.True(IsOfferedAfter(hours: 24));
+        Assert.False(IsOfferedAfter(hours: 1));
+
+        Robot.Do(() => Robot.Now += TimeSpan.FromDays(1));
+        Assert.True(IsOffered());
+        Robot.Tap("Chest 2").WaitFor(Offer).Tap("Close");
+        Assert.False(IsOffered());
+
+        // A second showing in one launch starts from the beginning.
+        Robot.Do(() => Robot.Now += TimeSpan.FromDays(1));
+        Assert.True(IsOffered());
+        Assert.Equal([true, true, true, false, false], new[] { "Chest 1", "Chest 2", "Chest 3", Offer, "Close" }.Select(Robot.CanTap));
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(3, 1)]
+    public void AVideoWatchedToItsEndOpensOneMoreChest(int picked, int opened)
+    {
+        Assert.True(IsOfferedAfter(hours: 24));
+        var start = Coins;
+
+        Robot.Tap($"Chest {picked}");
+        var first = Coins - start;
+        Assert.Contains($"{start}", Robot.Texts);
+        Robot.WaitFor(() => Robot.Labels.Any(label => label.Text == $"<sprite index=0> {first}" && label.SceneObject.IsWithin(Popup))).WaitFor(Offer);
+        Assert.Contains($"{start + first}", Robot.Texts);
+
+        Robot.Tap(Offer).Tap("Close ad").Wait();
+        Assert.Equal(start + first, Coins);
+
+        Robot.Tap(Offer).WaitFor("You won").Wait(1);
+        Assert.Equal($"Chest {opened}", Robot.FindAll<DailyChest>().MaxBy(chest => chest.SceneObject.Scale.X)!.SceneObject.Name);
+        Robot.WaitFor(() => Robot.CanTap("Close"));
+        Assert.False(Robot.Sees(Offer));
+        Assert.All([first, Coins - start - first], amount => Assert.Contains(amount, (int[])[10, 20, 50]));
+        Assert.Contains($"{Coins}", Robot.Texts);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LeavingWhileTheChestOpensKeepsItsCoins(bool quits)
+    {
+        Assert.True(IsOfferedAfter(hours: 24));
+        var start = Coins;
+
+        Robot.Tap("Chest 1");
+        (quits ? Robot.Relaunch() : Robot.Press(Key.Back)).Wait(4);
+
+        Assert.Contains(Coins - start, (int[])[10, 20, 50]);
+        Assert.Contains($"{Coins}", Robot.Texts);
+        Assert.False(Popup.IsOpen);
+    }
+
+    [Fact]
+    public void TheBalanceAndVipChooseTheTable()
+    {
+        (int Balance, bool IsVip, int Least)[] cases =
+            [(75, false, 50), (76, false, 25), (449, false, 25), (450, false, 50), (451, false, 10), (0, true, 10)];
+
+        Assert.All(cases, it => Assert.Equal(it.Least, Popup.Tables.For(it.Balance, it.IsVip, isFirstChest: true).Rewards.Min()));
+    }
+
+    [Fact]
+    public void ADamagedDateCountsAsToday()
+    {
+        Robot.Do(() => Prefs.SetString(DailyRewardPopup.DAILY_REWARD_SAVE_ID, "{")).Do(Popup.LoadData);
+
+        Assert.False(Popup.CanBeShown);
+        Assert.True(IsOfferedAfter(hours: 24));
+    }
+
+    private bool IsOfferedAfter(int hours)
+    {
+        Robot.Relaunch(TimeSpan.FromHours(hours));
+        return IsOffered();
+    }
+
+    /// <summary>The home greets with one popup a visit, and the streak's may come first.</summary>
+    private bool IsOffered()
+    {
+        Robot.Wait(1);
+        for (var visits = 0; visits < 2 && !Popup.IsOpen; visits++) Robot.CloseEverything().Tap("Achievements").Wait().Tap("Home").Wait(2);
+        return Popup.IsOpen;
+    }
+}
