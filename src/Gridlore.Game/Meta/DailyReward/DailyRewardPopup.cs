@@ -65,7 +65,7 @@ public sealed partial class DailyRewardPopup : Popup, IDataPersistable
     private void MoveToThirdState()
     {
         Coins.UpdateCoinsAmountOnAllViews();
-        if (!IsOpen) return;
+        if (!IsOpen || m_OpenedChests.Count == 0) return;
 
         if (IsFirstChest) ThirdStateAppearAnimation();
         else FourthStateAppearAnimation();
