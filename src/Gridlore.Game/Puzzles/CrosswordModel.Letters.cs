@@ -29,7 +29,7 @@ public sealed partial class CrosswordModel
     public bool AreAllCellsFilled => !WhiteCells.Any(IsCellEmpty);
     public bool UserHasInputtedAtLeastOneLetter => !WhiteCells.All(IsCellEmpty);
     public LetterPosition[] AllWrongCellsInCrossword => [.. WhiteCells.Where(IsLetterInputtedAndWrong)];
-    public bool IsFinished => HasStartboardBeenShown && WhiteCells.All(CheckLetterFound);
+    public bool IsFinished => HasStartboardBeenShown && AreAllLettersRight();
 
     private IEnumerable<LetterPosition> WhiteCells => GetAllNonBlackLetterPositionsOfCrosswordHorizontally();
     private int FilledCells => WhiteCells.Count(cell => !IsCellEmpty(cell));
@@ -59,6 +59,21 @@ public sealed partial class CrosswordModel
         if (TreasureWordsData is null) TreasureWordsFactory.ParseCrosswordForTreasureWords(this);
         index = Array.FindIndex(TreasureWordsData ?? [], treasure => treasure.TreasureWordIndex == wordId && !treasure.IsFound);
         return index >= 0;
+    }
+
+    // A plain loop, since the calendar and the packs ask this of hundreds of puzzles in one frame.
+    private bool AreAllLettersRight()
+    {
+        var (letters, answers, width, height) = (CharacterInputtedInCellFromUser, CellAnswers, CrossWordXDimension, CrossWordYDimension);
+        for (var x = 0; x < width; x++)
+        {
+            for (var y = 0; y < height; y++)
+            {
+                if (letters?[x, y] != answers[x, y] && !Character.IsEmptyCharacter(answers[x, y])) return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>A word that pays a reward when it is solved.</summary>

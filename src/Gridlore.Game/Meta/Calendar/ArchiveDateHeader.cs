@@ -14,7 +14,7 @@ public sealed class ArchiveDateHeader(UIDailiesSpritesAndColors weekdays) : View
         var date = puzzle.DateOfCrossword.CrosswordDateToDateTime();
         m_PopupIcon.Show(weekdays.GetImageForDay(date.DayOfWeek), weekdays.GetDailyImageColor(date.DayOfWeek));
         m_PopupTitleText.Text = Constants.GetCalendarPackName(date.DayOfWeek);
-        m_DateText.Text = $"{date.ToString("M", CultureInfo.CurrentCulture)}, {date.Year}";
+        m_DateText.Text = date.ToString("MMMM d, yyyy", CultureInfo.CurrentCulture);
     }
 
     protected override SceneObject Build() => Ui.Column(Space.XS, m_PopupIcon, Ui.Gap(Space.S), m_PopupTitleText, m_DateText);

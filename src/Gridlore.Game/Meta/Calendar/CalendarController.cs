@@ -70,6 +70,7 @@ public sealed class CalendarController
         if (PackFor(date.Year, date.Month) is not { } pack) return false;
 
         CurrentCalendarView.CreateCalendarForDateTime(date, pack, showMiniPuzzles, willDoTutorial, CheckPreviousMonthExists(date));
+        CurrentCalendarView.ReadAhead([.. PackBefore(date)?.Puzzles(showMiniPuzzles) ?? [], .. pack.Puzzles(!showMiniPuzzles)]);
         return true;
     }
 
@@ -94,11 +95,7 @@ public sealed class CalendarController
             ? puzzle.DateOfCrossword.CrosswordDateToDateTime()
             : normalDateTime;
 
-    public bool CheckPreviousMonthExists(DateTime currentDateTime)
-    {
-        var previous = currentDateTime.AddMonths(-1);
-        return PackFor(previous.Year, previous.Month) is not null;
-    }
+    public bool CheckPreviousMonthExists(DateTime currentDateTime) => PackBefore(currentDateTime) is not null;
 
     public bool TryingToCreateFutureMonth(int year, int month) => Today.IsBeforeDate(new CrosswordDate(year, month, 1));
 
@@ -115,6 +112,8 @@ public sealed class CalendarController
     {
         if (CurrentCalendarView.SceneObject.IsShown) RefreshView();
     }
+
+    private MonthlyGridlorePack? PackBefore(DateTime date) => PackFor(date.AddMonths(-1).Year, date.AddMonths(-1).Month);
 
     private MonthlyGridlorePack? PackFor(int year, int month) =>
         DoesYearExistInApp(year) && m_YearToCrosswordPack.TryGetValue(year, out var months) && months.TryGetMonthlyPackForMonth(month, out var pack)

@@ -9,7 +9,7 @@ public sealed partial class MainCalendarView
     private const float GridTopOnShortPhone = 90;
     private const float WeekSpacing = 14;
     private const float CellSlack = 6;
-    private const float TabletCellHeight = 128;
+    private const float TabletCellHeight = 124;
     private const float TabletSideWidth = 400;
     private const float FadedAlpha = 0.14f;
 

@@ -11,6 +11,9 @@ public sealed partial class MainCalendarView(bool isTablet) : View
     private const int DaysInAWeek = 7;
     private const int MostWeeks = 6;
     private const int FewestWeeks = 5;
+    private const int PuzzlesReadInAFrame = 3;
+
+    private Routine? m_ReadingAhead;
 
     public required GridloreGameEvent CalendarGoToNextMonthAction { private get; init; }
     public required GridloreGameEvent CalendarGoToPreviousMonthAction { private get; init; }
@@ -55,6 +58,13 @@ public sealed partial class MainCalendarView(bool isTablet) : View
         CreateDaysForCurrentDateTime(dateTime, pack.Puzzles(showMiniPuzzles), doingTutorial);
     }
 
+    /// <summary>Loads the records that the next tap is likely to need, a few in each frame: a solved month takes longer than one.</summary>
+    public void ReadAhead(CrosswordModel[] puzzles)
+    {
+        m_ReadingAhead?.Stop();
+        m_ReadingAhead = Run(ReadSlowly(puzzles));
+    }
+
     public void GrantVIP()
     {
         VipSystem.SetVIPState(true);
@@ -66,6 +76,15 @@ public sealed partial class MainCalendarView(bool isTablet) : View
         OnVipChanged.Listen(ShowVipOffer);
         ShowVipOffer(VipSystem.IsOn);
         When(Wait.EndOfFrame, Layout);
+    }
+
+    private static IEnumerable<Wait> ReadSlowly(CrosswordModel[] puzzles)
+    {
+        foreach (var few in puzzles.Chunk(PuzzlesReadInAFrame))
+        {
+            yield return Wait.Frame;
+            foreach (var puzzle in few) puzzle.TryLoadCrosswordProgress();
+        }
     }
 
     private static void TurnPage(GridloreGameEvent step)

@@ -3,7 +3,10 @@ namespace Gridlore.Game.Meta.Calendar;
 /// <summary>Names the price of a past date, once, to a VIP whose free puzzles are used up.</summary>
 public sealed class UnlockPuzzleFirstTimePopup : Popup
 {
-    private readonly Label m_MainPopupText = Ui.Label(TextStyle.Body).Centered();
+    // Narrow enough that the coin and the price share the second line.
+    private const float TextWidth = 620;
+
+    private readonly Label m_MainPopupText = Ui.Label(TextStyle.Body).Centered().Wide(TextWidth);
     private readonly PillButton m_ContinueButton = Ui.Button("Continue", Palette.Blue);
 
     public required ArchiveDateHeader Header { private get; init; }

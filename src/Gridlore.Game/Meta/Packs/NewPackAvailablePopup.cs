@@ -36,7 +36,7 @@ public sealed class NewPackAvailablePopup : Popup
         Ui.PopupCard(
             m_PackIcon,
             Ui.Column(Space.XS, Ui.Label(TextStyle.Title, "A new pack is here!").Centered(), m_PackName),
-            Ui.Label(TextStyle.Body, "This month's puzzles are yours, free of charge.").Colored(Palette.Muted).Centered(),
+            Ui.Label(TextStyle.Body, "This month's pack is yours for free.").Colored(Palette.Muted).Centered(),
             Ui.Gap(Space.None),
             Ui.Button("Play", Palette.Blue).Named("Play new pack").OnClick(HideAndGoToPacksTab),
             CloseCross());

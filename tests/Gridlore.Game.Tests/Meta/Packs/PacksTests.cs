@@ -1,0 +1,128 @@
+using Gridlore.Game.Composition;
+using Gridlore.Game.Meta.Navigation;
+using Gridlore.Game.Meta.Packs;
+using Gridlore.Playtest;
+
+namespace Gridlore.Game.Tests.Meta.Packs;
+
+public sealed class PacksTests
+{
+    private const string Mine = "Your packs";
+    private const string Weekdays = "Weekday collections";
+    private const string Minis = "Mini packs";
+
+    private static GameWiring Game => Launch.Current.Service<GameWiring>();
+
+    [Fact]
+    public void The_shelves_list_the_latest_pack_first_the_minis_before_the_monthly_ones_and_the_finished_last()
+    {
+        using var robot = OpenPacks();
+        Assert.Equal(["Quick Bites", "Winter Wonders", "Harvest Table", "Pumpkin Patch", "Animal Kingdom"], Shelf(robot, Mine));
+        Assert.Equal(["Winter Wonders"], Highlighted(robot));
+        Assert.Equal(("Beat the Monday Blues", "Fishing Sundays"), (Shelf(robot, Weekdays)[0], Shelf(robot, Weekdays)[^1]));
+        Assert.False(robot.Sees("NEW"));
+
+        foreach (var puzzle in Game.Database.GetPackById("winter-wonders")!.GridloreInPack) puzzle.SaveAsSolved();
+        robot.Tap("Game On").Tap("Unlock pack").Relaunch().CloseEverything().Tap("Packs").CloseEverything();
+
+        Assert.Equal(["Game On", "Quick Bites", "Harvest Table", "Pumpkin Patch", "Animal Kingdom", "Winter Wonders"], Shelf(robot, Mine));
+        Assert.DoesNotContain("Game On", Shelf(robot, Minis));
+        Assert.Empty(Highlighted(robot));
+    }
+
+    [Fact]
+    public void A_new_month_brings_a_pack_that_is_announced_once_and_badged_until_it_is_opened()
+    {
+        using var robot = Robot.Start().Relaunch(TimeSpan.FromDays(6)).CloseEverything().Relaunch();
+        Assert.Equal(1, Game.PackNotifications.NumberOfPacksNotSeenByUserYet);
+
+        robot.CloseEverything().Do(() => Game.PopupManager.ForceShowPopupOfType(PopupType.NEW_PACK_AVAILABLE)).Tap("Play new pack").CloseEverything();
+        Assert.Equal((UITab.PACKS, false), (MainMenuScrollSystem.CurrentTab, Game.NewPackAvailablePopup.CanBeShown));
+        Assert.Equal(["Starry Night"], Highlighted(robot));
+        Assert.True(robot.Sees("NEW") && Badge() is { Text: "1" });
+
+        robot.Tap("Starry Night");
+        Assert.False(robot.Sees("NEW") || Badge() is not null);
+
+        Label? Badge() => robot.Find<PacksBottomBarNotificationIconView>().SceneObject.Find<Label>();
+    }
+
+    [Fact]
+    public void A_pack_costs_a_free_pack_then_coins_and_without_either_leads_to_the_store()
+    {
+        using var robot = OpenPacks().Do(() => Game.UserData.FreePacksRemaining = 1);
+        robot.Tap("Beach Day").WaitFor("FREE");
+        Assert.False(robot.CanTap("Puzzle 1"));
+        robot.Tap("Unlock pack").WaitFor("0/10");
+        Assert.Equal((500, 0), (Game.Coins.CoinsBalance, Game.UserData.FreePacksRemaining));
+
+        robot.Tap("Close").CloseEverything().Tap("Workout Tuesdays").Tap("Unlock pack").Tap("Puzzle 2").Wait();
+        Assert.Equal((0, "c20261215"), (Game.Coins.CoinsBalance, robot.Puzzle.CrosswordID));
+
+        robot.Do(Game.Events.LeaveGame.Raise).CloseEverything().Tap("Close").CloseEverything().Tap("Sweet Tooth").Tap("Unlock pack");
+        Assert.True(MainMenuScrollSystem.IsOnStore);
+        Assert.Contains("Sweet Tooth", Shelf(robot, Minis));
+    }
+
+    [Fact]
+    public void A_collection_with_too_few_past_dates_costs_nothing()
+    {
+        using var robot = OpenPacks(new() { Now = new DateTime(2024, 2, 1, 10, 0, 0) });
+        robot.Tap("Workout Tuesdays").Tap("Unlock pack").WaitFor("Error unlocking pack.");
+
+        Assert.Equal((500, 7), (Game.Coins.CoinsBalance, Shelf(robot, Weekdays).Length));
+    }
+
+    [Fact]
+    public void A_locked_collection_left_open_bears_a_board_closing_elsewhere()
+    {
+        using var robot = OpenPacks().Tap("Workout Tuesdays").Tap("Home").CloseEverything();
+        robot.OpenMini().Tap("Back").CloseEverything().Tap("Packs").CloseEverything();
+
+        Assert.True(robot.CanTap("Unlock pack"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_sheet_follows_the_boards_and_the_last_one_pays_the_reward(bool onTablet)
+    {
+        using var robot = OpenPacks(new() { Screen = onTablet ? VirtualScreen.Tablet : VirtualScreen.Phone });
+        var pack = Game.Database.GetPackById("quick-bites")!;
+        foreach (var puzzle in pack.GridloreInPack.Take(8)) puzzle.SaveAsSolved(seconds: 3903);
+
+        robot.Tap("Quick Bites").WaitFor("65:03").Tap("PLAY").StartBoard().Solve(leaving: 3).Tap("Back").CloseEverything();
+        Assert.InRange(robot.Find<PacksPopupPuzzleButtonView>().SceneObject.Parent!.Children[8].Find<ProgressBar>()!.Fill, 0.5f, 0.99f);
+
+        pack.GridloreInPack[8].SaveAsSolved();
+        robot.Tap("PLAY").StartBoard();
+        Assert.Same(pack.GridloreInPack[9], robot.Puzzle);
+        robot.Solve().WaitFor("Pack complete!").Tap("Like");
+        Assert.False(robot.CanTap("Dislike"));
+        Assert.Contains(robot.Phone.Journal.Of("analytics", "event"), entry => $"{entry.Details}".Contains("qz_pack_liked"));
+
+        robot.Tap("Continue").CloseEverything();
+        Assert.False(Game.Variables.InGameplay.Value || Game.PacksController.CurrentPacksPopupView.IsPopupViewShown);
+        Assert.Equal((650, "Quick Bites"), (Game.Coins.CoinsBalance, Shelf(robot, Mine)[^1]));
+        Assert.Contains(pack.PackID, Game.Variables.CompletedPackIds.Value);
+    }
+
+    [Theory]
+    [InlineData("{broken")]
+    [InlineData("\"no-such-pack\"")]
+    public void A_record_that_names_no_pack_highlights_none(string record)
+    {
+        using var robot = Robot.Start().Do(Game.GameManager.SaveToDisk).Do(() => Prefs.SetString(PacksController.SAVE_KEY, record)).Do(() => Prefs.Flush());
+        robot.Kill().Relaunch().CloseEverything().Tap("Packs");
+
+        Assert.Equal(5, Shelf(robot, Mine).Length);
+        Assert.Empty(Highlighted(robot));
+    }
+
+    private static Robot OpenPacks(RobotOptions? options = null) => Robot.Start(options).CloseEverything().Tap("Packs").CloseEverything();
+
+    private static string[] Shelf(Robot robot, string title) =>
+        [.. robot.FindAll<PackShelf>().Single(shelf => shelf.SceneObject.Name == title).Items.Select(item => item.Pack!.PackTitle)];
+
+    private static string[] Highlighted(Robot robot) => [.. robot.FindAll<PackItemView>().Where(item => item.IsHighlighted).Select(item => item.Pack!.PackTitle)];
+}
