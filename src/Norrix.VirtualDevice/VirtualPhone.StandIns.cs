@@ -3,6 +3,7 @@ using Norrix.VirtualDevice.Apps;
 using Norrix.VirtualDevice.Basics;
 using Norrix.VirtualDevice.Cloud;
 using Norrix.VirtualDevice.Links;
+using Norrix.VirtualDevice.Notifications;
 using Norrix.VirtualDevice.Purchasing;
 using Norrix.VirtualDevice.Rating;
 using Norrix.VirtualDevice.Services;
@@ -32,6 +33,7 @@ public sealed partial class VirtualPhone
         Add(new HouseAds(this));
         Add(new BiddingKit(this));
         Add(new MediationAdapters(this));
+        Add(new NotificationScheduler(this));
         Add(new PackageManager(this));
         Add(new RatingPlugin(this));
         Add(new ShareService(this));

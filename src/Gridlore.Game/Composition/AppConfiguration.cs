@@ -1,4 +1,6 @@
+using Gridlore.Game.Engagement.Reminders;
 using Gridlore.Game.Monetisation.Advertising;
+using Norrix.Framework.Engagement.CrossPromotion;
 
 namespace Gridlore.Game.Composition;
 
@@ -6,6 +8,7 @@ namespace Gridlore.Game.Composition;
 public static class AppConfiguration
 {
     private const int ReminderCount = 5;
+    private const int MostWeeksInAYear = 53;
 
     public static AppDeclinationAndroid Android => Shared(new AppDeclinationAndroid
     {
@@ -15,6 +18,13 @@ public static class AppConfiguration
         AndroidRewardedVideoAdUnit = "placeholder-rewarded",
         AndroidFastRewardedVideoAdUnit = "placeholder-fast-rewarded",
         GoogleDriveEnabled = true,
+        NotificationsIcons = [new(Norrix.Framework.Engagement.Notifications.Const.DefaultIconId)],
+        LargeNotificationsIcons =
+        [
+            new(GridloreNotificationsManager.DEFAULT_NOTIFICATION_ICON_BIG),
+            new(GridloreNotificationsManager.DEFAULT_NOTIFICATION_ICON_BIG_2),
+            .. Enumerable.Range(1, MostWeeksInAYear).Select(week => new NotificationTextures(GridloreNotificationsManager.IconIdOfWeek(week))),
+        ],
     });
 
     public static AppDeclinationIOS Ios => Shared(new AppDeclinationIOS { AppleId = "0000000000" });
@@ -22,12 +32,16 @@ public static class AppConfiguration
     public static NorrixConfig NorrixConfig => new()
     {
         Templates = new(() => new FastRewardedLoadingScreen()),
+        CrossPromo = new(Siblings, Siblings),
     };
 
     public static LocalizationSettings Localization => new()
     {
         EnglishLanguageDictionary = LocalizationDictionary.Load(SystemLanguage.English, "texts/en"),
     };
+
+    private static CrossPromoAssetDatabase Siblings { get; } =
+        new([.. SiblingApp.All.Select(app => new CrossPromoAssetDatabase.GameEntry(app.Id, app.IconName, app.TrackId, app.Name, app.Pitch) { Icon = app.Icon })]);
 
     private static T Shared<T>(T platform) where T : AppDeclination => (T)((AppDeclination)platform with
     {

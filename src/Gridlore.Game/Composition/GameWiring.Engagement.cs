@@ -1,5 +1,9 @@
 using Gridlore.Game.Engagement.Rating;
+using Gridlore.Game.Engagement.Reminders;
 using Gridlore.Game.Engagement.Sharing;
+using Norrix.Framework.Engagement.CrossPromotion.MiniStore;
+using Norrix.Framework.Engagement.CrossPromotion.MoreGames;
+using StripOperation = Norrix.Framework.Engagement.CrossPromotion.MoreGames.ClickOperationType;
 
 namespace Gridlore.Game.Composition;
 
@@ -10,4 +14,45 @@ public sealed partial class GameWiring
     public GridloreSharingManager Sharing => field ??= new();
 
     public GridloreRateUsManager RateUs => field ??= new() { AppTime = AppTime };
+
+    public GridloreNotificationsManager Reminders => field ??= new()
+    {
+        DayChangedEvent = Events.DayChanged,
+        GridloreDatabase = Database,
+        MorningNotificationsQuestStart =
+        [
+            "A new journey begins today. Take the first step!",
+            "New week, new map. Where will the clues lead you?",
+            "Fresh chests lie along this week's journey.",
+        ],
+        MorningNotificationsQuestMiddle =
+        [
+            "The week is half gone. How far has your journey come?",
+            "Your next chest is only a few puzzles away.",
+            "The trail goes on. One more stop this morning?",
+        ],
+        MorningNotificationsQuestEnd =
+        [
+            "Last day of this week's journey! Reach the final chest.",
+            "The journey ends tonight. Leave no treasure behind.",
+            "One last push: the map changes tomorrow.",
+        ],
+        DailyNightNotificationTexts =
+        [
+            "A quiet moment and a crossword: a fine pair.",
+            "There is always time for one small puzzle.",
+            "Put your feet up and fill a few squares.",
+            "A few good clues are waiting for you.",
+            "Keep your streak alive with a quick mini.",
+        ],
+    };
+
+    public SettingsFeaturedIconHandler FeaturedIcon => field ??= new();
+
+    public UiMoreGamesIconsPanel MoreGames => field ??= new() { DefaultOperationType = StripOperation.MiniStore, IconsWithShadow = true };
+
+    public UiMiniStoreIconsPanel MiniStore => field ??= new();
+
+    /// <summary>On a canvas of their own, which stays active while the settings come and go.</summary>
+    private SceneObject SiblingApps() => Ui.Canvas("Sibling apps", Layers.MoreGames, MoreGames, MiniStore.With(new Canvas { SortOrder = Layers.MiniStore }));
 }

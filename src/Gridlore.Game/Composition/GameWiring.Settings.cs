@@ -15,6 +15,8 @@ public sealed partial class GameWiring
         FaqMenu = HelpPage,
         ConsentAndPrivacyPanel = ConsentPage,
         VipSystem = VipSystem,
+        MoreGames = MoreGames,
+        FeaturedIcon = FeaturedIcon,
     };
 
     private UiFaq HelpPage => field ??= new() { ParentPanel = SettingsPanel };

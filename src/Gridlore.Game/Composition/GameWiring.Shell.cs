@@ -35,6 +35,7 @@ public sealed partial class GameWiring
         DailyStreakTrackerSystem = DailyStreak,
         JourneyController = JourneyController,
         VipSystem = VipSystem,
+        GridloreNotificationsManager = Reminders,
         PackNotificationsControllerSystem = PackNotifications,
         CalendarData = CalendarData,
         PacksController = PacksController,

@@ -2,6 +2,7 @@ using Gridlore.Game.Board.Play;
 using Gridlore.Game.Board.PowerUps;
 using Gridlore.Game.Board.Treasure;
 using Gridlore.Game.Board.Tutorial;
+using Gridlore.Game.Engagement.Reminders;
 using Gridlore.Game.Meta.Achievements;
 using Gridlore.Game.Meta.Calendar;
 using Gridlore.Game.Meta.Home;
@@ -41,6 +42,7 @@ public sealed partial class GameManager
     public required DailyStreakTrackerSystem DailyStreakTrackerSystem { private get; init; }
     public required JourneyController JourneyController { get; init; }
     public required VIPSystem VipSystem { private get; init; }
+    public required GridloreNotificationsManager GridloreNotificationsManager { private get; init; }
     public required PackNotificationsControllerSystem PackNotificationsControllerSystem { private get; init; }
     public required CalendarData CalendarData { private get; init; }
     public required PacksController PacksController { private get; init; }
@@ -118,6 +120,6 @@ public sealed partial class GameManager
         Analytics.InitializeGridloreAnalytics(CurrentPack);
         PacksController.Initialize();
 
-        // Awaits: engage (GridloreNotificationsManager.Initialize())
+        GridloreNotificationsManager.Initialize();
     }
 }

@@ -8,6 +8,7 @@ public static class Layers
     public const int MenuBars = 10;
     public const int Journey = 20;
     public const int Settings = 30;
+    public const int MoreGames = Settings + 5;
     public const int Board = 40;
     public const int LiftedCells = Board + 1;
     public const int FlyingCells = Board + 2;

@@ -1,5 +1,6 @@
 using Gridlore.Game.Engagement.Sharing;
 using Gridlore.Game.Meta.Vip;
+using Norrix.Framework.Engagement.CrossPromotion.MoreGames;
 using Norrix.Framework.Services.Consent;
 using Norrix.Framework.Services.Reporting;
 
@@ -22,6 +23,8 @@ public sealed class SettingsUiPanel : UiMenu, IDataPersistable
     public required UiFaq FaqMenu { private get; init; }
     public required UiMenu ConsentAndPrivacyPanel { private get; init; }
     public required VIPSystem VipSystem { private get; init; }
+    public required UiMoreGamesIconsPanel MoreGames { private get; init; }
+    public required AFeaturedIconHandler FeaturedIcon { private get; init; }
 
     /// <summary>From the end of the slide in until the page is popped or the panel closes.</summary>
     public bool IsOnSettings { get; private set; }
@@ -34,6 +37,7 @@ public sealed class SettingsUiPanel : UiMenu, IDataPersistable
     public override void Open()
     {
         m_RemoveAdsButton?.SetShown(!VipSystem.IsOn);
+        if (IsCurrent()) FeaturedIcon.RefreshIcon();
         base.Open();
     }
 
@@ -58,6 +62,7 @@ public sealed class SettingsUiPanel : UiMenu, IDataPersistable
         AddToggle("Sounds", Icon.VolumeHigh, Palette.Orange, HasSoundsOn);
         AddToggle("Treasure Words", Icon.TreasureChest, Palette.GoldEdge, HasTreasureWordsEnabled);
         m_RemoveAdsButton = AddButton("Remove Ads", Icon.Crown, Palette.Violet, OfferVip);
+        AddMoreGames();
         AddButton("Contact Us", Icon.Email, Palette.Sky, ContactUs);
         AddButton("Consent and Privacy", Icon.ShieldCheck, Palette.Green, () => ParentPanel.PushMenu(ConsentAndPrivacyPanel));
         ParentPanel.AddLabel($"Version {Application.Version}", withSeparator: false).With(new Image { Color = Color.Clear }, new Button().OnClick(OpenDebugMenu));
@@ -74,6 +79,15 @@ public sealed class SettingsUiPanel : UiMenu, IDataPersistable
 
     private void AddToggle(string label, Sprite icon, Color color, BoolVariable setting) =>
         ParentPanel.AddToggle(label, setting.Value, isOn => setting.Value = isOn, withSeparator: true).ShowEmblem(icon, color);
+
+    private void AddMoreGames()
+    {
+        var row = ParentPanel.AddButtonImage("More Games", Art.Gift, null, withSeparator: true, moreGamesVariation: true);
+        row.ShowEmblem(Icon.GamepadVariant, Palette.Orange);
+        row.Button.Clicked += MoreGames.OpenPanel;
+        ParentPanel.Closed += MoreGames.ClosePanel;
+        FeaturedIcon.Image = row.Image;
+    }
 
     private void OpenHelp()
     {

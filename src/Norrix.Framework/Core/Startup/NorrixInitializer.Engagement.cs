@@ -1,3 +1,5 @@
+using Norrix.Framework.Engagement.CrossPromotion;
+using Norrix.Framework.Engagement.InstalledApps;
 using Norrix.Framework.Engagement.Rating;
 using Norrix.Framework.Engagement.Sharing;
 using Norrix.Framework.Services.Configuration;
@@ -13,4 +15,9 @@ public sealed partial class NorrixInitializer
     {
         if (App.SharingEnabled) SharingManager.Instance.Initialize(RemoteConfigSystem.Instance);
     }
+
+    private void StartCrossPromo() => new CrossPromo.Builder()
+        .SetResourceProvider(new LocalAssetResourceProvider(Config))
+        .SetSortingProvider(new RemoteConfigSortingProvider(RemoteConfigSystem.Instance, DeviceApps.Instance))
+        .Initialize();
 }

@@ -1,6 +1,8 @@
 using Norrix.Framework.Core.Caching;
 using Norrix.Framework.Core.Timing;
+using Norrix.Framework.Engagement.CrossPromotion;
 using Norrix.Framework.Engagement.InstalledApps;
+using Norrix.Framework.Engagement.Notifications;
 using Norrix.Framework.Engagement.Rating;
 using Norrix.Framework.Monetisation.Advertising;
 using Norrix.Framework.Monetisation.Cloud;
@@ -47,6 +49,8 @@ public sealed partial class NorrixInitializer
             status: () => DefaultFrameworks.Instance);
         AddModule("Analytics", () => Analytics.Initialize(RemoteConfigSystem.Instance, FacebookManager.Instance),
             status: () => Analytics.ModuleSatatusProvider);
+        AddModule("LocalNotifications", () => LocalNotifications.Instance.Initialize(App.NotificationTitle, App.NotificationDefinitions),
+            status: () => LocalNotifications.Instance);
         AddModule("NativeMarket", StartMarket, status: () => MarketManager.Instance?.Market);
         AddModule("DataCloud", () => DataCloud.CreateInstance().Initialize(), status: () => DataCloud.Instance,
             message: () => DataCloud.NativeCloudEnabled ? "" : "NativeCloud Disabled");
@@ -55,6 +59,7 @@ public sealed partial class NorrixInitializer
         AddModule("VIP Status", StartVipStatus, asynchronous: true);
         AddModule("Sharing", StartSharing, asynchronous: true);
         AddModule("DeviceApps", () => DeviceApps.SetInstance(DeviceAppsFactory.Create()));
+        AddModule("CrossPromo", CrossPromo.CreateInstance, () => RemoteConfigSystem.Instance.WhenReady(StartCrossPromo), asynchronous: true);
         AddModule("ATT", AttManager.CreateInstance, () =>
             AttManager.Instance.Initialize(RemoteConfigSystem.Instance, EventManager.Instance, App, VipStatus.Instance, Inventory.Instance));
         AddModule("CustomEventLib", CustomEventLib.CreateInstance, () => CustomEventLib.Instance.Initialize(

@@ -1,0 +1,83 @@
+using Norrix.Framework.Engagement.Notifications;
+
+namespace Gridlore.Game.Engagement.Reminders;
+
+/// <summary>Queues a morning and a night reminder for each of the next thirty days, at the start and again on each new day.</summary>
+public sealed class GridloreNotificationsManager : Component
+{
+    public const string DEFAULT_NOTIFICATION_ICON_BIG = "arrow";
+    public const string DEFAULT_NOTIFICATION_ICON_BIG_2 = LargeIconId.Default;
+    public const int NUMBER_OF_DAYS_TO_SCHEDULE = 30;
+    public const int STARTING_INDEX_OF_DAILY_MORNING = 0;
+    public const int STARTING_INDEX_OF_DAILY_NIGHT = 30;
+
+    private const int SpreadInMinutes = 60;
+
+    private static readonly TimeSpan s_Morning = new(9, 50, 0);
+    private static readonly TimeSpan s_Night = new(21, 45, 0);
+
+    public required string[] MorningNotificationsQuestStart { private get; init; }
+    public required string[] MorningNotificationsQuestMiddle { private get; init; }
+    public required string[] MorningNotificationsQuestEnd { private get; init; }
+
+    /// <summary>They also serve on a morning that has no puzzle to quote.</summary>
+    public required string[] DailyNightNotificationTexts { private get; init; }
+
+    public required GridloreGameEvent DayChangedEvent { private get; init; }
+    public required GridloreDatabase GridloreDatabase { private get; init; }
+
+    public static string IconIdOfWeek(int week) => $"week{week}";
+
+    public void Initialize()
+    {
+        ScheduleNotifications();
+        DayChangedEvent.Listen(ScheduleNotifications);
+    }
+
+    public void ScheduleNotifications() =>
+        When(Wait.Until(() => LocalNotifications.UnsafeInstance is { Status: ModuleStatus.Ready }), ScheduleTodaysDailyNotifications);
+
+    private static string GetRandomDefaultNotificationIcon() => Dice.Pick([DEFAULT_NOTIFICATION_ICON_BIG_2, DEFAULT_NOTIFICATION_ICON_BIG]);
+
+    private static void ScheduleDaily(int firstId, TimeSpan earliest, Func<DateTime, (string Text, string Icon)> reminderFor)
+    {
+        LocalNotifications.Instance.UnqueueNotifications(firstId, NUMBER_OF_DAYS_TO_SCHEDULE);
+        for (var day = 0; day < NUMBER_OF_DAYS_TO_SCHEDULE; day++)
+        {
+            var date = Clock.Today.AddDays(day);
+            var time = (date + earliest).AddMinutes(Dice.Between(0, SpreadInMinutes));
+            if (time < Clock.Now) continue;
+            var (text, icon) = reminderFor(date);
+            LocalNotifications.Instance.ScheduleNotification(firstId + day, text, time - Clock.Now, null, icon);
+        }
+    }
+
+    private void ScheduleTodaysDailyNotifications()
+    {
+        LocalNotifications.Instance.ClearScheduledNotifications();
+        ScheduleDaily(STARTING_INDEX_OF_DAILY_MORNING, s_Morning, MorningReminder);
+        ScheduleDaily(STARTING_INDEX_OF_DAILY_NIGHT, s_Night, _ => (Dice.Pick(DailyNightNotificationTexts), GetRandomDefaultNotificationIcon()));
+        LocalNotifications.Instance.RescheduleIfAlreadyScheduled();
+    }
+
+    private (string Text, string Icon) MorningReminder(DateTime date) => JourneyTextsFor(date.DayOfWeek) is { } texts
+        ? (Dice.Pick(texts), IconIdOfWeek(date.GetIso8601WeekNumber()))
+        : (GetAClueFromTodaysClassic(date), GetRandomDefaultNotificationIcon());
+
+    private string[]? JourneyTextsFor(DayOfWeek day) => day switch
+    {
+        DayOfWeek.Saturday => MorningNotificationsQuestStart,
+        DayOfWeek.Tuesday => MorningNotificationsQuestMiddle,
+        DayOfWeek.Friday => MorningNotificationsQuestEnd,
+        _ => null,
+    };
+
+    private string GetAClueFromTodaysClassic(DateTime date)
+    {
+        if (GridloreDatabase.GetClassicCrosswordModelByDate(new CrosswordDate(date)) is not { WordsInCrossword: [_, ..] words })
+            return Dice.Pick(DailyNightNotificationTexts);
+
+        var word = Dice.Pick(words);
+        return $"{word.WordHint} ({word.NumberOfLettersInWord} letters)?";
+    }
+}

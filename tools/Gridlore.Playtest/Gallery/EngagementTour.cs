@@ -1,0 +1,28 @@
+using Norrix.Framework.Engagement.Rating;
+
+namespace Gridlore.Playtest.Gallery;
+
+/// <summary>The sibling apps, the share sheet, a missed reminder and the star dialog.</summary>
+public sealed class EngagementTour : Tour
+{
+    protected override void Walk()
+    {
+        var player = Start(new RobotOptions { Files = { ["device.json"] = """{"InstalledApps": ["com.vesk.owlquiz"]}""" } }).CloseEverything();
+        player.Tap("Share");
+        Shot("share");
+        player.Tap("Save Picture");
+        Shot("share-saved");
+
+        player.Press(Key.Back).Tap("Settings").Wait().Tap("More Games");
+        Shot("more-games", afterSeconds: 2);
+        player.Tap("Leaf Lines");
+        Shot("mini-store", afterSeconds: 2);
+        player.Tap("Owl Quiz");
+        Shot("installed-app");
+
+        player.Relaunch(TimeSpan.FromDays(4));
+        Shot("reminder");
+        player.CloseEverything().Wait(6).Do(AppRatingModule.Instance.ShowRatingPopup).Tap("Star 4");
+        Shot("rating");
+    }
+}
