@@ -47,7 +47,9 @@ internal sealed class AchievementList(Coins coins, Func<AchievementsDatabase> da
                 AchievementOrderPriority = priority,
                 AchievementReward = new AchievementCoinReward(s_TierRewards[tier], coins),
                 AchievementProgressPrototype = progress(target),
-                AchievementAvailableCheck = tier == 0 ? new AchievementAvailableFromStart() : new AchievementNeedsAchievementsFinished(database, m_Prototypes[^1]),
+                AchievementAvailableCheck = tier == 0
+                    ? new AchievementAvailableFromStart()
+                    : new AchievementNeedsAchievementsFinished(database, m_Prototypes[^1]),
                 AchievementPrototypeToAward = () => m_Prototypes[id + 1],
                 CopyProgressOnComplete = tier < tiers.Length - 1,
             });

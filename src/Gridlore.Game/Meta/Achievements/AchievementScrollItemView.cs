@@ -47,7 +47,8 @@ public sealed partial class AchievementScrollItemView : View
     }
 
     // The video service reports the video itself, which is what the achievement counts.
-    private static void WatchVideo() => GridloreRewardedVideoIntermediate.Instance.ShowRewardedVideoWithSuccessAndFailActions(null, null, VideoOrigin);
+    private static void WatchVideo() =>
+        GridloreRewardedVideoIntermediate.Instance.ShowRewardedVideoWithSuccessAndFailActions(null, null, VideoOrigin);
 
     private void Invite(IAchievement achievement) =>
         GridloreSharingManager.ShareWithImageAndAction(ShareOrigin, () =>

@@ -77,5 +77,6 @@ public sealed class AchievementsDatabase : IDataPersistable
 
     private void Create(AchievementPrototype prototype) => m_AchievementsOfRuntime.Add(prototype.GenerateRuntimeAchievementForThisPrototype());
 
-    private Achievement Find(Predicate<Achievement> match) => m_AchievementsOfRuntime.Find(match) ?? throw new InvalidOperationException("Should not happen");
+    private Achievement Find(Predicate<Achievement> match) =>
+        m_AchievementsOfRuntime.Find(match) ?? throw new InvalidOperationException("Should not happen");
 }

@@ -34,8 +34,8 @@ public sealed class RewardedRecurringAdTrackingSystem : IDataPersistable
         MustResetRewardedAdEvent.Raise();
     }
 
-    public void SaveData() => Prefs.SetJson(SAVE_KEY,
-        new RewardedRecurringSystemSaveData(HasRewardedBeenFinishedAtLeastOnce, AchievementHelperFunctions.ObjectToByteArray(m_TimeThatGotFirstRewarded)));
+    public void SaveData() => Prefs.SetJson(SAVE_KEY, new RewardedRecurringSystemSaveData(
+        HasRewardedBeenFinishedAtLeastOnce, AchievementHelperFunctions.ObjectToByteArray(m_TimeThatGotFirstRewarded)));
 
     public void LoadData()
     {

@@ -10,7 +10,8 @@ public sealed class DailyChest(int grade) : View
     private const float LockSize = 96;
 
     // Drawn at its largest and scaled down, so that it stays sharp as it grows.
-    private readonly Image m_Picture = Ui.Picture(null, Size * OpenScale).At(Spot.Center).Also(it => it.SceneObject.Scale = new Vector2(1 / OpenScale));
+    private readonly Image m_Picture =
+        Ui.Picture(null, Size * OpenScale).At(Spot.Center).Also(it => it.SceneObject.Scale = new Vector2(1 / OpenScale));
     private readonly SceneObject m_Lock = Ui.Circle(Palette.Ink, LockSize).Holding(Ui.Glyph(Icon.Lock, 54, Color.White).At(Spot.Center));
 
     public Button Button { get; } = new();
@@ -28,5 +29,6 @@ public sealed class DailyChest(int grade) : View
     public void Open() => m_Picture.Sprite = Art.Chest(grade, open: true);
 
     protected override SceneObject Build() =>
-        Ui.Box(Color.Clear).Holding(m_Picture, m_Lock.CenteredAt(Spot.BottomRight, -28, 36)).Sized(Size).With(Button, Fade).Named($"Chest {grade + 1}");
+        Ui.Box(Color.Clear).Holding(m_Picture, m_Lock.CenteredAt(Spot.BottomRight, -28, 36))
+            .Sized(Size).With(Button, Fade).Named($"Chest {grade + 1}");
 }

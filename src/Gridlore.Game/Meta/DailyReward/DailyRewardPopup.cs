@@ -71,7 +71,8 @@ public sealed partial class DailyRewardPopup : Popup, IDataPersistable
         else FourthStateAppearAnimation();
     }
 
-    private void WatchVideo() => GridloreRewardedVideoIntermediate.Instance.ShowRewardedVideoWithSuccessAndFailActions(OpenSecondChest, null, VideoOrigin);
+    private void WatchVideo() =>
+        GridloreRewardedVideoIntermediate.Instance.ShowRewardedVideoWithSuccessAndFailActions(OpenSecondChest, null, VideoOrigin);
 
     private void OpenSecondChest()
     {

@@ -37,7 +37,8 @@ public sealed class AchievementsTabTests : AchievementTest
         var coins = Coins;
         Assert.DoesNotContain(All, it => it.AchievementName == "Grid Scholar");
 
-        foreach (var (name, before, toGo) in new[] { ("Wordsmith", "0/10", 10), ("Grid Scholar", "10/50", 40), ("Keeper of the Lore", "50/200", 150) })
+        (string, string, int)[] tiers = [("Wordsmith", "0/10", 10), ("Grid Scholar", "10/50", 40), ("Keeper of the Lore", "50/200", 150)];
+        foreach (var (name, before, toGo) in tiers)
         {
             Assert.Equal(before, ProgressOf(name));
             Robot.Do(() => Channels.ClassicCrosswordSolved.Raise(toGo - 1));

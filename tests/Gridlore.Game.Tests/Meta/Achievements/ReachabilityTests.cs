@@ -32,7 +32,9 @@ public sealed class ReachabilityTests : AchievementTest
 
         // The higher tiers listen to the same channels, so it is enough that collecting leads to each of them.
         while (All.FirstOrDefault(it => !it.IsCollected) is { } next) next.TryAccomplishAchievement();
-        Assert.Equal(Wiring.Achievements.AllPrototypeAchievementsInDatabase.Select(it => it.AchievementName).Order(), All.Select(it => it.AchievementName).Order());
+        Assert.Equal(
+            Wiring.Achievements.AllPrototypeAchievementsInDatabase.Select(it => it.AchievementName).Order(),
+            All.Select(it => it.AchievementName).Order());
     }
 
     private void PlayMinis()

@@ -52,7 +52,8 @@ public sealed class SavedAchievementsTests
         static string Saved(int id, string bytes, bool isCollected) =>
             $$"""{"AchievementPrototypeId":{{id}},"RuntimeProgressSaveData":"{{bytes}}","IsAchievementCollected":{{Json.Write(isCollected)}}}""";
         var seven = Convert.ToBase64String(ObjectToByteArray(7));
-        string[] records = [Saved(3, seven, false), Saved(99, seven, false), Saved(-1, seven, false), "null", Saved(1, seven, true), Saved(6, "?!", true)];
+        string[] records =
+            [Saved(3, seven, false), Saved(99, seven, false), Saved(-1, seven, false), "null", Saved(1, seven, true), Saved(6, "?!", true)];
 
         using var robot = Robot.Start(new RobotOptions
         {

@@ -1,7 +1,8 @@
 namespace Gridlore.Game.Meta.Achievements.Kinds;
 
 /// <summary>Asks for the values of an event to add up to a target.</summary>
-public sealed class IntEventAchievementProgressPrototype(IntGameEvent eventThatTriggersThisProgress, int targetProgress) : AchievementProgressPrototype
+public sealed class IntEventAchievementProgressPrototype(IntGameEvent eventThatTriggersThisProgress, int targetProgress)
+    : AchievementProgressPrototype
 {
     public override AchievementProgressRuntime GenerateInitialProgressRuntime() =>
         new IntEventAchievementProgressRuntime(eventThatTriggersThisProgress, targetProgress);

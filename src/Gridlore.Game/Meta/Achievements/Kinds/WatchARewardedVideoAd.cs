@@ -1,8 +1,8 @@
 namespace Gridlore.Game.Meta.Achievements.Kinds;
 
 /// <summary>Asks for several videos within the timer's window.</summary>
-public sealed class WatchARewardedVideoAdProgressPrototype(RewardedRecurringAdTrackingSystem timer, IntGameEvent watchRewardedAdEvent, int targetProgress)
-    : AchievementProgressPrototype
+public sealed class WatchARewardedVideoAdProgressPrototype(
+    RewardedRecurringAdTrackingSystem timer, IntGameEvent watchRewardedAdEvent, int targetProgress) : AchievementProgressPrototype
 {
     public override AchievementProgressRuntime GenerateInitialProgressRuntime() =>
         new WatchARewardedVideoAdProgressRuntime(timer, watchRewardedAdEvent, targetProgress);
@@ -14,7 +14,8 @@ public sealed class WatchARewardedVideoAdProgressRuntime : SummingProgressRuntim
     private readonly RewardedRecurringAdTrackingSystem m_Timer;
     private readonly GameEventListener m_ResetRewardedEventListener;
 
-    public WatchARewardedVideoAdProgressRuntime(RewardedRecurringAdTrackingSystem timer, IntGameEvent videoWatched, int target) : base(videoWatched, target)
+    public WatchARewardedVideoAdProgressRuntime(RewardedRecurringAdTrackingSystem timer, IntGameEvent videoWatched, int target)
+        : base(videoWatched, target)
     {
         m_Timer = timer;
         m_ResetRewardedEventListener = timer.MustResetRewardedAdEvent.Listen(ClearProgress);
