@@ -9,7 +9,7 @@ internal sealed class BenchCommand : Command
 
     private static void Run()
     {
-        FrameTimes[] scenes = [.. BoardFrames.Measure(), JourneyFrames.Measure()];
+        FrameTimes[] scenes = [.. BoardFrames.Measure(), .. MenuFrames.Measure(), JourneyFrames.Measure()];
         Console.WriteLine($"{"scene",-12}{"frames",8}{"p50 ms",9}{"p99 ms",9}");
         foreach (var scene in scenes) Console.WriteLine($"{scene.Name,-12}{scene.Count,8}{scene.Percentile(50),9:0.00}{scene.Percentile(99),9:0.00}");
 
