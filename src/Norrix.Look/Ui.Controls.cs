@@ -19,6 +19,16 @@ public static partial class Ui
     /// <summary>The cross in a popup card's corner.</summary>
     public static Button CloseButton(Color? color = null) => IconButton("Close", Icon.Close, color, 56).At(Spot.TopRight, -Space.S, -Space.S);
 
+    /// <summary>The player's balance, with a plus that leads to more.</summary>
+    public static Button CoinsButton(SceneObject coin, SceneObject amount) =>
+        Tappable(
+            Row(Space.S,
+                    Box(Palette.Line, Image.Round).Fill().ClickThrough().Also(it => it.Outline = Shape.Hairline),
+                    coin.Sized(64),
+                    amount,
+                    Circle(Palette.Green, 52).Holding(Glyph(Icon.Plus, 38, Color.White).At(Spot.Center)))
+                .Padded(new Edges(Left: 12, Right: 18)).Tall(88).On(Palette.Card, Image.Round)).Named("Coins");
+
     /// <summary>Words that can be clicked, for a minor action.</summary>
     public static Button TextButton(string text, Color? color = null) =>
         Tappable(Row(Space.None, Label(TextStyle.Note, text).InWeight(FontWeight.Medium).Colored(color ?? Palette.Blue).Centered()).Padded(Space.M, 20), Image.Round)

@@ -7,7 +7,11 @@ public static class Shortcuts
     public static CrosswordModel Prefill(this CrosswordModel puzzle, float share, CrosswordType type = CrosswordType.DEFAULT)
     {
         var cells = puzzle.Restore(type).GetAllNonBlackLetterPositionsOfCrosswordHorizontally().ToList();
-        foreach (var cell in cells.Take((int)(cells.Count * share))) puzzle.Letters.SetAtLetterPosition(cell, puzzle.CellAnswers.GetAtLetterPosition(cell));
+        foreach (var cell in cells.Take((int)(cells.Count * share)))
+        {
+            puzzle.Letters.SetAtLetterPosition(cell, puzzle.CellAnswers.GetAtLetterPosition(cell));
+        }
+
         puzzle.HasStartboardBeenShown = true;
         puzzle.SaveCrosswordProgress(type);
         return puzzle;
@@ -24,9 +28,14 @@ public static class Shortcuts
     /// <summary>Backs out of the popups and the device's dialogs with which a screen greets the player.</summary>
     public static Robot CloseEverything(this Robot robot)
     {
+        // The home greets the player only after a finished board has flown into the streak.
+        const float SecondsToGreet = 1.25f;
         const int MostAtOnce = 5;
-        robot.Wait();
-        for (var i = 0; i < MostAtOnce && (robot.Host.Device.Input.HasModal || MainPopupController.Instance.IsShowingPopupRightNow); i++) robot.Press(Key.Back).Wait();
+
+        robot.Wait(SecondsToGreet);
+        for (var i = 0; i < MostAtOnce && IsSomethingOpen(); i++) robot.Press(Key.Back).Wait();
         return robot;
+
+        bool IsSomethingOpen() => robot.Host.Device.Input.HasModal || MainPopupController.Instance.IsShowingPopupRightNow;
     }
 }

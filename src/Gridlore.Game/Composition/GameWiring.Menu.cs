@@ -13,7 +13,8 @@ public sealed partial class GameWiring
     public MainMenuView MainMenu { get; } = new();
 
     /// <summary>Drops over the menu, and is no part of it.</summary>
-    public Canvas JourneySheet { get; } = Ui.Layer(Ui.Blocker()).Named("Journey sheet").Also(it => (it.SortOrder, it.Enabled) = (Layers.Journey, false));
+    public Canvas JourneySheet { get; } =
+        Ui.Layer(Ui.Blocker()).Named("Journey sheet").Also(it => (it.SortOrder, it.Enabled) = (Layers.Journey, false));
 
     public MainMenuScrollSystem Navigation => field ??= new()
     {

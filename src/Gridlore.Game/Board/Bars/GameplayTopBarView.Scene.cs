@@ -17,9 +17,6 @@ public sealed partial class GameplayTopBarView
         Ui.Stack(Strip = Ui.Stack(
             m_BackButton = Ui.IconButton("Back", Icon.ArrowLeft, Palette.Ink).Sized(96).At(Spot.Left, Space.M),
             m_TimeText = Ui.Label(TextStyle.Heading, "00:00").InSize(54).Centered().OneLine().Sized(260, 80).At(Spot.Center),
-            m_CoinsButton = Ui.Tappable(Ui.Row(Space.S,
-                    CoinsTargetGame = Ui.Picture(Art.Coin, 58),
-                    m_CoinsText = Ui.Label(TextStyle.Strong).OneLine(),
-                    Ui.Circle(Palette.Green, 52).Holding(Ui.Glyph(Icon.Plus, 40, Color.White).At(Spot.Center)))
-                .Padded(Space.S, 12).On(Palette.Card, Image.Round).Raised().At(Spot.Right, -Space.L)).Named("Coins")).AlongBottom(0));
+            m_CoinsButton = Ui.CoinsButton(CoinsTargetGame = Ui.Picture(Art.Coin), m_CoinsText = Ui.Label(TextStyle.Strong).OneLine())
+                .At(Spot.Right, -Space.L)).AlongBottom(0));
 }

@@ -6,6 +6,7 @@ public sealed partial class HomeJourneyCard
 {
     private const float Inset = 44;
     private const float PlayWidth = 240;
+    private const float PlayHeight = 104;
     private const float RightColumn = 320;
     private const float ChestSize = 104;
 
@@ -22,22 +23,27 @@ public sealed partial class HomeJourneyCard
 
     private JourneyProgressStopsView Stops => field ??= new() { CurrentJourneyData = JourneyData, JourneyYearlyData = JourneyYearlyData };
 
-    protected override SceneObject Build() =>
-        Ui.Stack(
-            Ui.Tappable(m_Ground.Holding(
-                Ui.Stack(Ui.Picture(Art.Named("home/hills")).Also(it => it.Fit = SpriteFit.Stretch).AlongBottom(220)).Clipped(Shape.CardRadius),
-                Ui.Column(4,
-                    Ui.Label(TextStyle.Tag, "WEEKLY JOURNEY").InSize(29).Colored(Color.White.WithAlpha(0.8f)),
-                    m_Title,
-                    m_TimeLeftText,
-                    Ui.Spacer(),
-                    Ui.Stack(
-                        m_StopsText.At(Spot.BottomLeft, 0, 32),
-                        Ui.Stack(m_Progress, Stops).Fill(new Edges(Top: 54, Right: ChestSize + Space.S)),
-                        m_Chest.At(Spot.BottomRight, 0, -22)).Tall(76)).Fill(new Edges(Inset, Space.L, RightColumn + Space.L, 52)),
-                PlayColumn.Holding(
-                    m_Symbol.At(Spot.Top, 0, -Space.M),
-                    Ui.Button("Play", Palette.Orange, 104).AlongBottom(104, 0, Space.M).OnClick(GoToJourney.Raise)))).Named("Journey").OnClick(GoToJourney.Raise));
+    protected override SceneObject Build()
+    {
+        var hills = Ui.Picture(Art.Named("home/hills")).Also(it => it.Fit = SpriteFit.Stretch).AlongBottom(220);
+        var play = Ui.Button("Play", Palette.Orange).AlongBottom(PlayHeight, 0, Space.M).OnClick(GoToJourney.Raise);
+        m_Ground.Holding(
+            Ui.Stack(hills).Clipped(Shape.CardRadius),
+            Facts().Fill(new Edges(Inset, Space.L, RightColumn + Space.L, 52)),
+            PlayColumn.Holding(m_Symbol.At(Spot.Top, 0, -Space.M), play));
+        return Ui.Stack(Ui.Tappable(m_Ground).Named("Journey").OnClick(GoToJourney.Raise));
+    }
+
+    private SceneObject Facts() =>
+        Ui.Column(4,
+            Ui.Label(TextStyle.Tag, "WEEKLY JOURNEY").InSize(29).Colored(Color.White.WithAlpha(0.8f)),
+            m_Title,
+            m_TimeLeftText,
+            Ui.Spacer(),
+            Ui.Stack(
+                m_StopsText.At(Spot.BottomLeft, 0, 32),
+                Ui.Stack(m_Progress, Stops).Fill(new Edges(Top: 54, Right: ChestSize + Space.S)),
+                m_Chest.At(Spot.BottomRight, 0, -22)).Tall(76));
 
     /// <summary>From the top down, leaning a little to the right.</summary>
     private static Gradient Sky(Color top, Color bottom) => new(top, bottom, new Vector2(0.42f, 1.25f), new Vector2(0.58f, -0.25f));

@@ -30,10 +30,11 @@ public sealed class HomeStreakCard(DailyStreakTrackerSystem streak) : View
         else Shake.DoAnimation();
     }
 
-    protected override SceneObject Build() =>
-        Ui.Tappable(
-                Ui.Row(Space.None, [.. m_Stops.Select(stop => stop.Grow().SceneObject), Ui.Stack(m_Chest.At(Spot.Center, 0, StreakHomeTabLadderView.Rise)).Grow()])
-                    .Padded(new Edges(Left: 10, Right: 22)).On(Palette.Card, Shape.CardRadius).Raised())
-            .Named("Streak").Tall(Height)
+    protected override SceneObject Build()
+    {
+        SceneObject[] places = [.. m_Stops, Ui.Stack(m_Chest.At(Spot.Center, 0, StreakHomeTabLadderView.Rise))];
+        var ladder = Ui.Row(Space.None, [.. places.Select(place => place.Grow())]).Padded(new Edges(Left: 10, Right: 22));
+        return Ui.Tappable(ladder.On(Palette.Card, Shape.CardRadius).Raised()).Named("Streak").Tall(Height)
             .OnClick(() => MainPopupController.Instance.ForceShowPopupOfType(PopupType.CURRENT_STREAK_INFO));
+    }
 }

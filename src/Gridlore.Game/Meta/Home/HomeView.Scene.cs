@@ -23,7 +23,8 @@ public sealed partial class HomeView
             TopContainer = Ui.Stack(Ui.Stack(Journey.Inactive(), Achievement).Fill(new Edges(Space.L, Space.XS, Space.L, Space.S))).AlongTop(0),
             m_DailyAnimation);
 
-    private SceneObject TodaysBlock() => m_TodaysBoardContainer = Ui.Column(Space.M, Today, StreakCard).Padded(new Edges(Top: Space.S, Bottom: Space.L));
+    private SceneObject TodaysBlock() =>
+        m_TodaysBoardContainer = Ui.Column(Space.M, Today, StreakCard).Padded(new Edges(Top: Space.S, Bottom: Space.L));
 
     private SceneObject MoreToPlay() =>
         Ui.Column(Space.M,

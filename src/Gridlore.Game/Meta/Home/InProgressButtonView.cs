@@ -10,7 +10,8 @@ public sealed class InProgressButtonView : MenuButtonView
     public void SetView(CrosswordDate date, CrosswordModel crossword)
     {
         m_PercentageFill.Fill = crossword.CompletePercentage;
-        (m_DateTitle.Text, m_PercentageText.Text) = ($"{date.CrosswordDateToDateTime():MMM dd, yyyy}", $"{(int)(crossword.CompletePercentage * 100)}%");
+        m_PercentageText.Text = $"{(int)(crossword.CompletePercentage * 100)}%";
+        m_DateTitle.Text = $"{date.CrosswordDateToDateTime():MMM dd, yyyy}";
     }
 
     protected override SceneObject BuildFace() => Ui.Card(Ui.Row(Space.S, m_DateTitle.Grow(), m_PercentageText), m_PercentageFill);

@@ -8,13 +8,13 @@ public sealed partial class TopBarController
     private readonly Label m_CoinsAmount = Ui.Label(TextStyle.Strong).OneLine();
 
     /// <summary>Where flying coins land.</summary>
-    public Image CoinIcon { get; } = Ui.Picture(Art.Coin, 64);
+    public Image CoinIcon { get; } = Ui.Picture(Art.Coin);
 
     public IReadOnlyList<SceneObject> Elements => SceneObject.Children;
 
     protected override SceneObject Build() =>
         Ui.Stack(
-            OnBaseline(Ui.Tappable(CoinsPill()).Named("Coins").OnClick(GoToStore), Spot.Left, Space.L),
+            OnBaseline(Ui.CoinsButton(CoinIcon, m_CoinsAmount).OnClick(GoToStore), Spot.Left, Space.L),
             OnBaseline(Ui.Label(TextStyle.Title, Application.ProductName).OneLine(), Spot.Center),
             OnBaseline(
                 Ui.Row(Space.None,
@@ -25,12 +25,4 @@ public sealed partial class TopBarController
 
     private static SceneObject OnBaseline(SceneObject element, Vector2 side, float x = 0) =>
         element.At(side with { Y = 0 }, x, Baseline).Also(it => it.Pivot = side);
-
-    private SceneObject CoinsPill() =>
-        Ui.Row(Space.S,
-                Ui.Box(Palette.Line, Image.Round).Fill().ClickThrough().Also(it => it.Outline = Shape.Hairline),
-                CoinIcon,
-                m_CoinsAmount,
-                Ui.Circle(Palette.Green, 52).Holding(Ui.Glyph(Icon.Plus, 38, Color.White).At(Spot.Center)))
-            .Padded(new Edges(Left: 12, Right: 18)).Tall(88).On(Palette.Card, Image.Round);
 }

@@ -13,7 +13,8 @@ public abstract class UILayoutController : Component
     protected static bool IsFatTablet => LayoutUtils.IsFatTablet;
 
     /// <summary>The footer banner's height in screen pixels.</summary>
-    protected static float BannerHeight => GridloreBannerController.HasInstance ? GridloreBannerController.Instance.BannerHeight : UnmeasuredBannerHeight;
+    protected static float BannerHeight =>
+        GridloreBannerController.HasInstance ? GridloreBannerController.Instance.BannerHeight : UnmeasuredBannerHeight;
 
     protected static Wait UntilFooterExists => Wait.Until(() => Ads.UnsafeInstance is not null && Ads.Footer is not null);
 

@@ -65,7 +65,8 @@ public sealed class SettingsUiPanel : UiMenu, IDataPersistable
         AddMoreGames();
         AddButton("Contact Us", Icon.Email, Palette.Sky, ContactUs);
         AddButton("Consent and Privacy", Icon.ShieldCheck, Palette.Green, () => ParentPanel.PushMenu(ConsentAndPrivacyPanel));
-        ParentPanel.AddLabel($"Version {Application.Version}", withSeparator: false).With(new Image { Color = Color.Clear }, new Button().OnClick(OpenDebugMenu));
+        ParentPanel.AddLabel($"Version {Application.Version}", withSeparator: false)
+            .With(new Image { Color = Color.Clear }, new Button().OnClick(OpenDebugMenu));
         ParentPanel.AddLongSeparator();
     }
 

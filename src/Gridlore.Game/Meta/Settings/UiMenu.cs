@@ -44,7 +44,8 @@ public abstract class UiMenu(string title) : View
     /// <summary>A sheet of paper with a scrolling column on it, which starts out to the right of the screen.</summary>
     protected static SceneObject Page(params ReadOnlySpan<SceneObject> children) =>
         Ui.Box(Palette.Paper)
-            .Holding(Ui.Scroll(Ui.Column(Space.None, Ui.Column(Space.M, children).Wide(ContentWidth)).Padded(new Edges(Top: Space.S, Bottom: Space.XL))))
+            .Holding(Ui.Scroll(
+                Ui.Column(Space.None, Ui.Column(Space.M, children).Wide(ContentWidth)).Padded(new Edges(Top: Space.S, Bottom: Space.XL))))
             .With(new SettingsSubpageAwakePositionAdjust());
 
     protected virtual void OnInitialize() { }

@@ -39,7 +39,8 @@ public sealed partial class UiParentPanel
     public UiLabelText AddLabelText(string label, string text, bool withSeparator) =>
         Add(new UiLabelText(), label, withSeparator).Also(it => it.Text.Text = text);
 
-    public SceneObject AddSeparator() => Append(Ui.Stack(Ui.Divider().Fill(new Edges(Left: UiElement.TextInset, Right: Space.M))).Tall(Shape.Hairline));
+    public SceneObject AddSeparator() =>
+        Append(Ui.Stack(Ui.Divider().Fill(new Edges(Left: UiElement.TextInset, Right: Space.M))).Tall(Shape.Hairline));
 
     /// <summary>Ends a run of entries: the card's own edge is the line, so this is only the air before it.</summary>
     public SceneObject AddLongSeparator() => Append(Ui.Gap(Space.XS));

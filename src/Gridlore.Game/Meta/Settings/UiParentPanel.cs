@@ -1,4 +1,5 @@
 using Norrix.Framework.Monetisation.Advertising;
+using static Gridlore.Game.Shell.Widgets.WindowSlideAnimationHelper;
 
 namespace Gridlore.Game.Meta.Settings;
 
@@ -35,7 +36,7 @@ public sealed partial class UiParentPanel : View
         m_History.Push(menu);
         menu.SceneObject.Active = true;
         menu.Open();
-        if (menu.AppearVertical) WindowSlideAnimationHelper.MoveCanvasVerticallyIn(UIMoveWindowVerticallyType.BOTTOM_TO_TOP, menu, AnimationData, Arrive);
+        if (menu.AppearVertical) MoveCanvasVerticallyIn(UIMoveWindowVerticallyType.BOTTOM_TO_TOP, menu, AnimationData, Arrive);
         else UiAnimation.AnimateHorizontalPanel(menu, appear: true, side: 1, Arrive);
         UpdateTitle();
 
@@ -59,7 +60,7 @@ public sealed partial class UiParentPanel : View
 
         m_Controls.Interactable = false;
         FadeFrame(1, 0);
-        WindowSlideAnimationHelper.MoveCanvasVerticallyOut(UIMoveWindowVerticallyType.TOP_TO_BOTTOM, menu, AnimationData, () => OnFinishClosing(menu));
+        MoveCanvasVerticallyOut(UIMoveWindowVerticallyType.TOP_TO_BOTTOM, menu, AnimationData, () => OnFinishClosing(menu));
     }
 
     public void OnClickBack() => PopMenu();

@@ -33,7 +33,8 @@ public sealed class HandPickedTests : MenuTest
             Player.Tap("Free box").Wait(12);
         }
 
-        Player.Do(() => Game.Coins.ChangeBalanceBy(-450)).Do(Game.Home.UpdateHomeView).CloseEverything().Tap("Free box").Wait().Press(Key.Back).Wait();
+        Player.Do(() => Game.Coins.ChangeBalanceBy(-450)).Do(Game.Home.UpdateHomeView).CloseEverything();
+        Player.Tap("Free box").Wait().Press(Key.Back).Wait();
 
         Assert.Equal(((25, COINS), 50), (Free, Game.Coins.CoinsBalance));
         Assert.False(Game.Variables.InGameplay.Value);
@@ -87,7 +88,11 @@ public sealed class HandPickedTests : MenuTest
 
         Player.Do(() =>
         {
-            foreach (var pack in Game.Database.FreePacksFromStart) Array.ForEach(pack.GridloreInPack, puzzle => puzzle.Prefill(1, pack.PackCrosswordTypes));
+            foreach (var pack in Game.Database.FreePacksFromStart)
+            {
+                foreach (var puzzle in pack.GridloreInPack) puzzle.Prefill(1, pack.PackCrosswordTypes);
+            }
+
             Game.Home.UpdateHomeView();
         }).CloseEverything();
         Assert.False(Game.Home.PackBox.SceneObject.Active);

@@ -10,7 +10,8 @@ public sealed class HomeTests : MenuTest
         Player.Tap("Mini").Wait();
         Assert.Same(Game.Variables.TodaysMini.Value, Game.Variables.CurrentCrossword.Value);
 
-        Player.Do(() => Game.Variables.TodaysMini.Value!.Prefill(1)).Do(Game.DailyStreak.PingCrosswordSolved).Do(Game.Events.LeaveGame.Raise).Wait(0.6f);
+        Player.Do(() => Game.Variables.TodaysMini.Value!.Prefill(1)).Do(Game.DailyStreak.PingCrosswordSolved);
+        Player.Do(Game.Events.LeaveGame.Raise).Wait(0.6f);
         Assert.Equal(2, Player.Texts.Count(text => text == "Mini"));
         Assert.False(Player.CanTap("Classic"));
 
@@ -27,7 +28,8 @@ public sealed class HomeTests : MenuTest
         Start(new RobotOptions { Screen = VirtualScreen.Tablet });
         Assert.False(Player.CanTap("Paid box"));
 
-        Player.Do(() => Game.Variables.TodaysMini.Value!.Prefill(1)).Do(() => Game.Variables.TodaysClassic.Value!.Prefill(1)).Relaunch().CloseEverything();
+        Player.Do(() => Game.Variables.TodaysMini.Value!.Prefill(1)).Do(() => Game.Variables.TodaysClassic.Value!.Prefill(1));
+        Player.Relaunch().CloseEverything();
 
         Assert.True(Player.CanTap("Paid box"));
     }

@@ -44,7 +44,8 @@ public sealed partial class HandPickedForYouView : View
     private void SetBottomContainerBasedOnPriceOrProgress(CrosswordModel puzzle, FeaturedUnlockType unlockType, bool isSecondBox)
     {
         var date = puzzle.DateOfCrossword.CrosswordDateToDateTime();
-        ShowIdentity(Constants.GetCalendarPackName(date.DayOfWeek), Weekdays.GetImageForDay(date.DayOfWeek), Weekdays.GetDailyImageColor(date.DayOfWeek));
+        var weekday = date.DayOfWeek;
+        ShowIdentity(Constants.GetCalendarPackName(weekday), Weekdays.GetImageForDay(weekday), Weekdays.GetDailyImageColor(weekday));
         m_Detail.Text = date.ToString("MMM d", CultureInfo.InvariantCulture);
         SetProgressContainerForUnlock(unlockType);
         switch (unlockType)
