@@ -33,6 +33,7 @@ public sealed partial class GameWiring
         OnCrosswordCompleted = Events.CrosswordFinished,
         OnLeaveGameEvent = Events.LeaveGame,
         OnReturnFromGameToJourneyAnimationComplete = Events.ReturnedToJourney,
+        OnFullyEnterJourney = Events.FullyEnterJourney,
         DayChangedEvent = Events.DayChanged,
         JourneyView = JourneyView,
         Coins = Coins,
@@ -79,10 +80,14 @@ public sealed partial class GameWiring
     };
 
     private InfoPopup JourneyInfoPopup => field ??= new(
-        new(Icon.MapMarkerPath, Palette.Violet, "A new road every week", "Every Saturday a journey begins in a new landscape. You have until Friday night to reach its end."),
-        new(Icon.Puzzle, Palette.Orange, "One stop at a time", "Each stop is a puzzle, and solving it opens the next. Minis are free. A classic costs a few coins or a short video."),
-        new(Art.Chest(1, open: false), Palette.Sky, "Treasure on the way", "Two chests full of coins wait along the road. Solve a chest's stop to open it."),
-        new(Art.Chest(2, open: true), Palette.Gold, "The royal chest", "The last stop holds the greatest prize. VIPs find twice as many coins in every chest."));
+        new(Icon.MapMarkerPath, Palette.Violet, "A new road every week",
+            "Every Saturday a journey begins in a new landscape. You have until Friday night to reach its end."),
+        new(Icon.Puzzle, Palette.Orange, "One stop at a time",
+            "Each stop is a puzzle, and solving it opens the next. Minis are free. A classic costs a few coins or a short video."),
+        new(Art.Chest(1, open: false), Palette.Sky, "Treasure on the way",
+            "Two chests full of coins wait along the road. Solve a chest's stop to open it."),
+        new(Art.Chest(2, open: true), Palette.Gold, "The royal chest",
+            "The last stop holds the greatest prize. VIPs find twice as many coins in every chest."));
 
     private SceneObject FurnishedJourney()
     {

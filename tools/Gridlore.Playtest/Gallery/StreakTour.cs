@@ -26,7 +26,8 @@ public sealed class StreakTour : Tour
         {
             var streak = game.DailyStreak.CurrentStreakInfo.Streak;
             streak.Clear();
-            streak.AddRange(Enumerable.Range(1 - days, days).Select(day => new Solved(game.AppTime.CurrentDate.AddDays(day), true, day < 0 || isTodayWhole)));
+            streak.AddRange(Enumerable.Range(1 - days, days)
+                .Select(day => new Solved(game.AppTime.CurrentDate.AddDays(day), true, day < 0 || isTodayWhole)));
             game.PopupManager.ForceShowPopupOfType(type);
         });
     }

@@ -21,11 +21,13 @@ public sealed partial class InfoPopup
 
         return Ui.PopupCard(
             pager,
-            Ui.Row(Space.XL, m_PreviousButton.OnClick(() => Turn(-1)), Ui.Row(20, [.. m_Dots.Select(dot => dot.SceneObject)]), m_NextButton.OnClick(() => Turn(1))),
+            Ui.Row(Space.XL, m_PreviousButton.OnClick(() => Turn(-1)), Ui.Row(20, [.. m_Dots.Select(dot => dot.SceneObject)]),
+                m_NextButton.OnClick(() => Turn(1))),
             m_SkipInfoButton.OnClick(Close),
             CloseCross());
     }
 
     private static Button Arrow(string name, Sprite icon) =>
-        Ui.Tappable(Ui.Stack(Ui.Glyph(icon, 64, Palette.Ink).At(Spot.Center)).Sized(96).On(Palette.Paper, Image.Round), dimsWhenDisabled: true).Named(name);
+        Ui.Tappable(Ui.Stack(Ui.Glyph(icon, 64, Palette.Ink).At(Spot.Center)).Sized(96).On(Palette.Paper, Image.Round), dimsWhenDisabled: true)
+            .Named(name);
 }

@@ -22,9 +22,11 @@ public sealed partial class JourneyBottomBarView
             Side("Free Coins", Ui.Picture(Art.CoinPile, 76).Holding(VideoBadge())).OnClick(GetFreeCoinsWithRewarded)).Padded(Space.S, 0);
 
     private static Button Side(string caption, SceneObject picture) =>
-        Ui.Tappable(Ui.Column(Space.XS, picture, Ui.Label(TextStyle.Caption, caption).Centered().OneLine()).Padded(0, Space.S).Wide(SideWidth), Shape.TileRadius);
+        Ui.Tappable(Ui.Column(Space.XS, picture, Ui.Label(TextStyle.Caption, caption).Centered().OneLine()).Padded(0, Space.S).Wide(SideWidth),
+            Shape.TileRadius);
 
-    private static Image VideoBadge() => Ui.Circle(Palette.Green, 40).At(Spot.BottomRight, Space.S).Holding(Ui.Glyph(Icon.Play, 32, Color.White).At(Spot.Center));
+    private static Image VideoBadge() =>
+        Ui.Circle(Palette.Green, 40).At(Spot.BottomRight, Space.S).Holding(Ui.Glyph(Icon.Play, 32, Color.White).At(Spot.Center));
 
     private SceneObject CalendarLeaf() =>
         Ui.Stack(

@@ -74,5 +74,11 @@ public sealed partial class JourneyController
         m_WasLastReturnFromGameARewardStop = false;
     }
 
+    /// <summary>The back key can take the player home before the board has slid away, and the closed chest would block the map.</summary>
+    private void OpenWaitingChest()
+    {
+        if (m_WasLastReturnFromGameARewardStop) CheckDoAnimationForChest();
+    }
+
     private sealed record WonChest(CurrentJourneyData Journey, int Index, int Amount);
 }

@@ -28,7 +28,8 @@ public sealed partial class JourneyController
             else
             {
                 stop.SetJourneyStopViewCurrent(index + 1, price);
-                stop.SetJourneyStopViewButtonMethod(() => JourneyClickAction(CrosswordDatabase.GetModelById(journey.CrosswordIdsForThisJourney[index]), index));
+                stop.SetJourneyStopViewButtonMethod(() =>
+                    JourneyClickAction(CrosswordDatabase.GetModelById(journey.CrosswordIdsForThisJourney[index]), index));
             }
 
             if (JourneyDataVariable.CheckJourneyStopIsForTreasure(index, out var chest, out var locked)) stop.ShowRewardUIAtStop(chest, locked);

@@ -16,6 +16,7 @@ public sealed partial class JourneyController : IDataPersistable
     public required GridloreGameEvent OnCrosswordCompleted { private get; init; }
     public required GridloreGameEvent OnLeaveGameEvent { private get; init; }
     public required GridloreGameEvent OnReturnFromGameToJourneyAnimationComplete { private get; init; }
+    public required GridloreGameEvent OnFullyEnterJourney { private get; init; }
     public required GridloreGameEvent DayChangedEvent { private get; init; }
 
     private CurrentJourneyData Journey { get => JourneyDataVariable.CurrentJourneyData; set => JourneyDataVariable.CurrentJourneyData = value; }
@@ -29,6 +30,7 @@ public sealed partial class JourneyController : IDataPersistable
         OnLeaveGameEvent.Listen(UpdateJourneyTextsIfReturningToJourney);
         OnReturnFromGameToJourneyAnimationComplete.Listen(CheckDoAnimationForChest);
         OnReturnFromGameToJourneyAnimationComplete.Listen(ShowFooterBannerOnBottom);
+        OnFullyEnterJourney.Listen(OpenWaitingChest);
         DayChangedEvent.Listen(CheckResetJourney);
     }
 

@@ -12,7 +12,8 @@ public sealed partial class JourneyRewardPopup
     private readonly AlphaGroup m_PopupCloseCanvasGroup = new();
     private readonly Image m_Chest = Ui.Picture(null, 440).At(Spot.Center);
     private readonly Label m_CoinAmountText = Ui.Label(TextStyle.Display).OneLine();
-    private readonly SceneObject[] m_CoinPool = [.. Enumerable.Range(0, CoinsToSpawn).Select(_ => Ui.Picture(Art.Coin, 84).At(Spot.Center).Inactive().SceneObject)];
+    private readonly SceneObject[] m_CoinPool =
+        [.. Enumerable.Range(0, CoinsToSpawn).Select(_ => Ui.Picture(Art.Coin, 84).At(Spot.Center).Inactive().SceneObject)];
     private SceneObject m_GlowEffect = null!;
     private SceneObject m_CoinAmountRect = null!;
 

@@ -85,8 +85,8 @@ public sealed partial class JourneyRewardPopup : View
         {
             var at = start + i * InBetweenCoinsDelay;
             coin.Position = new Vector2(0, ChestEndY);
-            sequence.CallAt(at, () => coin.Active = true)
-                .Insert(at, coin.FlyTo(EndPositionOfCoins.SceneObject.WorldPosition, CoinFlightTime).Eased(Ease.InOutCubic).Then(() => coin.Active = false));
+            var flight = coin.FlyTo(EndPositionOfCoins.SceneObject.WorldPosition, CoinFlightTime).Eased(Ease.InOutCubic);
+            sequence.CallAt(at, () => coin.Active = true).Insert(at, flight.Then(() => coin.Active = false));
         }
     }
 

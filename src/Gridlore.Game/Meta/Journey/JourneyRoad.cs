@@ -18,7 +18,8 @@ public static class JourneyRoad
     /// <summary>The line from below the screen to the last stop. A curve leaves out its start, which is the end of the one before.</summary>
     public static Vector2[] LineThrough(int numberOfStops) =>
     [
-        .. Curves(numberOfStops).SelectMany(curve => Enumerable.Range(1, VertexCount).Select(i => curve.CalculateQuadraticBezierPoint((float)i / VertexCount))),
+        .. Curves(numberOfStops)
+            .SelectMany(curve => Enumerable.Range(1, VertexCount).Select(i => curve.CalculateQuadraticBezierPoint((float)i / VertexCount))),
     ];
 
     private static IEnumerable<BezierCurveUI> Curves(int numberOfStops)

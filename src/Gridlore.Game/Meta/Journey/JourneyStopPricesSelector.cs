@@ -12,6 +12,7 @@ public sealed class JourneyStopPricesSelector(GridloreDatabase database)
     {
         var data = journey.CurrentJourneyData;
         data.JourneyStopPrices =
-            [.. data.CrosswordIdsForThisJourney.Select(id => database.GetModelById(id).IsMiniPuzzle ? JourneyStopPrice.FREE : GetStopPriceForNonMiniStop())];
+            [.. data.CrosswordIdsForThisJourney.Select(id =>
+                database.GetModelById(id).IsMiniPuzzle ? JourneyStopPrice.FREE : GetStopPriceForNonMiniStop())];
     }
 }

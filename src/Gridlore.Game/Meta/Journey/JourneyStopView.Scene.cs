@@ -20,8 +20,10 @@ public sealed partial class JourneyStopView
 
     protected override SceneObject Build()
     {
-        m_ChestArea = Ui.Circle(Color.White.WithAlpha(0.25f), 222).At(Spot.Center).Holding(Ui.Circle(Palette.Gold.Lighter(0.7f), 186).At(Spot.Center), m_ChestImage);
-        m_FreeContainer = Ui.Row(Space.None, m_StopPriceText, m_RewardedIcon).Padded(Space.M, 0).Tall(64).On(Palette.Card, Image.Round).CenteredAt(Spot.Bottom, y: -Space.S);
+        m_ChestArea = Ui.Circle(Color.White.WithAlpha(0.25f), 222).At(Spot.Center)
+            .Holding(Ui.Circle(Palette.Gold.Lighter(0.7f), 186).At(Spot.Center), m_ChestImage);
+        m_FreeContainer = Ui.Row(Space.None, m_StopPriceText, m_RewardedIcon).Padded(Space.M, 0).Tall(64).On(Palette.Card, Image.Round)
+            .CenteredAt(Spot.Bottom, y: -Space.S);
         m_StopButton = Ui.Tappable(Ui.Stack(m_Edge, m_CircleImage, m_Symbol, m_JourneyStopNumber, m_FreeContainer), Image.Round);
         m_StopButton.StateChanged += state => m_JourneyStopNumber.SceneObject.Scale = new Vector2(state == ControlState.Hovered ? 1.1f : 1);
         return Ui.Stack(m_ChestArea, m_StopButton).Sized(Size);

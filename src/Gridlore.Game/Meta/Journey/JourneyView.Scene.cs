@@ -9,14 +9,16 @@ public sealed partial class JourneyView
     private const float RoadLift = 250;
 
     // Few sizes, so that each picture is drawn from its cache. Their number shares no factor with the road's rhythm.
-    private static readonly (float Size, float Distance, float Lift)[] s_Plots = [(210, 380, 10), (160, 420, -30), (210, 350, 30), (180, 410, 0), (160, 330, -10)];
+    private static readonly (float Size, float Distance, float Lift)[] s_Plots =
+        [(210, 380, 10), (160, 420, -30), (210, 350, 30), (180, 410, 0), (160, 330, -10)];
 
     private readonly Polyline m_Road = new() { Thickness = 88, Color = Color.White.WithAlpha(0.24f) };
     private readonly Polyline m_RoadMarkings = new() { Thickness = 9, Dash = 7, Gap = 31 };
     private readonly Image m_TopBarGround = Ui.Box(Palette.Violet).Fill(new Edges(Top: -TopBarHeight));
     private readonly Image m_JourneyIconTopleft = Ui.Picture(null, 124);
     private readonly Label m_JourneyTitle = Ui.Label(TextStyle.Title).InSize(56).Colored(Color.White).OneLine();
-    private readonly Label m_JourneyDaysRemaining = Ui.Label(TextStyle.Caption).InSize(36).Colored(Color.White.WithAlpha(0.85f)).WithIcons(Icon.ClockOutline);
+    private readonly Label m_JourneyDaysRemaining =
+        Ui.Label(TextStyle.Caption).InSize(36).Colored(Color.White.WithAlpha(0.85f)).WithIcons(Icon.ClockOutline);
     private readonly SceneObject m_Scenery = Ui.Stack();
     private readonly SceneObject m_JourneyStopsContainer = Ui.Stack();
     private readonly SceneObject m_GlowEffectContainer = new CurrentStopAnimation().CenteredAt(Spot.Bottom);
@@ -25,7 +27,8 @@ public sealed partial class JourneyView
     /// <summary>Where flying coins land.</summary>
     public Image CoinIcon { get; } = Ui.Picture(Art.Coin, 60);
 
-    public Image Landscape { get; } = Ui.Picture(null).Also(it => it.Fit = SpriteFit.Cover).AlongBottom(LandscapeHeight, y: JourneyBottomBarView.Height);
+    public Image Landscape { get; } =
+        Ui.Picture(null).Also(it => it.Fit = SpriteFit.Cover).AlongBottom(LandscapeHeight, y: JourneyBottomBarView.Height);
     public ScrollView Scroller { get; } = new ScrollView { ShowsBar = false }.Also(it => it.SceneObject.Pivot = Spot.Top).Named("Road");
     public SceneObject TopBar { get; } = Ui.Row(Space.S).Padded(new Edges(Left: Space.M, Right: Space.S)).AlongTop(TopBarHeight);
 
@@ -34,12 +37,14 @@ public sealed partial class JourneyView
         Ui.Stack(Ui.Box(Palette.Card).Fill(new Edges(Bottom: -2 * JourneyBottomBarView.Height))).AlongBottom(JourneyBottomBarView.Height);
 
     public Button GoToStartButton { get; } =
-        Ui.Tappable(Ui.Stack(Ui.Glyph(Icon.ChevronDoubleDown, 60, Color.White).At(Spot.Center)).Sized(100).On(Palette.Overlay.WithAlpha(0.45f), Image.Round))
+        Ui.Tappable(Ui.Stack(Ui.Glyph(Icon.ChevronDoubleDown, 60, Color.White).At(Spot.Center)).Sized(100)
+            .On(Palette.Overlay.WithAlpha(0.45f), Image.Round))
             .Named("To the start").CenteredAt(Spot.BottomRight, -80);
 
     protected override SceneObject Build()
     {
-        var origin = Ui.Stack(m_Scenery, m_Road, m_RoadMarkings, m_GlowEffectContainer, m_JourneyStopsContainer).Sized(0).At(Spot.Bottom, y: RoadLift);
+        var origin =
+            Ui.Stack(m_Scenery, m_Road, m_RoadMarkings, m_GlowEffectContainer, m_JourneyStopsContainer).Sized(0).At(Spot.Bottom, y: RoadLift);
         Scroller.Content = m_JourneyContent = Ui.Stack(origin).AlongBottom(0);
         TopBar.Holding(
             m_TopBarGround,

@@ -34,6 +34,8 @@ public sealed partial class JourneyView : View
         return stops;
     }
 
+    public void RenderJourneyDebug() => RenderJourney(20);
+
     public void SetJourneyTexts()
     {
         var left = JourneyData.RemainingTimeSpanForJourney;
@@ -78,11 +80,15 @@ public sealed partial class JourneyView : View
     private JourneyStopView CreateAJourneyStopAt(int index)
     {
         var place = JourneyRoad.PlaceOf(index);
-        return m_JourneyStopsContainer.AddChild(new JourneyStopView(JourneyUnlockPrice).Named($"Stop {index + 1}").CenteredAt(Spot.Bottom, place.X, place.Y));
+        var stop = new JourneyStopView(JourneyUnlockPrice).Named($"Stop {index + 1}");
+        return m_JourneyStopsContainer.AddChild(stop.CenteredAt(Spot.Bottom, place.X, place.Y));
     }
 
-    private void SetSizeOfContent(SceneObject firstStop, SceneObject lastStop) =>
-        m_JourneyContent.Tall(TopBarHeight + JourneyBottomBarView.Height + firstStop.Y + lastStop.Y + JourneyStopView.Size + PADDING_FIX_JOURNEY_CONTENT);
+    private void SetSizeOfContent(SceneObject firstStop, SceneObject lastStop)
+    {
+        const float Bars = TopBarHeight + JourneyBottomBarView.Height;
+        m_JourneyContent.Tall(Bars + firstStop.Y + lastStop.Y + JourneyStopView.Size + PADDING_FIX_JOURNEY_CONTENT);
+    }
 
     private void GenerateGlowEffectForCurrentStop()
     {

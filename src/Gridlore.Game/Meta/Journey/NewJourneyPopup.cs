@@ -9,7 +9,8 @@ public sealed partial class NewJourneyPopup : Popup
     public required GridloreGameEvent GoToJourney { private get; init; }
 
     public override bool CanBeShown =>
-        UserData.HasUnlockedJourney && CurrentJourneyData.CurrentJourneyData is { ShowedNewJourneyPopupForThisJourney: false, HasUserVisitedThisJourney: false };
+        UserData.HasUnlockedJourney
+            && CurrentJourneyData.CurrentJourneyData is { ShowedNewJourneyPopupForThisJourney: false, HasUserVisitedThisJourney: false };
 
     public override void InitializePopup()
     {

@@ -58,7 +58,8 @@ public sealed partial class DailyStreakPopup : Popup
 
     private static void ShowMoreInfo() => MainPopupController.Instance.ForceShowPopupOfType(PopupType.STREAK_INFO_POPUP);
 
-    private void CheckFinishedTodaysCrossword() => m_UserFinishedOneOfTodaysDailyPuzzles |= CurrentCrosswordModel.Value?.DateOfCrossword == AppTime.CurrentDate;
+    private void CheckFinishedTodaysCrossword() =>
+        m_UserFinishedOneOfTodaysDailyPuzzles |= CurrentCrosswordModel.Value?.DateOfCrossword == AppTime.CurrentDate;
 
     private void SetStreakView()
     {

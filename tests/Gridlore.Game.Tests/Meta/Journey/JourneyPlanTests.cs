@@ -11,7 +11,8 @@ public sealed class JourneyPlanTests : PlayerRecordTest
     [InlineData(7, 2, 5, "MMCMMCM")]
     [InlineData(6, 1, 4, "MMMMCM")]
     public void TwoMinisLeadToAClassicAndAChestStartsTheCountAnew(int stops, int firstChest, int secondChest, string kinds) =>
-        Assert.Equal(kinds, string.Concat(JourneyPuzzlesSelector.GetJourneyStopTypes(new("", "", stops, [firstChest, secondChest]), stops).Select(kind => $"{kind}"[0])));
+        Assert.Equal(kinds, string.Concat(JourneyPuzzlesSelector.GetJourneyStopTypes(new("", "", stops, [firstChest, secondChest]), stops)
+            .Select(kind => $"{kind}"[0])));
 
     [Fact]
     public void NoPuzzleIsGivenTwiceUntilTheCalendarIsUsedUp()

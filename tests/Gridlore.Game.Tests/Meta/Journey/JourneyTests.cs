@@ -127,6 +127,15 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Fact]
+    public void AChestThatWasLeftUnopenedOpensAtTheNextVisit()
+    {
+        m_Player.OpenJourney().SkipToStop(FirstChest).TapCurrentStop().StartBoard().Solve();
+        Continue().WaitFor(() => !Game.Variables.InGameplay.Value).Do(Game.Navigation.MoveJourneyOut).Wait(2);
+
+        Assert.True(m_Player.OpenJourney().WaitFor("Treasure found!").Wait(5).CanTap($"{FirstChest + 2}"));
+    }
+
+    [Fact]
     public void LastWeeksBoardDoesNotCountForTheNewJourney()
     {
         m_Player.OpenJourney().TapCurrentStop().StartBoard().Solve(leaving: 1).Now = s_NextSaturday;
@@ -174,7 +183,8 @@ public sealed class JourneyTests : IDisposable
     [Fact]
     public void TheInfoAlwaysOpensOnItsFirstPage()
     {
-        m_Player.OpenJourney().Tap("Journey info").Tap("Next page").Tap("Next page").Tap("Next page").Tap("Close info").Wait().Tap("Journey info").Wait();
+        m_Player.OpenJourney().Tap("Journey info").Tap("Next page").Tap("Next page").Tap("Next page").Tap("Close info").Wait().Tap("Journey info")
+            .Wait();
 
         Assert.True(m_Player.CanTap("Skip info") && !m_Player.CanTap("Previous page"));
     }
