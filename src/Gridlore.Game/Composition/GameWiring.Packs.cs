@@ -33,7 +33,8 @@ public sealed partial class GameWiring
         PackCompleteIds = Variables.CompletedPackIds,
     };
 
-    public NewPackAvailablePopup NewPackAvailablePopup => field ??= new() { PackNotificationController = PackNotifications, ScrollSystem = Navigation };
+    public NewPackAvailablePopup NewPackAvailablePopup =>
+        field ??= new() { PackNotificationController = PackNotifications, ScrollSystem = Navigation };
 
     private DeviceTwins PacksTab => field ??= new(Ui.Stack(PacksViewPhone, PackSheetPhone), Ui.Stack(PacksViewTablet, PackSheetTablet));
 

@@ -34,7 +34,7 @@ public sealed class CalendarPack(DayOfWeek dayOfWeek) : IPack
         set => m_GridloreInPack = [.. value.Select(puzzle => puzzle.CrosswordID)];
     }
 
-    public int NumberOfCompletedGridloreInPack => Puzzles.Count(puzzle => puzzle.IsFinished);
+    public int NumberOfCompletedGridloreInPack => Puzzles.Count(puzzle => puzzle.Restore().IsFinished);
     public bool IsFinished => m_GridloreInPack is not null && Puzzles.All(puzzle => puzzle.IsFinished);
 
     internal IEnumerable<CrosswordModel> Puzzles => m_GridloreInPack is null ? [] : Database.GetKnownModels(m_GridloreInPack);

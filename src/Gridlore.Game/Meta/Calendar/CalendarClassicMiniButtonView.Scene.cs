@@ -23,5 +23,6 @@ public sealed partial class CalendarClassicMiniButtonView
         [Ui.Glyph(icon, 36, Palette.Muted), Ui.Label(TextStyle.Tag, text).InSize(LayoutUtils.IsPhone ? 38 : 34).OneLine()];
 
     private Button Half(Graphic[] choice, bool mini) =>
-        Ui.Tappable(Ui.Row(Space.XS, choice[0], choice[1]), Image.Round).Named(mini ? "Mini calendar" : "Classic calendar").OnClick(() => Choose(mini)).Grow();
+        Ui.Tappable(Ui.Row(Space.XS, choice[0], choice[1]), Image.Round)
+            .Named(mini ? "Mini calendar" : "Classic calendar").OnClick(() => Choose(mini)).Grow();
 }

@@ -28,6 +28,7 @@ public sealed class CalendarController
         data.DateChanged.Listen(RefreshViewInSight, AfterOtherListeners);
         m_YearToCrosswordPack = data.CrosswordYearContainers.ToDictionary(container => container.Year);
         SetTodaysVariables();
+        CurrentCalendarView.ReadAhead(PackFor(Today.Year, Today.Month)?.GridloreInPack ?? []);
     }
 
     private MainCalendarView CurrentCalendarView => LayoutUtils.IsPhone ? m_Data.CalendarViewPhone : m_Data.CalendarViewTablet;
@@ -66,7 +67,8 @@ public sealed class CalendarController
         m_Data.TutorialData.Data.HasDoneCalendarTutorial = true;
         m_WasLastShowingMini = showMiniPuzzles;
 
-        var date = GetDateTimeToUse(willDoTutorial, new DateTime(year, month, IsDateValid(year, month, day) ? day : DateTime.DaysInMonth(year, month)));
+        if (!IsDateValid(year, month, day)) day = DateTime.DaysInMonth(year, month);
+        var date = GetDateTimeToUse(willDoTutorial, new DateTime(year, month, day));
         if (PackFor(date.Year, date.Month) is not { } pack) return false;
 
         CurrentCalendarView.CreateCalendarForDateTime(date, pack, showMiniPuzzles, willDoTutorial, CheckPreviousMonthExists(date));

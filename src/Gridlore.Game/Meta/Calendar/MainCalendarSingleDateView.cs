@@ -12,8 +12,9 @@ public sealed partial class MainCalendarSingleDateView : View
     /// <summary>The puzzle's progress must have been restored.</summary>
     public void SetupCalendarButtonIndex(Action onTap, DateTime drawn, int day, CrosswordModel puzzle, bool isFutureDate)
     {
+        var isCurrent = day == drawn.Day && AreWeInCurrentMonthAndYear(drawn);
         if (puzzle.IsFinished) SetupCalendarBoxCompleted(day, puzzle);
-        else if (day == drawn.Day && !puzzle.HasStartboardBeenShown && AreWeInCurrentMonthAndYear(drawn)) SetupCalendarIndexForCurrentDate(day, puzzle);
+        else if (isCurrent && !puzzle.HasStartboardBeenShown) SetupCalendarIndexForCurrentDate(day, puzzle);
         else SetupCalendarBoxDefault(day, puzzle, isFutureDate);
         Bind($"Day {day}", isFutureDate ? null : onTap);
     }

@@ -11,6 +11,7 @@ public sealed partial class MainCalendarView
     private const float CellSlack = 6;
     private const float TabletCellHeight = 124;
     private const float TabletSideWidth = 400;
+    private const float TabletHeight = 1120;
     private const float FadedAlpha = 0.14f;
 
     private readonly AlphaGroup m_NextMonthFade = new();
@@ -60,7 +61,7 @@ public sealed partial class MainCalendarView
         Ui.Row(Space.L,
             Ui.Column(Space.M, ModeSwitch, m_CupImage.Grow(), VipSlot().Tall(330)).Padded(new Edges(Top: Space.S)).Wide(TabletSideWidth),
             Ui.Column(Space.None, MonthRow(), MonthCard().Grow()).Grow())
-        .Stretched().Padded(Space.L, Space.M).AlongTop(1120).Also(it => (it.AnchorMin, it.AnchorMax, it.Pivot) = (Spot.Left, Spot.Right, Spot.Center));
+        .Stretched().Padded(Space.L, Space.M).Tall(TabletHeight);
 
     private SceneObject MonthRow() =>
         Ui.Stack(

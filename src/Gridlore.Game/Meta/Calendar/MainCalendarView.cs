@@ -26,7 +26,8 @@ public sealed partial class MainCalendarView(bool isTablet) : View
     public required VIPSubscribedCalendarView VipSubscribedCalendarView { private get; init; }
     public required CalendarTutorial Tutorial { private get; init; }
 
-    public static bool TryingToCreateFutureMonth(int year, int month) => Constants.DateUntilWeHavePuzzles.IsBeforeDate(new CrosswordDate(year, month, 1));
+    public static bool TryingToCreateFutureMonth(int year, int month) =>
+        Constants.DateUntilWeHavePuzzles.IsBeforeDate(new CrosswordDate(year, month, 1));
 
     public static DayOfWeek GetFirstDayOfMonth(DateTime dateTime) => dateTime.AddDays(1 - dateTime.Day).DayOfWeek;
 
@@ -44,7 +45,8 @@ public sealed partial class MainCalendarView(bool isTablet) : View
         return true;
     }
 
-    public void CreateCalendarForDateTime(DateTime dateTime, MonthlyGridlorePack pack, bool showMiniPuzzles, bool doingTutorial, bool previousMonthExists)
+    public void CreateCalendarForDateTime(
+        DateTime dateTime, MonthlyGridlorePack pack, bool showMiniPuzzles, bool doingTutorial, bool previousMonthExists)
     {
         ShowMonthButtons(dateTime, previousMonthExists);
         VipSubscribedCalendarView.SceneObject.Active = VipSystem.IsOn && !showMiniPuzzles;
@@ -76,6 +78,7 @@ public sealed partial class MainCalendarView(bool isTablet) : View
         OnVipChanged.Listen(ShowVipOffer);
         ShowVipOffer(VipSystem.IsOn);
         When(Wait.EndOfFrame, Layout);
+        When(Wait.Until(() => SceneObject.IsShown && m_CupImage.Sprite is not null), CalendarChaliceSprites.Preload);
     }
 
     private static IEnumerable<Wait> ReadSlowly(CrosswordModel[] puzzles)

@@ -25,7 +25,8 @@ public sealed class UnlockPuzzleFirstTimePopupCaseNoMoney : Popup
     public override void InitializePopup() { }
 
     public void ShowRewardedVideoToGoToCrossword(Action onReward) =>
-        GridloreRewardedVideoIntermediate.Instance.ShowRewardedVideoWithSuccessAndFailActions(onReward, Close, "unlock_calendar_puzzle_no_money_case");
+        GridloreRewardedVideoIntermediate.Instance.ShowRewardedVideoWithSuccessAndFailActions(
+            onReward, Close, "unlock_calendar_puzzle_no_money_case");
 
     public void HideThisAndShowVipPopup()
     {

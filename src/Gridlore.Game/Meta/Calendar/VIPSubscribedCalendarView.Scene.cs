@@ -12,7 +12,8 @@ public sealed partial class VIPSubscribedCalendarView
     protected override SceneObject Build()
     {
         m_VipSubscribedTitle = Ui.Label(TextStyle.Strong).InSize(38).Colored(Color.White);
-        m_NextFreeContainer = new TimeUntilTomorrowTextUpdater(AppTime, Ui.Label(TextStyle.Caption).Colored(Color.White).OneLine().WithIcons(Icon.ClockOutline));
+        var countdown = Ui.Label(TextStyle.Caption).Colored(Color.White).OneLine().WithIcons(Icon.ClockOutline);
+        m_NextFreeContainer = new TimeUntilTomorrowTextUpdater(AppTime, countdown);
         var crown = Ui.Picture(Art.Crown, 76);
         var allowance = Ui.Row(Space.S,
             m_TodayProgress = Ui.ProgressBar(Palette.Gold).OnColor().Grow(),
@@ -20,7 +21,8 @@ public sealed partial class VIPSubscribedCalendarView
 
         var content = isTablet
             ? Ui.Column(Space.XS, crown, m_VipSubscribedTitle.Centered(), allowance, m_NextFreeContainer.FitWidth()).Packed(Spot.Center)
-            : Ui.Row(Space.L, crown, Ui.Column(Space.XS, Ui.Row(Space.S, m_VipSubscribedTitle.OneLine().Grow(), m_NextFreeContainer), allowance).Grow());
+            : Ui.Row(Space.L, crown,
+                Ui.Column(Space.XS, Ui.Row(Space.S, m_VipSubscribedTitle.OneLine().Grow(), m_NextFreeContainer), allowance).Grow());
         return content.Padded(Space.L, 0).On(VipLook.Ground, Shape.CardRadius).Raised();
     }
 }

@@ -39,7 +39,8 @@ public sealed partial class PackCompletePopup : Popup
     public override void OnPopupFinishedShowing()
     {
         SetPopupInteractivity(false);
-        CoinAnimationController.Instance.DoCoinsAnimationWithStartingPosition(m_PrizeAmountText.SceneObject.WorldPosition, () => SetPopupInteractivity(true));
+        var prize = m_PrizeAmountText.SceneObject.WorldPosition;
+        CoinAnimationController.Instance.DoCoinsAnimationWithStartingPosition(prize, () => SetPopupInteractivity(true));
     }
 
     /// <summary>The pack can be rated while the coins still fly.</summary>

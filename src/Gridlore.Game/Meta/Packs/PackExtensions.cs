@@ -5,6 +5,7 @@ public static class PackExtensions
 {
     extension(IPack pack)
     {
+        /// <summary>As saved: counting restores the puzzles.</summary>
         public (int Done, int Total) Progress => (pack.NumberOfCompletedGridloreInPack, pack.GridloreInPack.Length);
     }
 

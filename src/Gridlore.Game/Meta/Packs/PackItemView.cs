@@ -29,7 +29,6 @@ public sealed partial class PackItemView(bool isTablet) : View
     {
         if (Pack is null) return;
 
-        Pack.SetModelsInPackToCorrectRuntimeData();
         var (done, total) = Pack.Progress;
         m_Progress.Fill = (float)done / Math.Max(1, total);
         m_ProgressText.Text = $"{done} of {total}";

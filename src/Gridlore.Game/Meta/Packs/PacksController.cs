@@ -62,7 +62,8 @@ public sealed class PacksController : Component, IDataPersistable
         return PutFinishedLast(PutMiniBeforeUnlockedMonthlyPacks(packs));
     }
 
-    public IPack? GetLatestUnlockedPack(IEnumerable<IPack> packs) => packs.FirstOrDefault(pack => pack.PackID == m_LastUnlockedPackId && !pack.IsFinished);
+    public IPack? GetLatestUnlockedPack(IEnumerable<IPack> packs) =>
+        packs.FirstOrDefault(pack => pack.PackID == m_LastUnlockedPackId && !pack.IsFinished);
 
     public List<IPack> PutMiniBeforeUnlockedMonthlyPacks(List<IPack> packs)
     {
@@ -75,7 +76,8 @@ public sealed class PacksController : Component, IDataPersistable
     {
         foreach (var pack in packs)
         {
-            CurrentPacksView.CreatePackForInProgressScroll(pack, () => SetupAndShowPopup(pack), PackNotifications.CheckPackIsNew(pack), pack == packToHighlight);
+            var isNew = PackNotifications.CheckPackIsNew(pack);
+            CurrentPacksView.CreatePackForInProgressScroll(pack, () => SetupAndShowPopup(pack), isNew, pack == packToHighlight);
         }
     }
 

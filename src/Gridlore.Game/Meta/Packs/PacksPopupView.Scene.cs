@@ -36,7 +36,8 @@ public sealed partial class PacksPopupView
             m_PackIcon = new Emblem(190),
             Ui.Column(Space.S,
                 m_PackTitle = Ui.Label(TextStyle.Title).OneLine(),
-                Ui.Row(Space.S, Ui.Label(TextStyle.Note, "Solve them all to win"), m_PackRewardText = Ui.Label(TextStyle.Strong).OneLine()).Packed(Spot.Left))
+                Ui.Row(Space.S, Ui.Label(TextStyle.Note, "Solve them all to win"), m_PackRewardText = Ui.Label(TextStyle.Strong).OneLine())
+                    .Packed(Spot.Left))
             .Grow(),
             Ui.Gap(Space.XL));
 

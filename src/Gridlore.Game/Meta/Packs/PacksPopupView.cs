@@ -24,7 +24,8 @@ public sealed partial class PacksPopupView(bool isTablet) : View
     public bool IsPopupViewShown { get; private set; }
 
     /// <summary>-1 once all have been started.</summary>
-    public static int FindFirstNotStartedCrosswordInPack(IPack pack) => Array.FindIndex(pack.GridloreInPack, puzzle => !puzzle.HasStartboardBeenShown);
+    public static int FindFirstNotStartedCrosswordInPack(IPack pack) =>
+        Array.FindIndex(pack.GridloreInPack, puzzle => !puzzle.HasStartboardBeenShown);
 
     public static void CallRewardedVideoForMoney() => GridloreRewardedVideoIntermediate.Instance.ShowRewardedForCoins(null, "pack_popup");
 
@@ -104,7 +105,8 @@ public sealed partial class PacksPopupView(bool isTablet) : View
         }
     }
 
-    private void SetBottomPartToProgressView(bool progressMode) => (m_ProgressContainer.Active, m_UnlockContainer.Active) = (progressMode, !progressMode);
+    private void SetBottomPartToProgressView(bool progressMode) =>
+        (m_ProgressContainer.Active, m_UnlockContainer.Active) = (progressMode, !progressMode);
 
     private void SetProgressOnBottomBar(IPack pack)
     {

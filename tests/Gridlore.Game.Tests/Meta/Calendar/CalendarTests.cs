@@ -53,7 +53,8 @@ public sealed class CalendarTests
     public void A_month_begins_under_its_weekday_and_the_next_fills_its_last_row(int month, int blanks, int days, int fillers)
     {
         using var robot = OpenCalendar(new DateTime(2026, month, 28, 10, 0, 0));
-        var numbers = robot.FindAll<MainCalendarSingleDateView>().Select(cell => cell.SceneObject.Find<Label>() is { } label ? int.Parse(label.Text) : 0);
+        var numbers = robot.FindAll<MainCalendarSingleDateView>()
+            .Select(cell => cell.SceneObject.Find<Label>() is { } label ? int.Parse(label.Text) : 0);
 
         int[] expected = [.. new int[blanks], .. Enumerable.Range(1, days), .. Enumerable.Range(1, fillers)];
         Assert.Equal([.. expected, .. new int[42 - expected.Length]], numbers);

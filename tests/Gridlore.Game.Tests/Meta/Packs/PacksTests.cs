@@ -112,8 +112,8 @@ public sealed class PacksTests
     [InlineData("\"no-such-pack\"")]
     public void A_record_that_names_no_pack_highlights_none(string record)
     {
-        using var robot = Robot.Start().Do(Game.GameManager.SaveToDisk).Do(() => Prefs.SetString(PacksController.SAVE_KEY, record)).Do(() => Prefs.Flush());
-        robot.Kill().Relaunch().CloseEverything().Tap("Packs");
+        using var robot = Robot.Start().Do(Game.GameManager.SaveToDisk).Do(() => Prefs.SetString(PacksController.SAVE_KEY, record));
+        robot.Do(() => Prefs.Flush()).Kill().Relaunch().CloseEverything().Tap("Packs");
 
         Assert.Equal(5, Shelf(robot, Mine).Length);
         Assert.Empty(Highlighted(robot));
@@ -124,5 +124,6 @@ public sealed class PacksTests
     private static string[] Shelf(Robot robot, string title) =>
         [.. robot.FindAll<PackShelf>().Single(shelf => shelf.SceneObject.Name == title).Items.Select(item => item.Pack!.PackTitle)];
 
-    private static string[] Highlighted(Robot robot) => [.. robot.FindAll<PackItemView>().Where(item => item.IsHighlighted).Select(item => item.Pack!.PackTitle)];
+    private static string[] Highlighted(Robot robot) =>
+        [.. robot.FindAll<PackItemView>().Where(item => item.IsHighlighted).Select(item => item.Pack!.PackTitle)];
 }
