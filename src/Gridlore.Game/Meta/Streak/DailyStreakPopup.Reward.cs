@@ -58,8 +58,10 @@ public sealed partial class DailyStreakPopup
             .Join(m_MainText.FadeTo(0, TextGenericFadeTime));
 
         var gatherAt = sequence.Length;
-        foreach (var chest in m_ChestImages) sequence.Insert(gatherAt,
-            chest.SlideTo(s_GatheringPlace, ChestMoveToCenterAndScaleTime).Eased(Ease.InOutCubic));
+        foreach (var chest in m_ChestImages)
+        {
+            sequence.Insert(gatherAt, chest.SlideTo(s_GatheringPlace, ChestMoveToCenterAndScaleTime).Eased(Ease.InOutCubic));
+        }
 
         return sequence
             .Call(() =>

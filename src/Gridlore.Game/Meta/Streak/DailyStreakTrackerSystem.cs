@@ -73,8 +73,8 @@ public sealed class DailyStreakTrackerSystem : IDataPersistable
 
     public void LoadData()
     {
-        var saved = SafeRead.Entry<StreakInfo>(DAILY_STREAK_KEY, info => info.Streak is { Count: > 0 and <= MAX_STREAK }
-            && info.CurrentStreakDate.IsRealDate());
+        var saved = SafeRead.Entry<StreakInfo>(DAILY_STREAK_KEY,
+            info => info.Streak is { Count: > 0 and <= MAX_STREAK } && info.CurrentStreakDate.IsRealDate());
         if (saved.IsFound && UserData.LastInstallVersion is not ("1.0.0" or "1.0.1")) CurrentStreakInfo = saved.Value;
         else RestartStreak();
         ClearChecksForDoAnimationMiniClassicOnHome();
