@@ -19,7 +19,7 @@ public sealed class CalendarTour : Tour
 
         robot.Tap("Next month").Do(() => Game.Coins.ChangeBalanceBy(-Game.Coins.CoinsBalance)).Tap("Day 10");
         Shot("no-coins");
-        robot.Tap("Close").Do(() => Game.VipSystem.SetVIPState(true));
+        robot.Tap("Close").Do(Game.StoreManager.BuyVipMonthly).Tap("Buy").CloseEverything();
         Shot("vip");
         for (var day = 1; day <= 5; day++) robot.Tap($"Day {day}").Wait().Do(Game.Events.LeaveGame.Raise).Wait();
         Shot("vip-used-up");
