@@ -1,0 +1,18 @@
+namespace Norrix.Framework.DevTools.Controls;
+
+/// <summary>A row with a switch. A click anywhere on the row flips it.</summary>
+public sealed class ToggleControl : Control
+{
+    public Label LabelText { get; } = DebugLook.Name();
+    public Switch Toggle { get; } = Ui.Switch();
+
+    public ToggleControl Setup(string name, bool value, Action<bool> onValueChanged)
+    {
+        LabelText.Text = name;
+        Toggle.SetSilently(value);
+        Toggle.Changed += onValueChanged;
+        return this;
+    }
+
+    protected override SceneObject Build() => Ui.Tappable(DebugLook.Tile(Ui.Row(Space.S, LabelText.Grow(), Toggle))).OnClick(Toggle.Click);
+}

@@ -1,0 +1,55 @@
+using Norrix.Framework.Core.Timing;
+using Norrix.Framework.DevTools.Controls;
+using Norrix.Framework.Monetisation.Cloud;
+using Norrix.Framework.Monetisation.Items;
+using Norrix.Framework.Services.Configuration;
+using TimeProvider = Norrix.Framework.Core.Timing.TimeProvider;
+
+namespace Norrix.Framework.DevTools.Pages.Monetisation;
+
+/// <summary>The player's counted and timed items; gives and takes the one that removes ads.</summary>
+public sealed class InventoryDebugMenu : DebugMenuPage
+{
+    private readonly List<Control> m_ContentList = [];
+
+    public override string GetPageTitle() => "Inventory";
+
+    protected override void CreateBaseUi()
+    {
+        AddText("Status", GetStatus);
+        AddButton("Initialize", Initialize);
+        AddButton("Clear Inventory", () => Inventory.Instance?.ClearInventory());
+        AddButton("Update List", UpdateItemsList);
+        AddButton("Add 'No Ads Item'", () => Inventory.Instance?.AddNoAdsItem());
+        AddButton("Remove 'No Ads Item'", () => Inventory.Instance?.RemoveNoAdsItem());
+        AddButton("Add temporary 'No Ads Item'", () => Inventory.Instance?.AddTemporaryNoAdsItem());
+        AddButton("Remove temporary 'No Ads Item'", () => Inventory.Instance?.RemoveTemporaryNoAdsItem());
+    }
+
+    protected override void OnShown() => When(Wait.Until(() => Inventory.HasInstance), () =>
+    {
+        Inventory.Instance.InventoryChanged -= UpdateItemsList;
+        Inventory.Instance.InventoryChanged += UpdateItemsList;
+        UpdateItemsList();
+    });
+
+    private static string GetStatus() =>
+        Inventory.Instance is { } it ? $"Items: {it.GetItems().Count}, TempItems: {it.GetTemporaryItems().Count}" : DebugText.NoInstance;
+
+    private static void Initialize()
+    {
+        if (RemoteConfigSystem.Instance is not { } remote) return;
+
+        DataCloud.CreateInstance().Initialize();
+        remote.Initialize();
+        Inventory.CreateInstance().Initialize(DataCloud.Instance, new TimeProvider(OnlineTime.Instance), remote);
+    }
+
+    private void UpdateItemsList() => Relist(m_ContentList, () =>
+    {
+        if (Inventory.Instance is not { } inventory) return;
+
+        foreach (var item in inventory.GetItems()) AddText(item.ItemId, () => $"{item.Count}/{inventory.GetItemsCapacity(item.ItemId)}");
+        foreach (var item in inventory.GetTemporaryItems()) AddText(item.ItemId, () => $"{inventory.GetTemporaryItemExpiresIn(item)}");
+    });
+}
