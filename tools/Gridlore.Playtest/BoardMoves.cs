@@ -17,7 +17,7 @@ public static class BoardMoves
         public CrosswordView Board => WiringOf(robot).Variables.CurrentView.Value ?? throw new RobotException("No board was opened.");
 
         /// <summary>Whether a key would reach the board now.</summary>
-        public bool CanType => robot.Host.Game.Input.CanClick(robot.Board.CharacterFeederForThisView.KeyFor('G'));
+        public bool CanType => robot.Board.IsTakingKeys;
 
         /// <summary>Opens a puzzle without going through the menus, and starts it without boosters.</summary>
         public Robot OpenBoard(Func<GridloreDatabase, CrosswordModel> choose, CrosswordType type = CrosswordType.DEFAULT) =>

@@ -1,3 +1,5 @@
+using Norrix.Framework.DevTools.Pages.Logs;
+
 namespace Gridlore.Game.Composition;
 
 /// <summary>Where a host enters the game.</summary>
@@ -9,5 +11,6 @@ public static class GridloreApp
         AppConfiguration.Localization.Enable();
         var wiring = Launch.Current.Provide(new GameWiring());
         Launch.Current.Game.Load(wiring.BuildMainScene());
+        LogCapture.Instance.OnInit();
     }
 }

@@ -31,4 +31,7 @@ public static class Prefs
     /// <summary>Writes what changed, all or nothing. After a failure, which is logged, the next flush tries again.</summary>
     /// <returns>Whether everything is on disk.</returns>
     public static bool Flush() => Store.Flush();
+
+    /// <summary>Leaves the file as it is for the rest of the launch. Writes still reach the memory.</summary>
+    public static void StopFlushing() => Store.IsFrozen = true;
 }

@@ -33,6 +33,9 @@ internal sealed class PrefsStore : IDisposable
     /// <summary>Where a file that could not be read was moved to.</summary>
     public string? DamagedFile { get; }
 
+    /// <summary>Whether flushes leave the file alone.</summary>
+    public bool IsFrozen { get; set; }
+
     public IEnumerable<string> Keys => m_Values.Keys;
 
     public object? Get(string key) => m_Values.GetValueOrDefault(key);
@@ -53,6 +56,7 @@ internal sealed class PrefsStore : IDisposable
     public bool Flush()
     {
         if (m_Changed.Count == 0) return true;
+        if (IsFrozen) return false;
 
         try
         {

@@ -1,13 +1,20 @@
 using Norrix.Framework.Core.SafeAreas;
+using Norrix.Framework.Monetisation.Advertising;
 
 namespace Norrix.Framework.DevTools;
 
-/// <summary>Keeps the debug menu's contents clear of the notches.</summary>
+/// <summary>Keeps the debug menu's contents clear of the notches, and of the banner, which is drawn above the menu.</summary>
 public sealed class DebugMenuContentsResizer : Component
 {
-    protected override void OnStart()
+    private float? m_BannerHeight;
+
+    protected override void OnFrame()
     {
+        var bannerHeight = Ads.UnsafeInstance is { IsFooterVisible: true } ads ? ads.FooterHeightInPixels : 0;
+        if (bannerHeight == m_BannerHeight) return;
+
+        m_BannerHeight = bannerHeight;
         var scale = SceneObject.WorldScale.Y;
-        SceneObject.Fill(new Edges(Top: DeviceNotchUtility.TopNotchHeight / scale, Bottom: DeviceNotchUtility.BottomNotchHeight / scale));
+        SceneObject.Fill(new Edges(Top: DeviceNotchUtility.TopNotchHeight / scale, Bottom: (DeviceNotchUtility.BottomNotchHeight + bannerHeight) / scale));
     }
 }

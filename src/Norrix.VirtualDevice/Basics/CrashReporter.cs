@@ -10,6 +10,8 @@ public sealed class CrashReporter(VirtualPhone phone) : StandIn(phone, "crash-re
     /// <summary>Each as its type's name, a colon and its message.</summary>
     public IEnumerable<string> Reports => Phone.Journal.Of(Name, "non-fatal").Select(entry => (string)entry.Details!);
 
+    public void SetCollectionEnabled(bool enabled) => Record("collection", enabled);
+
     public void Log(string breadcrumb) => Record("breadcrumb", breadcrumb);
 
     public void LogException(Exception exception) => Record("non-fatal", $"{exception.GetType().Name}: {exception.Message}");

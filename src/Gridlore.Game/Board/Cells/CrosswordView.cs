@@ -3,6 +3,7 @@ using Gridlore.Game.Board.Flights;
 using Gridlore.Game.Board.Keys;
 using Gridlore.Game.Board.Results;
 using Gridlore.Game.Board.Start;
+using Gridlore.Game.DevTools;
 
 namespace Gridlore.Game.Board.Cells;
 
@@ -30,6 +31,9 @@ public sealed partial class CrosswordView : View
     public EngineKeyboardCharacterFeeder CharacterFeederForThisView => BottomPartView.Keyboard;
     public Vector2 GameplayCoinTargetPosition => TopBarView.CoinsTargetGame.WorldPosition;
 
+    /// <summary>Whether the keyboard is on screen with nothing covering it.</summary>
+    public bool IsTakingKeys => Stage.Input.CanClick(CharacterFeederForThisView.KeyFor('G'));
+
     public CellView this[LetterPosition cell] => CellViewsInCurrentCrossword[cell.x, cell.y];
 
     public void GenerateCrosswordViewForCrossword(CrosswordModel model)
@@ -50,7 +54,7 @@ public sealed partial class CrosswordView : View
 
         SetCellHintNumbers(model.WordsInCrossword);
         SeeWrongView.SetView(model);
-        // Awaits: devtools. DebugGameplayUtils.Instance.SetupDebugFunctionality(CellViewsInCurrentCrossword);
+        DebugGameplayUtils.Instance.SetupDebugFunctionality(CellViewsInCurrentCrossword);
         m_GridLayoutGroup.CellSize = new Vector2(side);
     }
 

@@ -1,3 +1,5 @@
+using Gridlore.Game.DevTools;
+
 namespace Gridlore.Game.Board.Play;
 
 /// <summary>One sitting at one puzzle: it puts the puzzle on its view and does what each typed character asks for.</summary>
@@ -48,8 +50,8 @@ public sealed class BoardPlay
 
     private void PressSwitchKey()
     {
-        // Awaits: devtools. In debug mode this key calls DebugGameplayUtils.Instance.TriggerDebug() instead.
-        if (!m_With.IsOnDebugMode.Value) Navigation.TriggerSwitchOrientation();
+        if (m_With.IsOnDebugMode.Value) DebugGameplayUtils.Instance.TriggerDebug();
+        else Navigation.TriggerSwitchOrientation();
     }
 
     private void Write(char letter)

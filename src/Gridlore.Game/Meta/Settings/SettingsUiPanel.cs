@@ -1,5 +1,6 @@
 using Gridlore.Game.Engagement.Sharing;
 using Gridlore.Game.Meta.Vip;
+using Norrix.Framework.DevTools;
 using Norrix.Framework.Engagement.CrossPromotion.MoreGames;
 using Norrix.Framework.Services.Consent;
 using Norrix.Framework.Services.Reporting;
@@ -29,10 +30,7 @@ public sealed class SettingsUiPanel : UiMenu, IDataPersistable
     /// <summary>From the end of the slide in until the page is popped or the panel closes.</summary>
     public bool IsOnSettings { get; private set; }
 
-    public static void OpenDebugMenu()
-    {
-        // Awaits: devtools (call DebugMenuSystem's OpenMenuWithProductionSecurity here)
-    }
+    public static void OpenDebugMenu() => DebugMenuSystem.Instance.OpenMenuWithProductionSecurity();
 
     public override void Open()
     {

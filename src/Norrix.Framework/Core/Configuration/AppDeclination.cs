@@ -11,6 +11,15 @@ public abstract record AppDeclination
     public string UserAgreementLink { get; init; } = "";
     public string PrivacyAndPolicyLink { get; init; } = "";
 
+    /// <summary>Where the debug menu mails a device's token.</summary>
+    public string QaEmail { get; init; } = "";
+
+    /// <summary>Where the debug menu mails logs.</summary>
+    public string TesterEmail { get; init; } = "";
+
+    /// <summary>The app whose presence makes a device a debug device.</summary>
+    public string TestAppId { get; init; } = "";
+
     public bool LocalizationOnlyEnglish { get; init; }
     public string[] LocalizationFolders { get; init; } = [];
     public bool LocalizationUseFallbackLang { get; init; } = true;

@@ -48,11 +48,12 @@ public sealed partial class NorrixInitializer : SingletonComponent<NorrixInitial
         }
     }
 
-    /// <summary>May be called again: a pass that is under way picks up the modules that were added meanwhile.</summary>
+    /// <summary>May be called again: the modules that were added meanwhile are started too.</summary>
     public void Initialize()
     {
         CollectModules();
         CreateInstances();
+        if (Initialized) Run(InitializeAll(Modules));
         if (m_HasBegun) return;
 
         m_HasBegun = true;

@@ -1,3 +1,4 @@
+using Norrix.Framework.Engagement.InstalledApps;
 using Norrix.Framework.Services.AppServices;
 using Norrix.Framework.Services.Configuration;
 
@@ -19,7 +20,8 @@ public sealed class DebugMenuRemoteConfig : Singleton<DebugMenuRemoteConfig>
     public bool IsValidData => m_Data?.EnabledDebugDeviceTokenIDs is not null;
 
     /// <summary>False early in start-up, before the installed apps can be asked for.</summary>
-    public static bool IsDebugAppInstalled() => false;
+    public static bool IsDebugAppInstalled() =>
+        DeviceApps.HasInstance && DeviceApps.Instance.IsInstalled(AppDeclinationManager.Instance?.GetDeclinationForCurrentPlatform().TestAppId ?? "");
 
     public static string GetTokenId() => FirebaseModule.Instance?.FirebaseTokenID ?? "";
 

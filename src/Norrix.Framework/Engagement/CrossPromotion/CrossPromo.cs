@@ -3,8 +3,6 @@ namespace Norrix.Framework.Engagement.CrossPromotion;
 /// <summary>Holds the apps to promote, sorted once for the launch.</summary>
 public sealed class CrossPromo : Module<CrossPromo>
 {
-    private int m_Counter;
-
     public static bool IsReady => HasInstance && Instance.Ready;
 
     public override bool UseInternalStatus => true;
@@ -15,8 +13,11 @@ public sealed class CrossPromo : Module<CrossPromo>
 
     public IReadOnlyList<GameEntry> Entries { get; private set; } = [];
 
+    /// <summary>How many apps have been featured.</summary>
+    public int Counter { get; private set; }
+
     /// <summary>Each reading gives the next app, round and round.</summary>
-    public GameEntry? NextEntry => Entries.Count == 0 ? null : Entries[m_Counter++ % Entries.Count];
+    public GameEntry? NextEntry => Entries.Count == 0 ? null : Entries[Counter++ % Entries.Count];
 
     public void Initialize(IResourceProvider resourceProvider, ISortingProvider sortingProvider)
     {

@@ -1,0 +1,102 @@
+using Norrix.Framework.DevTools;
+using Norrix.Framework.DevTools.LogConsole;
+using Norrix.Framework.DevTools.Pages.App;
+using Norrix.Framework.DevTools.Pages.Cloud;
+using Norrix.Framework.DevTools.Pages.Logs;
+using Norrix.Framework.DevTools.PlayTesting;
+
+namespace Norrix.Framework.Tests.DevTools;
+
+public sealed class DebugMenuTests : IDisposable
+{
+    private readonly TestPhone m_Phone = new();
+
+    public void Dispose() => m_Phone.Dispose();
+
+    [Fact]
+    public void APageGetsOneTabUnlessItDeclines()
+    {
+        var main = new MainPage();
+        var menu = AddMenu(main, new IosDataCloudDebugMenu(), new ExternalPage());
+        Assert.Same(main, menu.CreatePage(new MainPage()));
+        menu.CreateExternalPage("One");
+        menu.CreateExternalPage("Two");
+        Assert.Equal(["Main", "One", "Two"], menu.Tabs.Select(tab => tab.Page.GetPageTitle()));
+
+        menu.SetAvailableTabs(onlyForProduction: true);
+        Assert.Equal(-1, menu.SelectFirstAvailableTab());
+    }
+
+    [Theory]
+    [InlineData("GGG", 2)]
+    [InlineData("GtG", 3)]
+    [InlineData("bGG", 2)]
+    public void GroupedButtonsPairOffWithTheirNeighbours(string rows, int lines)
+    {
+        var page = new ExternalPage();
+        foreach (var row in rows)
+        {
+            if (row == 't') page.AddText("text");
+            else page.AddButton("button", null, shouldBeGrouped: row == 'G');
+        }
+
+        Assert.Equal(lines, page.SceneObject.Get<ScrollView>()!.Content!.Children.Count);
+    }
+
+    [Fact]
+    public void TheLogPageKeepsUpWithOtherThreadsAndCutsItsText()
+    {
+        var page = new LoggerDebugMenu();
+        LogCapture.Instance.OnInit();
+        Log.Error("the oldest");
+        Parallel.For(0, 2500, number =>
+        {
+            Log.Info($"message {number}");
+            if (number % 500 == 0) Assert.NotEmpty(LogCapture.Instance.Items.ToList());
+        });
+        Assert.Equal(2501, LogCapture.Instance.Items.Count());
+        Assert.Equal(LoggerDebugMenu.MaxVisibleSymbols, page.GetLogString().Length);
+
+        page.OnShowErrorsToggleHandler(true);
+        Assert.Contains("the oldest", page.GetLogString());
+        Assert.DoesNotContain("message", page.GetLogString());
+    }
+
+    [Fact]
+    public void TheConsoleKeepsTheLastFiftyMessagesAndRunsItsCommands()
+    {
+        // Off the stage, where it cannot remove itself.
+        var console = new DebugConsole().Named("Console");
+        for (var number = 0; number < 50; number++) console.HandleLogCallback($"line {number}", "", LogKind.Log);
+        console.HandleLogCallback("broken", "trace", LogKind.Assert);
+        console.OnShowStackTraceChanged(true);
+        Assert.StartsWith("line 1\n", console.LogText.Text);
+        Assert.EndsWith("<color=#FF0000FF>broken</color>\n<color=#FF0000FF><size=70%>trace</size></color>", console.LogText.Text);
+
+        var ran = "";
+        console.RegisterCommand("go", () => ran += "first");
+        console.RegisterCommand("go", () => ran += "second");
+        console.RegisterCommand("", () => { });
+        console.ShowCommands();
+        console.CommandsPanel.OnClick("go");
+        Assert.Equal(("<link=go>go</link>", "second"), (console.CommandsPanel.Buttons.Text, ran));
+    }
+
+    [Fact]
+    public void AJobThatThrowsReportsItsExceptionAfterTheStepsBeforeIt()
+    {
+        Exception? reported = null;
+        Assert.Equal(2, PlayTester.RunThrowingIterator(Job(), exception => reported = exception).Count());
+        Assert.Equal("third", reported?.Message);
+
+        static IEnumerator<Wait> Job()
+        {
+            yield return Wait.Frame;
+            yield return Wait.Frame;
+            throw new InvalidOperationException("third");
+        }
+    }
+
+    private DebugMenuSystem AddMenu(params DebugMenuPage[] pages) =>
+        m_Phone.Host.Game.Add(new DebugMenuSystem { SortOrder = 0, Pages = pages, IsGameTakingLetters = () => false });
+}
