@@ -2,12 +2,13 @@ using System.CommandLine;
 
 namespace Gridlore.Playtest.Gallery;
 
-/// <summary>Writes a picture of every screen, on phone and tablet.</summary>
+/// <summary>Writes a picture of every screen, on each device.</summary>
 internal sealed class GalleryCommand : Command
 {
-    private static readonly (string Name, VirtualScreen Screen)[] s_Devices = [("phone", VirtualScreen.Phone), ("tablet", VirtualScreen.Tablet)];
+    private static readonly (string Name, VirtualScreen Screen)[] s_Devices =
+        [("phone", VirtualScreen.Phone), ("small-phone", VirtualScreen.SmallPhone), ("tablet", VirtualScreen.Tablet)];
 
-    public GalleryCommand() : base("gallery", "Writes phone/NAME.png and tablet/NAME.png for each screen, and lists the texts that do not fit.")
+    public GalleryCommand() : base("gallery", "Writes DEVICE/NAME.png for each device and screen, and lists the texts that do not fit.")
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var only = new Option<string>("--only") { Description = "Runs only the tours whose pictures' names begin like this.", HelpName = "NAME-PREFIX" };
