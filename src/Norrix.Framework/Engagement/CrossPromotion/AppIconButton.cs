@@ -7,6 +7,7 @@ namespace Norrix.Framework.Engagement.CrossPromotion;
 public abstract class AppIconButton : View, ICrossPromoMediaResolver, ICrossPromoLocationDefiner
 {
     private readonly Image m_Icon = Ui.Picture(null);
+    private readonly Label m_AppName = Ui.Label(TextStyle.Caption).Colored(Palette.Ink).Centered().OneLine().Fill(Edges.Both(-Space.S, 0));
     private IAppIconsPanel? m_Panel;
 
     public GameEntry AppData { get; private set; } = new("");
@@ -18,7 +19,8 @@ public abstract class AppIconButton : View, ICrossPromoMediaResolver, ICrossProm
     /// <summary>The box that the icon covers.</summary>
     protected Image Tile { get; } = Ui.Box(Color.Clear);
 
-    protected Label AppName { get; } = Ui.Label(TextStyle.Caption).Colored(Palette.Ink).Centered().OneLine();
+    /// <summary>The line below the icon. A long name may reach a little into the gaps beside it.</summary>
+    protected SceneObject NameLine { get; } = Ui.Stack();
 
     public void Initialize(GameEntry entry)
     {
@@ -32,7 +34,7 @@ public abstract class AppIconButton : View, ICrossPromoMediaResolver, ICrossProm
 
     public abstract void DispatchImpression();
 
-    public void UpdateView() => (m_Icon.Sprite, AppName.Text) = (AppData.Icon, AppData.AppName);
+    public void UpdateView() => (m_Icon.Sprite, m_AppName.Text) = (AppData.Icon, AppData.AppName);
 
     public void Show() => SceneObject.Active = true;
 
@@ -40,7 +42,7 @@ public abstract class AppIconButton : View, ICrossPromoMediaResolver, ICrossProm
 
     // The panel scales the outer object, and a press the inner one.
     protected override SceneObject Build() =>
-        Ui.Stack(Ui.Tappable(Ui.Column(Space.None, Tile.Holding(m_Icon), AppName).Packed(Spot.Center), Shape.TileRadius).OnClick(OnClick));
+        Ui.Stack(Ui.Tappable(Ui.Column(Space.None, Tile.Holding(m_Icon), NameLine.Holding(m_AppName)).Packed(Spot.Center), Shape.TileRadius).OnClick(OnClick));
 
     protected override void OnDestroyed() => m_Panel?.OnOpen -= OnPanelOpened;
 

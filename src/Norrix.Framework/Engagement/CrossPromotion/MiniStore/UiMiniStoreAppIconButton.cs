@@ -32,7 +32,7 @@ public sealed class UiMiniStoreAppIconButton : AppIconButton
     public void ChangeTextSize(float height)
     {
         Tile.Tall(IconShare * height).SceneObject.Scale = new Vector2(IconScale);
-        AppName.Tall((1 - IconShare) * height);
+        NameLine.Tall((1 - IconShare) * height);
     }
 
     public override void DispatchImpression() => Analytics.CrossPromotionStoreImpression(StoreId, LocationName);

@@ -47,7 +47,7 @@ public sealed class UiMoreGamesAppIconButton : AppIconButton
     protected override SceneObject Build()
     {
         Tile.Colored(Palette.Card).Sized(IconSize).CornerRadius = IconRadius;
-        AppName.Tall(NameHeight);
+        NameLine.Tall(NameHeight);
         return base.Build().Sized(Width, IconSize + NameHeight + Space.M);
     }
 

@@ -1,0 +1,54 @@
+using Gridlore.Playtest;
+using Norrix.Framework.Engagement.Notifications;
+using Norrix.Platform.Notifications;
+using Norrix.VirtualDevice.Notifications;
+
+namespace Gridlore.Game.Tests.Engagement;
+
+public sealed class ReminderTests
+{
+    private static readonly DateTime s_Saturday = new(2026, 12, 26);
+
+    [Fact]
+    public void MorningsSpeakOfTheJourneyOrQuoteAClue_AndWhatIsPastIsSkipped()
+    {
+        using var robot = Robot.Start(new RobotOptions { Now = s_Saturday.AddHours(11) });
+        robot.Host.SetFocus(false);
+
+        var pending = Pending(robot);
+        Assert.Equal(LocalNotifications.MaxNotificationsToSchedule, pending.Length);
+        Assert.InRange(pending[0].FireTime.DateTime, s_Saturday.AddHours(21.75), s_Saturday.AddHours(22.75));
+        var mornings = pending.Where(it => it.FireTime.Hour is 9 or 10).Take(7).ToLookup(it => it.LargeIcon.StartsWith("week"));
+        Assert.Equal([DayOfWeek.Tuesday, DayOfWeek.Friday, DayOfWeek.Saturday], mornings[true].Select(it => it.FireTime.DayOfWeek));
+        Assert.All(mornings[false], it => Assert.Matches(@"^.+ \(\d+ letters\)\?$", it.Text));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ANewDayReplacesTheReminders_BeforeOrAfterTheOnePass(bool hasLeftBefore)
+    {
+        using var robot = Robot.Start(new RobotOptions { Now = s_Saturday.AddHours(23) });
+        robot.Host.SetFocus(!hasLeftBefore);
+        robot.Now = s_Saturday.AddDays(1);
+        robot.Wait().Host.SetFocus(false);
+
+        var nights = Pending(robot).Where(it => it.FireTime.Hour is 21 or 22).Select(it => it.FireTime.Date);
+        Assert.Equal(Enumerable.Range(1, 20).Select(day => s_Saturday.AddDays(day)), nights.Take(20));
+        Assert.Equal(1, LocalNotifications.Instance.SavedData.AppOpenedHourCounter.Values.Sum());
+    }
+
+    [Fact]
+    public void TheLatestMissedReminderGreetsThePlayer_AndAClickCountsAsOpening()
+    {
+        using var robot = Robot.Start(new RobotOptions { Now = s_Saturday.AddHours(11) });
+        robot.Host.SetFocus(false);
+        var latest = Pending(robot).Last(it => it.FireTime.DateTime < s_Saturday.AddDays(2).AddHours(11));
+
+        robot.Relaunch(TimeSpan.FromDays(2)).WaitFor(latest.Text, seconds: 1).Tap("Notification").Host.SetFocus(false);
+        Assert.False(robot.Sees(latest.Text));
+        Assert.Equal(1, LocalNotifications.Instance.GetCountOfOpenAppByNotification());
+    }
+
+    private static DeviceNotification[] Pending(Robot robot) => [.. robot.Phone.Get<NotificationScheduler>().Pending.Select(it => it.Notification)];
+}
