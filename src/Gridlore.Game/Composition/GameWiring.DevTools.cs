@@ -14,7 +14,8 @@ namespace Gridlore.Game.Composition;
 
 public sealed partial class GameWiring
 {
-    public DebugMenuSystem DebugMenu => field ??= new() { SortOrder = Layers.DebugMenu, Pages = DebugPages(), IsGameTakingLetters = IsBoardTakingKeys };
+    public DebugMenuSystem DebugMenu =>
+        field ??= new() { SortOrder = Layers.DebugMenu, Pages = DebugPages(), IsGameTakingLetters = IsBoardTakingKeys };
 
     public DebugGameplayUtils BoardDebugAids => field ??= new()
     {
@@ -62,7 +63,8 @@ public sealed partial class GameWiring
     ];
 
     /// <summary>They come after the physical keyboard, so that the key which closes the menu is not also typed on the board below.</summary>
-    private SceneObject DeveloperTools() => new("Developer tools", DebugMenu, BoardDebugAids, new DebugConsole(), new PlayTester(), new PlayTesterRunner());
+    private SceneObject DeveloperTools() =>
+        new("Developer tools", DebugMenu, BoardDebugAids, new DebugConsole(), new PlayTester(), new PlayTesterRunner());
 
     private bool IsBoardTakingKeys() => Variables.CurrentView.Value is { IsTakingKeys: true };
 }

@@ -13,7 +13,7 @@ internal sealed class RichText
         ["blue"] = 0x0000FF,
         ["cyan"] = 0x00FFFF,
         ["gray"] = 0x808080,
-        ["green"] = 0x008000,
+        ["green"] = 0x00C853,
         ["grey"] = 0x808080,
         ["magenta"] = 0xFF00FF,
         ["orange"] = 0xFF8000,

@@ -20,5 +20,6 @@ public sealed class DebugAppVersion : View
 
     protected override SceneObject Build() => Version;
 
-    protected override void OnStart() => Version.Text = $"{GetPlatformSign()}.{Application.Version}-b.{BuildNumber.GetBuildNumber()}{GetBuildOptions()}";
+    protected override void OnStart() =>
+        Version.Text = $"{GetPlatformSign()}.{Application.Version}-b.{BuildNumber.GetBuildNumber()}{GetBuildOptions()}";
 }

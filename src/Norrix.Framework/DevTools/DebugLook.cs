@@ -13,7 +13,8 @@ internal static class DebugLook
 
     public static Label Name() => Ui.Label(TextStyle.Note).InWeight(FontWeight.Medium).Colored(Color.White);
 
-    public static Label Value() => Ui.Label(TextStyle.Caption).InWeight(FontWeight.Regular).Colored(DebugColor.Gray);
+    /// <summary>It never shrinks, or one long token would make a whole log small.</summary>
+    public static Label Value() => Ui.Label(TextStyle.Caption).InWeight(FontWeight.Regular).Colored(DebugColor.Gray).Also(it => it.MinFontSize = 0);
 
     public static PillButton Button(string text = "") => Ui.SmallButton(text, ButtonFace);
 

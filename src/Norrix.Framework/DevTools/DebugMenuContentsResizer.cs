@@ -15,6 +15,7 @@ public sealed class DebugMenuContentsResizer : Component
 
         m_BannerHeight = bannerHeight;
         var scale = SceneObject.WorldScale.Y;
-        SceneObject.Fill(new Edges(Top: DeviceNotchUtility.TopNotchHeight / scale, Bottom: (DeviceNotchUtility.BottomNotchHeight + bannerHeight) / scale));
+        var (top, bottom) = (DeviceNotchUtility.TopNotchHeight, DeviceNotchUtility.BottomNotchHeight + bannerHeight);
+        SceneObject.Fill(new Edges(Top: top / scale, Bottom: bottom / scale));
     }
 }

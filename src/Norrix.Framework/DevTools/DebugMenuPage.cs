@@ -35,7 +35,8 @@ public abstract class DebugMenuPage : View
 
     public RepeatButtonControl AddRepeatButton(string name, Action pressed) => Add(new RepeatButtonControl().Setup(name, pressed));
 
-    public ToggleControl AddToggle(string name, bool value, Action<bool> onValueChanged) => Add(new ToggleControl().Setup(name, value, onValueChanged));
+    public ToggleControl AddToggle(string name, bool value, Action<bool> onValueChanged) =>
+        Add(new ToggleControl().Setup(name, value, onValueChanged));
 
     public StateControl AddState(string name, Color value) => Add(new StateControl().Setup(name, value));
 

@@ -6,21 +6,20 @@ public sealed partial class DebugMenuSystem
     private const float TabHeight = 96;
 
     private SceneObject m_Content = null!;
-    private SceneObject m_PagesRoot = null!;
     private SceneObject m_TabsContent = null!;
-    private SceneObject m_TabsRoot = null!;
     private Label m_Title = null!;
     private Button m_CloseButton = null!;
 
     public required int SortOrder { private get; init; }
+    public SceneObject PagesRootSceneObject { get; } = Ui.Stack();
+    public SceneObject TabsRootSceneObject { get; } = Ui.Grid(TabColumns, Space.S, TabHeight).Padded(Space.M);
     public FpsDebugger FpsDebugger { get; } = new() { Enabled = false };
     public Image MrecPlaceholder { get; } = Ui.Box(DebugLook.Panel).Sized(900, 750).At(Spot.Center).Inactive();
 
     protected override SceneObject Build()
     {
-        m_TabsRoot = Ui.Grid(TabColumns, Space.S, TabHeight).Padded(Space.M);
-        m_TabsContent = Ui.Stack(Ui.Scroll(m_TabsRoot)).On(DebugLook.Ground).Inactive();
-        var sheet = Ui.Column(Space.None, Header(), Ui.Stack(m_PagesRoot = Ui.Stack(), MrecPlaceholder, m_TabsContent).Grow());
+        m_TabsContent = Ui.Stack(Ui.Scroll(TabsRootSceneObject)).On(DebugLook.Ground).Inactive();
+        var sheet = Ui.Column(Space.None, Header(), Ui.Stack(PagesRootSceneObject, MrecPlaceholder, m_TabsContent).Grow());
         m_Content = Ui.Stack(sheet.With(new DebugMenuContentsResizer())).On(DebugLook.Ground).Inactive();
         return Ui.Canvas("Debug menu", SortOrder, m_Content).With(FpsDebugger);
     }

@@ -32,11 +32,12 @@ public sealed partial class DebugMenuSystem : SingletonComponent<DebugMenuSystem
         if (!page.ShouldCreatePage()) return null;
 
         var index = m_Tabs.Count;
-        m_Tabs.Add(m_TabsRoot.AddChild(new DebugMenuTab(page) { OnClick = () => OnTabSelected(index) }));
-        return m_PagesRoot.AddChild(page.Inactive());
+        m_Tabs.Add(TabsRootSceneObject.AddChild(new DebugMenuTab(page) { OnClick = () => OnTabSelected(index) }));
+        return PagesRootSceneObject.AddChild(page.Inactive());
     }
 
-    public ExternalPage? CreateExternalPage(string pageTitle) => (ExternalPage?)CreatePage(new ExternalPage { PageTitle = pageTitle, PageEnabled = true });
+    public ExternalPage? CreateExternalPage(string pageTitle) =>
+        (ExternalPage?)CreatePage(new ExternalPage { PageTitle = pageTitle, PageEnabled = true });
 
     public void OnTabSelected(int tabIndex)
     {
@@ -101,7 +102,8 @@ public sealed partial class DebugMenuSystem : SingletonComponent<DebugMenuSystem
         else if (!IsGameTakingLetters() && DebugMenuEnabled()) OpenMenu();
     }
 
-    private static bool IsToggleKey(KeyPress press) => press is { IsChord: false, IsRepeat: false } && char.ToUpperInvariant(press.Character) == ToggleKey;
+    private static bool IsToggleKey(KeyPress press) =>
+        press is { IsChord: false, IsRepeat: false } && char.ToUpperInvariant(press.Character) == ToggleKey;
 
     private void Open(bool onlyForProduction)
     {

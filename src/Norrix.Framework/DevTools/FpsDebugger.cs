@@ -20,13 +20,18 @@ public sealed class FpsDebugger : Component
 
         m_TimeAccumulator += frameTime;
         m_FrameAccumulator++;
-        if (m_TimeAccumulator >= AverageInterval) (m_AverageFps, m_TimeAccumulator, m_FrameAccumulator) = (m_FrameAccumulator / m_TimeAccumulator, 0, 0);
+        if (m_TimeAccumulator >= AverageInterval)
+        {
+            m_AverageFps = m_FrameAccumulator / m_TimeAccumulator;
+            (m_TimeAccumulator, m_FrameAccumulator) = (0, 0);
+        }
+
         if (!DebugMenuSystem.DebugMenuEnabled()) return;
 
         Show(1 / frameTime, MarginInDp);
         Show(m_AverageFps, AverageLeftInDp);
     }
 
-    private static void Show(float fps, float leftInDp) =>
-        DebugOverlay.Show($"{fps:#}", leftInDp * Screen.Density, MarginInDp * Screen.Density, DebugText.StandardYellow, FontSizeInDp * Screen.Density);
+    private static void Show(float fps, float leftInDp) => DebugOverlay.Show(
+        $"{fps:#}", leftInDp * Screen.Density, MarginInDp * Screen.Density, DebugText.StandardYellow, FontSizeInDp * Screen.Density);
 }

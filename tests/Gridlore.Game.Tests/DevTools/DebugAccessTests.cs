@@ -43,7 +43,8 @@ public sealed class DebugAccessTests
     [Fact]
     public void TheTestAppMakesADebugDevice()
     {
-        using var robot = Start(new RobotOptions { Files = { ["device.json"] = $$"""{ "InstalledApps": ["{{AppConfiguration.Android.TestAppId}}"] }""" } });
+        var device = $$"""{ "InstalledApps": ["{{AppConfiguration.Android.TestAppId}}"] }""";
+        using var robot = Start(new RobotOptions { Files = { ["device.json"] = device } });
         Assert.True(robot.Type("d").DebugMenu.IsOpened);
     }
 
@@ -56,7 +57,8 @@ public sealed class DebugAccessTests
         var token = DebugMenuRemoteConfig.GetTokenId();
         var listed = changesCase ? token.ToUpperInvariant() : token;
         File.WriteAllText(
-            Path.Combine(Application.DataFolder, "remote-config.json"), $$"""{ "DebugMenuConfig": { "EnabledDebugDeviceTokenIDs": ["{{listed}}"] } }""");
+            Path.Combine(Application.DataFolder, "remote-config.json"),
+            $$"""{ "DebugMenuConfig": { "EnabledDebugDeviceTokenIDs": ["{{listed}}"] } }""");
 
         robot.Relaunch(TimeSpan.FromHours(13)).Wait(2).CloseEverything().Tap("Settings").Tap(VersionLabel);
         Assert.Equal(!changesCase, robot.DebugMenu.IsOpened);

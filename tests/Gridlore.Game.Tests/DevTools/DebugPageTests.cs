@@ -1,10 +1,10 @@
 using Gridlore.Playtest;
+using Norrix.Framework.Core.Startup;
 using Norrix.Framework.DevTools;
 using Norrix.Framework.DevTools.Controls;
 using Norrix.Framework.DevTools.LogConsole;
 using Norrix.Framework.DevTools.PlayTesting;
 using Norrix.Framework.Monetisation.Advertising;
-using Norrix.Framework.Monetisation.Cloud;
 using Norrix.VirtualDevice.Basics;
 
 namespace Gridlore.Game.Tests.DevTools;
@@ -23,11 +23,13 @@ public sealed class DebugPageTests : IDisposable
 
     /// <summary>The robot fails the test at any exception in the log.</summary>
     [Theory]
-    [InlineData("CA")]
-    [InlineData("DE")] // The terms are still up, so that no module has started.
-    public void EveryPageOpensAndEveryButtonCanBePressed(string country)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryPageOpensAndEveryButtonCanBePressed(bool areModulesUp)
     {
-        using var robot = Robot.Start(new RobotOptions { IsDeveloper = true, Country = country }).Wait(3);
+        // In Europe no module starts before the terms are accepted.
+        using var robot = Robot.Start(new RobotOptions { IsDeveloper = true, Country = areModulesUp ? "CA" : "DE" }).Wait(3);
+        string[] spared = areModulesUp ? s_ThrowOrWipe : [.. s_ThrowOrWipe, "Accept Terms", "Give Consent"];
         robot.Do(robot.DebugMenu.OpenMenu);
         Assert.Equal(31, robot.DebugTabs.Length);
         Assert.False(DebugConsole.HasInstance || PlayTester.HasInstance);
@@ -36,9 +38,10 @@ public sealed class DebugPageTests : IDisposable
         foreach (var (index, tab) in robot.DebugMenu.Tabs.Index().Reverse())
         {
             robot.Do(() => robot.DebugMenu.OnTabSelected(index)).Wait(0.1f);
-            HashSet<string> pressed = [.. s_ThrowOrWipe];
+            Assert.Equal(areModulesUp, NorrixInitializer.Instance.Initialized);
+            HashSet<string> pressed = [.. spared];
             while (ButtonsOf(tab.Page).FirstOrDefault(button => pressed.Add(button.Text)) is { } next) DismissDevice(robot.Do(next.Click).Wait(0.1f));
-            if (country == "CA") Assert.NotEmpty(tab.Page.Controls);
+            if (areModulesUp) Assert.NotEmpty(tab.Page.Controls);
         }
     }
 
@@ -81,6 +84,14 @@ public sealed class DebugPageTests : IDisposable
         Assert.True(m_Robot.Sees("TempItems: 1"));
 
         m_Robot.OpenDebugPage("Main").Tap("Initialize Norrix").WaitFor("Consent - Ready");
+    }
+
+    [Fact]
+    public void TheMiniStoreLiesAboveTheMenuAndTakesTheBackKeyFirst()
+    {
+        m_Robot.OpenDebugPage("Cross Promo").Tap("Open Mini Store").Wait();
+        Assert.False(m_Robot.CanTap("Tabs"));
+        Assert.True(m_Robot.Press(Key.Back).Wait().CanTap("Tabs"));
     }
 
     [Fact]

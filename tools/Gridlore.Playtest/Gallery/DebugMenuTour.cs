@@ -24,8 +24,8 @@ public sealed class DebugMenuTour : Tour
         player.OpenDebugPage("Ads").ScrollTo("Stats").Scroll(6);
         Shot("ads-reports", Settle);
 
-        // The menu offers this page only on iOS, so it is laid over another.
-        player.OpenDebugPage("ATT").Do(() =>
+        // The menu offers this page only on iOS, so it is put inside an empty one.
+        player.Do(() =>
         {
             Launch.Current.Provide<IKeyValueCloud>(new KeyValueCloud(player.Phone));
             var page = player.DebugMenu.CreateExternalPage("iCloud")!;

@@ -87,7 +87,8 @@ public sealed partial class DebugConsole : SingletonComponent<DebugConsole>
         {
             return $"{Tinted(Text)}\n{(console.m_Config.ShowStackTrace ? Tinted(StackTrace.Size(StacktraceFontSizePercent)) : "")}";
 
-            string Tinted(string text) => LogType == LogKind.Log ? text : text.In(LogType == LogKind.Warning ? console.WarningColor : console.ErrorColor);
+            string Tinted(string text) =>
+                LogType == LogKind.Log ? text : text.In(LogType == LogKind.Warning ? console.WarningColor : console.ErrorColor);
         }
     }
 

@@ -25,7 +25,9 @@ public sealed class FileCacheDebugMenu : DebugMenuPage
         {
             var seconds = Math.Ceiling(cache.GetExpiresIn(item).TotalSeconds);
             var left = seconds > 0 ? $"{seconds}".White() : "EXPIRED".Red();
-            text.AppendValue("File", item.File).AppendDate("Last Modified Date", item.LastModifiedDate).Line($"Expires in {left.Bold()} seconds").Line();
+            text.AppendValue("File", item.File)
+                .AppendDate("Last Modified Date", item.LastModifiedDate)
+                .Line($"Expires in {left.Bold()} seconds").Line();
         }
 
         return text.Gray();

@@ -18,7 +18,7 @@ public sealed class DataCloudDebugMenu : CloudDebugMenu
     {
         AddText("Module Status", () => AskProvider(provider => Colored(provider.GetModuleStatus())));
         AddText("Account", () => AskProvider(provider => Colored(provider.GetAccountStatus())));
-        AddText("Is Cloud Available", () => DataCloud.Instance is not { } cloud ? DebugText.NoInstance : cloud.IsCloudAvailable ? "YES".Green() : "NO".Red());
+        AddText("Is Cloud Available", GetCloudAvailable);
         AddButton("Initialize", Initialize);
         if (Native.IsRunOnAndroid) AddButton("Sign In", AndroidSingIn);
         m_InitializedMenu = false;
@@ -28,6 +28,9 @@ public sealed class DataCloudDebugMenu : CloudDebugMenu
     {
         if (!m_InitializedMenu && DataCloud.Instance is { IsCloudAvailable: true } cloud) InitializeMenu(cloud);
     }
+
+    private static string GetCloudAvailable() =>
+        DataCloud.Instance is not { } cloud ? DebugText.NoInstance : cloud.IsCloudAvailable ? "YES".Green() : "NO".Red();
 
     private static string AskProvider(Func<ICloudProvider, string> describe) => DataCloud.Instance switch
     {

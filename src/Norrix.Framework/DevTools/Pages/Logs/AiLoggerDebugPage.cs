@@ -34,5 +34,6 @@ public sealed partial class AiLoggerDebugPage : DebugMenuPage
         OnShown();
     }
 
-    private void SendEmail() => Native.OpenNativeEmailComposer(App.TesterEmail, "Logs", BoldText().Replace(ColorText().Replace(RoundLogs, "$1"), "$1"));
+    private void SendEmail() =>
+        Native.OpenNativeEmailComposer(App.TesterEmail, "Logs", BoldText().Replace(ColorText().Replace(RoundLogs, "$1"), "$1"));
 }

@@ -33,5 +33,6 @@ public sealed class LoggerDebugMenu : DebugMenuPage
         return m_ShowingItems = text[..Math.Min(text.Length, MaxVisibleSymbols)];
     }
 
-    private static void OnSendHandler() => Native.OpenNativeEmailComposer(App.TesterEmail, "Logs", Capture.Items.Select(item => item.ToString()).Lines());
+    private static void OnSendHandler() =>
+        Native.OpenNativeEmailComposer(App.TesterEmail, "Logs", Capture.Items.Select(item => item.ToString()).Lines());
 }

@@ -48,7 +48,8 @@ public sealed class IAPDebugMenu : DebugMenuPage
         if (product is null) return "is not Native".Yellow();
         if (market is not EngineMarket) return $"{product.ProductType}";
 
-        var state = product.ProductType != ProductType.Subscription ? "" : market.IsSubscriptionActive(id) ? "-ACTIVE".Green() : "-NOT_ACTIVE".Yellow();
+        var state = product.ProductType != ProductType.Subscription ? ""
+            : market.IsSubscriptionActive(id) ? "-ACTIVE".Green() : "-NOT_ACTIVE".Yellow();
         return $"{product.ProductType}{state} {product.CurrencySymbol}{product.LocalizedPrice}";
     }
 

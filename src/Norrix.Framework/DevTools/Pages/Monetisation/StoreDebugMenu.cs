@@ -19,7 +19,8 @@ public sealed class StoreDebugMenu : DebugMenuPage
     protected override void OnShown() => When(Wait.Until(() => StoreModule.Instance is { Status: ModuleStatus.Ready }), UpdateStoreInfo);
 
     private static string GetStatus() => StoreModule.Instance is not { } store ? DebugText.NoInstance
-        : $"Assortments {Count(store.GetAssortments())} PriceLists {Count(store.GetPriceLists())} Coins {$"{Inventory.Instance?.GetCoins()}".Yellow()}";
+        : $"Assortments {Count(store.GetAssortments())} PriceLists {Count(store.GetPriceLists())} " +
+            $"Coins {$"{Inventory.Instance?.GetCoins()}".Yellow()}";
 
     private static string Count<T>(IReadOnlyList<T>? items) => items is null ? "NULL".Yellow() : $"{items.Count}".Cyan();
 
@@ -54,6 +55,9 @@ public sealed class StoreDebugMenu : DebugMenuPage
     {
         AddText($"{priceList.PriceListId}", $"Items {Count(priceList.Items ?? [])}");
         foreach (var entry in priceList.Items ?? [])
-            AddButton($"{s_Buy} {$"{entry.Count}".CyanDark()} {entry.ItemId} Price {$"{entry.Price}".YellowDark()}", () => Store.Instance?.Purchase(entry));
+        {
+            var (count, price) = ($"{entry.Count}".CyanDark(), $"{entry.Price}".YellowDark());
+            AddButton($"{s_Buy} {count} {entry.ItemId} Price {price}", () => Store.Instance?.Purchase(entry));
+        }
     }
 }

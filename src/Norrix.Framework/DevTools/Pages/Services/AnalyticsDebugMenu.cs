@@ -28,7 +28,8 @@ public sealed class AnalyticsDebugMenu : DebugMenuPage
     private static void ClearData() => Data.Set(new Data());
 
     private static string Describe(IProvider provider) =>
-        $"{provider.GetType().Name.White().Bold()} {provider.Status.ToStringColored()} Sent Events {UiUtility.ToColoredString(provider.EventsSentCount)}";
+        $"{provider.GetType().Name.White().Bold()} {provider.Status.ToStringColored()} " +
+        $"Sent Events {UiUtility.ToColoredString(provider.EventsSentCount)}";
 
     private IEnumerable<Wait> TestRoutine()
     {

@@ -19,7 +19,9 @@ internal static class AnalyticsTestEvents
 
         foreach (var (item, value) in Pairs(All<ThemeItem>(), ThemeValues)) Analytics.UseTheme(item, value);
         foreach (var (gameEvent, score) in Pairs(All<GameEvent>(), Scores)) Analytics.Game(gameEvent, score);
-        foreach (var (mode, (gameEvent, score)) in Pairs(All<GameMode>(), Pairs(All<GameEvent>(), Scores))) Analytics.GameMode(mode, gameEvent, score);
+        foreach (var (mode, (gameEvent, score)) in Pairs(All<GameMode>(), Pairs(All<GameEvent>(), Scores)))
+            Analytics.GameMode(mode, gameEvent, score);
+
         foreach (var (item, iapEvent) in Pairs(All<GameItem>(), All<InAppPurchaseEvent>())) Analytics.InAppPurchase(item, iapEvent);
         foreach (var screen in All<AppScreen>()) Analytics.ShowScreen(screen);
     }

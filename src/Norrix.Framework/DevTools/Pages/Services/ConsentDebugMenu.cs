@@ -7,7 +7,8 @@ public sealed class ConsentDebugMenu : DebugMenuPage
 {
     public override string GetPageTitle() => "Consent";
 
-    protected override void CreateBaseUi() => When(Wait.Until(() => ConsentManager.Instance is { Ready: true }), () => AddRows(ConsentManager.Instance));
+    protected override void CreateBaseUi() =>
+        When(Wait.Until(() => ConsentManager.Instance is { Ready: true }), () => AddRows(ConsentManager.Instance));
 
     private void AddRows(ConsentManager consent)
     {

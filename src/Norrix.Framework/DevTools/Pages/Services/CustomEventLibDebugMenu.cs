@@ -61,8 +61,10 @@ public sealed class CustomEventLibDebugMenu : DebugMenuPage
         if (!lib.IsConsentGiven) yield return "Consent has not been given. Events will not be sent.".Red().Bold();
         foreach (var name in waiting) yield return $"{name.Bold()} {"Pending".Yellow()}";
         foreach (var name in triggered) yield return $"{name.Bold()} {"Triggered".Green()}";
-        foreach (var name in lib.GetConfig().Conditions.Select(rule => $"{rule}"))
-            yield return $"{name.Bold()} {(waiting.Contains(name) ? "Pending".Yellow() : triggered.Contains(name) ? "Triggered".Green() : "Not Triggered".Gray())}";
+        foreach (var name in lib.GetConfig().Conditions.Select(rule => $"{rule}")) yield return $"{name.Bold()} {StateOf(name)}";
+
+        string StateOf(string name) =>
+            waiting.Contains(name) ? "Pending".Yellow() : triggered.Contains(name) ? "Triggered".Green() : "Not Triggered".Gray();
     }
 
     private void AddCounterButton(CustomEventTrigger counter)

@@ -15,7 +15,8 @@ public sealed class RemoteConfigSystemDebugMenu : DebugMenuPage
 
     public override string GetPageTitle() => "Remote Config";
 
-    protected override void CreateBaseUi() => AddText("Status: ", () => Remote is { IsFetching: true } ? "Fetching".In(DebugText.StandardYellow) : "Idle");
+    protected override void CreateBaseUi() =>
+        AddText("Status: ", () => Remote is { IsFetching: true } ? "Fetching".In(DebugText.StandardYellow) : "Idle");
 
     protected override void OnShown() => When(Wait.Until(() => Remote is { Ready: true }), () =>
     {
