@@ -5,7 +5,7 @@ public sealed class Sheet(string title, SceneObject body, params DialogButton[] 
 {
     private const float SlideSeconds = 0.2f;
     private const float Margin = Space.XL;
-    private const float MostOfTheScreenForTheBody = 0.58f;
+    private const float MostOfTheScreenForTheBody = 0.65f;
 
     private readonly ScrollView m_Viewport = Ui.Scroll(body);
     private readonly SceneObject m_Page = Ui.Column(Space.M);

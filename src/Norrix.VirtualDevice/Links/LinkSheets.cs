@@ -28,7 +28,8 @@ internal static partial class LinkSheets
         var isThisApp = appId == Application.Identifier;
         var sibling = SiblingApp.All.FirstOrDefault(app => app.Id == appId || app.TrackId == appId);
         var name = isThisApp ? Application.ProductName : sibling?.Name ?? "Unknown app";
-        SceneObject icon = sibling is null ? Ui.Emblem(Icon.Puzzle, Palette.Blue, AppIconSize) : Ui.Picture(sibling.Icon, AppIconSize);
+        var picture = isThisApp ? Art.Named("app-icon") : sibling?.Icon;
+        SceneObject icon = picture is null ? Ui.Emblem(Icon.Puzzle, Palette.Blue, AppIconSize) : Ui.Picture(picture, AppIconSize);
         return new Sheet("Store",
             Ui.Column(Space.L,
                 Ui.Row(Space.L, icon, Ui.Column(Space.XS, Panel.Plain(TextStyle.Title, name), Panel.Plain(TextStyle.Note, sibling?.Pitch ?? appId)).Grow()),

@@ -1,6 +1,8 @@
 using Gridlore.Game.Composition;
 using Gridlore.Playtest;
 using Norrix.Framework.Services.Consent;
+using Norrix.VirtualDevice;
+using Norrix.VirtualDevice.Services;
 
 namespace Gridlore.Game.Tests.Services;
 
@@ -52,13 +54,34 @@ public sealed class TermsTests
         Assert.True(ConsentManager.HasConsent);
     }
 
+    [Fact]
+    public void TheQuestionIsAskedWhileASlowServiceHoldsUpTheFramework()
+    {
+        using var player = Robot.Start(new RobotOptions { Modes = { [AppServices.StandInName] = Modes.Slow } });
+        player.Tap("Settings").Tap("Consent and Privacy").Tap("Stop Sharing Data");
+        Assert.False(Wiring.Initializer.Initialized);
+
+        Assert.True(player.Tap("Stop").Wait().CanTap("Accept"));
+    }
+
+    [Fact]
+    public void TheStandAlonePanelOptsACalifornianOut()
+    {
+        using var player = Robot.Start(new RobotOptions { Country = "US" });
+        player.Do(() => Launch.Current.Game.Add(Ui.Canvas("Panel", Layers.Terms, new CCPAPanelController())));
+
+        player.Tap("I live in California").Tap("Zip code").Type("1000").Tap("Validate").WaitFor("not in California");
+        player.Do(() => player.Find<TextField>().Text = "94103").Tap("Validate").Tap("Do not sell");
+        Assert.True(ConsentManager.HasConsent);
+
+        player.Tap("Confirm");
+        Assert.False(ConsentManager.HasConsent);
+    }
+
     private static Robot OnConsentPage(string country)
     {
         var player = Robot.Start(new RobotOptions { Country = country });
         if (Wiring.Gdpr.IsBeingShownRightNow) player.Tap("Accept").Wait();
-
-        // Above whatever greets a new player, so that these tests do not depend on it.
-        Wiring.SettingsPanel.SceneObject.Get<Canvas>()!.SortOrder = Layers.Notices;
-        return player.Do(Wiring.SettingsPanel.Open).Wait().Tap("Consent and Privacy").Wait();
+        return player.CloseEverything().Tap("Settings").Tap("Consent and Privacy").Wait();
     }
 }

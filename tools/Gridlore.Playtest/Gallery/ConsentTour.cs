@@ -1,3 +1,5 @@
+using Norrix.Framework.Services.Consent;
+
 namespace Gridlore.Playtest.Gallery;
 
 /// <summary>The terms gate, and the consent pages in Europe and in California.</summary>
@@ -20,6 +22,9 @@ public sealed class ConsentTour : Tour
         Shot("do-not-sell");
         player.Press(Key.Back);
         Shot("opted-out");
+
+        player.Do(() => Launch.Current.Game.Add(Ui.Canvas("Panel", Layers.Terms, new CCPAPanelController())));
+        Shot("stand-alone");
     }
 
     private static Robot OpenConsentPage(Robot player) => player.Tap("Settings").Wait().Tap("Consent and Privacy").Wait();

@@ -21,7 +21,7 @@ public abstract class VipOfferPopup : Popup, IDataPersistable
     protected int WholeDaysSinceLastShown => (AppTime.CurrentDateTime - LastDateShown).Days;
     protected abstract bool IsDue { get; }
 
-    public static void OpenPrivacyPolicy() => Native.OpenUrl(AppDeclinationManager.Instance.GetDeclinationForCurrentPlatform().PrivacyAndPolicyLink);
+    public static void OpenPrivacyPolicy() => Native.OpenUrl(AppDeclinationManager.Current.PrivacyAndPolicyLink);
 
     public override void InitializePopup()
     {

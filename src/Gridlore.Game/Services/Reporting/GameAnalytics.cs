@@ -9,6 +9,14 @@ namespace Gridlore.Game.Services.Reporting;
 /// <summary>The catalogue of the game's own events, offered as senders of <see cref="Analytics"/>.</summary>
 public static class GameAnalytics
 {
+    private const string ParamId = "id";
+    private const string ParamOrigin = "origin";
+    private const string ParamType = "type";
+    private const string ParamSeconds = "seconds";
+    private const string ParamDays = "days";
+    private const string ParamName = "name";
+    private const string ParamProductId = "product_id";
+
     private static readonly LaunchLocal<IPackVariable?> s_CurrentPackVariable = new();
 
     extension(Analytics)
@@ -19,10 +27,10 @@ public static class GameAnalytics
         public static void SendPuzzleStarted(CrosswordModel puzzle) => SendForPuzzle("qz_puzzle_start", puzzle);
 
         public static void SendPuzzleEnded(CrosswordModel puzzle, long seconds) =>
-            SendForPuzzle("qz_puzzle_end", puzzle, new Parameter("seconds", seconds));
+            SendForPuzzle("qz_puzzle_end", puzzle, new Parameter(ParamSeconds, seconds));
 
         public static void SendPowerUpPurchased(CrosswordModel puzzle, PowerupType powerupType) =>
-            SendForPuzzle("qz_powerup_purchased", puzzle, new Parameter("name", GetPowerUpNameBasedOnType(powerupType)));
+            SendForPuzzle("qz_powerup_purchased", puzzle, new Parameter(ParamName, GetPowerUpNameBasedOnType(powerupType)));
 
         public static void SendPowerUpBoosterPurchaseFromStartboard(bool seeWrongChanged, bool revealLettersChanged) =>
             Report("qz_powerup_booster", Booster("see_wrong", seeWrongChanged), Booster("reveal_letters", revealLettersChanged));
@@ -36,7 +44,7 @@ public static class GameAnalytics
             Report("qz_store_purchase", StoreOrigin(inGameplay), Id(productId));
 
         public static void SendFirstPurchaseEvent(long daysSinceInstall, string productId, bool inGameplay) =>
-            Report("qz_first_purchase", StoreOrigin(inGameplay), new("days", daysSinceInstall), new("product_id", productId));
+            Report("qz_first_purchase", StoreOrigin(inGameplay), new(ParamDays, daysSinceInstall), new(ParamProductId, productId));
 
         public static void SendVipStoreOpen() => Report("qz_vipstore_open", Origin(GetCurrentMenu()));
 
@@ -68,7 +76,7 @@ public static class GameAnalytics
 
         public static void SendShareStarted(string origin) => Report("qz_share_start", Origin(origin));
 
-        /// <summary>The reports know this origin under the key "id".</summary>
+        /// <summary>The reports know this origin under the key of an id.</summary>
         public static void SendShareEnded(string origin) => Report("qz_share_end", Id(origin));
 
         public static void SendTutorialEvent(string stage) => Report(stage);
@@ -84,12 +92,12 @@ public static class GameAnalytics
     }
 
     private static void SendForJourney(string name, CurrentJourneyData journey) =>
-        Report(name, new("type", journey.JourneySize), Id(GetJourneyDateId(journey)));
+        Report(name, new(ParamType, journey.JourneySize), Id(GetJourneyDateId(journey)));
 
-    private static Parameter Id(string id) => new("id", id);
-    private static Parameter Origin(string origin) => new("origin", origin);
+    private static Parameter Id(string id) => new(ParamId, id);
+    private static Parameter Origin(string origin) => new(ParamOrigin, origin);
     private static Parameter StoreOrigin(bool inGameplay) => Origin(GetStoreOpenedOrigin(inGameplay));
-    private static Parameter VideoType(bool isFast) => new("type", isFast ? "fast" : "normal");
+    private static Parameter VideoType(bool isFast) => new(ParamType, isFast ? "fast" : "normal");
     private static Parameter Booster(string name, bool wasChanged) => new(name, wasChanged ? "manual" : "auto");
 
     private static string GetIdOfCrossword(CrosswordModel puzzle)

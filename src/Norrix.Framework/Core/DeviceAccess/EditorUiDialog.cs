@@ -34,8 +34,16 @@ public sealed class EditorUiDialog : View
     private void DrawWindowContent()
     {
         m_Window.DestroyChildren();
-        if (!Title.IsNullOrEmpty()) m_Window.AddChild(Ui.Label(TextStyle.Heading, Title));
-        if (!Message.IsNullOrEmpty()) m_Window.AddChild(Ui.Label(TextStyle.Body, Message));
+        DrawTitle();
+        DrawMessage();
+        DrawButtons();
+    }
+
+    private void DrawTitle() => m_Window.AddChild(Ui.Label(TextStyle.Heading, Title)).SceneObject.Active = !Title.IsNullOrEmpty();
+    private void DrawMessage() => m_Window.AddChild(Ui.Label(TextStyle.Body, Message)).SceneObject.Active = !Message.IsNullOrEmpty();
+
+    private void DrawButtons()
+    {
         var buttons = m_Window.AddChild(ButtonList.Length > MostButtonsInARow ? Ui.Column(Space.S) : Ui.Row(Space.S));
         foreach (var (index, text) in ButtonList.Index().Reverse())
             buttons.AddChild(Ui.SmallButton(text.ToUpperInvariant(), Palette.Blue).OnClick(() => Press(index)));

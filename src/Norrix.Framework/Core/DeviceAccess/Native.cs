@@ -49,7 +49,8 @@ public static class Native
         ? NativeIos.OpenEmailComposer(recipient, subject, body)
         : OpenUrl($"mailto:{EscapeURL(recipient)}?subject={EscapeURL(subject)}&body={EscapeURL(body)}");
 
-    public static bool OpenNativeEmailComposer(string subject, string body) => OpenNativeEmailComposer(App.ContactUsEmail, subject, body);
+    public static bool OpenNativeEmailComposer(string subject, string body) =>
+        OpenNativeEmailComposer(AppDeclinationManager.Current.ContactUsEmail, subject, body);
 
     public static bool OpenContactUs()
     {
@@ -63,7 +64,8 @@ public static class Native
         }
     }
 
-    public static string GetEmailSubject() => $"Feedback {Application.ProductName} {App.CompanyName} {PlatformName} v{Application.Version}";
+    public static string GetEmailSubject() =>
+        $"Feedback {Application.ProductName} {AppDeclinationManager.Current.CompanyName} {PlatformName} v{Application.Version}";
 
     public static string GetEmailBody() =>
         "Writing a few suggestions to improve your game or just to say hi :)" + new string('\n', 12) + string.Join('\n',
@@ -75,6 +77,4 @@ public static class Native
             $"Country: {CountryCode}",
             $"App Version: {Application.Version}",
             $"Screen Dimension: {Screen.Width} x {Screen.Height} pixels");
-
-    private static AppDeclination App => AppDeclinationManager.Instance.GetDeclinationForCurrentPlatform();
 }

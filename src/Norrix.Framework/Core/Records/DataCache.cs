@@ -12,6 +12,16 @@ public static class DataCache
 
     public static IDataCacheStorage Storage => s_Storage.Value;
 
+    /// <summary>The storage, once the saver that flushes it exists.</summary>
+    private static IDataCacheStorage WatchedStorage
+    {
+        get
+        {
+            DataCacheSaver.CreateOrIgnore();
+            return Storage;
+        }
+    }
+
     /// <param name="storeId">Whether to list the key, so that a snapshot shows the record.</param>
     public static void SaveData<T>(string key, T record, bool storeId = true) => SaveString(key, EncodeBase64(Serialize(record)), storeId);
 
@@ -29,24 +39,18 @@ public static class DataCache
 
     public static void RemoveData(string key)
     {
-        DataCacheSaver.CreateOrIgnore();
-        Storage.DeleteKey(key);
+        RemoveFromPrefs(key);
         if (GetIdsList() is { } list && list.Ids.Remove(key)) SaveData(KeyListId, list, storeId: false);
     }
 
     /// <summary>Stores the text as it is; only Base64 loads back.</summary>
     public static void SaveString(string key, string text, bool storeId = true)
     {
-        DataCacheSaver.CreateOrIgnore();
-        Storage.SetString(key, text);
+        SaveInPrefs(key, text);
         if (storeId) Register(key);
     }
 
-    public static string? LoadString(string key)
-    {
-        DataCacheSaver.CreateOrIgnore();
-        return Storage.GetString(key) is { Length: > 0 } stored ? DecodeBase64(stored) : null;
-    }
+    public static string? LoadString(string key) => LoadFromPrefs(key) is { Length: > 0 } stored ? DecodeBase64(stored) : null;
 
     public static void SaveLong(string key, long value) => Storage.SetLong(key, value);
     public static long GetLong(string key) => Storage.GetLong(key);
@@ -68,6 +72,10 @@ public static class DataCache
     public static Snapshot GetSnapshot(bool pretty = false) => new([.. (GetIdsList()?.Ids ?? []).Select(id => new Entry(id, Show(id, pretty)))]);
 
     public static string GetSnapshotString(bool pretty = false) => Serialize(GetSnapshot(pretty), pretty);
+
+    private static void SaveInPrefs(string key, string text) => WatchedStorage.SetString(key, text);
+    private static string LoadFromPrefs(string key) => WatchedStorage.GetString(key);
+    private static void RemoveFromPrefs(string key) => WatchedStorage.DeleteKey(key);
 
     private static void Register(string key)
     {

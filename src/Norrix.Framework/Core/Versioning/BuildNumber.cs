@@ -7,9 +7,9 @@ public static class BuildNumber
 {
     private const string FileName = "config/build_number.txt";
 
-    private static readonly LaunchLocal<int> s_Cached = new(Read);
+    private static readonly LaunchLocal<int> s_CachedBuildNumber = new(Read);
 
-    public static int GetBuildNumber() => s_Cached.Value;
+    public static int GetBuildNumber() => s_CachedBuildNumber.Value;
 
     private static int Read()
     {

@@ -5,11 +5,11 @@ public static class Version
 {
     public const string ResourcesPathVersion = "config/norrix-version.txt";
 
-    private static readonly LaunchLocal<string?> s_Text = new();
+    private static readonly LaunchLocal<string?> s_CacheVersionFile = new();
 
     public static bool IsValid => Text is not null;
 
-    private static string? Text => s_Text.Value ??= Resources.Text(ResourcesPathVersion)?.Trim();
+    private static string? Text => s_CacheVersionFile.Value ??= Resources.Text(ResourcesPathVersion)?.Trim();
 
     public static string Get() => Text ?? "";
 }

@@ -10,7 +10,7 @@ public static class StoreUtility
     {
         get
         {
-            var productId = AppDeclinationManager.Instance.GetDeclinationForCurrentPlatform().RemoveAdsProductId;
+            var productId = AppDeclinationManager.Current.RemoveAdsProductId;
             var matches = Store.Products.Count(product => product.ProductId == productId);
             if (matches > 1) Logger.ForceLogError($"The catalogue lists the remove-ads product '{productId}' more than once.");
             return matches == 1;

@@ -25,11 +25,11 @@ public sealed partial class CCPAPanelController
                     m_StopSharing = Ui.Button(WithdrawQuestion.Elsewhere.Title, Palette.Orange).OnClick(AskToWithdraw),
                     m_CaliforniaUser = Ui.Button("I live in California", Palette.Blue).OnClick(ShowZipCodePanel)),
                 m_ZipCodePanel = Ui.Column(Space.M,
-                    m_ZipCode = Ui.TextField("Zip code"),
+                    m_ZipCode = Ui.TextField("Zip code").Named("Zip code"),
                     m_ZipCodeFailure = Ui.Label(TextStyle.Note, "That zip code is not in California.").Colored(Palette.Wrong).Inactive(),
                     Ui.Button("Validate", Palette.Blue).OnClick(ValidateZipCode)),
                 m_SellDataPanel = Ui.Column(Space.M,
-                    Ui.Row(Space.M, Ui.Label(TextStyle.Body, "Do not sell my data").Grow(), m_DontSellMyData = Ui.Switch()),
+                    Ui.Row(Space.M, Ui.Label(TextStyle.Body, "Do not sell my data").Grow(), m_DontSellMyData = Ui.Switch().Named("Do not sell")),
                     Ui.Button("Confirm", Palette.Green).OnClick(Confirm)),
                 Ui.CloseButton().Floating().OnClick(() => SceneObject.Destroy())));
 }

@@ -8,8 +8,18 @@ public static partial class Analytics
 {
     private const string GroupCrossPromotion = "cross_promotion";
     private const string Unknown = "Unknown";
-    private const string ParamAppId = "appID";
-    private const string ParamOpenedFrom = "opened_from";
+    private const string EventCrossPromotionResourceImpression = "qz_cp_impression";
+    private const string EventCrossPromotionResourceClick = "qz_cp_click";
+    private const string EventCrossPromotionStoreImpression = "qz_cp_store_app_impression";
+    private const string EventCrossPromotionStoreClick = "qz_cp_store_app_click";
+    private const string EventCrossPromotionMoreGamesButtonClicked = "qz_cp_more_games_button_click";
+    private const string EventCrossPromotionStoreShow = "qz_cp_store_show";
+    private const string EventCrossPromotionStoreShowNoAction = "qz_cp_store_show_no_action";
+    private const string ParamCrossPromotionOpenedFrom = "opened_from";
+    private const string ParamCrossPromotionAppId = "appID";
+    private const string ParamCrossPromotionTrackId = "trackID";
+    private const string ParamCrossPromotionCampaign = "compaign";
+    private const string ParamCrossPromotionMedia = "media";
 
     public static string CrossPromotionCampaignUnknown => $"{Application.Identifier}-unknown";
     public static string CrossPromotionCampaignVideo => $"{Application.Identifier}-video";
@@ -25,41 +35,41 @@ public static partial class Analytics
         CrossPromotionResourceImpression(appId, trackId, CampaignOf(crossPromoMedia));
 
     public static void CrossPromotionResourceImpression(string? appId, string? trackId, string? mediaName) =>
-        ReportResource("qz_cp_impression", appId, trackId, mediaName, (app, campaign) => AppsFlyer.RecordImpression(app, campaign));
+        ReportResource(EventCrossPromotionResourceImpression, appId, trackId, mediaName,
+            (app, campaign) => AppsFlyer.RecordImpression(app, campaign));
 
     public static void CrossPromotionResourceClick(string? appId, string? trackId, CrossPromoMediaTypes crossPromoMedia, bool openStore) =>
         CrossPromotionResourceClick(appId, trackId, CampaignOf(crossPromoMedia), openStore);
 
     public static void CrossPromotionResourceClick(string? appId, string? trackId, string? mediaName, bool openStore) =>
-        ReportResource("qz_cp_click", appId, trackId, mediaName, openStore ? (app, campaign) => AppsFlyer.OpenStore(app, campaign) : null);
+        ReportResource(EventCrossPromotionResourceClick, appId, trackId, mediaName,
+            openStore ? (app, campaign) => AppsFlyer.OpenStore(app, campaign) : null);
 
     public static void CrossPromotionStoreImpression(string appId, string openedFrom)
     {
-        const string Name = "qz_cp_store_app_impression";
-        AppsFlyer.RecordImpression(appId, CrossPromotionCampaignStore, new() { [ParamOpenedFrom] = openedFrom });
-        SendForApp(Name, appId, openedFrom);
-        Log.Info($"Event {Name}: ID: {appId} Opened from {openedFrom}");
+        AppsFlyer.RecordImpression(appId, CrossPromotionCampaignStore, new() { [ParamCrossPromotionOpenedFrom] = openedFrom });
+        SendForApp(EventCrossPromotionStoreImpression, appId, openedFrom);
+        Log.Info($"Event qz_cp_store_app_impression: ID: {appId} Opened from {openedFrom}");
     }
 
     public static void CrossPromotionStoreClick(string appId, string openedFrom)
     {
-        AppsFlyer.OpenStore(appId, CrossPromotionCampaignStore, new() { [ParamOpenedFrom] = openedFrom });
-        SendForApp("qz_cp_store_app_click", appId, openedFrom);
+        AppsFlyer.OpenStore(appId, CrossPromotionCampaignStore, new() { [ParamCrossPromotionOpenedFrom] = openedFrom });
+        SendForApp(EventCrossPromotionStoreClick, appId, openedFrom);
     }
 
     public static void CrossPromotionStoreShow(string openedFrom) =>
-        Send(GroupCrossPromotion, "qz_cp_store_show", new Parameter(ParamOpenedFrom, openedFrom));
+        Send(GroupCrossPromotion, EventCrossPromotionStoreShow, new Parameter(ParamCrossPromotionOpenedFrom, openedFrom));
 
     public static void CrossPromotionStoreShowNoAction(string openedFrom) =>
-        Send(GroupCrossPromotion, "qz_cp_store_show_no_action", new Parameter(ParamOpenedFrom, openedFrom));
+        Send(GroupCrossPromotion, EventCrossPromotionStoreShowNoAction, new Parameter(ParamCrossPromotionOpenedFrom, openedFrom));
 
     public static void CrossPromotionMoreGamesButtonClicked(string? appId, string? openedFrom)
     {
-        const string Name = "qz_cp_more_games_button_click";
         if (string.IsNullOrEmpty(appId)) return;
 
-        SendForApp(Name, appId, OrUnknown(openedFrom));
-        Log.Info($"Event{Name}: ID: {appId} Opened from {OrUnknown(openedFrom)}");
+        SendForApp(EventCrossPromotionMoreGamesButtonClicked, appId, OrUnknown(openedFrom));
+        Log.Info($"Eventqz_cp_more_games_button_click: ID: {appId} Opened from {OrUnknown(openedFrom)}");
     }
 
     private static void ReportResource(string name, string? appId, string? trackId, string? mediaName, Action<string, string>? attribute)
@@ -69,12 +79,13 @@ public static partial class Analytics
 
         var campaign = OrUnknown(mediaName);
         attribute?.Invoke(identity, campaign);
-        Parameter[] parameters = [new(ParamAppId, appId), new("media", campaign), new("compaign", campaign)];
-        Send(GroupCrossPromotion, name, Native.IsIos ? [new("trackID", trackId), .. parameters] : parameters);
+        Parameter[] parameters =
+            [new(ParamCrossPromotionAppId, appId), new(ParamCrossPromotionMedia, campaign), new(ParamCrossPromotionCampaign, campaign)];
+        Send(GroupCrossPromotion, name, Native.IsIos ? [new(ParamCrossPromotionTrackId, trackId), .. parameters] : parameters);
     }
 
     private static void SendForApp(string name, string appId, string openedFrom) =>
-        Send(GroupCrossPromotion, name, new(ParamAppId, appId), new(ParamOpenedFrom, openedFrom));
+        Send(GroupCrossPromotion, name, new(ParamCrossPromotionAppId, appId), new(ParamCrossPromotionOpenedFrom, openedFrom));
 
     private static string OrUnknown(string? name) => string.IsNullOrEmpty(name) ? Unknown : name;
 

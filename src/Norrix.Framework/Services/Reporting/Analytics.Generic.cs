@@ -17,19 +17,19 @@ public static partial class Analytics
         [AanalyticsName("skip")] Skip,
     }
 
-    public static void GameMode(GameMode mode, GameEvent gameEvent, int score) => SendInMode("qz_game", mode, gameEvent, score);
+    public static void GameMode(GameMode mode, GameEvent gameEvent, int score) => SendInMode("qz_game_mode", EventGame, mode, gameEvent, score);
 
-    public static void RoundMode(GameMode mode, GameEvent gameEvent, int score) => SendInMode("qz_round", mode, gameEvent, score);
+    public static void RoundMode(GameMode mode, GameEvent gameEvent, int score) => SendInMode("qz_round_mode", "qz_round", mode, gameEvent, score);
 
     public static void Round(GameEvent gameEvent, int score)
     {
-        Send(GroupGame, "qz_round", Tag("event", gameEvent), new("score", score));
+        Send(GroupGame, "qz_round", Tag(ParamGameEvent, gameEvent), new(ParamGameScore, score));
         SendFlattened(GroupGame, "qz_round", gameEvent);
     }
 
     public static void DailyChallenge(GameMode mode, GameEvent gameEvent, string date)
     {
-        Send(GroupGame, "qz_daily_challenge", Tag("mode", mode), Tag("event", gameEvent), new("id", date));
+        Send(GroupGame, "qz_daily_challenge", Tag(ParamGameMode, mode), Tag(ParamGameEvent, gameEvent), new("id", date));
         SendFlattened(GroupGame, "qz_daily_challenge", mode, gameEvent);
     }
 
@@ -44,7 +44,7 @@ public static partial class Analytics
     public static void TutorialFinish() => SendBothWays(GroupTutorial, "qz_tutorial", Tag("action", TutorialAction.Finish));
 
     public static void TutorialSkip(TutorialScreen screen) =>
-        SendBothWays(GroupTutorial, "qz_tutorial", Tag("action", TutorialAction.Skip), Tag("screen", screen));
+        SendBothWays(GroupTutorial, "qz_tutorial", Tag("action", TutorialAction.Skip), Tag(ParamScreen, screen));
 
     public static void UseTheme(ThemeItem item, int value) => UseTheme(item, $"{value}");
 
@@ -60,11 +60,11 @@ public static partial class Analytics
         if (!isEnabled) SendFlattened(GroupOptions, "qz_extra_roll_disable");
     }
 
-    private static void SendInMode(string name, GameMode mode, GameEvent gameEvent, int score)
+    private static void SendInMode(string name, string flattenedName, GameMode mode, GameEvent gameEvent, int score)
     {
         Current.Mode = mode;
-        Send(GroupGame, $"{name}_mode", Tag("mode", mode), Tag("event", gameEvent), new("score", score));
-        SendFlattened(GroupGame, name, mode, gameEvent);
+        Send(GroupGame, name, Tag(ParamGameMode, mode), Tag(ParamGameEvent, gameEvent), new(ParamGameScore, score));
+        SendFlattened(GroupGame, flattenedName, mode, gameEvent);
     }
 
     private static void SendBothWays(string group, string name, params Parameter[] tags)

@@ -31,14 +31,15 @@ public sealed class FacebookProvider(FacebookManager facebook) : IProvider
         var map = new Dictionary<string, object>(parameters.Length);
         foreach (var parameter in parameters)
         {
-            if (parameter.Value is null) Report($"Can't convert parameter {parameter.Id}No additional info Analytics.FacebookProvider.ConvertToPair");
+            if (parameter.Value is null)
+                Report($"FacebookProvider: Can't convert parameter {parameter.Id}No additional info Analytics.FacebookProvider.ConvertToPair");
             if (map.TryAdd(parameter.Id, parameter.Value ?? "PARCE_FAIL")) continue;
 
-            Report($"Already contains parameter {parameter.Id}No additional info, Analytics.FacebookProvider.SendEvent");
+            Report($"FacebookProvider: Already contains parameter {parameter.Id}No additional info, Analytics.FacebookProvider.SendEvent");
         }
 
         return map;
     }
 
-    private static void Report(string fault) => CrashReports.LogException(new Exception($"FacebookProvider: {fault}"));
+    private static void Report(string fault) => CrashReports.LogException(new Exception(fault));
 }

@@ -7,14 +7,20 @@ namespace Norrix.Framework.Services.Reporting.Trackers;
 public sealed class AppFocusTracker(Manager manager) : Component
 {
     private const string Group = PlaytimeTracker.GroupAutoTracker;
+    private const string EventAppMinimize = "qz_app_minimize";
+    private const string EventAppResume = "qz_app_resume";
+    private const string EventPause = "evt_sent_background";
+    private const string ParamPauseScreen = "screen";
+    private const string ValueEndGameInterstitial = "end_game_interstitial";
+    private const string ValueStartGameInterstitial = "start_game_interstitial";
 
     private AppScreen m_Screen;
     private GameEvent m_GameEvent;
     private bool m_IsInterstitialScreen;
 
     private string ScreenName => !m_IsInterstitialScreen ? m_Screen.GetAnalyticsName()
-        : m_GameEvent == GameEvent.Finish ? "end_game_interstitial"
-        : "start_game_interstitial";
+        : m_GameEvent == GameEvent.Finish ? ValueEndGameInterstitial
+        : ValueStartGameInterstitial;
 
     public void InjectDependencies(Manager analyticsManager) => manager = analyticsManager;
 
@@ -37,8 +43,8 @@ public sealed class AppFocusTracker(Manager manager) : Component
 
     protected override void OnPause(bool paused)
     {
-        manager.SendEvent(Group, paused ? "qz_app_minimize" : "qz_app_resume");
-        if (paused) manager.SendEvent(Group, "evt_sent_background", new Parameter("screen", ScreenName));
+        manager.SendEvent(Group, paused ? EventAppMinimize : EventAppResume);
+        if (paused) manager.SendEvent(Group, EventPause, new Parameter(ParamPauseScreen, ScreenName));
     }
 
     private void OnShowScreen(AppScreen screen) => m_Screen = screen;

@@ -10,6 +10,13 @@ public sealed class PlaytimeTracker(Manager manager, IRemoteConfigSystem remoteC
     public const string GroupAutoTracker = "auto_tracker";
 
     private const int PlaytimeSendIntervalInSeconds = 5;
+    private const string EventLaunch = "qz_app_launch";
+    private const string EventLaunchInternetMobile = "qz_app_launch_internet_mobile";
+    private const string EventLaunchInternetWifi = "qz_app_launch_internet_wifi";
+    private const string EventLaunchInternetOffline = "qz_app_launch_internet_offline";
+    private const string ParamLaunchNumber = "number";
+    private const string ParamLaunchInternet = "internet";
+    private const string PropertyPlayedMinutes = "qz_played_minutes";
 
     private float m_PlaytimeInSeconds;
 
@@ -47,11 +54,11 @@ public sealed class PlaytimeTracker(Manager manager, IRemoteConfigSystem remoteC
 
     protected override void OnQuit() => Data.Get.Save();
 
-    private static string GetInternetName() => Launch.Current.Service<INetwork>() switch
+    private static (string Name, string Event) GetInternetName() => Launch.Current.Service<INetwork>() switch
     {
-        { IsReachable: false } => "offline",
-        { IsOnCarrierData: true } => "mobile",
-        _ => "wifi",
+        { IsReachable: false } => ("offline", EventLaunchInternetOffline),
+        { IsOnCarrierData: true } => ("mobile", EventLaunchInternetMobile),
+        _ => ("wifi", EventLaunchInternetWifi),
     };
 
     private void CountLaunch()
@@ -59,10 +66,10 @@ public sealed class PlaytimeTracker(Manager manager, IRemoteConfigSystem remoteC
         var number = ++Data.Get.LaunchNumber;
         var internet = GetInternetName();
         Data.Get.Save();
-        manager.SendEvent(GroupAutoTracker, "qz_app_launch", new("internet", internet), new("number", number));
+        manager.SendEvent(GroupAutoTracker, EventLaunch, new(ParamLaunchInternet, internet.Name), new(ParamLaunchNumber, number));
         if (!Config.SendDuplicatedSingleEvents) return;
 
-        manager.SendEvent(GroupAutoTracker, $"qz_app_launch_internet_{internet}");
+        manager.SendEvent(GroupAutoTracker, internet.Event);
         EventAppSession.TrySend(manager, number);
     }
 
@@ -76,7 +83,7 @@ public sealed class PlaytimeTracker(Manager manager, IRemoteConfigSystem remoteC
         if (minutes == minutesBefore) return;
 
         Data.Get.Save();
-        manager.SetUserProperty("qz_played_minutes", $"{minutes}");
+        manager.SetUserProperty(PropertyPlayedMinutes, $"{minutes}");
         if (!Config.SendDuplicatedSingleEvents) return;
 
         EventPlayedMinutes.TrySend(manager, minutes);

@@ -8,10 +8,11 @@ namespace Norrix.Framework.Services.Reporting.Trackers;
 public sealed class RemoteConfigVariation : Component
 {
     private const string RemoteConfigKey = "variation_id";
+    private const string EventKey = "rcid";
     private const string EventValueDefault = "0";
     private const string DataKey = "remote_config_variant";
 
-    public static string BuildEvent(string value) => $"rcid_{value}";
+    public static string BuildEvent(string value) => $"{EventKey}_{value}";
 
     public void Initialize(IRemoteConfigSystem remoteConfig, Manager manager) => remoteConfig.WhenReady(() =>
         Harmless.Try("Failed to report the variant", () => UpdateVariation(remoteConfig.GetValueString(RemoteConfigKey), manager)));

@@ -1,0 +1,10 @@
+namespace Norrix.Framework.Core.Localization;
+
+/// <summary>Gives the image of its object the picture for the current language.</summary>
+public sealed class LocalizedImage : ALocalizedComponent
+{
+    public Sprite? FallbackSprite { get; init; }
+    public List<LocalizedSprite> Sprites { get; init; } = [];
+
+    protected override void OnLocalizationUpdate() => SceneObject.Get<Image>()?.Sprite = LocalizedSprite.Choose(Sprites, FallbackSprite);
+}
