@@ -1,6 +1,7 @@
 using Gridlore.Game.Composition;
 using Gridlore.Playtest;
 using Norrix.Framework.Services.Consent;
+using Norrix.Framework.Services.CustomEvents;
 
 namespace Gridlore.Game.Tests.Services;
 
@@ -33,6 +34,7 @@ public sealed class ReportedPlayTests
         Reports(player, () => player.Solve().Tap("Continue").Wait(7),
             "qz_game_finish", "qz_game_win", "qz_puzzle_end{'id':'20261226c','seconds':", "qz_screen_end_game_show", "qz_screen_home_show");
         Reports(player, () => player.CloseEverything().Tap("Achievements").Tap("Collect").Wait(3), "qz_achievement_claimed");
+        Assert.Equal((1, 1), (CustomEventLib.Instance.TotalStartGame, CustomEventLib.Instance.TotalEndGame));
 
         // The first tap only explains the power-up.
         void Buy(string button, string name) => Reports(player,
