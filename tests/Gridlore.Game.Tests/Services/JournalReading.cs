@@ -1,5 +1,6 @@
 using Gridlore.Playtest;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Gridlore.Game.Tests.Services;
 
@@ -11,10 +12,12 @@ internal static class JournalReading
     {
         var before = player.Phone.Journal.Of(service, "event").Count;
         play();
-        return
-        [
-            .. player.Phone.Journal.Of(service, "event").Skip(before).Select(entry => entry.Details!).Select(details =>
-                $"{details["name"]}{(details["parameters"] is { HasValues: true } values ? values.ToString(Formatting.None) : "{}")}".Replace('"', '\'')),
-        ];
+        return [.. player.Phone.Journal.Of(service, "event").Skip(before).Select(entry => Describe(entry.Details!))];
+    }
+
+    private static string Describe(JToken details)
+    {
+        var parameters = details["parameters"] is { HasValues: true } values ? values.ToString(Formatting.None) : "{}";
+        return $"{details["name"]}{parameters}".Replace('"', '\'');
     }
 }

@@ -7,7 +7,8 @@ public abstract class NativePopupsOfDevice : INativePopups
 {
     private static IAlertDialogs Dialogs => Launch.Current.Service<IAlertDialogs>();
 
-    public void Notify(string title, string message, string button, Action? onButton) => Dialogs.Show(title, message, new AlertButton(button, onButton));
+    public void Notify(string title, string message, string button, Action? onButton) =>
+        Dialogs.Show(title, message, new AlertButton(button, onButton));
 
     public void Question(string title, string message, string buttonPreferred, Action? onButtonPreferred, string buttonTwo, Action? onButtonTwo) =>
         Dialogs.Show(title, message, new AlertButton(buttonPreferred, onButtonPreferred), new AlertButton(buttonTwo, onButtonTwo));
