@@ -42,6 +42,7 @@ internal sealed unsafe class DesktopHost : Host
             var wasMinimised = IsMinimised;
             SDL_Event next;
             while (SDL_PollEvent(&next)) Handle(next);
+            m_Keyboard.NoteCaughtUp();
 
             var now = Stopwatch.GetTimestamp();
             RunFrame(wasMinimised ? 0 : (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);

@@ -6,15 +6,28 @@ namespace Gridlore.Desktop;
 /// <remarks>Characters come from text events, so that every layout types what its keys say.</remarks>
 internal sealed class Keyboard(InputSwitch input)
 {
+    /// <summary>No system repeats a key sooner than this after it went down.</summary>
+    private const long ShortestHoldInNanoseconds = 150_000_000;
+
+    private long m_PressedAt;
+    private long m_CaughtUpAt;
     private bool m_IsRepeating;
     private KeyModifiers m_Modifiers;
 
     public void Press(in SDL_KeyboardEvent press)
     {
-        (m_IsRepeating, m_Modifiers) = (press.repeat, ModifiersOf(press.mod));
+        // On X11, SDL takes a key that is let go and struck again within a millisecond or so for a held one.
+        // Its times tell only when it read an event, so a slow frame must not count as holding.
+        m_IsRepeating = press.repeat && m_CaughtUpAt - m_PressedAt >= ShortestHoldInNanoseconds;
+        if (!m_IsRepeating) m_PressedAt = (long)press.timestamp;
+        m_Modifiers = ModifiersOf(press.mod);
+
         if (KeyOf(press.key) is { } key) input.Send(new KeyPress(key, Modifiers: m_Modifiers, IsRepeat: m_IsRepeating));
         else if (IsChord && press.key is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z) Send((char)press.key, m_Modifiers);
     }
+
+    /// <summary>Every event so far has been handled.</summary>
+    public void NoteCaughtUp() => m_CaughtUpAt = (long)SDL3.SDL_GetTicksNS();
 
     public void Type(string text)
     {
