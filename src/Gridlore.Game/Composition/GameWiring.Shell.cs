@@ -48,7 +48,7 @@ public sealed partial class GameWiring
     };
 
     /// <summary>In loading order. The player's record needs the clock, and the catalogue needs the player's record.</summary>
-    private IDataPersistable[] PersistedSystems() =>
+    public IDataPersistable[] PersistedSystems() =>
     [
         AppTime,
         UserData,
