@@ -67,7 +67,7 @@ public sealed partial class GameWiring
         CheckFinish = Events.CheckFinishCrossword,
         GoToStore = Events.GoToStore,
         LeaveStore = Events.LeaveStore,
-        TimeChanged = Events.BoardTimeChanged,
+        PingCrosswordTime = Events.BoardTimeChanged,
         InGameplay = Variables.InGameplay,
         IsCalendarCrossword = Variables.IsCalendarCrossword,
         IsOnDebugMode = Variables.IsOnDebugMode,
@@ -122,7 +122,7 @@ public sealed partial class GameWiring
     [
         .. BoardViewPool,
         new RevealLettersAnimation { CurrentCrosswordView = Variables.CurrentView, CellViewTemplate = NewCell },
-        new RevealWordAnimation { CurrentCrosswordView = Variables.CurrentView, CellViewTemplate = NewCell, AnimationSpeedValues = s_CellSpeeds },
+        new RevealWordAnimation { CurrentCrosswordView = Variables.CurrentView, CellViewTemplate = NewCell },
         new TreasureWordsAnimation { CurrentCrosswordView = Variables.CurrentView, CellViewTemplate = NewCell, AnimationSpeedValues = s_CellSpeeds },
         BoardSlides,
         CoinFlights,

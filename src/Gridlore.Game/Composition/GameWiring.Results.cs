@@ -35,8 +35,7 @@ public sealed partial class GameWiring
         OnLayoutChanged = Events.LayoutChanged,
     });
 
-    // The board is blocked and its clock runs meanwhile, so the wait is short and the time goes to reading.
-    private YouWonLettersAfterBoosterCongratulationsPopup LettersWonPopup { get; } = new() { IntervalToStart = 0.4f, IntervalUntilWeFadeOut = 1 };
+    private YouWonLettersAfterBoosterCongratulationsPopup LettersWonPopup { get; } = new();
 
     private AlmostTherePopup AlmostTherePopup => field ??= new()
     {

@@ -40,6 +40,7 @@ public sealed partial class GameWiring
         LayoutResolver,
         PacksController,
         Tutorial,
+        TutorialLayout,
         BackKey,
         BannerController,
         RewardedVideos,

@@ -1,3 +1,4 @@
+using Gridlore.Game.Board.Arrangement;
 using Gridlore.Game.Board.Tutorial;
 
 namespace Gridlore.Game.Composition;
@@ -20,6 +21,12 @@ public sealed partial class GameWiring
         CrosswordView = Variables.CurrentView,
         FullyEnterGameplayEvent = Events.GameMovedIn,
         TutorialData = TutorialData,
+    };
+
+    private TutorialLayoutController TutorialLayout => field ??= new()
+    {
+        GameplayTutorialArrowsRect = GameplayTutorial.ArrowsRect,
+        JourneyTextsRect = JourneyTutorial.TextsRect,
     };
 
     private HomeScreenTutorial HomeTutorial => field ??= new() { Card = () => Home.Today.MiniContainer, FullyEnteredEvent = Events.GameMovedIn };

@@ -55,6 +55,9 @@ public sealed partial class CrosswordModel
         return false;
     }
 
+    public LetterPosition GetFirstFreeOrWrongLetterInCurrentWord() =>
+        CurrentWordHoveringHasEmptyOrWrongCells(out var cell) ? cell : throw new InvalidOperationException("Should not happen");
+
     /// <summary>Where the cursor starts: the first empty cell of an across word, else of a down word. That word takes the focus.</summary>
     public LetterPosition GetFirstAcrossLetterNotFound()
     {

@@ -8,13 +8,13 @@ namespace Gridlore.Game.Board.Arrangement;
 public sealed class GameplayLayoutController : UILayoutController
 {
     // As shares of the screen's height.
-    private const float ShortPhoneTopBar = 0.052f;
-    private const float LongPhoneTopBar = 0.098f;
-    private const float TabletTopBar = 0.098f;
+    private const float PercentageOfTopBarHeight_SHORTPHONE = 0.052f;
+    private const float PercentageOfTopBarHeight_LOONGPHONE = 0.098f;
+    private const float PercentageOfTopBarHeight_TABLET = 0.098f;
 
     // As shares of the screen's width.
-    private const float TabletBoard = 0.72f;
-    private const float FatTabletBoard = 0.52f;
+    private const float PercentageOfGameplayInWidthOnTablet = 0.72f;
+    private const float PercentageOfGameplayInWidthTablet_4x3 = 0.52f;
 
     private const float FallbackPhoneBanner = 100;
 
@@ -23,9 +23,10 @@ public sealed class GameplayLayoutController : UILayoutController
     public required SceneObject Hints { private get; init; }
     public required GameplayBottomPartView BottomPart { private get; init; }
 
-    private static float TopBarShare => !IsPhone ? TabletTopBar : IsLongPhone ? LongPhoneTopBar : ShortPhoneTopBar;
+    private static float TopBarShare =>
+        !IsPhone ? PercentageOfTopBarHeight_TABLET : IsLongPhone ? PercentageOfTopBarHeight_LOONGPHONE : PercentageOfTopBarHeight_SHORTPHONE;
 
-    private static float BoardShare => IsPhone ? 1 : IsFatTablet ? FatTabletBoard : TabletBoard;
+    private static float BoardShare => IsPhone ? 1 : IsFatTablet ? PercentageOfGameplayInWidthTablet_4x3 : PercentageOfGameplayInWidthOnTablet;
 
     /// <summary>In pixels. A short phone has no room for a banner.</summary>
     private static float BannerRoom =>

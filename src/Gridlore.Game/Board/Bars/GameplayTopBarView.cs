@@ -19,6 +19,8 @@ public sealed partial class GameplayTopBarView : View
         OnCoinsChangedEvent.Listen(SetCoinsAmount);
     }
 
+    private static string GetTimeInMinutesSeconds(int seconds) => seconds.GetMinuteToSecondString();
+
     private void OpenStore()
     {
         if (IsInGameplay.Value) GoToStoreEvent.Raise();
@@ -26,5 +28,5 @@ public sealed partial class GameplayTopBarView : View
 
     private void SetCoinsAmount(int coins) => m_CoinsText.Text = $"{coins}";
 
-    private void SetCrosswordTimeText(int seconds) => m_TimeText.Text = seconds.GetMinuteToSecondString();
+    private void SetCrosswordTimeText(int seconds) => m_TimeText.Text = GetTimeInMinutesSeconds(seconds);
 }

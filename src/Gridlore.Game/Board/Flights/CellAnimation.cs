@@ -31,13 +31,15 @@ public abstract class CellAnimation<T>(int poolSize) : SingletonComponent<T> whe
 
     protected override void OnSingletonCreated() => m_CellPool = new Pool<CellView>(CellViewTemplate, poolSize, SceneObject);
 
-    /// <summary>A new sequence, which counts as playing until it completes.</summary>
+    /// <summary>A new sequence, which counts as playing until it is ended.</summary>
     protected Sequence BeginSequence()
     {
         var sequence = Tween.Sequence(this);
         m_SequencesPlaying.Add(sequence);
-        return sequence.Then(() => m_SequencesPlaying.Remove(sequence));
+        return sequence;
     }
+
+    protected void EndSequence(Sequence sequence) => m_SequencesPlaying.Remove(sequence);
 
     /// <summary>A cell of the board that the animation works on.</summary>
     protected CellView BoardCell(LetterPosition position)

@@ -9,8 +9,9 @@ public sealed class CoinAnimationController : SingletonComponent<CoinAnimationCo
     private const float CoinSize = 76;
     private const float FirstCoinDelay = 0.1f;
     private const float InBetweenCoinsDelay = 0.1f;
-    private const float FlightSeconds = 1;
+    private const float CoinsMoveSpeed = 1;
     private const float FinalDelayBeforeClose = 0.1f;
+    private const Ease CoinsMoveEase = Ease.OutCubic;
 
     private readonly SceneObject[] m_CoinPool = [.. Enumerable.Range(0, CoinsToSpawn).Select(_ => Ui.Picture(Art.Coin, CoinSize).Inactive().SceneObject)];
     private readonly Canvas m_WholeCoinsCanvas = new() { SortOrder = Layers.FlyingCoins, Enabled = false };
@@ -36,7 +37,7 @@ public sealed class CoinAnimationController : SingletonComponent<CoinAnimationCo
             coin.WorldPosition = start;
             m_CoinRewardSequence
                 .CallAt(at, () => coin.Active = true)
-                .Insert(at, coin.FlyTo(target, FlightSeconds).Eased(Ease.OutCubic).Then(() => coin.Active = false));
+                .Insert(at, coin.FlyTo(target, CoinsMoveSpeed).Eased(CoinsMoveEase).Then(() => coin.Active = false));
         }
 
         m_CoinRewardSequence.Pause(FinalDelayBeforeClose).Call(() => m_WholeCoinsCanvas.Enabled = false).Then(onFinish);
@@ -47,7 +48,12 @@ public sealed class CoinAnimationController : SingletonComponent<CoinAnimationCo
         if (MainMenuScrollSystem.IsOnStore) return CoinsTargetStore().SceneObject.WorldPosition;
         if (InGameplay.Value) return CurrentCrosswordView.Value!.GameplayCoinTargetPosition;
 
-        return (MainMenuScrollSystem.CurrentTab == UITab.JOURNEY ? JourneyCoinsTarget : CoinsTargetMainMenu)().SceneObject.WorldPosition;
+        return MainMenuScrollSystem.CurrentTab switch
+        {
+            UITab.HOME or UITab.CALENDAR or UITab.PACKS or UITab.ACHIEVEMENTS => CoinsTargetMainMenu().SceneObject.WorldPosition,
+            UITab.JOURNEY => JourneyCoinsTarget().SceneObject.WorldPosition,
+            var other => throw new ArgumentOutOfRangeException(nameof(MainMenuScrollSystem.CurrentTab), other, null),
+        };
     }
 
     public void SetStateOfObjectsInPool(bool active)

@@ -1,11 +1,11 @@
+using Gridlore.Game.Board.Cells;
+
 namespace Gridlore.Game.Board.Flights;
 
 /// <summary>Pops the cells of a revealed word, one after another.</summary>
 public sealed class RevealWordAnimation() : CellAnimation<RevealWordAnimation>(poolSize: 50)
 {
     private const float DelayBetweenConsecutiveScaling = 0.07f;
-
-    public required TreasureWordAnimationSpeedValues AnimationSpeedValues { private get; init; }
 
     public void DoAnimationForWord(WordInfo word, char[] letters)
     {
@@ -18,13 +18,17 @@ public sealed class RevealWordAnimation() : CellAnimation<RevealWordAnimation>(p
             copy.SetCellLetterColor(Color.White);
             sequence.CallAt(i * DelayBetweenConsecutiveScaling, () =>
             {
-                copy.DoRevealWordGrowAndShrink(() => Return(copy));
+                copy.DoRevealWordGrowAndShrink(i == letters.Length - 1 ? () => ResetCallbackAndStateOfAnimationPlaying(sequence, copy) : () => Return(copy));
                 cell.SetCellLetter(letters[i]);
                 cell.SetCellLetterColorToDefault();
             });
         }
+    }
 
-        // The word is playing until its last cell has grown and shrunk.
-        sequence.Pause(2 * AnimationSpeedValues.SpeedOfScaleUpTreasureWordFirstAnimation);
+    /// <summary>The word is playing until its last cell has grown and shrunk.</summary>
+    private void ResetCallbackAndStateOfAnimationPlaying(Sequence sequence, CellView lastCopy)
+    {
+        Return(lastCopy);
+        EndSequence(sequence);
     }
 }

@@ -18,6 +18,7 @@ public sealed class TreasureWordsAnimation() : CellAnimation<TreasureWordsAnimat
         FirstStateOfTreasureWordAnimation(sequence, wordCells);
         SecondTreasureWordAnimation(sequence, wordCells, rewardCells, letters);
         sequence.Call(() => MainPopupController.Instance.TryShowPopupOfType(PopupType.FOUND_A_TREASURE_WORD_POPUP));
+        sequence.Then(() => EndSequence(sequence));
     }
 
     private void FirstStateOfTreasureWordAnimation(Sequence sequence, CellView[] wordCells)

@@ -23,7 +23,7 @@ public sealed record BoardCollaborators
     public required GridloreGameEvent CheckFinish { get; init; }
     public required GridloreGameEvent GoToStore { get; init; }
     public required GridloreGameEvent LeaveStore { get; init; }
-    public required IntGameEvent TimeChanged { get; init; }
+    public required IntGameEvent PingCrosswordTime { get; init; }
 
     public required BoolVariable InGameplay { get; init; }
     public required BoolVariable IsCalendarCrossword { get; init; }

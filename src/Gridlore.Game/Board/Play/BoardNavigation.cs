@@ -19,15 +19,21 @@ public sealed class BoardNavigation(OpenBoard board, ChangeWordFocusedFunctional
         if (board.WordsInCells[board.Cursor].Count() != 2) return;
 
         var crossing = board.WordsInCells[board.Cursor].FirstOrDefault(word => word.IsHorizontal != board.Word.IsHorizontal);
-        board.Focus(crossing ?? throw new InvalidOperationException("Should not happen"), board.Cursor);
+        cursor.Focus(crossing ?? throw new InvalidOperationException("Should not happen"), board.Cursor);
         CountSkip();
     }
 
-    /// <summary>Moves the cursor to a cell, keeping the direction where the cell has a word that way.</summary>
     public void SetSelectionToCellAndHighlightCurrentlySelectedWord(LetterPosition cell)
     {
-        var words = board.WordsInCells[cell];
-        board.Focus(words.LastOrDefault(word => word.IsHorizontal == board.Word.IsHorizontal) ?? words.First(), cell);
+        board.Cursor = cell;
+        SetCurrentWordBasedOnCurrentCellFocusedAndOrientation();
+    }
+
+    /// <summary>Keeps the direction where the cursor's cell has a word that way.</summary>
+    private void SetCurrentWordBasedOnCurrentCellFocusedAndOrientation()
+    {
+        var words = board.WordsInCells[board.Cursor];
+        cursor.Focus(words.LastOrDefault(word => word.IsHorizontal == board.Word.IsHorizontal) ?? words.First(), board.Cursor);
     }
 
     private void ClickOnCell(LetterPosition cell)
@@ -58,6 +64,11 @@ public sealed class BoardNavigation(OpenBoard board, ChangeWordFocusedFunctional
     private void CountSkip()
     {
         skipActions.Value++;
+        TryTriggerPopupsForActionCounterChange();
+    }
+
+    private void TryTriggerPopupsForActionCounterChange()
+    {
         MainPopupController.Instance.TryShowPopupOfType(PopupType.HINT_SHOW_LETTERS_POPUP);
         nudge.TryShowArrowToPowerUp();
     }

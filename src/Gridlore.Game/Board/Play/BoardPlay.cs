@@ -3,37 +3,27 @@ using Gridlore.Game.DevTools;
 namespace Gridlore.Game.Board.Play;
 
 /// <summary>One sitting at one puzzle: it puts the puzzle on its view and does what each typed character asks for.</summary>
-public sealed class BoardPlay
+public sealed class BoardPlay(OpenBoard board, ChangeWordFocusedFunctionality cursor, DeleteCharacterLogic deleteLogic, BoardCollaborators with)
 {
-    private readonly BoardCollaborators m_With;
-    private readonly DeleteCharacterLogic m_DeleteCharacterLogic;
-
-    public BoardPlay(OpenBoard board, BoardCollaborators with)
-    {
-        (Board, m_With) = (board, with);
-        Cursor = new ChangeWordFocusedFunctionality(board, with.RevealWrong);
-        Navigation = new BoardNavigation(board, Cursor, with.SkipActions, with.Nudge);
-        m_DeleteCharacterLogic = new DeleteCharacterLogic(board, Cursor);
-    }
-
     public event Action? WordCompleted;
 
-    public OpenBoard Board { get; }
-    public ChangeWordFocusedFunctionality Cursor { get; }
-    public BoardNavigation Navigation { get; }
+    public OpenBoard Board { get; } = board;
+    public BoardNavigation Navigation { get; } = new(board, cursor, with.SkipActions, with.Nudge);
 
     private CrosswordModel Model => Board.Model;
 
     public void Begin()
     {
-        m_With.TreasureWords.Setup(Board.WordsInCells);
-        m_With.RevealLetters.Setup(Board.WordsInCells);
+        with.TreasureWords.Setup(Board.WordsInCells);
+        with.RevealLetters.Setup(Board.WordsInCells);
+        deleteLogic.SetupDeleteCharacterLogic(Board);
+        cursor.SetupFunctionality(Board, Board.ShowClue);
         Model.LetterPositionsBoundCorrect ??= [];
 
         // Without an empty cell the search falls back on the first word's first cell, so that word must have the focus.
         Model.CurrentWordIndexHovering = 0;
         var start = Model.GetFirstAcrossLetterNotFound();
-        Board.Focus(Board.Word, start);
+        cursor.Focus(Board.Word, start);
         Board.View.SetCorrectAnswers(Model.Letters);
         Navigation.BindControls();
     }
@@ -42,15 +32,15 @@ public sealed class BoardPlay
     {
         if (Character.IsEmptyCharacter(character)) return;
 
-        if (character == Character.BackSpace) m_DeleteCharacterLogic.DeleteHoveringCharacterAndGoBackOneSpace();
+        if (character == Character.BackSpace) deleteLogic.DeleteHoveringCharacterAndGoBackOneSpace();
         else if (character == Character.TriggerDebug) PressSwitchKey();
         else if (Board.IsUnlocked(Board.Cursor)) Write(character);
-        else Cursor.MoveHoverOffLockedCell();
+        else cursor.MoveHoverOffLockedCell();
     }
 
     private void PressSwitchKey()
     {
-        if (m_With.IsOnDebugMode.Value) DebugGameplayUtils.Instance.TriggerDebug();
+        if (with.IsOnDebugMode.Value) DebugGameplayUtils.Instance.TriggerDebug();
         else Navigation.TriggerSwitchOrientation();
     }
 
@@ -61,17 +51,17 @@ public sealed class BoardPlay
         if (isCorrect) CheckWordsAtCursor();
 
         MainPopupController.Instance.TryShowPopupOfType(PopupType.ALMOST_THERE);
-        m_With.RevealWrong.ParseColorOfCellThroughPowerUp(isCorrect);
-        if (!Model.IsFinished) Cursor.MoveHoverWhileTyping();
+        with.RevealWrong.ParseColorOfCellThroughPowerUp(isCorrect);
+        if (!Model.IsFinished) cursor.MoveHoverWhileTyping();
     }
 
     private void CheckWordsAtCursor()
     {
         WordInfo[] completed = [.. Board.WordsInCells[Board.Cursor].Where(Model.CheckWordIsComplete)];
-        m_With.TreasureWords.RunTreasureWordFunctionality(completed);
+        with.TreasureWords.RunTreasureWordFunctionality(completed);
         if (completed.Length == 0) return;
 
-        m_With.SkipActions.Value = 0;
+        with.SkipActions.Value = 0;
         WordCompleted?.Invoke();
     }
 }

@@ -15,6 +15,8 @@ public sealed class CrosswordController
 
     private readonly BoardCollaborators m_With;
     private readonly NoInput m_NoInputSystem = new();
+    private readonly ChangeWordFocusedFunctionality m_ChangeWordFocusedFunctionality;
+    private readonly DeleteCharacterLogic m_DeleteCharacterLogic;
     private ICharacterFeeder m_CurrentCharacterFeedSystem;
     private BoardPlay? m_Play;
     private bool m_GamePaused = true;
@@ -23,12 +25,15 @@ public sealed class CrosswordController
     public CrosswordController(BoardCollaborators with)
     {
         (m_With, m_CurrentCharacterFeedSystem) = (with, m_NoInputSystem);
+        m_ChangeWordFocusedFunctionality = new ChangeWordFocusedFunctionality(with.RevealWrong);
+        m_DeleteCharacterLogic = new DeleteCharacterLogic(m_ChangeWordFocusedFunctionality);
+
         with.LeaveGame.Listen(LeaveGameplay, LeavePriority);
-        with.WordRevealed.Listen(() => m_Play?.Cursor.MoveHoverToNextWord(checkShowHintPopup: false, ifFinishedDoNotMoveToNext: true));
+        with.WordRevealed.Listen(() => m_ChangeWordFocusedFunctionality.MoveHoverToNextWord(checkShowHintPopup: false, ifFinishedDoNotMoveToNext: true));
         with.CheckFinish.Listen(CheckFinishCrossword);
         with.LeaveGame.Listen(() => TutorialSpecialAnalytics.CheckSendEventsForTutorialPuzzlesEnded(Model?.IsFinished ?? false));
-        with.GoToStore.Listen(() => SetGamePause(true));
-        with.LeaveStore.Listen(ReturnFromStore);
+        with.GoToStore.Listen(PauseGameGoingToStoreAction);
+        with.LeaveStore.Listen(UnpauseGameReturningFromStoreAction);
         with.PhysicalKeyboard.CellChosen += cell => m_Play?.Navigation.SetSelectionToCellAndHighlightCurrentlySelectedWord(cell);
     }
 
@@ -58,14 +63,14 @@ public sealed class CrosswordController
         if (!model.HasStartboardBeenShown) BeginFirstPlay(model);
         Analytics.SendPuzzleStarted(model);
 
-        m_Play = new BoardPlay(new OpenBoard(model, view), m_With);
+        m_Play = new BoardPlay(new OpenBoard(model, view), m_ChangeWordFocusedFunctionality, m_DeleteCharacterLogic, m_With);
         m_Play.WordCompleted += CheckFinishCrossword;
         m_Play.Begin();
         SetUpBottomPart(model, view);
         m_With.Latest.TryAddCrosswordModelToLatest(model);
 
         m_GamePaused = true;
-        if (view.StartBoardPopup.CheckShowStartBoard(() => StartGameplay(model))) m_With.TimeChanged.Raise(model.SecondsSpentOnThisCrossword);
+        if (view.StartBoardPopup.CheckShowStartBoard(() => StartGameplay(model))) m_With.PingCrosswordTime.Raise(model.SecondsSpentOnThisCrossword);
         if (!model.IsMiniPuzzle) view.SetMosaicViewForCrossword(model.CrossWordXDimension);
     }
 
@@ -102,7 +107,7 @@ public sealed class CrosswordController
         if (m_With.IsCalendarCrossword.Value && IsBeingSolved) m_With.InProgress.AddCurrentCrosswordIdToInProgress(model.CrosswordID);
         m_GamePaused = !IsBeingSolved;
         m_With.RevealWrong.SetStateOfPowerUpOnBoardStart();
-        m_With.TimeChanged.Raise(model.SecondsSpentOnThisCrossword);
+        m_With.PingCrosswordTime.Raise(model.SecondsSpentOnThisCrossword);
     }
 
     private void CountTime(CrosswordModel model)
@@ -111,10 +116,12 @@ public sealed class CrosswordController
         if (m_Timer < 1) return;
 
         m_Timer = 0;
-        m_With.TimeChanged.Raise(++model.SecondsSpentOnThisCrossword);
+        m_With.PingCrosswordTime.Raise(++model.SecondsSpentOnThisCrossword);
     }
 
-    private void ReturnFromStore()
+    private void PauseGameGoingToStoreAction() => m_GamePaused = true;
+
+    private void UnpauseGameReturningFromStoreAction()
     {
         if (IsBeingSolved && Model is { HasStartboardBeenShown: true }) m_GamePaused = false;
     }

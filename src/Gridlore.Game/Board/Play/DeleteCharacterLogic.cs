@@ -1,27 +1,31 @@
 namespace Gridlore.Game.Board.Play;
 
 /// <summary>What the back-space key removes, and where it leaves the cursor.</summary>
-public sealed class DeleteCharacterLogic(OpenBoard board, ChangeWordFocusedFunctionality cursor)
+public sealed class DeleteCharacterLogic(ChangeWordFocusedFunctionality cursor)
 {
+    private OpenBoard Board { get => field ?? throw new InvalidOperationException("No board was set up."); set; }
+
+    public void SetupDeleteCharacterLogic(OpenBoard board) => Board = board;
+
     public void DeleteHoveringCharacterAndGoBackOneSpace()
     {
         Audio.Instance.PlayBackspaceSound();
-        var deletesHere = board.IsUnlocked(board.Cursor) && !board.IsEmpty(board.Cursor);
+        var deletesHere = Board.IsUnlocked(Board.Cursor) && !Board.IsEmpty(Board.Cursor);
         if (deletesHere) Delete();
 
-        if (board.Model.AreWeOnFirstLetterOfCurrentWord)
+        if (Board.Model.AreWeOnFirstLetterOfCurrentWord)
         {
             if (!deletesHere) cursor.MoveHoverToPreviousWord(fromBeginning: false, checkShowHintPopup: false);
             return;
         }
 
-        board.MoveCursorTo(board.Cursor.Step(board.Word.IsHorizontal, -1));
-        if (!deletesHere && board.IsUnlocked(board.Cursor)) Delete();
+        Board.MoveCursorTo(Board.Cursor.Step(Board.Word.IsHorizontal, -1));
+        if (!deletesHere && Board.IsUnlocked(Board.Cursor)) Delete();
     }
 
     private void Delete()
     {
-        board.WriteAtCursor(Character.Empty);
-        board.View[board.Cursor].SetCellLetterColorToDefault();
+        Board.WriteAtCursor(Character.Empty);
+        Board.View[Board.Cursor].SetCellLetterColorToDefault();
     }
 }

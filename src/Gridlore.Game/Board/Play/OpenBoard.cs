@@ -25,16 +25,13 @@ public sealed record OpenBoard(CrosswordModel Model, CrosswordView View)
     /// <summary>Moves the cursor to another cell of the word in focus.</summary>
     public void MoveCursorTo(LetterPosition cell)
     {
-        View.SwapHighlightOfCells(Cursor, cell);
+        MoveSelectedHighlighted(Cursor, cell);
         Cursor = cell;
     }
 
-    /// <summary>Gives a word the focus: its highlight, its clue and the cursor on one of its cells.</summary>
-    public void Focus(WordInfo word, LetterPosition cell)
-    {
-        if (Model.CurrentWordIndexHovering >= 0) View.ClearHighlightsForWord(Word);
-        (Word, Cursor) = (word, cell);
-        View.HighlightWord(word, cell);
-        View.HintBoxView.SetHintText(word);
-    }
+    public void MoveSelectedHighlighted(LetterPosition from, LetterPosition to) => View.SwapHighlightOfCells(from, to);
+
+    public void HighlightCurrentlySelectedWord() => View.HighlightWord(Word, Cursor);
+
+    public void ShowClue() => View.HintBoxView.SetHintText(Word);
 }

@@ -12,5 +12,8 @@ public sealed class WordsInCells(IEnumerable<WordInfo> words)
 
     /// <summary>The words that the right letter in this cell would complete.</summary>
     public IEnumerable<WordInfo> WordsLackingOnly(LetterPosition cell, CrosswordModel model) =>
-        this[cell].Where(word => word.GetLetterPositionsOfWord().All(other => other == cell || model.CheckLetterFound(other)));
+        this[cell].Where(word => !CheckThereIsACellOtherThanTheOneWeAreIteratingThatIsNotFound(word, cell, model));
+
+    private static bool CheckThereIsACellOtherThanTheOneWeAreIteratingThatIsNotFound(WordInfo word, LetterPosition cell, CrosswordModel model) =>
+        word.GetLetterPositionsOfWord().Any(other => other != cell && !model.CheckLetterFound(other));
 }

@@ -52,8 +52,11 @@ public sealed class RevealLetters : Powerup
     {
         var candidates = PowerUpHelpers.GetAllFreeBoardCellsRandomized(Model);
         var filled = PowerUpHelpers.FillCells(Model, candidates, count, isSpared: CheckCandidateCellFinishesTreasureWord);
-        return [.. filled, .. PowerUpHelpers.FillCells(Model, candidates.Except(filled), count - filled.Length, isSpared: _ => false)];
+        return [.. filled, .. UseRemainingIneligibleCellsForReward(candidates.Except(filled), count - filled.Length)];
     }
+
+    private LetterPosition[] UseRemainingIneligibleCellsForReward(IEnumerable<LetterPosition> spared, int count) =>
+        PowerUpHelpers.FillCells(Model, spared, count, isSpared: _ => false);
 
     private bool CheckCandidateCellFinishesTreasureWord(LetterPosition cell) =>
         !Model.IsMiniPuzzle && m_WordInfoInCell.WordsLackingOnly(cell, Model).Any(word => Model.CheckWordWithIdIsTreasureWord(word.WordID, out _));

@@ -63,7 +63,7 @@ public sealed partial class EndGameSecondPopup : View
     {
         var isJourney = CurrentCrosswordType.Value == CrosswordType.JOURNEY;
         m_TitleText.Text = data.NumberOfStarsToAward == AllStars ? "Excellent!" : "Well Done!";
-        m_TimeSpentText.Text = $"<sprite index=0 tint=1> {data.TimeSpentOnCrossword.GetMinuteToSecondString()}";
+        m_TimeSpentText.Text = $"<sprite index=0 tint=1>{data.TimeSpentOnCrossword.GetMinuteToSecondString()}";
         m_EarnedText.Text = $"You earned      <size=50><voffset=-.1em><sprite index=0>  {data.AmountOfMoneyEarned}";
         m_EarnedMoneyContainer.Active = !isJourney && data.AmountOfMoneyEarned > 0;
         JourneyProgress.SceneObject.Active = isJourney;

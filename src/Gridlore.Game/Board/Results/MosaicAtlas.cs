@@ -3,6 +3,9 @@ namespace Gridlore.Game.Board.Results;
 /// <summary>The pixel pictures that a finished classic board turns into. The top of their file explains its form.</summary>
 public sealed class MosaicAtlas
 {
+    /// <summary>The file leaves out each picture's bare rim, which the smallest board cuts off.</summary>
+    private const int DrawnSize = PixelArtsAnimation.SIZE_OF_PIXEL_ART - 2;
+
     private readonly Dictionary<char, Color> m_Palette = [];
     private readonly List<string[]> m_Pictures = [];
 
@@ -16,7 +19,7 @@ public sealed class MosaicAtlas
             if (line is [var letter, ' ', '=', ' ', .. var code] && Color.TryParse(code, out var color)) m_Palette[letter] = color;
             else shelf.Add(line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
-            if (shelf.Count == 0 || shelf.Count < shelf[0][0].Length) continue;
+            if (shelf.Count < DrawnSize) continue;
 
             m_Pictures.AddRange(shelf[0].Select((_, place) => shelf.Select(row => row[place]).ToArray()));
             shelf.Clear();
@@ -31,7 +34,7 @@ public sealed class MosaicAtlas
     public Color[] Fit(int picture, int boardSize, Color backdrop)
     {
         var rows = m_Pictures[picture];
-        var margin = (boardSize - rows.Length) / 2;
+        var margin = (boardSize - DrawnSize) / 2;
         return [.. Enumerable.Range(0, boardSize * boardSize).Select(cell => At(cell % boardSize - margin, cell / boardSize - margin))];
 
         Color At(int x, int y) => m_Palette.GetValueOrDefault(rows.ElementAtOrDefault(y)?.ElementAtOrDefault(x) ?? default, backdrop);

@@ -4,6 +4,8 @@ namespace Gridlore.Game.Board.Results;
 public sealed class PixelArtsAnimation : View
 {
     public const int MAX_BOARD_SIZE = 15;
+    public const int SIZE_OF_PIXEL_ART = 13;
+    public const int NUMBER_OF_SPRITES_ON_GRAPHIC = 38;
     public const float OverlayFadeAmount = 0.7f;
     public const float SpeedOfFade = 0.3f;
 
@@ -11,7 +13,7 @@ public sealed class PixelArtsAnimation : View
     private const float FadeOfCellsSpeedDuringAnimation = 0.15f;
     private const float SmallDelayUntilOtherPopups = 0.1f;
 
-    private static readonly Color s_BlacktoFadeTo = Palette.Overlay;
+    private static readonly Color s_BlacktoFadeTo = Color.Black;
     private static readonly Color s_Unlit = Color.White.WithAlpha(0);
 
     private readonly Image[] m_Cells = [.. Enumerable.Range(0, MAX_BOARD_SIZE * MAX_BOARD_SIZE).Select(_ => Ui.Box(s_Unlit).Inactive())];
@@ -46,7 +48,7 @@ public sealed class PixelArtsAnimation : View
         FadeInOverlay();
 
         var sequence = m_Sequence = Tween.Sequence(this).Pause(SpeedOfFade).Call(Audio.Instance.PlayPixelArtAnimationSound);
-        var colors = MosaicAtlas.Shipped.Fit(Dice.Between(0, MosaicAtlas.Shipped.Count), m_CurrentSizeOfCrossword, s_BlacktoFadeTo);
+        var colors = MosaicAtlas.Shipped.Fit(Dice.Between(0, NUMBER_OF_SPRITES_ON_GRAPHIC), m_CurrentSizeOfCrossword, s_BlacktoFadeTo);
         var time = SpeedOfFade;
         foreach (var (i, (cell, color)) in m_Cells.Zip(colors).Index())
         {

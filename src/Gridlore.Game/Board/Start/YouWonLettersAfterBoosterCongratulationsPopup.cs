@@ -3,6 +3,8 @@ namespace Gridlore.Game.Board.Start;
 /// <summary>Announces the letters that a video has earned, and blocks the board until they are given. Times are in seconds.</summary>
 public sealed class YouWonLettersAfterBoosterCongratulationsPopup : View
 {
+    private const float IntervalToStart = 2;
+    private const float IntervalUntilWeFadeOut = 0.6f;
     private const float GenericFadeSpeed = 0.1f;
     private const float TextZoomSpeed = 0.3f;
     private const Ease TextEase = Ease.InOutBounce;
@@ -10,9 +12,6 @@ public sealed class YouWonLettersAfterBoosterCongratulationsPopup : View
     private readonly Canvas m_WholePopupCanvas = new() { SortOrder = Layers.Results, Enabled = false };
     private readonly AlphaGroup m_WholePopupFadeGroup = new() { Alpha = 0 };
     private readonly Label m_TextOnPopup = Ui.Label(TextStyle.Display).Colored(Color.White).Centered();
-
-    public float IntervalToStart { private get; init; } = 2;
-    public float IntervalUntilWeFadeOut { private get; init; } = 0.6f;
 
     public void ShowLettersRevealedWithFade(int numberOfLettersRevealed, Action onFinishPopup)
     {

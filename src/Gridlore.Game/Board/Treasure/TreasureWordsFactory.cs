@@ -21,14 +21,16 @@ public static class TreasureWordsFactory
     {
         if (!LegitimateCrosswordForTreasure(cm)) return;
 
-        var words = cm.WordsInCrossword;
+        ExtendedWordInfo[] words = [.. cm.WordsInCrossword.Select((word, index) => new ExtendedWordInfo(word, index))];
         var target = s_Level.Value?.CheckIfAdvancedPlayer() == true ? NUMBER_OF_TREASURE_WORDS_ADVANCED_PLAYER : NUMBER_OF_TREASURE_WORLDS_NORMAL_PLAYER;
-        WordInfo[] firstClues = [.. words.GroupBy(word => word.IsHorizontal).SelectMany(direction => direction.Take(NUMBER_OF_FIRST_WORDS_TO_SEARCH))];
+        ExtendedWordInfo[] firstClues = [.. words.GroupBy(it => it.Word.IsHorizontal).SelectMany(direction => direction.Take(NUMBER_OF_FIRST_WORDS_TO_SEARCH))];
         var early = Draw(firstClues, NUMBER_OF_WORDS_IN_FIRST_CLUES);
         var later = Draw(words.Except(firstClues), target - early.Length);
-        cm.TreasureWordsData = [.. early.Concat(later).Select(word => new CrosswordModel.TreasureWordData(word.WordID))];
+        cm.TreasureWordsData = [.. early.Concat(later).Select(it => new CrosswordModel.TreasureWordData(it.OriginalIndex))];
     }
 
-    private static WordInfo[] Draw(IEnumerable<WordInfo> words, int count) =>
-        [.. words.ToArray().Shuffle().Where(word => word.Word.Length is >= MIN_LENGTH_OF_WORD and <= MAX_LENGTH_OF_WORD).Take(count)];
+    private static ExtendedWordInfo[] Draw(IEnumerable<ExtendedWordInfo> words, int count) =>
+        [.. words.ToArray().Shuffle().Where(it => it.Word.NumberOfLettersInWord is >= MIN_LENGTH_OF_WORD and <= MAX_LENGTH_OF_WORD).Take(count)];
+
+    private readonly record struct ExtendedWordInfo(WordInfo Word, int OriginalIndex);
 }

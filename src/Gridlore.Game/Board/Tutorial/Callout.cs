@@ -37,7 +37,9 @@ public sealed class Callout : View
     private void Follow(SceneObject subject)
     {
         var area = SceneObject.Parent!;
-        var center = area.PointFromWorld(subject.WorldRect.Center);
+
+        // A parent that was set aside takes the bubble with it.
+        var center = area.PointFromWorld(subject.WorldRect.Center) + area.Position;
         var isAbove = center.Y < 0;
         var distance = subject.Height / 2 + m_Clearance + Distance;
         var play = Math.Max(0, (area.Width - Width) / 2 - Space.L);

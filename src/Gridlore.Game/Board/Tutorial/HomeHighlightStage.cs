@@ -17,6 +17,7 @@ public abstract class HomeHighlightStage(string heading, string text, string pro
 
     public required GridloreGameEvent FullyEnteredEvent { private get; init; }
     public GenericGrowAndShrinkAnimation Pulse { private get; init; } = new(TargetBigScale: 1.05f, ScaleUpDownEasing: Ease.InOutSine);
+    public SceneObject TextsRect { get; } = Ui.Stack();
 
     public override void DoStage()
     {
@@ -37,7 +38,7 @@ public abstract class HomeHighlightStage(string heading, string text, string pro
         m_Listener = FullyEnteredEvent.Listen(OnFullyEntered);
     }
 
-    protected override SceneObject Build() => Ui.Stack(Ui.Overlay(VeilOpacity), m_Callout).With(m_Canvas);
+    protected override SceneObject Build() => Ui.Stack(Ui.Overlay(VeilOpacity), TextsRect.Holding(m_Callout)).With(m_Canvas);
 
     protected virtual void OnFullyEntered() => Dismiss();
 

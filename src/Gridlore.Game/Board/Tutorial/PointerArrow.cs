@@ -4,18 +4,18 @@ namespace Gridlore.Game.Board.Tutorial;
 public sealed class PointerArrow : View
 {
     /// <summary>How far above the button it gets.</summary>
-    public const float Reach = Size + HeightOfUpDownMotion;
+    public const float Reach = Size + HeightOfArrowToReachOnUpDownMotion;
 
     private const float Size = 140;
-    private const float HeightOfUpDownMotion = 70;
-    private const float MoveSpeed = 0.55f;
+    private const float HeightOfArrowToReachOnUpDownMotion = 200;
+    private const float ArrowsMoveSpeed = 1.5f;
 
     public void BobOver(SceneObject button)
     {
         var target = button.WorldRect;
         SceneObject.Active = true;
         SceneObject.WorldPosition = new Vector2(target.Center.X, target.Top);
-        this.SlideYTo(SceneObject.Y + HeightOfUpDownMotion, MoveSpeed).Eased(Ease.OutSine).Looped(yoyo: true);
+        this.SlideYTo(SceneObject.Y + HeightOfArrowToReachOnUpDownMotion, ArrowsMoveSpeed).Eased(Ease.OutSine).Looped(yoyo: true);
     }
 
     public void Hide()
