@@ -1,22 +1,22 @@
 namespace Norrix.Platform.Cloud;
 
-/// <summary>The iCloud key-value store of the iOS native layer. Account states are the numbers of the framework's own.</summary>
+/// <summary>The iOS native layer's iCloud functions, under the names that it exports. Account states are the framework's numbers.</summary>
 public interface IKeyValueCloud
 {
-    bool IsAvailable { get; }
-    int State { get; }
+    bool natIsiCloudAvailable();
+    int natGetiCloudState();
 
     /// <summary>The keys that are present, joined by ";".</summary>
-    string AllKeys { get; }
+    string natiCloudGetAllKeys();
 
     /// <summary>Starts the store and its notices.</summary>
     /// <returns>The account's state.</returns>
-    int Start(IKeyValueCloudListener listener);
+    int natInitializeiCloud(IKeyValueCloudListener listener);
 
-    void Synchronize();
-    string GetValue(string key);
-    void SetValue(string key, string value);
-    void RemoveValue(string key);
+    void natiCloudSynchronize();
+    string natiCloudGetValue(string key);
+    void natiCloudSetValue(string key, string value);
+    void natiCloudRemoveValue(string key);
 }
 
 /// <summary>Hears the key-value store's notices. Keys come joined by ";".</summary>

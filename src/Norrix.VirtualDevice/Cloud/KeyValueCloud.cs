@@ -10,33 +10,34 @@ public sealed class KeyValueCloud(VirtualPhone phone) : StandIn(phone, "icloud")
 
     private readonly Dictionary<string, string> m_Values = [];
     private IKeyValueCloudListener? m_Listener;
+    private int m_State = SignedIn;
 
-    public bool IsAvailable => !IsDown;
-    public int State { get; private set; } = SignedIn;
-    public string AllKeys => string.Join(';', m_Values.Keys);
+    public bool natIsiCloudAvailable() => !IsDown;
+    public int natGetiCloudState() => m_State;
+    public string natiCloudGetAllKeys() => string.Join(';', m_Values.Keys);
 
-    public int Start(IKeyValueCloudListener listener)
+    public int natInitializeiCloud(IKeyValueCloudListener listener)
     {
         m_Listener = listener;
-        Later(() => listener.OnEngineStoreDidChangeInitialSyncChange(AllKeys));
-        return State;
+        Later(() => listener.OnEngineStoreDidChangeInitialSyncChange(natiCloudGetAllKeys()));
+        return m_State;
     }
 
-    public void Synchronize() => Record("synchronize");
-    public string GetValue(string key) => m_Values.GetValueOrDefault(key, "");
-    public void SetValue(string key, string value) => m_Values[key] = value;
-    public void RemoveValue(string key) => m_Values.Remove(key);
+    public void natiCloudSynchronize() => Record("synchronize");
+    public string natiCloudGetValue(string key) => m_Values.GetValueOrDefault(key, "");
+    public void natiCloudSetValue(string key, string value) => m_Values[key] = value;
+    public void natiCloudRemoveValue(string key) => m_Values.Remove(key);
 
     public void SetFromAnotherDevice(string key, string value)
     {
-        SetValue(key, value);
+        m_Values[key] = value;
         Later(() => m_Listener?.OnStoreDidChangeServerChange(key));
     }
 
     public void SwitchAccount()
     {
         m_Values.Clear();
-        State = AnotherAccount;
+        m_State = AnotherAccount;
         Later(() => m_Listener?.OnEngineStoreDidChangeAccountChange());
     }
 

@@ -1,4 +1,5 @@
 using Gridlore.Game.Services.Reporting;
+using Norrix.Framework.Monetisation.Advertising;
 using Norrix.Framework.Services.Reporting;
 
 namespace Gridlore.Game.Board.Tutorial;
@@ -6,6 +7,8 @@ namespace Gridlore.Game.Board.Tutorial;
 /// <summary>Starts each tutorial when it is due, and tells the other screens that one is running.</summary>
 public sealed class TutorialController : SingletonComponent<TutorialController>
 {
+    private readonly AdVisibilityBan m_AdBan = new("Is In Tutorial");
+
     public required TutorialData TutorialData { private get; init; }
     public required AppTime AppTime { private get; init; }
     public required GridloreDatabase GridloreDatabase { private get; init; }
@@ -13,8 +16,16 @@ public sealed class TutorialController : SingletonComponent<TutorialController>
     public required TutorialStage HomeScreenJourneyStage { private get; init; }
     public required TutorialStage GameplayTutorialStage { private get; init; }
 
-    /// <summary>While it is set, the back key does nothing and the home screen offers no popup.</summary>
-    public bool IsDoingATutorial { get; set; }
+    /// <summary>While it is set, the back key does nothing, the home screen offers no popup and the banner stays away.</summary>
+    public bool IsDoingATutorial
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateAdBan();
+        }
+    }
 
     /// <summary>From a new player's welcome until the first board has been explained.</summary>
     public bool IsDoingFirstFlow { get; set; }
@@ -61,4 +72,13 @@ public sealed class TutorialController : SingletonComponent<TutorialController>
     }
 
     public void FinishCurrentlyDoingStage() => IsDoingATutorial = false;
+
+    // A new player's tutorial begins before the ads module exists.
+    protected override void OnStart() => When(Wait.Until(() => Ads.UnsafeInstance is not null), UpdateAdBan);
+
+    private void UpdateAdBan()
+    {
+        if (IsDoingATutorial) Ads.UnsafeInstance?.AddVisibilityBanOnAds(m_AdBan);
+        else Ads.UnsafeInstance?.RemoveVisibilityBanOnAds(m_AdBan);
+    }
 }

@@ -38,7 +38,9 @@ public sealed class GameWindowsSlideSystem : Component
         WindowSlideAnimationHelper.MoveWindowOutHorizontally(direction, view, Seconds, Ease, () =>
         {
             view.ViewCanvas.Enabled = false;
-            if (MainMenuScrollSystem.CurrentTab == UITab.JOURNEY) OnFinishReturningToJourney.Raise();
+
+            // A board that only steps aside for the store has not returned to the map, whose banner would cover the store.
+            if (MainMenuScrollSystem.CurrentTab == UITab.JOURNEY && !OnGame.Value) OnFinishReturningToJourney.Raise();
             m_AnimationBlockOverlay.Enabled = false;
         });
     }

@@ -70,7 +70,7 @@ public sealed partial class PromotionPopup : Popup, IDataPersistable
 
     public void UpdatePrices()
     {
-        var product = MarketManager.Instance?.Market.AvailableProducts.FirstOrDefault(available => available.ProductId == ProductId);
+        var product = MarketManager.FindAvailable(ProductId);
         m_PriceText.Text = product?.LocalizedPriceString ?? "";
         m_OriginalFakePrice.Text = product is null ? "" : $"<s>{product.Formatter.FormatPriceAsLocalizedStringWithFactor(StruckPriceFactor)}</s>";
     }

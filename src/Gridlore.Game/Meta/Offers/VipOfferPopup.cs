@@ -34,9 +34,6 @@ public abstract class VipOfferPopup : Popup, IDataPersistable
     public abstract void SaveData();
     public abstract void LoadData();
 
-    protected static Product? FindProduct(string productId) =>
-        MarketManager.Instance?.Market.AvailableProducts.FirstOrDefault(product => product.ProductId == productId);
-
     protected override void OnStart()
     {
         MarketManager.WhenReady(this, _ => UpdatePrices());

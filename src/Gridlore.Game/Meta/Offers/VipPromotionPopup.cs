@@ -1,5 +1,6 @@
 using System.Globalization;
 using Gridlore.Game.Monetisation.Purchases;
+using Norrix.Framework.Monetisation.Purchases;
 
 namespace Gridlore.Game.Meta.Offers;
 
@@ -38,14 +39,14 @@ public sealed partial class VipPromotionPopup : VipOfferPopup
 
     public override void UpdatePrices()
     {
-        var monthly = FindProduct(GridloreStoreManager.VIP_PURCHASE_ID_MONTHLY);
+        var monthly = MarketManager.FindAvailable(GridloreStoreManager.VIP_PURCHASE_ID_MONTHLY);
         if (monthly is not null)
         {
             m_MonthlyVipToggle.Text = $"1 Month\n{monthly.LocalizedPriceString}";
             m_TextToShowOnMonthlyTriggerOn = $"1 month for {monthly.LocalizedPriceString}";
         }
 
-        var yearly = FindProduct(GridloreStoreManager.VIP_PURCHASE_ID_YEARLY);
+        var yearly = MarketManager.FindAvailable(GridloreStoreManager.VIP_PURCHASE_ID_YEARLY);
         if (yearly is not null)
         {
             m_YearlyVipToggle.Text = $"1 Year\n{yearly.LocalizedPriceString}";

@@ -1,4 +1,5 @@
 using Gridlore.Game.Monetisation.Purchases;
+using Norrix.Framework.Monetisation.Purchases;
 
 namespace Gridlore.Game.Meta.Offers;
 
@@ -14,7 +15,7 @@ public sealed partial class VipPromotionPopupMonthlySpecial : VipOfferPopup
 
     public override void UpdatePrices()
     {
-        if (FindProduct(GridloreStoreManager.VIP_PURCHASE_ID_MONTHLY) is not { } monthly) return;
+        if (MarketManager.FindAvailable(GridloreStoreManager.VIP_PURCHASE_ID_MONTHLY) is not { } monthly) return;
 
         m_MiddleText.Text = $"First 3 Days FREE. Then {monthly.LocalizedPriceString} recurring\n every month";
     }

@@ -1,5 +1,6 @@
 using Gridlore.Game.Meta.Navigation;
 using Gridlore.Game.Meta.Vip;
+using Norrix.Framework.Monetisation.Advertising;
 
 namespace Gridlore.Game.Meta.Screens;
 
@@ -18,7 +19,10 @@ public sealed class MainMenuUILayoutController : UILayoutController
     public required GridloreGameEvent OnChangeAdAllowedState { private get; init; }
     public required IReadOnlyList<UILayoutController> SubPartsLayoutControllers { private get; init; }
 
-    private float BannerRoom => IsPhone || HasBoughtItemRemoveAds.Value || VipSystem.IsOn ? 0 : BannerHeight + EXTRA_HEIGHT_FOR_TABLET;
+    // The cloud can bring the no-ads item to a device on which nothing was bought.
+    private bool AreAdsOff => HasBoughtItemRemoveAds.Value || VipSystem.IsOn || Ads.UnsafeInstance is { AreAdsDisabledByItem: true };
+
+    private float BannerRoom => IsPhone || AreAdsOff ? 0 : BannerHeight + EXTRA_HEIGHT_FOR_TABLET;
 
     /// <summary>Centres an element on its parent's height, whatever its anchors.</summary>
     public static void SuperAmazingPutRectInMiddleOfTopBarMagicFunction(SceneObject element) =>

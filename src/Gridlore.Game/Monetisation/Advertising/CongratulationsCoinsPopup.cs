@@ -22,4 +22,7 @@ public sealed partial class CongratulationsCoinsPopup : Popup
             Coins.UpdateCoinsAmountOnAllViews();
         });
     }
+
+    // The back key can close the popup before its coins have set off.
+    public override void OnHide() => Coins.UpdateCoinsAmountOnAllViews();
 }

@@ -75,6 +75,7 @@ public sealed class GridloreStoreManager : SingletonComponent<GridloreStoreManag
     {
         ReadCatalogueCoins(this, SetPackAmount);
         Run(Subscribe());
+        When(Wait.Until(() => Inventory.HasInstance), () => Inventory.Instance.InventoryChanged += AnnounceRestoredNoAds);
     }
 
     private static void BuyVip(string productId)
@@ -118,9 +119,15 @@ public sealed class GridloreStoreManager : SingletonComponent<GridloreStoreManag
 
     private void RemoveAds()
     {
-        Inventory.Instance.AddNoAdsItem();
         HasBoughtRemoveAds.Value = true;
+        Inventory.Instance.AddNoAdsItem();
         AdsAllowedStateChanged.Raise();
+    }
+
+    /// <summary>The screens make room for ads until they hear otherwise, and an item from the cloud comes without a purchase.</summary>
+    private void AnnounceRestoredNoAds()
+    {
+        if (Inventory.Instance.HasNoAdsItem() && !HasBoughtRemoveAds.Value) AdsAllowedStateChanged.Raise();
     }
 
     private void GivePromotion(int coins)

@@ -27,14 +27,14 @@ public sealed partial class DataCloud
         internal DataInfo? DueForSending(string id) =>
             CloudCopy(id) is { } remote ? SendToCloudQueue.FindLast(record => record.Id == id && record.Revision > remote.Revision) : Latest(id);
 
-        internal void SetCloudCopy(DataInfo record)
+        internal void SetValuesInCache(DataInfo record)
         {
             if (CloudCopy(record.Id) is { } known) (known.Data, known.Revision) = (record.Data, record.Revision);
             else CloudContent.Add(record);
         }
 
         /// <returns>Whether any queued revision had been overtaken by a newer one.</returns>
-        internal bool TrimQueue()
+        internal bool ClearDataQueue()
         {
             var newest = SendToCloudQueue.GroupBy(record => record.Id).ToDictionary(group => group.Key, group => group.Max(record => record.Revision));
             return SendToCloudQueue.RemoveAll(record => record.Revision < newest[record.Id]) > 0;

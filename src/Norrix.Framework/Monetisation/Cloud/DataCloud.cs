@@ -32,7 +32,7 @@ public sealed partial class DataCloud : Module<DataCloud>, IDataCloud
         m_Cache = DataCacheLite.ReadData<CachedData>(CacheSaveKey, cache => cache.IsSound).Or(new CachedData());
         Cloud = provider ?? CreateProvider();
         Cloud.AccountChanged += CloudOnAccountChanged;
-        Cloud.DataUpdated += ids => UpdateCloudContent(ids, saveCache: true);
+        Cloud.DataUpdated += CloudOnDataUpdated;
         Cloud.Initialize();
         Run(SyncDataLoop());
         Run(ClearDataQueueLoop());
@@ -100,7 +100,7 @@ public sealed partial class DataCloud : Module<DataCloud>, IDataCloud
         while (true)
         {
             yield return Wait.RealSeconds(SyncWithCloudFrequencyInSeconds);
-            if (m_Cache.TrimQueue()) SaveCache();
+            if (m_Cache.ClearDataQueue()) SaveCache();
         }
     }
 
@@ -109,7 +109,7 @@ public sealed partial class DataCloud : Module<DataCloud>, IDataCloud
         if (m_Cache.DueForSending(id) is not { } record) return;
 
         Cloud!.SetData(id, DataCacheLite.SerializeAndEncode(record));
-        m_Cache.SetCloudCopy(record);
+        m_Cache.SetValuesInCache(record);
     }
 
     private void UpdateCloudContent(string[] ids, bool saveCache)
@@ -134,7 +134,7 @@ public sealed partial class DataCloud : Module<DataCloud>, IDataCloud
             return false;
         }
 
-        m_Cache.SetCloudCopy(remote);
+        m_Cache.SetValuesInCache(remote);
         Logger.Log(local is null ? "Set New Item" : "Update Current Item");
         return true;
     }
@@ -159,6 +159,8 @@ public sealed partial class DataCloud : Module<DataCloud>, IDataCloud
 
         return null;
     }
+
+    private void CloudOnDataUpdated(string[] ids) => UpdateCloudContent(ids, saveCache: true);
 
     private void CloudOnAccountChanged(AccountStatus status)
     {

@@ -46,5 +46,8 @@ public sealed class EditorMarket : IMarket
         PurchaseProduct(productId);
     }
 
+    /// <summary>Nothing outlives the launch, so there is nothing to restore.</summary>
+    public void RestorePurchasedProducts() { }
+
     public bool IsSubscriptionActive(string productId) => m_Purchases.Exists(purchase => purchase.ProductId == productId);
 }

@@ -18,6 +18,10 @@ public sealed class MarketManager : SingletonComponent<MarketManager>
             if (market.Status == ModuleStatus.Ready) action(market);
         });
 
+    /// <summary>A product with its price; null until the store has listed it.</summary>
+    public static Product? FindAvailable(string productId) =>
+        Instance?.Market.AvailableProducts.FirstOrDefault(product => product.ProductId == productId);
+
     /// <summary>Declares the products; only the first call of a launch counts.</summary>
     public void Initialize(IEnumerable<Product> products)
     {

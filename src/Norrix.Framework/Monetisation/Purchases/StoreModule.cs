@@ -18,7 +18,8 @@ public sealed class StoreModule : Module<StoreModule>, IStore, IMarketConsumable
     {
         Items = inventory;
         Status = ModuleStatus.Initializing;
-        remoteConfigSystem.WhenReady(UpdateConfig);
+        if (remoteConfigSystem.InitialFetchDone) UpdateConfig();
+        else remoteConfigSystem.OnConfigReady += UpdateConfig;
 
         void UpdateConfig()
         {

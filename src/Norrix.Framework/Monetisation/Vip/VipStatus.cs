@@ -91,7 +91,7 @@ public sealed class VipStatus : PersistentSingletonComponent<VipStatus>, IVipSta
     // A market that fails still settles the question: nothing is active. If it answers after all, listeners hear again.
     private void BecomeReadyWith(IMarket market)
     {
-        if (market.Status == ModuleStatus.Ready)
+        if (market.Status is ModuleStatus.Ready or ModuleStatus.Error)
         {
             BecomeReady();
             return;

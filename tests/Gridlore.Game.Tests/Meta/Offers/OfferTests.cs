@@ -45,6 +45,19 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
+    public void The_home_makes_one_offer_a_visit_in_order()
+    {
+        m_Robot.Relaunch(TimeSpan.FromDays(4)).Wait(2).CloseEverything();
+        Popup[] offers = [Game.VipMonthlySpecialPopup, Game.PromotionPopup, Game.VipPromotionPopup];
+
+        // By way of the achievements, which make no offer of their own.
+        var met = Enumerable.Range(0, 8).Select(_ => m_Robot.CloseEverything().Tap("Achievements").Tap("Home").Wait())
+            .SelectMany(_ => offers.Where(offer => offer.IsOpen));
+
+        Assert.Equal(offers, met.ToArray());
+    }
+
+    [Fact]
     public void A_VIP_gets_no_offer_and_a_lapsed_one_only_the_plain_one()
     {
         PopupType[] offers = [PopupType.PROMOTION, PopupType.VIP_PROMOTION_POPUP_SPECIAL, PopupType.VIP_PROMOTION_POPUP, PopupType.PROMOTION_2];

@@ -9,6 +9,9 @@ internal static class AdsInTheGame
 {
     public static GameWiring Wiring => Launch.Current.Service<GameWiring>();
 
+    public static VirtualScreen ScreenOf(string device) =>
+        device switch { "tablet" => VirtualScreen.Tablet, "phone" => VirtualScreen.Phone, _ => VirtualScreen.SmallPhone };
+
     extension(Robot robot)
     {
         /// <summary>Waits until the first ads have had time to load, and puts away whatever popup has greeted the player.</summary>

@@ -14,8 +14,7 @@ public sealed class BannerTests
     [InlineData("tablet", true, false, true, true)]
     public void TheBannerShowsOnlyWhereItFitsAndIsAllowed(string device, bool isTutorialDone, bool isBoughtOff, bool inMenu, bool onBoard)
     {
-        var screen = device switch { "tablet" => VirtualScreen.Tablet, "phone" => VirtualScreen.Phone, _ => VirtualScreen.SmallPhone };
-        using var robot = Robot.Start(new RobotOptions { Screen = screen }).Settled();
+        using var robot = Robot.Start(new RobotOptions { Screen = ScreenOf(device) }).Settled();
         Assert.Equal(inMenu, Ads.Footer!.UnitWantsToBeShown);
         Assert.Equal(Ads.Instance.FooterHeightInPixels, Wiring.BannerController.BannerHeight);
 

@@ -25,6 +25,14 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
+    public void TheBalanceIsRightEvenIfTheNoticeIsClosedAtOnce()
+    {
+        using var robot = Robot.Start().Settled();
+
+        robot.Tap("Coins").Tap("FREE").WaitFor(() => Wiring.CongratulationsCoinsPopup.IsOpen).Press(Key.Back).WaitFor("550");
+    }
+
+    [Fact]
     public void TheCapHoldsOnlyCoinVideosAndEndsWithItsWindow()
     {
         const string FiveVideosAtNine = """{"LastDateRewardedWasSeen":"2026-12-26T09:00:00","NumberOfRewardedForCoinsShown":5}""";

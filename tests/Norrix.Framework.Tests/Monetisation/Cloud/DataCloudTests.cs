@@ -42,13 +42,13 @@ public sealed class DataCloudTests : IDisposable
     {
         StartOffline();
         for (var revision = 0; revision <= 2; revision++) Cloud.SaveString("a", $"local {revision}");
-        m_Store.SetValue("a", Record("a", "remote", remoteRevision));
+        m_Store.natiCloudSetValue("a", Record("a", "remote", remoteRevision));
 
         m_Store.Mode = Modes.Normal;
         m_Phone.Host.Step();
 
         Assert.Equal(winner, Cloud.LoadString("a"));
-        Assert.Equal(Record("a", winner, Math.Max(2, remoteRevision)), m_Store.GetValue("a"));
+        Assert.Equal(Record("a", winner, Math.Max(2, remoteRevision)), m_Store.natiCloudGetValue("a"));
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public sealed class DataCloudTests : IDisposable
         StartOffline();
         var inventory = StartInventory();
         for (var i = 0; i < 3; i++) inventory.AddCoins(3);
-        m_Store.SetValue(Inventory.DataKey,
+        m_Store.natiCloudSetValue(Inventory.DataKey,
             Record(Inventory.DataKey, """{"Items":[{"ItemId":"item_no_ads","Count":1},{"ItemId":"item_coin","Count":5}]}""", 0));
 
         m_Store.Mode = Modes.Normal;
@@ -90,7 +90,7 @@ public sealed class DataCloudTests : IDisposable
         m_Store.SwitchAccount();
         m_Phone.Host.Step(2);
 
-        Assert.Equal(Record(Inventory.DataKey, Cloud.LoadString(Inventory.DataKey)!, 0), m_Store.GetValue(Inventory.DataKey));
+        Assert.Equal(Record(Inventory.DataKey, Cloud.LoadString(Inventory.DataKey)!, 0), m_Store.natiCloudGetValue(Inventory.DataKey));
         Assert.Equal(2, inventory.GetCoins());
     }
 

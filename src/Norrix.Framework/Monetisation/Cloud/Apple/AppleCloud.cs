@@ -18,8 +18,8 @@ public sealed class AppleCloud : ICloudProvider
         m_ModuleStatus = ModuleStatus.Initializing;
         var bridge = IosCloud.CreateInstance();
         bridge.CloudAccountAvailabilityChanged += OnCloudAccountAvailabilityChanged;
-        bridge.StoreDidChangeServerChange += OnKeysChanged;
-        bridge.StoreDidChangeInitialSyncChange += OnKeysChanged;
+        bridge.StoreDidChangeServerChange += OnStoreDidChangeServerChange;
+        bridge.StoreDidChangeInitialSyncChange += OnStoreDidChangeInitialSyncChange;
         bridge.StoreDidChangeQuotaViolationChange += OnStoreDidChangeQuotaViolationChange;
         bridge.StoreDidChangeAccountChange += OnStoreDidChangeAccountChange;
 
@@ -42,7 +42,9 @@ public sealed class AppleCloud : ICloudProvider
 
     private static void OnStoreDidChangeQuotaViolationChange() => Logger.ForceLogError(nameof(OnStoreDidChangeQuotaViolationChange));
 
-    private void OnKeysChanged(string[] keys) => DataUpdated?.Invoke(keys);
+    private void OnStoreDidChangeServerChange(string[] keys) => DataUpdated?.Invoke(keys);
+
+    private void OnStoreDidChangeInitialSyncChange(string[] keys) => DataUpdated?.Invoke(keys);
 
     private void OnCloudAccountAvailabilityChanged()
     {

@@ -18,14 +18,14 @@ public sealed class IosCloud : SingletonComponent<IosCloud>, IKeyValueCloudListe
 
     public static IosCloud CreateInstance() => Instance ?? ServiceObject.Create("iCloud", new IosCloud());
 
-    public static IosCloudStatus InitializeiCloud() => (IosCloudStatus)(NativeStore?.Start(CreateInstance()) ?? 0);
-    public static IosCloudStatus GetState() => (IosCloudStatus)(NativeStore?.State ?? 0);
-    public static bool IsiCloudAvailable() => NativeStore?.IsAvailable ?? false;
-    public static void Synchronize() => NativeStore?.Synchronize();
-    public static string GetValue(string key) => NativeStore?.GetValue(key) ?? "";
-    public static void SetValue(string key, string value) => NativeStore?.SetValue(key, value);
-    public static void RemoveValue(string key) => NativeStore?.RemoveValue(key);
-    public static string[] GetAllKeys() => NativeIosBridge.UnpackStringArray(NativeStore?.AllKeys);
+    public static IosCloudStatus InitializeiCloud() => (IosCloudStatus)(NativeStore?.natInitializeiCloud(CreateInstance()) ?? 0);
+    public static IosCloudStatus GetState() => (IosCloudStatus)(NativeStore?.natGetiCloudState() ?? 0);
+    public static bool IsiCloudAvailable() => NativeStore?.natIsiCloudAvailable() ?? false;
+    public static void Synchronize() => NativeStore?.natiCloudSynchronize();
+    public static string GetValue(string key) => NativeStore?.natiCloudGetValue(key) ?? "";
+    public static void SetValue(string key, string value) => NativeStore?.natiCloudSetValue(key, value);
+    public static void RemoveValue(string key) => NativeStore?.natiCloudRemoveValue(key);
+    public static string[] GetAllKeys() => NativeIosBridge.UnpackStringArray(NativeStore?.natiCloudGetAllKeys());
 
     public void OniCloudAccountAvailabilityChanged() => CloudAccountAvailabilityChanged?.Invoke();
     public void OnStoreDidChangeServerChange(string? keys) => StoreDidChangeServerChange?.Invoke(NativeIosBridge.UnpackStringArray(keys));

@@ -72,7 +72,7 @@ public sealed class GoogleCloud : ICloudProvider
     {
         if (!result.IsSucceeded) return;
 
-        Drive.GetFileList(OnFileList);
+        UpdateFileList();
         m_Cache.InitialFolderSyncDone = true;
         SaveCache();
     }
@@ -87,7 +87,7 @@ public sealed class GoogleCloud : ICloudProvider
         AccountChanged?.Invoke(status);
     }
 
-    private void OnFileList(DriveFileListResult list)
+    private void UpdateFileList() => Drive.GetFileList(list =>
     {
         if (!list.IsSucceeded) return;
 
@@ -97,7 +97,7 @@ public sealed class GoogleCloud : ICloudProvider
         m_Cache.InitialSyncDone |= m_FilesToLoad.Count == 0;
         SaveCache();
         foreach (var file in list.Files) UpdateFile(file.DriveId);
-    }
+    });
 
     private void UpdateFile(string driveId) => Drive.LoadTextFileByDriveId(driveId, loaded =>
     {
