@@ -47,7 +47,14 @@ public sealed partial class DailyStreakPopup
         }
 
         m_TimeUntilTomorrowRemaining.Text = SOLVE_LAST_PUZZLE;
-        sequence.Append(m_TimeUntilTomorrowRemaining.FadeTo(1, TextGenericFadeTime)).Call(() => SetMiddleButton(PLAY_NOW_TEXT, PlayTodaysNextBoard));
+        sequence.Append(m_TimeUntilTomorrowRemaining.FadeTo(1, TextGenericFadeTime)).Call(OfferLastPuzzle);
+    }
+
+    /// <summary>The cross comes back, for a player who does not want to play now.</summary>
+    private void OfferLastPuzzle()
+    {
+        SetPlayNowButtonActionDependingOnFinishedPuzzle();
+        m_TopRightCloseButton.SceneObject.Active = true;
     }
 
     private Sequence DoRewardAnimation(int amount)
@@ -67,9 +74,9 @@ public sealed partial class DailyStreakPopup
             .Call(() =>
             {
                 (m_ChestImages[0].Sprite, m_ChestImages[1].SceneObject.Active) = (Art.ChestOpen, false);
-                m_GlowEffect.Active = true;
+                m_GlowEffectRect.Active = true;
             })
-            .Append(m_GlowEffect.ScaleTo(1, GlowEffectScaleTime).Eased(Ease.OutSine))
+            .Append(m_GlowEffectRect.ScaleTo(1, GlowEffectScaleTime).Eased(Ease.OutSine))
             .Append(m_CoinsAmountText.SlideYTo(CoinTargetY, CoinMoveTime).Eased(Ease.OutCubic))
             .Join(m_CoinsAmountText.ScaleTo(1, CoinMoveTime).Eased(Ease.OutCubic))
             .Join(m_CoinsAmountText.FadeTo(1, CoinMoveTime))

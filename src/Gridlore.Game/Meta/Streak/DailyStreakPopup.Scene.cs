@@ -23,7 +23,7 @@ public sealed partial class DailyStreakPopup
     private readonly PillButton m_MiddleButton = Ui.Button("", Palette.Blue).AlongBottom(Shape.ButtonHeight);
     private readonly Button m_MoreInfoButton = Ui.TextButton("How do streaks work?").At(Spot.Bottom, y: -Space.S).OnClick(ShowMoreInfo);
     private readonly AlphaGroup m_StepsContainerCanvasGroup = new();
-    private readonly SceneObject m_GlowEffect =
+    private readonly SceneObject m_GlowEffectRect =
         Ui.Glyph(Art.Rays, 420, Palette.Gold.Lighter(0.6f)).At(Spot.Center, y: s_GatheringPlace.Y).With(new RotateImageForEver(20));
     private readonly StreakHomeTabLadderView[] m_StreakHomeTabLadderViews =
         [.. Enumerable.Range(1, Days).Select(day => new StreakHomeTabLadderView(day) { HasLink = day < Days })];
@@ -41,7 +41,7 @@ public sealed partial class DailyStreakPopup
             Ui.Stack(
                 m_MainText,
                 ladder.AlongBottom(170).With(m_StepsContainerCanvasGroup),
-                m_GlowEffect,
+                m_GlowEffectRect,
                 m_CongratulationsText,
                 m_CoinsAmountText,
                 m_ChestImages[1],
@@ -57,7 +57,7 @@ public sealed partial class DailyStreakPopup
         ShowClaimLayout(false);
         m_MainText.Alpha = m_StepsContainerCanvasGroup.Alpha = 1;
         m_CoinsAmountText.Alpha = m_CongratulationsText.Alpha = m_TimeUntilTomorrowRemaining.Alpha = 0;
-        (m_GlowEffect.Active, m_GlowEffect.Scale) = (false, Vector2.Zero);
+        (m_GlowEffectRect.Active, m_GlowEffectRect.Scale) = (false, Vector2.Zero);
         (m_CoinsAmountText.SceneObject.Position, m_CoinsAmountText.SceneObject.Scale) = (s_GatheringPlace, Vector2.Zero);
         m_ChestImages[0].Sprite = Art.ChestClosed;
     }

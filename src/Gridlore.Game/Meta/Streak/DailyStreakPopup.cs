@@ -90,7 +90,7 @@ public sealed partial class DailyStreakPopup : Popup
         m_MainText.Text = SOLVE_DAILY_PUZZLES_TEXT;
         if (!IsFinished(TodaysClassicCrossword) || !IsFinished(TodaysMiniCrossword))
         {
-            SetMiddleButton(PLAY_NOW_TEXT, PlayTodaysNextBoard);
+            SetPlayNowButtonActionDependingOnFinishedPuzzle();
             return;
         }
 
@@ -99,12 +99,12 @@ public sealed partial class DailyStreakPopup : Popup
         SetMiddleButton(CONTINUE_TEXT, Close);
     }
 
-    private void PlayTodaysNextBoard()
+    private void SetPlayNowButtonActionDependingOnFinishedPuzzle() => SetMiddleButton(PLAY_NOW_TEXT, () =>
     {
         if (!IsFinished(TodaysClassicCrossword)) TodaysBoards.GoToTodaysClassicCrossword();
         else if (!IsFinished(TodaysMiniCrossword)) TodaysBoards.GoToTodaysMiniCrossword();
         Close();
-    }
+    });
 
     private void SetMiddleButton(string text, Action action)
     {

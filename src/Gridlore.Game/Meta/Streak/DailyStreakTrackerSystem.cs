@@ -39,8 +39,8 @@ public sealed class DailyStreakTrackerSystem : IDataPersistable
         // An earlier launch has begun today already, and there is still time to solve something.
         if (CurrentStreakInfo.CurrentStreakDate == Today) return;
 
-        var restarted = CheckResetStreak(shouldAddDayToStreakIfNotRestarted: false);
-        if (AppTime.DayPassedSinceLastLaunch) CheckAddDayOrRestart(addDay: !restarted);
+        // The streak's own date says whether a day has passed, since the clock's record of the last launch may have been lost.
+        CheckResetStreak(shouldAddDayToStreakIfNotRestarted: CurrentStreakInfo.CurrentStreakDate.IsBeforeDate(Today));
     }
 
     /// <summary>Counts the board in play, if it is one of today's and no replay.</summary>
@@ -80,22 +80,17 @@ public sealed class DailyStreakTrackerSystem : IDataPersistable
         ClearChecksForDoAnimationMiniClassicOnHome();
     }
 
-    /// <returns>Whether the streak began anew.</returns>
-    private bool CheckResetStreak(bool shouldAddDayToStreakIfNotRestarted)
+    private void CheckResetStreak(bool shouldAddDayToStreakIfNotRestarted)
     {
         var continues = (CheckPreviousDateFinishedAtLeastOneCrosswordType() && !CheckMoreThanTwoDaysPassedFromCurrentTime()) || StreakFinishedToday();
-        if (continues) return shouldAddDayToStreakIfNotRestarted && CheckAddDayOrRestart(addDay: true);
-
-        RestartStreak();
-        return true;
+        if (!continues) RestartStreak();
+        else if (shouldAddDayToStreakIfNotRestarted) CheckAddDayOrRestart();
     }
 
-    private bool CheckAddDayOrRestart(bool addDay)
+    private void CheckAddDayOrRestart()
     {
-        var restarts = IsFinished;
-        if (restarts) RestartStreak();
-        else if (addDay) AddTodaysStreak();
-        return restarts;
+        if (IsFinished) RestartStreak();
+        else AddTodaysStreak();
     }
 
     private bool StreakFinishedToday() => IsFinished && CurrentStreakInfo.FinishedDate == Today;

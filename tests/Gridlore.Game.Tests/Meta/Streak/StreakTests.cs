@@ -88,6 +88,23 @@ public sealed class StreakTests : IDisposable
     }
 
     [Fact]
+    public void TheLastPuzzleCanBeDeclinedWithTheMouseOnceTheRewardIsClaimed()
+    {
+        Assert.False(StartWith(Record("BBBBBM")).WaitFor("CLAIM REWARD").Wait().CanTap("Close"));
+
+        Player.Tap("CLAIM REWARD").WaitFor("PLAY NOW").Tap("Close").Wait();
+        Assert.Equal((true, Prices.StartingCoins + 100), (Player.CanTap("Classic"), Balance));
+    }
+
+    [Fact]
+    public void ANewDayJoinsTheStreakEvenIfTheDateOfTheLastLaunchIsLost()
+    {
+        StartWith(Record("MB", daysAgo: 1));
+
+        Assert.Equal("MB-", Streak);
+    }
+
+    [Fact]
     public void ARewardOnScreenAtMidnightIsPaidInFullAndSparesTheNextStreak()
     {
         StartWith(Record("BBBBBB")).WaitFor("Perfect Streak!");
@@ -106,17 +123,16 @@ public sealed class StreakTests : IDisposable
         Assert.Equal("MC-", Streak);
     }
 
-    /// <summary>A streak whose last day is today.</summary>
-    private static string Record(string days)
+    private static string Record(string days, int daysAgo = 0)
     {
-        var today = new CrosswordDate(s_Today);
+        var lastDay = new CrosswordDate(s_Today).AddDays(-daysAgo);
         var isFinished = days.Length == DailyStreakTrackerSystem.MAX_STREAK && days[^1] != '-';
         return Json.Write(new StreakInfo
         {
-            Streak = [.. days.Select((day, i) => new Solved(today.AddDays(i + 1 - days.Length), day is 'B' or 'M', day is 'B' or 'C'))],
-            CurrentStreakDate = today,
+            Streak = [.. days.Select((day, i) => new Solved(lastDay.AddDays(i + 1 - days.Length), day is 'B' or 'M', day is 'B' or 'C'))],
+            CurrentStreakDate = lastDay,
             IsFinished = isFinished,
-            FinishedDate = isFinished ? today : default,
+            FinishedDate = isFinished ? lastDay : default,
         });
     }
 
