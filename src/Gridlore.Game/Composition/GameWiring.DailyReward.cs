@@ -10,15 +10,17 @@ public sealed partial class GameWiring
         AppTime = AppTime,
         VipSystem = VipSystem,
         Coins = Coins,
-        Tables = new(
-            VipOrMoreThanHighCoins: BothDailyChests(10, 20, 50),
-            BetweenLowAndHighCoins: BothDailyChests(25, 50, 75),
-            RestOfCases: BothDailyChests(50, 75, 100)),
+        Tables = new()
+        {
+            Reward1ChancesIfAppSubscriptionOrMoreThanHighCoins = ChestOf(10, 20, 50),
+            Reward2ChancesIfAppSubscriptionOrMoreThanHighCoins = ChestOf(10, 20, 50),
+            Reward1ChancesIfBetweenLowAndHighCoins = ChestOf(25, 50, 75),
+            Reward2ChancesIfBetweenLowAndHighCoins = ChestOf(25, 50, 75),
+            Reward1RestOfCases = ChestOf(50, 75, 100),
+            Reward2RestOfCases = ChestOf(50, 75, 100),
+        },
     };
 
-    private static (IntChances First, IntChances Second) BothDailyChests(int usual, int lucky, int rare)
-    {
-        var table = new IntChances((usual, 60), (lucky, 30), (rare, 10));
-        return (table, table);
-    }
+    /// <summary>The odds of every chest, the journey's too.</summary>
+    private static IntChances ChestOf(int usual, int lucky, int rare) => new((usual, 60), (lucky, 30), (rare, 10));
 }

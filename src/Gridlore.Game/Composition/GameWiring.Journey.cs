@@ -1,4 +1,5 @@
 using Gridlore.Game.Meta.Journey;
+using Gridlore.Game.Meta.Prompts;
 using Gridlore.Game.Meta.Screens;
 
 namespace Gridlore.Game.Composition;
@@ -16,7 +17,12 @@ public sealed partial class GameWiring
         RewardLogic = new()
         {
             HasSubscription = Variables.HasSubscription,
-            AwardChances = [JourneyChest(30, 50, 80), JourneyChest(60, 90, 120), JourneyChest(150, 200, 300)],
+            FirstAwardWithSubscriptionChances = ChestOf(60, 100, 160),
+            FirstAwardWithoutSubscriptionChances = ChestOf(30, 50, 80),
+            SecondAwardWithSubscriptionChances = ChestOf(120, 180, 240),
+            SecondAwardWithoutSubscriptionChances = ChestOf(60, 90, 120),
+            ThirdAwardWithSubscriptionChances = ChestOf(300, 400, 600),
+            ThirdAwardWithoutSubscriptionChances = ChestOf(150, 200, 300),
         },
     };
 
@@ -92,7 +98,7 @@ public sealed partial class GameWiring
     private SceneObject FurnishedJourney()
     {
         Events.VipChanged.Listen(isOn => Variables.HasSubscription.Value = isOn);
-        JourneyView.BottomBar.Holding(JourneyBottomBars);
+        JourneyView.JourneyBottomBarRect.Holding(JourneyBottomBars);
         return JourneySheet.Holding(JourneyView.With(JourneyLayout), JourneyRewardPopup);
     }
 
@@ -109,11 +115,4 @@ public sealed partial class GameWiring
         TodaysMiniCrossword = Variables.TodaysMini,
         TodaysClassicCrossword = Variables.TodaysClassic,
     };
-
-    private static (IntChances ForVips, IntChances ForOthers) JourneyChest(int usual, int good, int best)
-    {
-        return (Times(2), Times(1));
-
-        IntChances Times(int factor) => new((factor * usual, 60), (factor * good, 30), (factor * best, 10));
-    }
 }

@@ -1,4 +1,4 @@
-using Gridlore.Game.Meta.Journey;
+using Gridlore.Game.Meta.Prompts;
 using Gridlore.Game.Meta.Streak;
 
 namespace Gridlore.Game.Composition;

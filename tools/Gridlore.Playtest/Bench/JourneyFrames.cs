@@ -20,7 +20,7 @@ internal static class JourneyFrames
 
         FrameTimes Scroll() => new FrameTimes("journey").Record(robot, frame =>
         {
-            game.JourneyView.Scroller.Fraction = 1 - (float)frame / Frames;
+            game.JourneyView.JourneyScrollRect.Fraction = 1 - (float)frame / Frames;
             return frame < Frames;
         });
     }

@@ -13,13 +13,15 @@ public sealed class AwardsTour : Tour
         Shot("achievements");
         robot.Tap("Collect");
         Shot("collected", afterSeconds: 3);
+        robot.ScrollTo("Time Traveler");
+        Shot("achievements-timer");
         robot.ScrollTo("Proofreader");
         Shot("achievements-middle");
         robot.Scroll(100);
         Shot("achievements-end");
 
         robot.Relaunch(after: TimeSpan.FromDays(1)).CloseEverything().Do(() => Wiring.PopupManager.ForceShowPopupOfType(PopupType.DAILY_REWARD));
-        Shot("daily-choice");
+        Shot("daily-choice", afterSeconds: 8);
         robot.Tap("Chest 3");
         Shot("daily-prize", afterSeconds: 1.8f);
         robot.WaitFor("Come back tomorrow");

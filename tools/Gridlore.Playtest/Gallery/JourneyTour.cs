@@ -15,6 +15,9 @@ public sealed class JourneyTour : Tour
         Shot("map");
         robot.SkipToStop(29, JourneyStopPrice.REWARDED_AD);
         Shot("end");
+        robot.Do(() => robot.Journey.JourneyStopsCompleted = robot.Journey.JourneyStopsNumber)
+            .Do(game.JourneyController.RenderJourneyMapWithCurrentData);
+        Shot("finished");
 
         robot.SkipToStop(9).TapCurrentStop().StartBoard().Solve().Tap("Continue");
         Shot("chest", afterSeconds: 3.4f);

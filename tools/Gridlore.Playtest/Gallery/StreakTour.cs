@@ -22,6 +22,20 @@ public sealed class StreakTour : Tour
         robot.Tap("CLAIM REWARD");
         Shot("claimed", afterSeconds: 3);
 
+        robot.Tap("Close");
+        Show(PopupType.DAILY_STREAK_COMPLETE, DailyStreakTrackerSystem.MAX_STREAK, isTodayWhole: true);
+        Shot("perfect");
+        robot.Tap("CLAIM REWARD");
+        Shot("perfect-claimed", afterSeconds: 3);
+
+        robot.Tap("Continue").Do(() =>
+        {
+            game.Variables.TodaysClassic.Value!.SaveAsSolved();
+            game.Variables.TodaysMini.Value!.SaveAsSolved();
+        });
+        Show(PopupType.CURRENT_STREAK_INFO, days: 2, isTodayWhole: true);
+        Shot("done-for-today");
+
         void Show(PopupType type, int days, bool isTodayWhole) => robot.Do(() =>
         {
             var streak = game.DailyStreak.CurrentStreakInfo.Streak;

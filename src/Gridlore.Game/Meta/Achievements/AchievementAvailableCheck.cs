@@ -13,8 +13,10 @@ public sealed class AchievementAvailableFromStart(bool availableFromStart = true
 }
 
 /// <summary>Passes once all of some other achievements are collected.</summary>
-public sealed class AchievementNeedsAchievementsFinished(Func<AchievementsDatabase> database, params AchievementPrototype[] needed)
+public sealed class AchievementNeedsAchievementsFinished(
+    Func<AchievementsDatabase> database, params AchievementPrototype[] achievementsThatUserNeedsToHaveFinishedBeforeAwardingThis)
     : AchievementAvailableCheck
 {
-    public override bool CheckAchievementCanBeStarted() => needed.All(database().CheckUserHasCompletedRuntimeAchievementWithPrototype);
+    public override bool CheckAchievementCanBeStarted() =>
+        achievementsThatUserNeedsToHaveFinishedBeforeAwardingThis.All(database().CheckUserHasCompletedRuntimeAchievementWithPrototype);
 }

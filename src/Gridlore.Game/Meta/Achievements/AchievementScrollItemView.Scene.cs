@@ -14,19 +14,19 @@ public sealed partial class AchievementScrollItemView
     private Label m_AchievementTitle = null!;
     private Label m_AchievementDescription = null!;
     private SceneObject m_AchievementViewDoneContainer = null!;
-    private ProgressBar m_ProgressBar = null!;
+    private ProgressBar m_PercentageFillImage = null!;
     private Label m_PercentageOfAchievementDoneText = null!;
     private Label m_TimerText = null!;
-    private SceneObject m_ButtonPlace = null!;
+    private SceneObject m_RightSide = null!;
     private SceneObject m_RightButtonAndCoinsContainer = null!;
     private Label m_CoinRewardAmountText = null!;
     private PillButton m_AchievementGatherRewardButton = null!;
     private PillButton m_ShowRewardedAdButton = null!;
-    private PillButton m_GenericButton = null!;
+    private PillButton m_GenericButtonRightContainer = null!;
     private SceneObject m_CollectedMarks = null!;
 
     protected override SceneObject Build() =>
-        Ui.Row(Space.M, Medal(), Middle().Grow(), m_ButtonPlace = Ui.Column(Space.None, Reward(), CollectedMarks()).Wide(RightWidth))
+        Ui.Row(Space.M, Medal(), Middle().Grow(), m_RightSide = Ui.Column(Space.None, Reward(), CollectedMarks()).Wide(RightWidth))
             .Padded(Space.M, Space.S)
             .On(Palette.Card, Shape.CardRadius)
             .Raised()
@@ -43,7 +43,7 @@ public sealed partial class AchievementScrollItemView
             m_AchievementTitle = Ui.Label(TextStyle.Strong).OneLine(),
             m_AchievementDescription = Ui.Label(TextStyle.Caption).InWeight(FontWeight.Regular),
             m_AchievementViewDoneContainer = Ui.Row(Space.S,
-                m_ProgressBar = Ui.ProgressBar(Palette.Blue).Grow(),
+                m_PercentageFillImage = Ui.ProgressBar(Palette.Blue).Grow(),
                 m_PercentageOfAchievementDoneText = Ui.Label(TextStyle.Tag).OneLine(),
                 m_TimerText = Ui.Label(TextStyle.Caption).WithIcons(Icon.ClockOutline).OneLine().Wide(170)));
 
@@ -52,7 +52,7 @@ public sealed partial class AchievementScrollItemView
             m_CoinRewardAmountText = Ui.Label(TextStyle.Strong).Centered().OneLine(),
             m_AchievementGatherRewardButton = Ui.SmallButton("Collect", Palette.Green),
             m_ShowRewardedAdButton = Ui.SmallButton("Watch", Palette.Orange).WithIcon(Icon.PlayBox),
-            m_GenericButton = Ui.SmallButton("Invite", Palette.Blue));
+            m_GenericButtonRightContainer = Ui.SmallButton("Invite", Palette.Blue));
 
     private SceneObject CollectedMarks() =>
         m_CollectedMarks = Ui.Column(Space.XS,
@@ -62,7 +62,7 @@ public sealed partial class AchievementScrollItemView
     private void ShowArt(AchievementArt art)
     {
         m_Emblem.Show(art.Sprite, art.Color);
-        m_ProgressBar.Bar.Color = art.Color;
+        m_PercentageFillImage.Bar.Color = art.Color;
         foreach (var (index, star) in m_TierStars.Index())
         {
             star.SceneObject.Active = art.Tier > 0;

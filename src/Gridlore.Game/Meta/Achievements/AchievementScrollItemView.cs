@@ -29,7 +29,7 @@ public sealed partial class AchievementScrollItemView : View
 
         m_AchievementGatherRewardButton.SetClickAction(() => TryAccomplishAchievement(achievement));
         m_ShowRewardedAdButton.SetClickAction(WatchVideo);
-        m_GenericButton.SetClickAction(() => Invite(achievement));
+        m_GenericButtonRightContainer.SetClickAction(() => ActionForButton(achievement));
 
         m_UpdateViewOnUpdate.Setup(achievement, Refresh);
         m_UpdateViewOnUpdate.Enabled = achievement.Progress.ShouldProgressBeTrackedOnUpdate;
@@ -40,7 +40,7 @@ public sealed partial class AchievementScrollItemView : View
     {
         if (!achievement.TryAccomplishAchievement()) return;
 
-        CoinAnimationController.Instance.DoCoinsAnimationWithStartingPosition(m_ButtonPlace.WorldPosition, Coins.UpdateCoinsAmountOnAllViews);
+        CoinAnimationController.Instance.DoCoinsAnimationWithStartingPosition(m_RightSide.WorldPosition, Coins.UpdateCoinsAmountOnAllViews);
         RenderAchievement(achievement);
         AchievementCollectedEvent.Raise();
         Analytics.SendAchievementClaimedEvent(achievement.AchievementName);
@@ -50,7 +50,8 @@ public sealed partial class AchievementScrollItemView : View
     private static void WatchVideo() =>
         GridloreRewardedVideoIntermediate.Instance.ShowRewardedVideoWithSuccessAndFailActions(null, null, VideoOrigin);
 
-    private void Invite(IAchievement achievement) =>
+    /// <summary>The extra button only ever shares.</summary>
+    private void ActionForButton(IAchievement achievement) =>
         GridloreSharingManager.ShareWithImageAndAction(ShareOrigin, () =>
         {
             ShareWithAFriendEventAchievement.Raise(1);
@@ -71,16 +72,17 @@ public sealed partial class AchievementScrollItemView : View
         var isCollected = achievement.IsCollected;
         var isOpen = !isCollected && !achievement.IsCompleted;
         var hasTimer = progress.ShouldProgressBeTrackedOnUpdate;
+        var canShare = achievement.AchievementButtonType == AchievementButtonType.SHARE;
 
         m_AchievementViewDoneContainer.Active = achievement.HasProgress && !isCollected;
-        m_ProgressBar.Fill = progress.ProgressPercentage;
+        m_PercentageFillImage.Fill = progress.ProgressPercentage;
         m_PercentageOfAchievementDoneText.Text = progress.ProgressText;
         m_TimerText.Text = progress.AchievementTimeRemaining;
         m_TimerText.SceneObject.Active = m_TimerText.Text.Length > 0;
 
         m_AchievementGatherRewardButton.SceneObject.Active = !isCollected && achievement.IsCompleted;
         m_ShowRewardedAdButton.SceneObject.Active = isOpen && hasTimer;
-        m_GenericButton.SceneObject.Active = isOpen && !hasTimer && achievement.AchievementButtonType == AchievementButtonType.SHARE;
+        m_GenericButtonRightContainer.SceneObject.Active = isOpen && !hasTimer && canShare;
 
         m_RightButtonAndCoinsContainer.Active = !isCollected;
         m_CollectedMarks.Active = m_BadgeIcon.Active = isCollected;

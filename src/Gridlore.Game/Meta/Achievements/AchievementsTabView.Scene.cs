@@ -2,10 +2,11 @@ namespace Gridlore.Game.Meta.Achievements;
 
 public sealed partial class AchievementsTabView
 {
+    private readonly SceneObject m_AchievementItemsContentTargetTransform = Ui.Column(24).Padded(new Edges(Space.L, Space.S, Space.L, Space.M));
+
     private Label m_AchievementsDoneNumberText = null!;
-    private ProgressBar m_AchievementsDoneBar = null!;
+    private ProgressBar m_AchievementsDoneFillImage = null!;
     private ScrollView m_AchievementsScrollRect = null!;
-    private SceneObject m_Items = null!;
 
     /// <summary>A tablet's page is wide and low, so its header and items are flatter.</summary>
     public bool IsForTablet { private get; init; }
@@ -15,7 +16,7 @@ public sealed partial class AchievementsTabView
 
     protected override SceneObject Build() =>
         Ui.Stack(
-            m_AchievementsScrollRect = Ui.Scroll(m_Items = Ui.Column(24).Padded(new Edges(Space.L, Space.S, Space.L, Space.M)))
+            m_AchievementsScrollRect = Ui.Scroll(m_AchievementItemsContentTargetTransform)
                 .Fill(new Edges(Top: Space.XS + HeaderHeight + Space.S)),
             Header().AlongTop(HeaderHeight, Space.L, -Space.XS));
 
@@ -24,10 +25,10 @@ public sealed partial class AchievementsTabView
                 Ui.Column(Space.S,
                     Ui.Label(TextStyle.Title, "Trophy Cabinet").Colored(Color.White).OneLine(),
                     m_AchievementsDoneNumberText = Ui.Label(TextStyle.Note).InWeight(FontWeight.Medium).Colored(Color.White).OneLine(),
-                    m_AchievementsDoneBar = Ui.ProgressBar(Palette.Gold).OnColor()).Grow(),
+                    m_AchievementsDoneFillImage = Ui.ProgressBar(Palette.Gold).OnColor()).Grow(),
                 Ui.Picture(Art.Named("achievements/trophy"), HeaderHeight - Space.M))
             .Padded(Space.L, 0)
             .On(Gradient.Across(Palette.Violet, Palette.Sky), Shape.CardRadius);
 
-    private AchievementScrollItemView AddItem() => m_Items.AddChild(AchievementViewTemplate().Tall(ItemHeight));
+    private AchievementScrollItemView AddItem() => m_AchievementItemsContentTargetTransform.AddChild(AchievementViewTemplate().Tall(ItemHeight));
 }

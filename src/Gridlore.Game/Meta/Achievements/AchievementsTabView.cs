@@ -14,9 +14,7 @@ public sealed partial class AchievementsTabView : View
         m_AchievementsScrollRect.Stop();
         m_AchievementsScrollRect.Offset = 0;
         SetDoneAchievementsProgressInHeader();
-
-        m_Items.DestroyChildren();
-        foreach (var achievement in InListOrder(AchievementDatabase.AllAchievementsRuntime)) AddItem().RenderAchievement(achievement);
+        RenderScroller(ReorderListWithFinishedFirstInProgressSecondAndFinishedLast(AchievementDatabase.AllAchievementsRuntime));
     }
 
     public void SetDoneAchievementsProgressInHeader()
@@ -24,7 +22,7 @@ public sealed partial class AchievementsTabView : View
         var done = AchievementDatabase.AllAchievementsRuntime.Count(it => it.Progress.IsCompletedTakingIntoAccountReccuring);
         var total = AchievementDatabase.NumberOfAchievementsToBeDoneInGame;
         m_AchievementsDoneNumberText.Text = $"You've unlocked: {done}/{total}";
-        m_AchievementsDoneBar.Fill = (float)done / total;
+        m_AchievementsDoneFillImage.Fill = (float)done / total;
     }
 
     protected override void OnStart()
@@ -33,10 +31,16 @@ public sealed partial class AchievementsTabView : View
         OnClaimAchievement.Listen(SetDoneAchievementsProgressInHeader);
     }
 
-    private static IAchievement[] InListOrder(IAchievement[] all) =>
+    private static IAchievement[] ReorderListWithFinishedFirstInProgressSecondAndFinishedLast(IAchievement[] all) =>
     [
         .. all.Where(it => it is { IsCompleted: true, IsCollected: false }),
         .. all.Where(it => it is { IsCompleted: false, IsCollected: false }).OrderBy(it => it.Priority),
         .. all.Where(it => it.IsCollected),
     ];
+
+    private void RenderScroller(IAchievement[] achievements)
+    {
+        m_AchievementItemsContentTargetTransform.DestroyChildren();
+        foreach (var achievement in achievements) AddItem().RenderAchievement(achievement);
+    }
 }

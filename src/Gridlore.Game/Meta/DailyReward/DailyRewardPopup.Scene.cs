@@ -17,11 +17,11 @@ public sealed partial class DailyRewardPopup
 
     private readonly DailyChest[] m_Chests = [new(0), new(1), new(2)];
     private readonly DisableButtonInteractionWhenRewardedIsNotReady m_VideoButtonMark = new() { Enabled = false };
-    private readonly AlphaGroup m_ComeBackTomorrowImage = new();
-    private readonly AlphaGroup m_Offer = new();
-    private readonly AlphaGroup m_Leave = new();
+    private readonly AlphaGroup m_ComeBackTomorrowThreeChestsImage = new();
+    private readonly AlphaGroup m_UnlockMoreCanvasGroup = new();
+    private readonly AlphaGroup m_PopupCloseCanvasGroup = new();
 
-    private SceneObject m_Card = null!;
+    private SceneObject m_PopupBackgroundRect = null!;
     private Label m_PopupMainText = null!;
     private Label m_CoinAmountText = null!;
     private SceneObject m_GlowEffect = null!;
@@ -30,18 +30,18 @@ public sealed partial class DailyRewardPopup
     {
         foreach (var (index, chest) in m_Chests.Index()) chest.CenteredAt(Spot.Top).Button.OnClick(() => MoveToNextStateOnClick(index));
 
-        return m_Card = Ui.Box(Palette.Card, Shape.PopupRadius).Sized(Shape.PopupWidth, FirstBackgroundHeight).At(Spot.Center).Holding(
+        return m_PopupBackgroundRect = Ui.Box(Palette.Card, Shape.PopupRadius).Sized(Shape.PopupWidth, FirstBackgroundHeight).At(Spot.Center).Holding(
             Banner().AlongTop(BannerHeight, Space.M, -Space.M),
             m_PopupMainText = Ui.Label(TextStyle.Heading).Centered().AlongTop(150, Space.XL, -230),
             m_GlowEffect = Glow().CenteredAt(Spot.Top, y: s_OpenChestPlace.Y),
-            ThreeChests().With(m_ComeBackTomorrowImage).CenteredAt(Spot.Top, y: -675),
+            ThreeChests().With(m_ComeBackTomorrowThreeChestsImage).CenteredAt(Spot.Top, y: -675),
             Ui.Stack([.. m_Chests.Select(chest => chest.SceneObject)]),
             m_CoinAmountText = Ui.Label(TextStyle.Display).Centered().OneLine().Sized(500, 120).CenteredAt(Spot.Top),
             Ui.Column(Space.S,
                 Ui.Column(Space.S,
                     Ui.Button("Open Another Chest", Palette.Green).WithIcon(Icon.PlayBox).OnClick(WatchVideo).With(m_VideoButtonMark),
-                    Ui.Label(TextStyle.Note, "or").Centered()).With(m_Offer),
-                Ui.Button("Close", Palette.Blue).OnClick(ClosePopup).With(m_Leave)).AlongBottom(margin: Space.XL, y: Space.XL));
+                    Ui.Label(TextStyle.Note, "or").Centered()).With(m_UnlockMoreCanvasGroup),
+                Ui.Button("Close", Palette.Blue).OnClick(ClosePopup).With(m_PopupCloseCanvasGroup)).AlongBottom(margin: Space.XL, y: Space.XL));
     }
 
     private static SceneObject Banner() =>

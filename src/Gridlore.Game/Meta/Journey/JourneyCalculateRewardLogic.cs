@@ -4,15 +4,23 @@ namespace Gridlore.Game.Meta.Journey;
 public sealed class JourneyCalculateRewardLogic
 {
     public required BoolVariable HasSubscription { private get; init; }
-
-    /// <summary>By chest index.</summary>
-    public required IReadOnlyList<(IntChances WithSubscription, IntChances WithoutSubscription)> AwardChances { private get; init; }
+    public required IntChances FirstAwardWithSubscriptionChances { private get; init; }
+    public required IntChances FirstAwardWithoutSubscriptionChances { private get; init; }
+    public required IntChances SecondAwardWithSubscriptionChances { private get; init; }
+    public required IntChances SecondAwardWithoutSubscriptionChances { private get; init; }
+    public required IntChances ThirdAwardWithSubscriptionChances { private get; init; }
+    public required IntChances ThirdAwardWithoutSubscriptionChances { private get; init; }
 
     public int GetRewardForChest(int chestIndex)
     {
-        if (chestIndex < 0 || chestIndex >= AwardChances.Count) throw new InvalidOperationException("Should not happen");
-
-        var (with, without) = AwardChances[chestIndex];
-        return (HasSubscription.Value ? with : without).GetRewardBasedOnChances();
+        var isVip = HasSubscription.Value;
+        var chances = chestIndex switch
+        {
+            0 => isVip ? FirstAwardWithSubscriptionChances : FirstAwardWithoutSubscriptionChances,
+            1 => isVip ? SecondAwardWithSubscriptionChances : SecondAwardWithoutSubscriptionChances,
+            2 => isVip ? ThirdAwardWithSubscriptionChances : ThirdAwardWithoutSubscriptionChances,
+            _ => throw new InvalidOperationException("Should not happen"),
+        };
+        return chances.GetRewardBasedOnChances();
     }
 }

@@ -21,10 +21,10 @@ public sealed class JourneyLayoutController : UILayoutController
 
     public override void LayoutUI()
     {
-        Map.TopBar.Y = -Notch;
+        Map.JourneyTopBarRect.Y = -Notch;
         JourneyBottomBars.ShowForDevice();
-        Map.Scroller.SetHeight(IsPhone ? 0 : JourneyAdjustScrollViewTablet);
-        Map.GoToStartButton.SceneObject.Y = IsPhone ? TargetHeightGoToCurrentPuzzlePhone : TargetHeightGoToCurrentPuzzleTablet;
+        Map.JourneyScrollRect.SetHeight(IsPhone ? 0 : JourneyAdjustScrollViewTablet);
+        Map.GoToCurrentJourneyButton.SceneObject.Y = IsPhone ? TargetHeightGoToCurrentPuzzlePhone : TargetHeightGoToCurrentPuzzleTablet;
         SpecialLayoutTablet();
     }
 
@@ -43,7 +43,7 @@ public sealed class JourneyLayoutController : UILayoutController
     private void PlaceBottomBar()
     {
         var hasBanner = Ads.Instance.AreAdsAllowed && !HasBoughtRemoveAdsItem.Value && !VipSystem.IsOn;
-        Map.BottomBar.Y = hasBanner ? BannerHeight / CanvasScale : 0;
-        Map.Landscape.SceneObject.Y = Map.BottomBar.Y + Map.BottomBar.Height;
+        Map.JourneyBottomBarRect.Y = hasBanner ? BannerHeight / CanvasScale : 0;
+        Map.MainJourneyImageBackground.SceneObject.Y = Map.JourneyBottomBarRect.Y + Map.JourneyBottomBarRect.Height;
     }
 }

@@ -21,7 +21,7 @@ public sealed class JourneyPuzzlesSelector(GridloreDatabase database, StringHash
     }
 
     public static int CalculateNumberOfGridloreNeededForJourney(JourneyStopType[] stopTypes, bool mini) =>
-        stopTypes.Count(type => type == JourneyStopType.MINI == mini);
+        stopTypes.Count(type => type == (mini ? JourneyStopType.MINI : JourneyStopType.CLASSIC));
 
     public void SetGridloreForJourney(CurrentJourneyData journey, PlayerSkillInfo playerSkill)
     {

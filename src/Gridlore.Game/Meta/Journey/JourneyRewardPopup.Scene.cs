@@ -3,8 +3,8 @@ namespace Gridlore.Game.Meta.Journey;
 public sealed partial class JourneyRewardPopup
 {
     private const int CoinsToSpawn = 12;
-    private const float ChestStartY = -260;
-    private const float ChestEndY = 40;
+    private const float ChestStartPosition = -260;
+    private const float ChestEndPosition = 40;
     private const float CoinTargetY = -330;
 
     private readonly Canvas m_WholePopupCanvas = new() { Enabled = false };
@@ -20,7 +20,8 @@ public sealed partial class JourneyRewardPopup
     protected override SceneObject Build() =>
         Ui.Stack(
                 Ui.Overlay(0.85f),
-                m_GlowEffect = Ui.Glyph(Art.Rays, 880, Color.White.WithAlpha(0.12f)).At(Spot.Center, y: ChestEndY).With(new RotateImageForEver(20)),
+                m_GlowEffect = Ui.Glyph(Art.Rays, 880, Color.White.WithAlpha(0.12f)).At(Spot.Center, y: ChestEndPosition)
+                    .With(new RotateImageForEver(20)),
                 Ui.Label(TextStyle.Display, "Treasure found!").Colored(Color.White).OneLine().At(Spot.Center, y: 560).With(m_PopupCloseCanvasGroup),
                 m_CoinAmountRect = Ui.Chip(Palette.Card, m_CoinAmountText).At(Spot.Center),
                 m_Chest)

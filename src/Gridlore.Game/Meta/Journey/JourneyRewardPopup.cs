@@ -7,7 +7,8 @@ public sealed partial class JourneyRewardPopup : View
     private const float StartDelay = 0.2f;
     private const float TimeToMoveUpChest = 0.4f;
     private const float TimeScaleUp = 0.25f;
-    private const float PunchScale = 0.2f;
+    private const float TargetScaleForUp = 0.2f;
+    private const float PunchScaleOfChestOnOpen = 0.2f;
     private const float AmountOfShake = 9;
     private const float ChestShakeTime = 0.09f;
     private const float ShakeInterval = 0.06f;
@@ -15,7 +16,7 @@ public sealed partial class JourneyRewardPopup : View
     private const float GlowEffectScaleTime = 0.5f;
     private const float TextGenericFadeTime = 0.6f;
     private const float CoinMoveTime = 0.3f;
-    private const float CoinFlightTime = 0.6f;
+    private const float CoinsMoveSpeed = 0.6f; // The seconds of one coin's flight.
     private const float InBetweenCoinsDelay = 0.06f;
     private const float FinalDelayBeforeClose = 0.4f;
     private const float DelayAfterClose = 0.3f;
@@ -36,8 +37,8 @@ public sealed partial class JourneyRewardPopup : View
         (m_WholePopupCanvas.Enabled, m_GlowEffect.Active) = (true, false);
         (m_WholePopupCanvasGroup.Alpha, m_PopupCloseCanvasGroup.Alpha) = (1, 0);
         m_Chest.Sprite = JourneyChestSprites.GetChestSprite(rewardChestNumber, closed: true);
-        (m_Chest.SceneObject.Y, m_Chest.SceneObject.Scale, m_Chest.SceneObject.Rotation) = (ChestStartY, Vector2.One, 0);
-        (m_CoinAmountRect.Y, m_CoinAmountRect.Scale) = (ChestEndY, Vector2.Zero);
+        (m_Chest.SceneObject.Y, m_Chest.SceneObject.Scale, m_Chest.SceneObject.Rotation) = (ChestStartPosition, Vector2.One, 0);
+        (m_CoinAmountRect.Y, m_CoinAmountRect.Scale) = (ChestEndPosition, Vector2.Zero);
         m_CoinAmountText.Text = $"<sprite index=0> {rewardToGive}";
     }
 
@@ -53,8 +54,8 @@ public sealed partial class JourneyRewardPopup : View
     private void RaiseAndShake(Sequence sequence)
     {
         sequence.Pause(StartDelay)
-            .Append(m_Chest.SlideYTo(ChestEndY, TimeToMoveUpChest).Eased(Ease.OutCubic))
-            .Append(m_Chest.PunchScale(PunchScale, TimeScaleUp));
+            .Append(m_Chest.SlideYTo(ChestEndPosition, TimeToMoveUpChest).Eased(Ease.OutCubic))
+            .Append(m_Chest.PunchScale(TargetScaleForUp, TimeScaleUp));
         for (var i = 0; i < Shakes; i++)
         {
             sequence.Append(m_Chest.PunchRotation(AmountOfShake, ChestShakeTime, elasticity: 0))
@@ -72,7 +73,7 @@ public sealed partial class JourneyRewardPopup : View
                 (m_GlowEffect.Scale, m_GlowEffect.Active) = (Vector2.Zero, true);
                 m_Chest.Sprite = JourneyChestSprites.GetChestSprite(m_RewardChestToShow, closed: false);
             })
-            .Append(m_Chest.PunchScale(PunchScale, TimeScaleUp))
+            .Append(m_Chest.PunchScale(PunchScaleOfChestOnOpen, TimeScaleUp))
             .Join(m_GlowEffect.ScaleTo(1, GlowEffectScaleTime).Eased(Ease.OutSine))
             .Join(m_PopupCloseCanvasGroup.FadeTo(1, TextGenericFadeTime))
             .Append(m_CoinAmountRect.SlideYTo(CoinTargetY, CoinMoveTime).Eased(Ease.Flash))
@@ -84,8 +85,8 @@ public sealed partial class JourneyRewardPopup : View
         foreach (var (i, coin) in m_CoinPool.Index())
         {
             var at = start + i * InBetweenCoinsDelay;
-            coin.Position = new Vector2(0, ChestEndY);
-            var flight = coin.FlyTo(EndPositionOfCoins.SceneObject.WorldPosition, CoinFlightTime).Eased(Ease.InOutCubic);
+            coin.Position = new Vector2(0, ChestEndPosition);
+            var flight = coin.FlyTo(EndPositionOfCoins.SceneObject.WorldPosition, CoinsMoveSpeed).Eased(Ease.InOutCubic);
             sequence.CallAt(at, () => coin.Active = true).Insert(at, flight.Then(() => coin.Active = false));
         }
     }

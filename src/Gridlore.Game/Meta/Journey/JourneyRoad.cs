@@ -15,14 +15,12 @@ public static class JourneyRoad
 
     public static bool IsOnBend(int stop) => stop % 2 == 0;
 
-    /// <summary>The line from below the screen to the last stop. A curve leaves out its start, which is the end of the one before.</summary>
-    public static Vector2[] LineThrough(int numberOfStops) =>
-    [
-        .. Curves(numberOfStops)
-            .SelectMany(curve => Enumerable.Range(1, VertexCount).Select(i => curve.CalculateQuadraticBezierPoint((float)i / VertexCount))),
-    ];
+    /// <summary>Leaves out the curve's start, which is the end of the one before.</summary>
+    public static IEnumerable<Vector2> DrawQuadraticCurve(BezierCurveUI curve) =>
+        Enumerable.Range(1, VertexCount).Select(i => curve.CalculateQuadraticBezierPoint((float)i / VertexCount));
 
-    private static IEnumerable<BezierCurveUI> Curves(int numberOfStops)
+    /// <summary>From below the screen to the last stop.</summary>
+    public static IEnumerable<BezierCurveUI> GenerateBezierCurves(int numberOfStops)
     {
         var (gate, middle) = (new Vector2(Swing, FirstStopHeight - 2 * Rise), new Vector2(0, FirstStopHeight - Rise));
         yield return new(gate with { Y = -LeadIn }, gate with { Y = -LeadIn / 2 }, gate);

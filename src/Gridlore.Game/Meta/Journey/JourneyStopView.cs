@@ -30,7 +30,7 @@ public sealed partial class JourneyStopView(IntVariable journeyUnlockPrice) : Vi
     {
         var isCurrent = m_JourneyStopNumber.Enabled;
         m_ChestImage.Sprite = JourneyChestSprites.GetChestSprite(chestIndex, locked);
-        (m_ChestArea.Active, m_ChestArea.Y) = (true, isCurrent ? ChestLift : 0);
+        (m_UnderStopContainerCanvas.Active, m_UnderStopContainerCanvas.Y) = (true, isCurrent ? ChestLift : 0);
         m_StopButton.SceneObject.Active = isCurrent;
     }
 
@@ -53,5 +53,5 @@ public sealed partial class JourneyStopView(IntVariable journeyUnlockPrice) : Vi
 
     private void SetBottomContainerToRewarded(bool state) => (m_RewardedIcon.Active, m_StopPriceText.SceneObject.Active) = (state, !state);
 
-    private void DisableAll() => m_ChestArea.Active = m_FreeContainer.Active = m_JourneyStopNumber.Enabled = false;
+    private void DisableAll() => m_UnderStopContainerCanvas.Active = m_FreeContainer.Active = m_JourneyStopNumber.Enabled = false;
 }

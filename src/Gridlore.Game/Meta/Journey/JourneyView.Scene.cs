@@ -12,7 +12,7 @@ public sealed partial class JourneyView
     private static readonly (float Size, float Distance, float Lift)[] s_Plots =
         [(210, 380, 10), (160, 420, -30), (210, 350, 30), (180, 410, 0), (160, 330, -10)];
 
-    private readonly Polyline m_Road = new() { Thickness = 88, Color = Color.White.WithAlpha(0.24f) };
+    private readonly Polyline m_LineRenderer = new() { Thickness = 88, Color = Color.White.WithAlpha(0.24f) };
     private readonly Polyline m_RoadMarkings = new() { Thickness = 9, Dash = 7, Gap = 31 };
     private readonly Image m_TopBarGround = Ui.Box(Palette.Violet).Fill(new Edges(Top: -TopBarHeight));
     private readonly Image m_JourneyIconTopleft = Ui.Picture(null, 124);
@@ -27,39 +27,42 @@ public sealed partial class JourneyView
     /// <summary>Where flying coins land.</summary>
     public Image CoinIcon { get; } = Ui.Picture(Art.Coin, 60);
 
-    public Image Landscape { get; } =
+    public Image MainJourneyImageBackground { get; } =
         Ui.Picture(null).Also(it => it.Fit = SpriteFit.Cover).AlongBottom(LandscapeHeight, y: JourneyBottomBarView.Height);
-    public ScrollView Scroller { get; } = new ScrollView { ShowsBar = false }.Also(it => it.SceneObject.Pivot = Spot.Top).Named("Road");
-    public SceneObject TopBar { get; } = Ui.Row(Space.S).Padded(new Edges(Left: Space.M, Right: Space.S)).AlongTop(TopBarHeight);
+
+    public ScrollView JourneyScrollRect { get; } =
+        new ScrollView { ShowsBar = false }.Also(it => it.SceneObject.Pivot = Spot.Top).Named("Road");
+
+    public SceneObject JourneyTopBarRect { get; } =
+        Ui.Row(Space.S).Padded(new Edges(Left: Space.M, Right: Space.S)).AlongTop(TopBarHeight);
 
     /// <summary>Its ground reaches down behind a tablet's banner.</summary>
-    public SceneObject BottomBar { get; } =
+    public SceneObject JourneyBottomBarRect { get; } =
         Ui.Stack(Ui.Box(Palette.Card).Fill(new Edges(Bottom: -2 * JourneyBottomBarView.Height))).AlongBottom(JourneyBottomBarView.Height);
 
-    public Button GoToStartButton { get; } =
+    public Button GoToCurrentJourneyButton { get; } =
         Ui.Tappable(Ui.Stack(Ui.Glyph(Icon.ChevronDoubleDown, 60, Color.White).At(Spot.Center)).Sized(100)
             .On(Palette.Overlay.WithAlpha(0.45f), Image.Round))
             .Named("To the start").CenteredAt(Spot.BottomRight, -80);
 
     protected override SceneObject Build()
     {
-        var origin =
-            Ui.Stack(m_Scenery, m_Road, m_RoadMarkings, m_GlowEffectContainer, m_JourneyStopsContainer).Sized(0).At(Spot.Bottom, y: RoadLift);
-        Scroller.Content = m_JourneyContent = Ui.Stack(origin).AlongBottom(0);
-        TopBar.Holding(
+        var origin = Ui.Stack(m_Scenery, m_LineRenderer, m_RoadMarkings, m_GlowEffectContainer, m_JourneyStopsContainer).Sized(0);
+        JourneyScrollRect.Content = m_JourneyContent = Ui.Stack(origin.At(Spot.Bottom, y: RoadLift)).AlongBottom(0);
+        JourneyTopBarRect.Holding(
             m_TopBarGround,
             m_JourneyIconTopleft,
             Ui.Column(4, m_JourneyTitle, m_JourneyDaysRemaining).Padded(Space.XS, 0).Grow(),
             Ui.Row(12, CoinIcon, new CoinAmountView(CoinsChanged, Ui.Label(TextStyle.Strong).InSize(40).Colored(Color.White).OneLine()))
                 .Padded(new Edges(Left: 12, Right: 28)).Tall(82).On(Color.White.WithAlpha(0.16f), Image.Round),
             Ui.IconButton("Journey info", Icon.InformationOutline, Color.White).OnClick(ShowInfo));
-        return Ui.Stack(Landscape, Scroller, GoToStartButton.OnClick(MoveToJourneyStartAnimated), TopBar, BottomBar).Clipped();
+        GoToCurrentJourneyButton.OnClick(MoveToJourneyStartAnimated);
+        return Ui.Stack(MainJourneyImageBackground, JourneyScrollRect, GoToCurrentJourneyButton, JourneyTopBarRect, JourneyBottomBarRect).Clipped();
     }
 
     /// <summary>Something grows in the bay across from every bend.</summary>
     private void PlantScenery(IReadOnlyList<Sprite> kinds, int numberOfStops)
     {
-        m_Scenery.DestroyChildren();
         foreach (var (i, bend) in Enumerable.Range(0, numberOfStops).Where(JourneyRoad.IsOnBend).Select(JourneyRoad.PlaceOf).Index())
         {
             var (size, distance, lift) = s_Plots[i % s_Plots.Length];

@@ -7,31 +7,30 @@ public sealed partial class JourneyView : View
     private const float PADDING_FIX_JOURNEY_ABOVE_BUTTON = 70;
     private const float ScrollSeconds = 0.7f;
 
+    // In the order of the road.
+    private JourneyStopView[] m_JourneyStopViews = [];
+
     public required GridloreGameEvent GoToJourneyEvent { private get; init; }
     public required IntGameEvent CoinsChanged { private get; init; }
     public required JourneyDataVariable JourneyData { private get; init; }
     public required JourneyYearlyData JourneyYearlyData { private get; init; }
     public required IntVariable JourneyUnlockPrice { private get; init; }
 
-    /// <summary>In the order of the road.</summary>
-    public IReadOnlyList<JourneyStopView> Stops { get; private set; } = [];
-
     private CurrentJourneyData Journey => JourneyData.CurrentJourneyData;
 
     /// <summary>Draws the road anew. The stops are blank, for the caller to give each its state.</summary>
     public JourneyStopView[] RenderJourney(int numberOfStops)
     {
+        DestroyPreviousJourneyStops();
         var look = JourneyYearlyData.GetJourneyVisualDataForCurrentWeek();
         SetImagesAndTextsVisualDataBasedOnJourney(look);
         PlantScenery(look.Scenery, numberOfStops);
-        m_Road.Points = m_RoadMarkings.Points = JourneyRoad.LineThrough(numberOfStops);
+        DrawBeziers(JourneyRoad.GenerateBezierCurves(numberOfStops));
 
-        m_JourneyStopsContainer.DestroyChildren();
-        JourneyStopView[] stops = [.. Enumerable.Range(0, numberOfStops).Select(CreateAJourneyStopAt)];
-        Stops = stops;
-        SetSizeOfContent(stops[0], stops[^1]);
+        m_JourneyStopViews = [.. Enumerable.Range(0, numberOfStops).Select(CreateAJourneyStopAt)];
+        SetSizeOfContent(m_JourneyStopViews[0], m_JourneyStopViews[^1]);
         GenerateGlowEffectForCurrentStop();
-        return stops;
+        return m_JourneyStopViews;
     }
 
     public void RenderJourneyDebug() => RenderJourney(20);
@@ -47,10 +46,11 @@ public sealed partial class JourneyView : View
     public void MoveJourneyScrollerToCurrentStop(bool animated)
     {
         var current = Journey.JourneyStopsCompleted;
-        if (current >= Stops.Count) return;
+        if (current >= m_JourneyStopViews.Length) return;
 
-        var y = (current > 0 ? PADDING_FIX_JOURNEY_ABOVE_BUTTON : 0) - (Stops[current].SceneObject.Y - Stops[0].SceneObject.Y);
-        ScrollTo(Math.Max(y, -Scroller.Range), animated);
+        var climb = m_JourneyStopViews[current].SceneObject.Y - m_JourneyStopViews[0].SceneObject.Y;
+        var y = (current > 0 ? PADDING_FIX_JOURNEY_ABOVE_BUTTON : 0) - climb;
+        ScrollTo(Math.Max(y, -JourneyScrollRect.Range), animated);
     }
 
     public void MoveToJourneyStartAnimated() => ScrollTo(0, animated: true);
@@ -70,10 +70,19 @@ public sealed partial class JourneyView : View
 
     private static void ShowInfo() => MainPopupController.Instance.ForceShowPopupOfType(PopupType.JOURNEY_INFO_POPUP);
 
+    private void DestroyPreviousJourneyStops()
+    {
+        m_Scenery.DestroyChildren();
+        m_JourneyStopsContainer.DestroyChildren();
+    }
+
+    private void DrawBeziers(IEnumerable<BezierCurveUI> curves) =>
+        m_LineRenderer.Points = m_RoadMarkings.Points = [.. curves.SelectMany(JourneyRoad.DrawQuadraticCurve)];
+
     private void SetImagesAndTextsVisualDataBasedOnJourney(JourneyVisualData look)
     {
         m_JourneyTitle.Text = look.JourneyTitle;
-        (Landscape.Sprite, m_JourneyIconTopleft.Sprite) = (look.JourneyBackground, look.JourneySpriteCircle);
+        (MainJourneyImageBackground.Sprite, m_JourneyIconTopleft.Sprite) = (look.JourneyBackground, look.JourneySpriteCircle);
         m_TopBarGround.Color = look.ProgressColor;
     }
 
@@ -99,9 +108,9 @@ public sealed partial class JourneyView : View
     private void ScrollTo(float y, bool animated)
     {
         m_JourneyContent.KillTweens();
-        Scroller.Stop();
-        Scroller.Enabled = !animated;
-        if (animated) m_JourneyContent.SlideYTo(y, ScrollSeconds).Then(() => Scroller.Enabled = true);
+        JourneyScrollRect.Stop();
+        JourneyScrollRect.Enabled = !animated;
+        if (animated) m_JourneyContent.SlideYTo(y, ScrollSeconds).Then(() => JourneyScrollRect.Enabled = true);
         else m_JourneyContent.Y = y;
     }
 }

@@ -10,8 +10,8 @@ public sealed partial class DailyStreakPopup
     private const float ChestY = 30;
     private const float CoinTargetY = -275;
     private const float MiddleButtonY = 100;
-    private const float TimeLabelY = 240;
-    private const float TimeLabelDrop = 50;
+    private const float TimeLabelY = 256;
+    private const float TimeLabelDrop = 66;
 
     private static readonly Vector2 s_GatheringPlace = new(0, 0);
 

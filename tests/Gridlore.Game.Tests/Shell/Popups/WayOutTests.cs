@@ -13,12 +13,18 @@ public sealed class WayOutTests : BoardTest
         [PopupType.DAILY_STREAK_COMPLETE] = ["CLAIM REWARD", "Close"],
         [PopupType.FOUND_A_TREASURE_WORD_POPUP] = ["Continue"],
         [PopupType.UPDATE_THE_APP_POPUP] = ["No, thanks"],
+
+        // Their cross leads through the store.
+        [PopupType.OUT_OF_COINS] = ["Close", "Back"],
+        [PopupType.LOW_COINS] = ["Close", "Back"],
     };
 
     [Fact]
     public void EveryKindOfPopupCanBeLeftWithTheMouseAlone()
     {
-        var popups = Wiring.PopupManager;
+        var (popups, pack) = (Wiring.PopupManager, Wiring.Database.FreePacksFromStart[0]);
+        Robot.Do(() => Wiring.PackNotifications.SetNotificationsForMonthlyPack(pack));
+
         var byType = Enum.GetValues<PopupType>().ToLookup(NeedsABoard);
         foreach (var type in byType[false]) ShowAndLeave(type, onBoard: false);
 
@@ -30,18 +36,20 @@ public sealed class WayOutTests : BoardTest
             var coins = Coins;
             Robot.Do(() =>
             {
-                if (type == PopupType.PACK_COMPLETE) popups.ShowPackCompletePopup(Wiring.Database.FreePacksFromStart[0], () => { });
+                if (type == PopupType.PACK_COMPLETE) popups.ShowPackCompletePopup(pack, () => { });
                 else popups.ForceShowPopupOfType(type);
             });
             Assert.True(popups.IsShowingPopupRightNow, $"{type} did not show.");
 
             foreach (var click in s_Clicks.GetValueOrDefault(type, ["Close"])) Robot.Tap(click);
             Robot.Wait();
-            Assert.Equal((type, false, onBoard, true), (type, popups.IsShowingPopupRightNow, Wiring.Variables.InGameplay.Value, Coins >= coins));
+            var isBackInPlace = onBoard ? Robot.CanType : Robot.CanTap("Classic");
+            Assert.True(isBackInPlace && !popups.IsShowingPopupRightNow && Coins >= coins, $"{type} was not left freely.");
         }
     }
 
     private static bool NeedsABoard(PopupType type) =>
         type is PopupType.ALMOST_THERE or PopupType.SHOW_LETTERS or PopupType.SHOW_WORD or PopupType.REVEAL_WRONG
-            or PopupType.HINT_SHOW_LETTERS_POPUP or PopupType.NO_WRONG_LETTERS_FOUND or PopupType.FOUND_A_TREASURE_WORD_POPUP;
+            or PopupType.HINT_SHOW_LETTERS_POPUP or PopupType.NO_WRONG_LETTERS_FOUND or PopupType.FOUND_A_TREASURE_WORD_POPUP
+            or PopupType.OUT_OF_COINS or PopupType.LOW_COINS;
 }

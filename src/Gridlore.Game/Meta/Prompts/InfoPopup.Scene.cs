@@ -1,7 +1,10 @@
-namespace Gridlore.Game.Meta.Journey;
+namespace Gridlore.Game.Meta.Prompts;
 
 public sealed partial class InfoPopup
 {
+    // The card is then as tall as the streak's, over which it opens.
+    private const float PageHeight = 804;
+
     private readonly PagedView m_HorizontalScrollSnap = new();
     private readonly Image[] m_Dots = [.. pages.Select(_ => Ui.Circle(Palette.Line, 24))];
     private readonly PillButton m_SkipInfoButton = Ui.Button("", Palette.Blue);
@@ -10,11 +13,11 @@ public sealed partial class InfoPopup
 
     protected override SceneObject BuildContent()
     {
-        var pager = Ui.Stack().With(m_HorizontalScrollSnap).Tall(670);
+        var pager = Ui.Stack().With(m_HorizontalScrollSnap).Tall(PageHeight);
         foreach (var page in pages)
         {
             m_HorizontalScrollSnap.AddPage(Ui.Column(Space.M,
-                Ui.Emblem(page.Picture, page.Color, 340),
+                Ui.Emblem(page.Picture, page.Color, 460),
                 Ui.Label(TextStyle.Title, page.Title).Centered().OneLine(),
                 Ui.Label(TextStyle.Note, page.Text).InSize(40).Centered()).Padded(Space.S, 0));
         }

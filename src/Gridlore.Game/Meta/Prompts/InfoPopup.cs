@@ -1,9 +1,11 @@
-namespace Gridlore.Game.Meta.Journey;
+namespace Gridlore.Game.Meta.Prompts;
 
 /// <summary>Explains a feature on a few pages.</summary>
 public sealed partial class InfoPopup(params IReadOnlyList<InfoPage> pages) : Popup
 {
     public override bool CanBeShown => true;
+
+    private int LastPage => pages.Count - 1;
 
     public override void InitializePopup()
     {
@@ -17,9 +19,10 @@ public sealed partial class InfoPopup(params IReadOnlyList<InfoPage> pages) : Po
 
     private void ShowPlace(int pageNumber)
     {
-        var isLast = pageNumber == pages.Count - 1;
-        m_SkipInfoButton.Text = isLast ? "Close info" : "Skip info";
-        (m_PreviousButton.Interactable, m_NextButton.Interactable) = (pageNumber > 0, !isLast);
+        SetTextForSkipInfoBasedOnPage(pageNumber);
+        (m_PreviousButton.Interactable, m_NextButton.Interactable) = (pageNumber > 0, pageNumber < LastPage);
         foreach (var (i, dot) in m_Dots.Index()) dot.Color = i == pageNumber ? Palette.Blue : Palette.Line;
     }
+
+    private void SetTextForSkipInfoBasedOnPage(int pageNumber) => m_SkipInfoButton.Text = pageNumber == LastPage ? "Close info" : "Skip info";
 }
