@@ -146,11 +146,15 @@ public sealed partial class DataCloud : Module<DataCloud>, IDataCloud
         try
         {
             var remote = DataCacheLite.DecodeAndDeserialize<DataInfo>(value ?? "");
-            if (remote?.Id == id) return remote;
+            if (remote is null)
+            {
+                Logger.ForceLogError($"REMOTE {id} is NULL");
+                throw new FormatException("The value holds no record.");
+            }
 
-            Logger.ForceLogError(remote is null
-                ? $"REMOTE {id} is NULL"
-                : $"You are trying to set values for different ids: to '{id}' from '{remote.Id}'");
+            if (remote.Id == id) return remote;
+
+            Logger.ForceLogError($"You are trying to set values for different ids: to '{id}' from '{remote.Id}'");
         }
         catch (Exception exception) when (exception is FormatException or Newtonsoft.Json.JsonException)
         {

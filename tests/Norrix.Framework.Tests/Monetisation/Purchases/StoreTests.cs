@@ -108,6 +108,17 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_store_that_failed_before_VIP_status_started_does_not_keep_it_waiting()
+    {
+        MarketManager.CreateInstance().Initialize([]);
+        m_Phone.Host.RunUntil(() => Market.Status == ModuleStatus.Error);
+
+        Start();
+
+        Assert.True(VipStatus.IsReady);
+    }
+
+    [Fact]
     public void Only_the_first_month_has_three_days_more()
     {
         StartReady();
