@@ -34,7 +34,7 @@ public sealed partial class Robot
 
     public IEnumerable<T> FindAll<T>(bool includeInactive = false) where T : class => Stages.SelectMany(stage => stage.Root.FindAll<T>(includeInactive));
 
-    private static string NameOf(Button button) =>
+    public static string NameOf(Button button) =>
         button.SceneObject.Find<Label>()?.PlainText is { Length: > 0 } text ? text : button.SceneObject.Name;
 
     private IEnumerable<SceneObject> Named(string textOrName) =>

@@ -21,6 +21,8 @@ public sealed partial class DailyRewardPopup : Popup, IDataPersistable
     public required Coins Coins { private get; init; }
     public required DailyRewardTables Tables { get; init; }
 
+    public CrosswordDate? LastDateShown => m_LastDateThisPopupAppeared;
+
     public override bool CanBeShown => m_LastDateThisPopupAppeared?.IsBeforeDate(AppTime.CurrentDate) ?? false;
 
     private bool IsFirstChest => m_OpenedChests.Count == 1;

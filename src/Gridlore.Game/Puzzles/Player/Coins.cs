@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gridlore.Game.Puzzles.Player;
 
 /// <summary>The player's wallet. It refuses nothing: whoever spends asks first whether there is enough.</summary>
@@ -5,6 +7,9 @@ public sealed class Coins : IDataPersistable
 {
     public const int MAX_COINS = 200_000;
     public const string SAVE_KEY = "PLAYER_BANK";
+
+    /// <summary>Tells of each change before it is made, and of the source file that asked for it, so that the wallet can be audited.</summary>
+    public event Action<int, string>? Booked;
 
     public required IntVariable CoinsOfUser { private get; init; }
     public required IntGameEvent OnCoinsChanged { private get; init; }
@@ -15,8 +20,9 @@ public sealed class Coins : IDataPersistable
 
     public bool WillExceedLimit(int amount) => (long)CoinsBalance + amount > MAX_COINS;
 
-    public void ChangeBalanceBy(int change, bool updateViews = true)
+    public void ChangeBalanceBy(int change, bool updateViews = true, [CallerFilePath] string bookedBy = "")
     {
+        Booked?.Invoke(change, bookedBy);
         CoinsOfUser.Value = WillExceedLimit(change) ? MAX_COINS : CoinsBalance + change;
         if (updateViews) UpdateCoinsAmountOnAllViews();
         if (CoinsBalance < 0) Log.Warning("You are trying to reduce balance under 0");

@@ -1,0 +1,49 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+using Norrix.VirtualDevice;
+
+namespace Gridlore.Playtest.Soak;
+
+/// <summary>Counts what a launch keeps alive, by kind: objects, components, listeners, tweens, routines and the entries of its collections.</summary>
+/// <remarks>It follows the references from the launch, so other launches in the process do not disturb it.</remarks>
+public static class Census
+{
+    /// <summary>What is meant to grow with play, such as progress and records, and what belongs to the runtime.</summary>
+    private static readonly Type[] s_LeftOut =
+    [
+        typeof(CrosswordModel), typeof(Host), typeof(Journal), typeof(Robot), typeof(Ledger),
+        typeof(string), typeof(MemberInfo), typeof(Assembly), typeof(Thread), typeof(IFormatProvider), typeof(TimeZoneInfo), typeof(Pointer),
+    ];
+
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]?> s_References = new();
+
+    public static Dictionary<string, int> Of(Launch launch)
+    {
+        var counts = new Dictionary<Type, int>();
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        var waiting = new Stack<object?>([launch]);
+        while (waiting.TryPop(out var item))
+        {
+            if (item?.GetType() is not { } type || s_References.GetOrAdd(type, ReferencesOf) is not { } fields) continue;
+            if (!type.IsValueType && !seen.Add(item)) continue;
+
+            if (!type.IsValueType && !type.IsArray) counts[type] = counts.GetValueOrDefault(type) + 1 + (item is ICollection held ? held.Count : 0);
+            foreach (var field in fields) waiting.Push(field.GetValue(item));
+            if (item is not Array array || type.GetElementType()!.IsPrimitive) continue;
+
+            foreach (var element in array) waiting.Push(element);
+        }
+
+        return counts.GroupBy(count => $"{count.Key}").ToDictionary(kind => kind.Key, kind => kind.Sum(count => count.Value));
+    }
+
+    private static FieldInfo[]? ReferencesOf(Type type) =>
+        type.IsPrimitive || type.IsEnum || s_LeftOut.Any(type.IsAssignableTo) ? null : [.. FieldsOf(type).Where(field => MayHoldObjects(field.FieldType))];
+
+    private static bool MayHoldObjects(Type type) =>
+        type.IsValueType ? !type.IsPrimitive && FieldsOf(type).Any(field => MayHoldObjects(field.FieldType)) : type != typeof(string);
+
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type?.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly).Concat(FieldsOf(type.BaseType)) ?? [];
+}

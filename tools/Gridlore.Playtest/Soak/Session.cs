@@ -1,0 +1,77 @@
+using Gridlore.Game.Composition;
+
+namespace Gridlore.Playtest.Soak;
+
+/// <summary>One player's life over many launches, with everything watched that must always hold.</summary>
+public sealed class Session : IDisposable
+{
+    /// <summary>A slow stand-in has answered by then, and the coins have flown.</summary>
+    private const float SecondsToSettle = 12;
+
+    private const float PictureScale = 0.1f;
+
+    private readonly RobotOptions m_Options;
+    private GrowthWatch m_Growth = new();
+
+    public Session(RobotOptions options, Diary diary)
+    {
+        (m_Options, Diary) = (options, diary);
+        Robot = Robot.Start(options with { App = StartWatched });
+    }
+
+    public Robot Robot { get; }
+    public Diary Diary { get; }
+    public Ledger Ledger { get; } = new();
+    public int Launches { get; private set; }
+    public GameWiring Game => Robot.Host.Launch.Service<GameWiring>();
+
+    /// <summary>Notes a step in the diary, and hands over the robot to take it.</summary>
+    public Robot Step(string what)
+    {
+        Diary.Note($"{Robot.Now:yyyy-MM-dd HH:mm:ss.ff} {what}");
+        return Robot;
+    }
+
+    /// <summary>The mode holds for later launches too.</summary>
+    public void SetMode(string standIn, string mode) => Step($"make {standIn} {mode}").Phone.SetMode(standIn, m_Options.Modes[standIn] = mode);
+
+    public void Relaunch(TimeSpan after = default)
+    {
+        Step($"quit, and come back after {after}").Quit();
+        Ledger.Audit();
+        m_Growth = new GrowthWatch();
+        Robot.Relaunch(after);
+    }
+
+    /// <summary>Goes home from wherever the player is, and checks the picture, the books and the size of the game.</summary>
+    public void CheckUp()
+    {
+        Robot.Host.Render(PictureScale).Dispose();
+        this.GoHome();
+        Ledger.Audit();
+        var balance = Game.Coins.CoinsBalance;
+        Step("look at the balance").WaitFor(ShowsBalance, SecondsToSettle, $"the top bar to show {balance} coins");
+        m_Growth.Add(Census.Of(Robot.Host.Launch));
+    }
+
+    /// <summary>Once all stand-ins are well again and the game has been started anew, nothing may be owed.</summary>
+    public void Settle()
+    {
+        m_Options.Modes.Clear();
+        Relaunch();
+        CheckUp();
+        Robot.Wait(SecondsToSettle);
+        Ledger.Close();
+    }
+
+    public void Dispose() => Robot.Dispose();
+
+    private bool ShowsBalance() => Game.TopBar.SceneObject.FindAll<Label>().Any(label => label.PlainText == $"{Game.Coins.CoinsBalance}");
+
+    private void StartWatched()
+    {
+        m_Options.App();
+        Launches++;
+        Ledger.Follow(Launch.Current);
+    }
+}
