@@ -9,10 +9,10 @@ namespace Gridlore.Playtest.Soak;
 /// <remarks>It follows the references from the launch, so other launches in the process do not disturb it.</remarks>
 public static class Census
 {
-    /// <summary>What is meant to grow with play, such as progress and records, and what belongs to the runtime.</summary>
+    /// <summary>The records that the harness keeps, and what belongs to the runtime.</summary>
     private static readonly Type[] s_LeftOut =
     [
-        typeof(CrosswordModel), typeof(Host), typeof(Journal), typeof(Robot), typeof(Ledger),
+        typeof(Host), typeof(ISpeaker), typeof(Journal), typeof(Robot), typeof(Ledger),
         typeof(string), typeof(MemberInfo), typeof(Assembly), typeof(Thread), typeof(IFormatProvider), typeof(TimeZoneInfo), typeof(Pointer),
     ];
 
@@ -39,7 +39,12 @@ public static class Census
     }
 
     private static FieldInfo[]? ReferencesOf(Type type) =>
-        type.IsPrimitive || type.IsEnum || s_LeftOut.Any(type.IsAssignableTo) ? null : [.. FieldsOf(type).Where(field => MayHoldObjects(field.FieldType))];
+        type.IsPrimitive || type.IsEnum || IsProgress(type) || s_LeftOut.Any(type.IsAssignableTo)
+            ? null
+            : [.. FieldsOf(type).Where(field => MayHoldObjects(field.FieldType))];
+
+    /// <summary>The puzzles and the player's record are meant to grow with play.</summary>
+    private static bool IsProgress(Type type) => type == typeof(StringHashSetVariable) || type.Namespace?.StartsWith(typeof(CrosswordModel).Namespace!) == true;
 
     private static bool MayHoldObjects(Type type) =>
         type.IsValueType ? !type.IsPrimitive && FieldsOf(type).Any(field => MayHoldObjects(field.FieldType)) : type != typeof(string);

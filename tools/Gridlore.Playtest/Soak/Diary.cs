@@ -11,7 +11,7 @@ public sealed class Diary
     public void Note(string step)
     {
         if (m_Steps.Count == StepsKept) m_Steps.Dequeue();
-        m_Steps.Enqueue($"{++m_Count,7} {step}");
+        m_Steps.Enqueue($"{++m_Count,7} {step.ReplaceLineEndings(" ")}");
     }
 
     public override string ToString() => string.Join('\n', m_Steps);

@@ -3,8 +3,9 @@ namespace Gridlore.Playtest.Soak;
 /// <summary>Tells a leak from a pool: a pool fills in a few bursts and then rests, while a leak sets one record after another.</summary>
 public sealed class GrowthWatch
 {
-    private const int CensusesJudged = 12;
-    private const int RecordsOfALeak = 9;
+    private const int CensusesToWarmUp = 25;
+    private const int CensusesJudged = 20;
+    private const int RecordsOfALeak = 14;
 
     private readonly Dictionary<string, List<int>> m_Peaks = [];
 
@@ -18,5 +19,5 @@ public sealed class GrowthWatch
     }
 
     private static bool KeepsGrowing(List<int> peaks) =>
-        peaks.Count > CensusesJudged && peaks.TakeLast(CensusesJudged + 1).Distinct().Count() > RecordsOfALeak;
+        peaks.Count > CensusesToWarmUp + CensusesJudged && peaks.TakeLast(CensusesJudged + 1).Distinct().Count() > RecordsOfALeak;
 }

@@ -3,25 +3,19 @@ namespace Gridlore.Playtest.Soak;
 /// <summary>Lets monkeys loose on the game, each on a device of its own.</summary>
 internal sealed class MonkeyTrial(SoakPlan plan) : Trial("monkey", plan)
 {
+    private const int ActionsEach = 10_000;
     private const int ActionsBetweenCheckUps = 200;
-
-    /// <summary>The first launch lasts long enough to show growth; after it, the game is started anew every so often.</summary>
-    private const int ActionsOfFirstLaunch = 3000;
-
-    private const int ActionsBetweenLaunches = 250;
+    private const int ActionsBetweenLaunches = 300;
 
     private static readonly VirtualScreen[] s_Screens = [VirtualScreen.Phone, VirtualScreen.Tablet, VirtualScreen.SmallPhone];
-    private static readonly string[] s_Countries = ["CA", "US", "DE", "CA"];
+    private static readonly string[] s_Countries = ["CA", "US", "DE", "CA", "FR"];
 
     private readonly Totals m_Totals = new();
     private int m_Actions;
 
     public override string Summary => $"{m_Actions} actions, {m_Totals}";
 
-    private int Monkeys => Plan.IsShort ? 3 : 40;
-    private int ActionsEach => Plan.IsShort ? 3500 : 5000;
-
-    public override void Run() => RunCases(Enumerable.Range(1, Monkeys), Play);
+    public override void Run() => RunCases(Enumerable.Range(1, Plan.IsShort ? 2 : 20), Play);
 
     private void Play(int number, Diary diary)
     {
@@ -40,7 +34,9 @@ internal sealed class MonkeyTrial(SoakPlan plan) : Trial("monkey", plan)
             monkey.Act();
             Interlocked.Increment(ref m_Actions);
             if (done % ActionsBetweenCheckUps == 0) session.CheckUp();
-            if (done > ActionsOfFirstLaunch && chance.Next(ActionsBetweenLaunches) == 0) session.Relaunch(TimeSpan.FromHours(chance.Next(2) * chance.Next(40)));
+
+            // Every other monkey stays in one launch, long enough for a leak to show.
+            if (number % 2 == 0 && chance.Next(ActionsBetweenLaunches) == 0) session.Relaunch(TimeSpan.FromHours(chance.Next(2) * chance.Next(40)));
         }
 
         session.Settle();

@@ -3,8 +3,8 @@ namespace Gridlore.Playtest.Soak;
 /// <summary>A faithful player's year, in a zone with summer time, across New Year and a leap day.</summary>
 internal sealed class YearTrial(SoakPlan plan) : Trial("year", plan)
 {
-    /// <summary>For the first weeks of each quarter the window stays open, so that the days change under the running game.</summary>
-    private const int DaysOfAQuarter = 91, DaysLeftOpen = 21;
+    /// <summary>For the first weeks of each half the window stays open, so that the days change under the running game.</summary>
+    private const int DaysOfAHalf = 183, DaysLeftOpen = 50;
 
     private static readonly DateTime s_FirstDay = new(2027, 6, 1);
 
@@ -32,10 +32,10 @@ internal sealed class YearTrial(SoakPlan plan) : Trial("year", plan)
         var player = new DailyPlayer(session, chance);
         foreach (var (index, day) in days.Index())
         {
-            if (index > 0) BeginDay(session, day, isLeftOpen: index % DaysOfAQuarter < DaysLeftOpen && !(Plan.IsShort && index % 2 == 0), chance);
+            if (index > 0) BeginDay(session, day, isLeftOpen: index % DaysOfAHalf < DaysLeftOpen && !(Plan.IsShort && index % 2 == 0), chance);
             player.PlayToday();
             m_DaysPlayed++;
-            if (index % DaysOfAQuarter == DaysLeftOpen || index == days.Length - 1) WeighHeap();
+            if (index % DaysOfAHalf == DaysLeftOpen || index == days.Length - 1) WeighHeap();
         }
 
         session.Settle();
