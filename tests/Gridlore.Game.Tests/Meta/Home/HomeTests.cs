@@ -35,6 +35,14 @@ public sealed class HomeTests : MenuTest
     }
 
     [Fact]
+    public void A_VIP_is_not_asked_for_a_rating_on_top_of_the_daily_gift()
+    {
+        Player.Do(Game.StoreManager.BuyVipMonthly).Tap("Buy").Relaunch(TimeSpan.FromDays(5)).Wait(2);
+
+        Assert.Equal((true, false), (Game.DailyRewardPopup.IsOpen, Player.Sees("RATE IT NOW")));
+    }
+
+    [Fact]
     public void At_midnight_the_home_turns_to_the_new_day()
     {
         Start(new RobotOptions { Now = new DateTime(2026, 12, 31, 23, 59, 40) }).Do(() => Game.Variables.TodaysClassic.Value!.Prefill(1));
