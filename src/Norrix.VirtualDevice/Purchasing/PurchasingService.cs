@@ -22,7 +22,7 @@ public sealed class PurchasingService(VirtualPhone phone) : StandIn(phone, Stand
     public IReadOnlyList<StoreListing> Listings => [.. m_Declared.Select(Describe)];
 
     private Dictionary<string, Offer> Offers => field ??= Offer.ReadAll();
-    private Subscriptions Plans { get => field ??= LoadState<Subscriptions>(); set; }
+    private Account Account { get => field ??= LoadState<Account>(); set; }
 
     public void Initialize(IReadOnlyList<ProductDeclaration> products, IPurchaseListener listener)
     {
@@ -34,7 +34,11 @@ public sealed class PurchasingService(VirtualPhone phone) : StandIn(phone, Stand
         {
             if (Mode == Unavailable) listener.OnStoreUnavailable(StoreUnavailableReason.PurchasingUnavailable);
             else if (!Listings.Any(listing => listing.IsAvailable)) listener.OnStoreUnavailable(StoreUnavailableReason.NoProductsAvailable);
-            else listener.OnStoreOpened(this);
+            else
+            {
+                listener.OnStoreOpened(this);
+                DeliverPack();
+            }
         }
     }
 
@@ -48,7 +52,7 @@ public sealed class PurchasingService(VirtualPhone phone) : StandIn(phone, Stand
             return;
         }
 
-        Phone.Dialogs.Show(PurchaseSheet.Create(offer, Plans.FreeDaysFor(offer),
+        Phone.Dialogs.Show(PurchaseSheet.Create(offer, Account.FreeDaysFor(offer),
             buy: () => Buy(listing, offer), cancel: () => Fail(listing, PurchaseFailureReason.Cancelled)));
     }
 
@@ -63,7 +67,7 @@ public sealed class PurchasingService(VirtualPhone phone) : StandIn(phone, Stand
     {
         if (!Offers.TryGetValue(product.Id, out var offer)) return new StoreListing(product.Id, product.Kind);
 
-        var isOwned = Plans.IsRunning(product.Id);
+        var isOwned = Account.IsRunning(product.Id);
         return new StoreListing(product.Id, product.Kind)
         {
             IsAvailable = true,
@@ -73,14 +77,15 @@ public sealed class PurchasingService(VirtualPhone phone) : StandIn(phone, Stand
             Price = offer.Price,
             CurrencyCode = Offer.CurrencyCode,
             IsOwned = isOwned,
-            TransactionId = isOwned ? Plans.TransactionId : "",
+            TransactionId = isOwned ? Account.TransactionId : "",
         };
     }
 
     private void Buy(StoreListing listing, Offer offer)
     {
         var transactionId = $"{Guid.NewGuid():N}";
-        if (IsDown || (offer.Months > 0 && !TryKeep(Plans.Starting(offer, transactionId))))
+        var isPlan = offer.Months > 0;
+        if (IsDown || !TryKeep(isPlan ? Account.Starting(offer, transactionId) : Account with { Undelivered = new(offer.Id, transactionId) }))
         {
             const string Message = "The purchase did not go through. Please try again later.";
             Phone.Dialogs.Show(new Dialog("Purchase failed", Message, new DialogButton("OK")));
@@ -90,18 +95,31 @@ public sealed class PurchasingService(VirtualPhone phone) : StandIn(phone, Stand
 
         Record("purchase", new { productId = offer.Id, transactionId });
 
-        // The tap comes frames after the app's call. Delivering within it leaves no moment at which a quit could lose a pack.
+        // The tap comes frames after the app's call, so the answer need not wait for another.
         if (IsSlow) Later(Deliver);
         else Deliver();
 
-        void Deliver() => m_Listener?.OnPurchaseCompleted(listing with { TransactionId = transactionId, IsOwned = offer.Months > 0 });
+        void Deliver()
+        {
+            if (isPlan) m_Listener?.OnPurchaseCompleted(listing with { TransactionId = transactionId, IsOwned = true });
+            else DeliverPack();
+        }
     }
 
-    private bool TryKeep(Subscriptions plans)
+    /// <summary>The pack stays on file until the app has taken it. If the app ends first, it gets the pack when the store next opens.</summary>
+    private void DeliverPack()
     {
-        if (!SaveState(plans)) return false;
+        if (Account.Undelivered is not { } pack || Listings.FirstOrDefault(listing => listing.Id == pack.ProductId) is not { } listing) return;
 
-        Plans = plans;
+        m_Listener?.OnPurchaseCompleted(listing with { TransactionId = pack.TransactionId });
+        TryKeep(Account with { Undelivered = null });
+    }
+
+    private bool TryKeep(Account account)
+    {
+        if (!SaveState(account)) return false;
+
+        Account = account;
         return true;
     }
 

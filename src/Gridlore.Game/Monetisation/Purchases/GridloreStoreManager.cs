@@ -25,6 +25,9 @@ public sealed class GridloreStoreManager : SingletonComponent<GridloreStoreManag
     public const int PromotionRevealLetters = 4;
     public const int PromotionPacks = 1;
 
+    /// <summary>Reaches the disk together with the rewards, so that a purchase which the store delivers again is not paid twice.</summary>
+    private const string LastTransactionKey = "LAST_TRANSACTION_ID";
+
     /// <summary>The catalogue's name for the wallet's coins.</summary>
     private const string WalletCoinsItemId = "item_coins";
 
@@ -102,6 +105,8 @@ public sealed class GridloreStoreManager : SingletonComponent<GridloreStoreManag
 
     private void OnPurchasedProduct(Purchase purchase)
     {
+        if (purchase.PurchaseId is { Length: > 0 } && purchase.PurchaseId == Prefs.GetString(LastTransactionKey)) return;
+
         var id = purchase.ProductId;
         if (RemovesAds(id)) RemoveAds();
         if (m_PackAmounts.TryGetValue(id, out var amount)) UserCoins.ChangeBalanceBy(amount);
@@ -114,6 +119,7 @@ public sealed class GridloreStoreManager : SingletonComponent<GridloreStoreManag
         }
 
         Analytics.SendStorePurchaseComplete(IsInGameplay.Value, id);
+        Prefs.SetString(LastTransactionKey, purchase.PurchaseId);
         GameManager.Instance.SaveToDisk();
     }
 

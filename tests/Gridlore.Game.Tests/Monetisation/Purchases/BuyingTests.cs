@@ -30,6 +30,24 @@ public sealed class BuyingTests
     }
 
     [Fact]
+    public void A_pack_that_was_paid_for_but_not_delivered_comes_at_the_next_launch_and_only_once()
+    {
+        using var robot = OnStorePage();
+        var (before, storeFile) = (Game.Coins.CoinsBalance, Path.Combine(robot.Host.DataFolder, "device", "purchasing.json"));
+        robot.Phone.SetMode(PurchasingService.StandInName, Modes.Slow);
+        robot.Tap("$1.99").Tap("Buy").Kill();
+        var undelivered = File.ReadAllText(storeFile);
+
+        robot.Relaunch().Kill();
+        Assert.Equal(before + 1500, Game.Coins.CoinsBalance);
+
+        // As if the kill had come after the game's save, and before the store's.
+        File.WriteAllText(storeFile, undelivered);
+        robot.Relaunch();
+        Assert.Equal(before + 1500, Game.Coins.CoinsBalance);
+    }
+
+    [Fact]
     public void A_promotion_gives_all_that_it_shows_and_closes()
     {
         using var robot = OnStorePage();
