@@ -64,7 +64,8 @@ public sealed partial class GameWiring
 
     /// <summary>They come after the physical keyboard, so that the key which closes the menu is not also typed on the board below.</summary>
     private SceneObject DeveloperTools() =>
-        new("Developer tools", DebugMenu, BoardDebugAids, new DebugConsole(), new PlayTester(), new PlayTesterRunner());
+        new("Developer tools", DebugMenu, BoardDebugAids, new PlayTesterRunner(),
+            Ui.Canvas("Play tester and console", Layers.DebugWindows, new UiPlayTester().With(new PlayTester()), new DebugConsole()));
 
     private bool IsBoardTakingKeys() => Variables.CurrentView.Value is { IsTakingKeys: true };
 }

@@ -54,5 +54,7 @@ public sealed partial class GameWiring
     public UiMiniStoreIconsPanel MiniStore => field ??= new();
 
     /// <summary>On a canvas of their own, which stays active while the settings come and go.</summary>
-    private SceneObject SiblingApps() => Ui.Canvas("Sibling apps", Layers.MoreGames, MoreGames, MiniStore.With(new Canvas { SortOrder = Layers.MiniStore }));
+    private SceneObject SiblingApps() =>
+        Ui.Canvas("Sibling apps", Layers.MoreGames, MoreGames, MiniStore.With(new Canvas { SortOrder = Layers.MiniStore }))
+            .Also(it => it.SceneObject.Get<CanvasScaler>()!.Match = Native.IsTablet ? 1 : 0);
 }

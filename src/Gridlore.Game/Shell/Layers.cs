@@ -22,5 +22,6 @@ public static class Layers
     public const int Terms = 130;
     public const int AdLoading = 140;
     public const int DebugMenu = 200;
+    public const int DebugWindows = DebugMenu + 5;
     public const int MiniStore = 210;
 }

@@ -13,7 +13,7 @@ public abstract class DebugMenuPage : View
     public IReadOnlyList<Control> Controls => m_Controls;
 
     protected static DebugMenuSystem MenuSystem => DebugMenuSystem.Instance;
-    protected static AppDeclination App => AppDeclinationManager.Instance.GetDeclinationForCurrentPlatform();
+    protected static AppDeclination App => AppDeclinationManager.Current;
 
     public abstract string GetPageTitle();
 

@@ -21,7 +21,7 @@ public sealed partial class DebugMenuSystem
         m_TabsContent = Ui.Stack(Ui.Scroll(TabsRootSceneObject)).On(DebugLook.Ground).Inactive();
         var sheet = Ui.Column(Space.None, Header(), Ui.Stack(PagesRootSceneObject, MrecPlaceholder, m_TabsContent).Grow());
         m_Content = Ui.Stack(sheet.With(new DebugMenuContentsResizer())).On(DebugLook.Ground).Inactive();
-        return Ui.Canvas("Debug menu", SortOrder, m_Content).With(FpsDebugger);
+        return Ui.Canvas("Debug menu", SortOrder, m_Content, FpsDebugger);
     }
 
     private SceneObject Header() =>

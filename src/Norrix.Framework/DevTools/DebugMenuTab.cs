@@ -20,5 +20,5 @@ public sealed class DebugMenuTab(DebugMenuPage page) : View
 
     private SceneObject Face() => page.GetIcon() is { Length: > 0 } icon
         ? Ui.Picture(Art.Named(icon), IconSize).At(Spot.Center)
-        : DebugLook.Name().Also(it => it.Text = page.GetPageTitle()).Centered().OneLine();
+        : DebugLook.Name(page.GetPageTitle()).Centered().OneLine();
 }

@@ -1,37 +1,41 @@
 namespace Norrix.Framework.DevTools;
 
 /// <summary>Shows the present and the average frame rate in the screen's corner, on a debug device.</summary>
-public sealed class FpsDebugger : Component
+public sealed class FpsDebugger : View
 {
-    private const float MarginInDp = 5;
-    private const float AverageLeftInDp = 30;
-    private const float FontSizeInDp = 13;
+    private const float NumberWidth = 64;
+    private const float Height = 44;
 
+    private readonly Label m_CurrentFps = Number();
+    private readonly Label m_AverageFps = Number();
     private float m_TimeAccumulator;
     private int m_FrameAccumulator;
-    private float m_AverageFps;
 
     public float AverageInterval { get; init; } = 1;
 
+    /// <summary>Dark, since yellow cannot be read on the game's paper. Clicks pass through it.</summary>
+    private SceneObject Plate => field ??= Ui.Row(Space.None, m_CurrentFps, m_AverageFps)
+        .With(new Image { Color = DebugLook.Ground, CornerRadius = Image.Round, BlocksInput = false })
+        .Sized(2 * NumberWidth + Space.S, Height).At(Spot.TopLeft).Inactive();
+
+    protected override SceneObject Build() => Ui.Stack(Plate);
+
+    protected override void OnDisabled() => Plate.Active = false;
+
     protected override void OnFrame()
     {
+        Plate.Active = DebugMenuSystem.DebugMenuEnabled();
         var frameTime = Stage.Time.RealDelta;
         if (frameTime <= 0) return;
 
+        m_CurrentFps.Text = $"{1 / frameTime:#}";
         m_TimeAccumulator += frameTime;
         m_FrameAccumulator++;
-        if (m_TimeAccumulator >= AverageInterval)
-        {
-            m_AverageFps = m_FrameAccumulator / m_TimeAccumulator;
-            (m_TimeAccumulator, m_FrameAccumulator) = (0, 0);
-        }
+        if (m_TimeAccumulator < AverageInterval) return;
 
-        if (!DebugMenuSystem.DebugMenuEnabled()) return;
-
-        Show(1 / frameTime, MarginInDp);
-        Show(m_AverageFps, AverageLeftInDp);
+        m_AverageFps.Text = $"{m_FrameAccumulator / m_TimeAccumulator:#}";
+        (m_TimeAccumulator, m_FrameAccumulator) = (0, 0);
     }
 
-    private static void Show(float fps, float leftInDp) => DebugOverlay.Show(
-        $"{fps:#}", leftInDp * Screen.Density, MarginInDp * Screen.Density, DebugText.StandardYellow, FontSizeInDp * Screen.Density);
+    private static Label Number() => Ui.Label(TextStyle.Tag).Colored(DebugText.StandardYellow).Centered().OneLine().Sized(NumberWidth, Height);
 }

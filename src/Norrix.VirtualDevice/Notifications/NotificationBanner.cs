@@ -8,6 +8,7 @@ internal sealed class NotificationBanner(DeviceNotification notification, Action
     private const float StaySeconds = 6;
     private const float SlideSeconds = 0.25f;
     private const float IconSize = 124;
+    private const float DrawingSize = 96;
 
     private static readonly Shadow s_Shadow = new(Palette.Ink.WithAlpha(0.3f), Blur: 24, Drop: 10);
 
@@ -20,9 +21,10 @@ internal sealed class NotificationBanner(DeviceNotification notification, Action
     protected override SceneObject Build()
     {
         var texts = Ui.Column(Space.XS,
-            Ui.Row(Space.S, Panel.Plain(TextStyle.Strong, notification.Title).Grow(), Ui.Label(TextStyle.Caption, "Reminder")),
+            Panel.Plain(TextStyle.Strong, notification.Title),
             Panel.Plain(TextStyle.Note, notification.Text).Colored(Palette.Ink));
-        m_Card.Holding(Ui.Picture(IconOf(notification.LargeIcon), IconSize), texts.Grow()).AlongTop(margin: Space.M).Named("Notification");
+        m_Card.Holding(Ui.Picture(Art.Named("app-icon"), IconSize), texts.Grow()).AlongTop(margin: Space.M).Named("Notification");
+        if (DrawingOf(notification.LargeIcon) is { } drawing) m_Card.AddChild(Ui.Picture(drawing, DrawingSize));
         return Ui.Canvas("Notifications", Panel.SortOrder + 1, Ui.Tappable(m_Card).OnClick(Dismiss).OnClick(onTap));
     }
 
@@ -33,10 +35,10 @@ internal sealed class NotificationBanner(DeviceNotification notification, Action
         After(StaySeconds - SlideSeconds, () => m_Card.SlideYTo(OutOfSight, SlideSeconds).Eased(Ease.InCubic).Then(Dismiss));
     }
 
-    /// <summary>Ids that differ only in a number share a drawing, and one without a drawing shows the app's icon.</summary>
-    private static Sprite IconOf(string? id)
+    /// <summary>Ids that differ only in a number share a drawing. Not every id has one.</summary>
+    private static Sprite? DrawingOf(string? id)
     {
         var name = $"notifications/{string.Concat((id ?? "").Where(char.IsAsciiLetter))}";
-        return Art.Named(Resources.Exists($"art/{name}.svg") ? name : "app-icon");
+        return Resources.Exists($"art/{name}.svg") ? Art.Named(name) : null;
     }
 }

@@ -5,6 +5,8 @@ namespace Gridlore.Playtest.Gallery;
 /// <summary>The sibling apps, the share sheet, a missed reminder and the star dialog.</summary>
 public sealed class EngagementTour : Tour
 {
+    protected override bool ShowsReminders => true;
+
     protected override void Walk()
     {
         var player = Start(new RobotOptions { Files = { ["device.json"] = """{"InstalledApps": ["com.vesk.owlquiz"]}""" } }).CloseEverything();
@@ -20,7 +22,9 @@ public sealed class EngagementTour : Tour
         player.Tap("Owl Quiz");
         Shot("installed-app");
 
-        player.Relaunch(TimeSpan.FromDays(4));
+        player.Relaunch(TimeSpan.FromDays(3) + TimeSpan.FromHours(1));
+        Shot("reminder-journey");
+        player.Relaunch(TimeSpan.FromDays(1));
         Shot("reminder");
         player.CloseEverything().Wait(6).Do(AppRatingModule.Instance.ShowRatingPopup).Tap("Star 4");
         Shot("rating");

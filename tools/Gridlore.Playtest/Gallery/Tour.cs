@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Norrix.VirtualDevice;
+using Norrix.VirtualDevice.Notifications;
 
 namespace Gridlore.Playtest.Gallery;
 
@@ -15,6 +17,9 @@ public abstract partial class Tour
 
     /// <summary>The labels that did not fit, and why the tour broke off, if it did.</summary>
     public IReadOnlyList<string> Remarks => m_Remarks;
+
+    /// <summary>Otherwise a missed reminder's banner would lie over every picture taken on a later day.</summary>
+    protected virtual bool ShowsReminders => false;
 
     private Robot Player => m_Robot ?? throw new InvalidOperationException("The tour has not started the game.");
 
@@ -46,7 +51,9 @@ public abstract partial class Tour
     {
         m_Robot?.Dispose();
         m_Robot = null;
-        return m_Robot = Robot.Start((options ?? new RobotOptions()) with { Screen = m_Screen });
+        options ??= new RobotOptions();
+        if (!ShowsReminders) options.Modes[NotificationScheduler.StandInName] = Modes.Failing;
+        return m_Robot = Robot.Start(options with { Screen = m_Screen });
     }
 
     /// <summary>Lets animations come to rest, then takes a picture.</summary>

@@ -39,37 +39,49 @@ public sealed class GridloreNotificationsManager : Component
 
     private static string GetRandomDefaultNotificationIcon() => Dice.Pick([DEFAULT_NOTIFICATION_ICON_BIG_2, DEFAULT_NOTIFICATION_ICON_BIG]);
 
-    private static void ScheduleDaily(int firstId, TimeSpan earliest, Func<DateTime, (string Text, string Icon)> reminderFor)
+    private static string GetStringIdOfCurrentWeek(DateTime date) => IconIdOfWeek(date.GetIso8601WeekNumber());
+
+    private static TimeSpan GetTimeSpanUntilMorningOfDate(DateTime date) => TimeUntilSoonAfter(date + s_Morning);
+
+    private static TimeSpan GetTimeSpanUntilNightOfDate(DateTime date) => TimeUntilSoonAfter(date + s_Night);
+
+    private static TimeSpan TimeUntilSoonAfter(DateTime earliest) => earliest.AddMinutes(Dice.Between(0, SpreadInMinutes)) - Clock.Now;
+
+    /// <summary>Replaces the set that an earlier run queued under the same ids.</summary>
+    private static void ScheduleDaily(int firstId, Func<DateTime, TimeSpan> timeUntil, Func<DateTime, (string[] Texts, string Icon)> choicesFor)
     {
         LocalNotifications.Instance.UnqueueNotifications(firstId, NUMBER_OF_DAYS_TO_SCHEDULE);
         for (var day = 0; day < NUMBER_OF_DAYS_TO_SCHEDULE; day++)
         {
             var date = Clock.Today.AddDays(day);
-            var time = (date + earliest).AddMinutes(Dice.Between(0, SpreadInMinutes));
-            if (time < Clock.Now) continue;
-            var (text, icon) = reminderFor(date);
-            LocalNotifications.Instance.ScheduleNotification(firstId + day, text, time - Clock.Now, null, icon);
+            var span = timeUntil(date);
+            if (span < TimeSpan.Zero) continue;
+
+            var (texts, icon) = choicesFor(date);
+            LocalNotifications.Instance.ScheduleNotification(firstId + day, Dice.Pick(texts), span, null, icon);
         }
     }
 
     private void ScheduleTodaysDailyNotifications()
     {
         LocalNotifications.Instance.ClearScheduledNotifications();
-        ScheduleDaily(STARTING_INDEX_OF_DAILY_MORNING, s_Morning, MorningReminder);
-        ScheduleDaily(STARTING_INDEX_OF_DAILY_NIGHT, s_Night, _ => (Dice.Pick(DailyNightNotificationTexts), GetRandomDefaultNotificationIcon()));
+        ScheduleMorningNotifications();
+        ScheduleNightNotifications();
         LocalNotifications.Instance.RescheduleIfAlreadyScheduled();
     }
 
-    private (string Text, string Icon) MorningReminder(DateTime date) => JourneyTextsFor(date.DayOfWeek) is { } texts
-        ? (Dice.Pick(texts), IconIdOfWeek(date.GetIso8601WeekNumber()))
-        : (GetAClueFromTodaysClassic(date), GetRandomDefaultNotificationIcon());
+    private void ScheduleMorningNotifications() =>
+        ScheduleDaily(STARTING_INDEX_OF_DAILY_MORNING, GetTimeSpanUntilMorningOfDate, GetNotificationsArrayOfTextsToUse);
 
-    private string[]? JourneyTextsFor(DayOfWeek day) => day switch
+    private void ScheduleNightNotifications() =>
+        ScheduleDaily(STARTING_INDEX_OF_DAILY_NIGHT, GetTimeSpanUntilNightOfDate, _ => (DailyNightNotificationTexts, GetRandomDefaultNotificationIcon()));
+
+    private (string[] Texts, string Icon) GetNotificationsArrayOfTextsToUse(DateTime date) => date.DayOfWeek switch
     {
-        DayOfWeek.Saturday => MorningNotificationsQuestStart,
-        DayOfWeek.Tuesday => MorningNotificationsQuestMiddle,
-        DayOfWeek.Friday => MorningNotificationsQuestEnd,
-        _ => null,
+        DayOfWeek.Saturday => (MorningNotificationsQuestStart, GetStringIdOfCurrentWeek(date)),
+        DayOfWeek.Tuesday => (MorningNotificationsQuestMiddle, GetStringIdOfCurrentWeek(date)),
+        DayOfWeek.Friday => (MorningNotificationsQuestEnd, GetStringIdOfCurrentWeek(date)),
+        _ => ([GetAClueFromTodaysClassic(date)], GetRandomDefaultNotificationIcon()),
     };
 
     private string GetAClueFromTodaysClassic(DateTime date)

@@ -1,6 +1,6 @@
 namespace Norrix.Framework.DevTools.Controls;
 
-/// <summary>A row with a switch. A click anywhere on the row flips it.</summary>
+/// <summary>A row with a switch.</summary>
 public sealed class ToggleControl : Control
 {
     public Label LabelText { get; } = DebugLook.Name();
@@ -14,5 +14,5 @@ public sealed class ToggleControl : Control
         return this;
     }
 
-    protected override SceneObject Build() => Ui.Tappable(DebugLook.Tile(Ui.Row(Space.S, LabelText.Grow(), Toggle))).OnClick(Toggle.Click);
+    protected override SceneObject Build() => DebugLook.Labelled(LabelText, Toggle);
 }

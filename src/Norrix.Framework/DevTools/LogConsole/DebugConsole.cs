@@ -1,6 +1,6 @@
 namespace Norrix.Framework.DevTools.LogConsole;
 
-/// <summary>An on-screen log with commands that other code registers. It is switched off: it removes itself when it is created.</summary>
+/// <summary>An on-screen log with commands that other code registers. Unless it is switched on, it removes itself when it is created.</summary>
 public sealed partial class DebugConsole : SingletonComponent<DebugConsole>
 {
     private const int MessagesLimit = 50;
@@ -18,6 +18,7 @@ public sealed partial class DebugConsole : SingletonComponent<DebugConsole>
         string Build(DebugConsole console);
     }
 
+    public bool IsSwitchedOn { private get; init; }
     public Color WarningColor { get; init; } = DebugText.StandardYellow;
     public Color ErrorColor { get; init; } = DebugText.PureRed;
 
@@ -70,7 +71,20 @@ public sealed partial class DebugConsole : SingletonComponent<DebugConsole>
 
     public void Rebuild() => LogText.Text = m_Messages.Select(message => message.Build(this)).Lines();
 
-    protected override void OnSingletonCreated() => SceneObject.Destroy();
+    protected override void OnSingletonCreated()
+    {
+        if (!IsSwitchedOn)
+        {
+            SceneObject.Destroy();
+            return;
+        }
+
+        LoadConfig();
+        ShowStackTrace.SetSilently(m_Config.ShowStackTrace);
+        Launch.Current.Log.Written += OnLogWritten;
+    }
+
+    protected override void OnDestruction() => Launch.Current.Log.Written -= OnLogWritten;
 
     protected override void OnEnabled() => Run(m_Content.RefreshWhileShown(Rebuild, RebuildInterval));
 
@@ -79,6 +93,8 @@ public sealed partial class DebugConsole : SingletonComponent<DebugConsole>
         Open();
         DebugMenuSystem.Instance.CloseMenu();
     });
+
+    private void OnLogWritten(LogEntry entry) => HandleLogCallback(entry.Text, entry.StackTrace, entry.Kind);
 
     /// <summary>An entry of the engine log.</summary>
     public sealed record Log(string Text, string StackTrace, LogKind LogType) : IMessage

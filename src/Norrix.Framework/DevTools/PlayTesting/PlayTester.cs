@@ -2,11 +2,12 @@ using System.Reflection;
 
 namespace Norrix.Framework.DevTools.PlayTesting;
 
-/// <summary>Runs test jobs inside the game, one after another. It is switched off: it removes itself, and its job list is built empty.</summary>
+/// <summary>Runs test jobs inside the game, one after another. Its job list is built empty, and unless it is switched on it removes itself.</summary>
 public sealed class PlayTester : SingletonComponent<PlayTester>
 {
     private bool m_Initialized;
 
+    public bool IsSwitchedOn { private get; init; }
     public Job? CurrentJob { get; private set; }
     public List<Job> Jobs { get; private set; } = [];
     public ILookup<Type, Job> TypedJobs => Jobs.ToLookup(job => job.Class);
@@ -47,7 +48,10 @@ public sealed class PlayTester : SingletonComponent<PlayTester>
         CurrentJob?.Finish(exception);
     }
 
-    protected override void OnSingletonCreated() => SceneObject.Destroy();
+    protected override void OnSingletonCreated()
+    {
+        if (!IsSwitchedOn) SceneObject.Destroy();
+    }
 
     private static object? CreateFixture(IGrouping<Type, Job> jobs)
     {

@@ -3,17 +3,17 @@ namespace Norrix.Framework.Engagement.Notifications;
 // The pass that hands everything to the device.
 public sealed partial class LocalNotifications
 {
-    /// <summary>The rotating messages come on every other day, from tomorrow on.</summary>
-    private const int RotatingCount = 39;
-
     /// <summary>An hour becomes the player's own once it was counted more often than this.</summary>
     private const int HabitThreshold = 5;
 
-    private static readonly int[] s_UsualHours = [13, 19, 20];
+    /// <summary>In how many days each rotating message comes: every other day, from tomorrow on.</summary>
+    private static readonly int[] s_DaysRange = [.. Enumerable.Range(0, 39).Select(i => 2 * i + 1)];
+
+    private static readonly int[] s_HoursRange = [13, 19, 20];
 
     private int? m_PreferredHour;
 
-    public static int CustomNotificationStartId => RotatingCount;
+    public static int CustomNotificationStartId => s_DaysRange.Length;
 
     private bool MaySchedule => HasPermission || ApplicationInfo.IsEditor;
 
@@ -66,11 +66,11 @@ public sealed partial class LocalNotifications
     {
         if (m_Definitions.Length == 0) yield break;
         var message = SavedData.TargetMessageId;
-        for (var i = 0; i < RotatingCount; i++)
+        foreach (var (i, days) in s_DaysRange.Index())
         {
             message = message >= 0 && message < m_Definitions.Length - 1 ? message + 1 : 0;
             var definition = m_Definitions[message];
-            var time = Clock.Today + new TimeSpan(days: 2 * i + 1, m_PreferredHour ?? Dice.Pick(s_UsualHours), minutes: Dice.Between(0, 60), seconds: 0);
+            var time = Clock.Today + new TimeSpan(days, m_PreferredHour ?? Dice.Pick(s_HoursRange), minutes: Dice.Between(0, 60), seconds: 0);
             yield return new Planned(new LocalNotificationData(i, m_Title, definition.Message, time, definition.IconId, definition.LargeIconId), message);
         }
     }

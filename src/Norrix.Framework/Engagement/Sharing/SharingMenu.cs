@@ -4,7 +4,7 @@ using Norrix.Platform.Sharing;
 namespace Norrix.Framework.Engagement.Sharing;
 
 /// <summary>One share under way. It tries the preferred apps in order; where none will do, it opens the system's chooser.</summary>
-internal sealed class SharingMenu(string text, byte[] image, IEnumerable<string?> targets)
+internal sealed class SharingMenu(string textToShare, byte[] imageToShare, IEnumerable<string?> targets)
 {
     public const string Facebook = "facebook";
     public const string Whatsapp = "whatsapp";
@@ -21,7 +21,7 @@ internal sealed class SharingMenu(string text, byte[] image, IEnumerable<string?
         "com.apple.UIKit.activity.CopyToPasteboard",
     ];
 
-    private readonly Queue<string?> m_Targets = new(targets);
+    private readonly IEnumerator<string?> m_SharingAppsEnumerator = targets.GetEnumerator();
 
     public static IShareService Device => Launch.Current.Service<IShareService>();
 
@@ -29,7 +29,7 @@ internal sealed class SharingMenu(string text, byte[] image, IEnumerable<string?
     public required string Subject { private get; init; }
     public required string? AppLink { private get; init; }
 
-    private SharedFile ImageFile => new("Image.png", image);
+    private SharedFile ImageFile => new("Image.png", imageToShare);
 
     /// <summary>Only a first choice is passed over for being missing; a missing second one leads to the chooser.</summary>
     public void Show()
@@ -47,21 +47,21 @@ internal sealed class SharingMenu(string text, byte[] image, IEnumerable<string?
         _ => false,
     };
 
-    private string NextTarget() => m_Targets.TryDequeue(out var app) ? app ?? "" : "";
+    private string NextTarget() => m_SharingAppsEnumerator.MoveNext() ? m_SharingAppsEnumerator.Current ?? "" : "";
 
     private void TryToShareViaApp(string app)
     {
         if (app.Contains(Facebook) && !string.IsNullOrEmpty(AppLink)) SendTo(SocialApp.Messenger, AndroidApps.MessengerPackage, null);
         else if (app.Contains(Whatsapp)) SendTo(SocialApp.WhatsApp, AndroidApps.WhatsappPackage, ImageFile);
-        else if (app.Contains(Twitter)) Device.Post(SocialApp.Twitter, text, image, OnAppResponseCallback);
-        else if (app.Contains(Instagram)) Device.Post(SocialApp.Instagram, $"{text}\n{AppLink}", image, OnAppResponseCallback);
+        else if (app.Contains(Twitter)) Device.Post(SocialApp.Twitter, textToShare, imageToShare, OnAppResponseCallback);
+        else if (app.Contains(Instagram)) Device.Post(SocialApp.Instagram, $"{textToShare}\n{AppLink}", imageToShare, OnAppResponseCallback);
         else ShowChooser();
     }
 
     private void SendTo(SocialApp messenger, string androidPackage, SharedFile? androidFile)
     {
-        if (Native.IsRunOnIos) Device.Post(messenger, text, null, OnAppResponseCallback);
-        else Device.Share(new ShareRequest(text) { TargetPackage = androidPackage, File = androidFile });
+        if (Native.IsRunOnIos) Device.Post(messenger, textToShare, null, OnAppResponseCallback);
+        else Device.Share(new ShareRequest(textToShare) { TargetPackage = androidPackage, File = androidFile });
     }
 
     private void OnAppResponseCallback(bool hasSucceeded)
@@ -71,7 +71,7 @@ internal sealed class SharingMenu(string text, byte[] image, IEnumerable<string?
 
     private void ShowChooser()
     {
-        if (Native.IsRunOnIos) Device.ShowActivitySheet(text, image, s_ExcludedActivities);
-        else Device.Share(new ShareRequest(text) { Title = Title, Subject = Subject, File = ImageFile });
+        if (Native.IsRunOnIos) Device.ShowActivitySheet(textToShare, imageToShare, s_ExcludedActivities);
+        else Device.Share(new ShareRequest(textToShare) { Title = Title, Subject = Subject, File = ImageFile });
     }
 }

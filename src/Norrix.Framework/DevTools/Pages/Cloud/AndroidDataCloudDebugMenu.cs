@@ -18,10 +18,10 @@ public sealed class AndroidDataCloudDebugMenu : CloudDebugMenu
 
     protected override void CreateBaseUi()
     {
-        AddText("Status", () => Drive is { } drive ? Colored(drive.ModuleStatus) : DebugText.NoInstance);
-        AddText("Last Message", () => DebugText.OrEmpty(Drive?.LastMessage));
+        AddText("Status", GetStatus);
+        AddText("Last Message", GetLastMessage);
         AddText("Sync", GetSyncMessage);
-        AddText("Files", () => Drive?.FileListMessage);
+        AddText("Files", GetFilesMessage);
         AddText("OnChangeContent", () => m_ChangeContentInfo);
         AddText("Account Info", GetAccountInfo);
         AddButton("Initialize and Sign In", Initialize);
@@ -33,6 +33,12 @@ public sealed class AndroidDataCloudDebugMenu : CloudDebugMenu
     {
         if (!m_InitializedMenu && GoogleDrive.IsAvailable) InitializeMenu(GoogleDrive.Instance);
     }
+
+    private static string GetStatus() => Drive is { } drive ? Colored(drive.ModuleStatus) : DebugText.NoInstance;
+
+    private static string GetLastMessage() => DebugText.OrEmpty(Drive?.LastMessage);
+
+    private static string? GetFilesMessage() => Drive?.FileListMessage;
 
     private static string GetSyncMessage() => Drive switch
     {
@@ -48,6 +54,10 @@ public sealed class AndroidDataCloudDebugMenu : CloudDebugMenu
         if (Drive is { ModuleStatus: ModuleStatus.Ready } drive) drive.TryToSignIn(availableUi: true);
         else GoogleDrive.CreateInstance().Initialize(availableUi: true, accountName: null);
     }
+
+    private static void GetFileInfo() => Drive?.GetTextFileInfo(TestFile);
+
+    private static void DeleteData() => Drive?.DeleteFile(TestFile);
 
     private static void OnSynchronizationFinished(DriveResult result)
     {
@@ -72,12 +82,16 @@ public sealed class AndroidDataCloudDebugMenu : CloudDebugMenu
         AddButton("Check Account", drive.CheckAccount);
         AddButton("Request Sync", drive.RequestSync);
         AddText("Test Data", () => TestData);
-        AddButton("Modify local Data", ModifyTestData);
-        AddButton("Save Data on Drive", () => drive.SaveTextFile(TestFile, TestData ?? ""));
-        AddButton("Load Data from Drive", () => drive.LoadTextFile(TestFile, OnLoaded));
-        AddButton("Get File Info", () => drive.GetTextFileInfo(TestFile));
-        AddButton("Delete File from Drive", () => drive.DeleteFile(TestFile));
+        AddButton("Modify local Data", ModifyData);
+        AddButton("Save Data on Drive", SaveData);
+        AddButton("Load Data from Drive", LoadData);
+        AddButton("Get File Info", GetFileInfo);
+        AddButton("Delete File from Drive", DeleteData);
     }
+
+    private void SaveData() => Drive?.SaveTextFile(TestFile, TestData ?? "");
+
+    private void LoadData() => Drive?.LoadTextFile(TestFile, OnLoaded);
 
     private void Subscribe(GoogleDrive drive)
     {

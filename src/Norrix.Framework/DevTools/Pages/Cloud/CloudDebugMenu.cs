@@ -17,5 +17,5 @@ public abstract class CloudDebugMenu : DebugMenuPage
         _ => DebugColor.Yellow,
     });
 
-    protected void ModifyTestData() => TestData += m_TestDataCounter++;
+    protected void ModifyData() => TestData += m_TestDataCounter++;
 }

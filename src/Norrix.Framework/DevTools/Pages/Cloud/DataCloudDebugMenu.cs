@@ -51,6 +51,8 @@ public sealed class DataCloudDebugMenu : CloudDebugMenu
 
     private static void AndroidSingOut() => GoogleDrive.Instance?.SignOut();
 
+    private static void DeleteTestData() => DataCloud.Instance.DeleteData(TestId);
+
     private void InitializeMenu(DataCloud cloud)
     {
         m_InitializedMenu = true;
@@ -58,10 +60,10 @@ public sealed class DataCloudDebugMenu : CloudDebugMenu
         AddButton("Sync", cloud.Sync);
         AddButton("Force Cloud Sync", () => cloud.Cloud?.Synchronize());
         AddText("Test Data", () => TestData);
-        AddButton("Modify Test Data", ModifyTestData);
-        AddButton("Save Test Data", () => cloud.SaveString(TestId, TestData ?? ""));
+        AddButton("Modify Test Data", ModifyData);
+        AddButton("Save Test Data", SaveTestData);
         AddButton("Load Test Data", LoadTestData);
-        AddButton("Delete Test Data", () => cloud.DeleteData(TestId));
+        AddButton("Delete Test Data", DeleteTestData);
         AddButton("Force Update Data List UI", FillCloudContentList);
         FillCloudContentList();
     }
@@ -85,6 +87,8 @@ public sealed class DataCloudDebugMenu : CloudDebugMenu
         cloud.AccountStatusChanged += OnAccountStatusChange;
         cloud.Initialize();
     }
+
+    private void SaveTestData() => DataCloud.Instance.SaveString(TestId, TestData ?? "");
 
     private void LoadTestData() => TestData = DataCloud.Instance.GetLatestData(TestId)?.Data;
 

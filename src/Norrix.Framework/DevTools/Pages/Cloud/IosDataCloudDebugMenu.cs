@@ -6,7 +6,7 @@ namespace Norrix.Framework.DevTools.Pages.Cloud;
 public sealed class IosDataCloudDebugMenu : CloudDebugMenu
 {
     private Status m_Status;
-    private IosCloudStatus m_CloudStatus;
+    private IosCloudStatus m_iCloudStatus;
     private string? m_LastMessage;
     private bool m_IsSubscribed;
 
@@ -21,22 +21,28 @@ public sealed class IosDataCloudDebugMenu : CloudDebugMenu
     {
         AddText("Status", GetStatus);
         AddText("iCloud Status", GetiCloudStatus);
-        AddText("iCloud Available", () => IosCloud.IsiCloudAvailable() ? "True".Green() : "False".Red());
+        AddText("iCloud Available", GetiCloudAvailable);
         AddText("Last Message", () => DebugText.OrEmpty(m_LastMessage));
         AddButton("Initialize", Initialize);
     }
+
+    private static string GetiCloudAvailable() => IosCloud.IsiCloudAvailable() ? "True".Green() : "False".Red();
+
+    private static void SynchronizeiCloud() => IosCloud.Synchronize();
+
+    private static void DeleteData() => IosCloud.RemoveValue(TestFile);
 
     private static string GetLogChangedKeys(string[] keys) => string.Join(", ", keys);
 
     private void UpdateUiWithCloud()
     {
         AddButton("Update iCloud Status", UpdateiCloudStatus);
-        AddButton("Synchronize iCloud", IosCloud.Synchronize);
+        AddButton("Synchronize iCloud", SynchronizeiCloud);
         AddText("Test Data", () => TestData);
-        AddButton("Modify local Data", ModifyTestData);
-        AddButton("Save Data on Cloud", () => IosCloud.SetValue(TestFile, TestData ?? ""));
+        AddButton("Modify local Data", ModifyData);
+        AddButton("Save Data on Cloud", SaveData);
         AddButton("Load Data from Cloud", LoadData);
-        AddButton("Delete Data on Cloud", () => IosCloud.RemoveValue(TestFile));
+        AddButton("Delete Data on Cloud", DeleteData);
     }
 
     private string GetStatus() => m_Status.ToString().In(m_Status switch
@@ -47,7 +53,7 @@ public sealed class IosDataCloudDebugMenu : CloudDebugMenu
         _ => Color.White,
     });
 
-    private string GetiCloudStatus() => m_CloudStatus.ToString().In(m_CloudStatus switch
+    private string GetiCloudStatus() => m_iCloudStatus.ToString().In(m_iCloudStatus switch
     {
         IosCloudStatus.LoggedIn => DebugColor.Green,
         IosCloudStatus.LoggedOut => DebugColor.Cyan,
@@ -65,7 +71,7 @@ public sealed class IosDataCloudDebugMenu : CloudDebugMenu
         try
         {
             if (!m_IsSubscribed) Subscribe(IosCloud.CreateInstance());
-            m_CloudStatus = IosCloud.InitializeiCloud();
+            m_iCloudStatus = IosCloud.InitializeiCloud();
             m_Status = Status.Ready;
             UpdateUiWithCloud();
         }
@@ -87,7 +93,9 @@ public sealed class IosDataCloudDebugMenu : CloudDebugMenu
         cloud.StoreDidChangeAccountChange += () => LogWarning("OnStoreDidChangeAccountChange");
     }
 
-    private void UpdateiCloudStatus() => m_CloudStatus = IosCloud.GetState();
+    private void UpdateiCloudStatus() => m_iCloudStatus = IosCloud.GetState();
+
+    private void SaveData() => IosCloud.SetValue(TestFile, TestData ?? "");
 
     private void LoadData()
     {

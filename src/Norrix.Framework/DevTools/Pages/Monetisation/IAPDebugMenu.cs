@@ -24,17 +24,7 @@ public sealed class IAPDebugMenu : DebugMenuPage
         m_MarketMenuInitialized = false;
     }
 
-    protected override void OnFrame()
-    {
-        if (m_MarketMenuInitialized || Market is not { Status: ModuleStatus.Ready } market) return;
-
-        m_MarketMenuInitialized = true;
-        market.OnPurchasedProduct -= OnPurchasedProduct;
-        market.OnPurchasedProduct += OnPurchasedProduct;
-        market.OnMarketReady -= RebuildPage;
-        market.OnMarketReady += RebuildPage;
-        AddMarketRows(market);
-    }
+    protected override void OnFrame() => TryToInitializeMarketMenu();
 
     private static string GetInventoryInfo(IMarket market)
     {
@@ -59,6 +49,18 @@ public sealed class IAPDebugMenu : DebugMenuPage
 
         foreach (var purchase in market.Purchases) market.ConsumableRegister?.ApplyConsumable(purchase.ProductId);
         market.Purchases.Clear();
+    }
+
+    private void TryToInitializeMarketMenu()
+    {
+        if (m_MarketMenuInitialized || Market is not { Status: ModuleStatus.Ready } market) return;
+
+        m_MarketMenuInitialized = true;
+        market.OnPurchasedProduct -= OnPurchasedProduct;
+        market.OnPurchasedProduct += OnPurchasedProduct;
+        market.OnMarketReady -= RebuildPage;
+        market.OnMarketReady += RebuildPage;
+        AddMarketRows(market);
     }
 
     private void AddMarketRows(IMarket market)

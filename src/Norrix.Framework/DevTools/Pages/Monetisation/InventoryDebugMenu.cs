@@ -18,20 +18,15 @@ public sealed class InventoryDebugMenu : DebugMenuPage
     {
         AddText("Status", GetStatus);
         AddButton("Initialize", Initialize);
-        AddButton("Clear Inventory", () => Inventory.Instance?.ClearInventory());
+        AddButton("Clear Inventory", ClearInventory);
         AddButton("Update List", UpdateItemsList);
-        AddButton("Add 'No Ads Item'", () => Inventory.Instance?.AddNoAdsItem());
-        AddButton("Remove 'No Ads Item'", () => Inventory.Instance?.RemoveNoAdsItem());
-        AddButton("Add temporary 'No Ads Item'", () => Inventory.Instance?.AddTemporaryNoAdsItem());
-        AddButton("Remove temporary 'No Ads Item'", () => Inventory.Instance?.RemoveTemporaryNoAdsItem());
+        AddButton("Add 'No Ads Item'", AddNoAdsItem);
+        AddButton("Remove 'No Ads Item'", RemoveNoAdsItem);
+        AddButton("Add temporary 'No Ads Item'", AddTemporaryNoAdsItem);
+        AddButton("Remove temporary 'No Ads Item'", RemoveTemporaryNoAdsItem);
     }
 
-    protected override void OnShown() => When(Wait.Until(() => Inventory.HasInstance), () =>
-    {
-        Inventory.Instance.InventoryChanged -= UpdateItemsList;
-        Inventory.Instance.InventoryChanged += UpdateItemsList;
-        UpdateItemsList();
-    });
+    protected override void OnShown() => Run(InitialRoutine());
 
     private static string GetStatus() =>
         Inventory.Instance is { } it ? $"Items: {it.GetItems().Count}, TempItems: {it.GetTemporaryItems().Count}" : DebugText.NoInstance;
@@ -43,6 +38,25 @@ public sealed class InventoryDebugMenu : DebugMenuPage
         DataCloud.CreateInstance().Initialize();
         remote.Initialize();
         Inventory.CreateInstance().Initialize(DataCloud.Instance, new TimeProvider(OnlineTime.Instance), remote);
+    }
+
+    private static void ClearInventory() => Inventory.Instance?.ClearInventory();
+    private static void AddNoAdsItem() => Inventory.Instance?.AddNoAdsItem();
+    private static void RemoveNoAdsItem() => Inventory.Instance?.RemoveNoAdsItem();
+    private static void AddTemporaryNoAdsItem() => Inventory.Instance?.AddTemporaryNoAdsItem();
+    private static void RemoveTemporaryNoAdsItem() => Inventory.Instance?.RemoveTemporaryNoAdsItem();
+
+    private IEnumerable<Wait> InitialRoutine()
+    {
+        yield return Wait.Until(() => Inventory.HasInstance);
+        SubscribeOnEvents();
+        UpdateItemsList();
+    }
+
+    private void SubscribeOnEvents()
+    {
+        Inventory.Instance.InventoryChanged -= UpdateItemsList;
+        Inventory.Instance.InventoryChanged += UpdateItemsList;
     }
 
     private void UpdateItemsList() => Relist(m_ContentList, () =>

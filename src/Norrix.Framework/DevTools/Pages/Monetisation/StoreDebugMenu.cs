@@ -16,7 +16,7 @@ public sealed class StoreDebugMenu : DebugMenuPage
 
     protected override void CreateBaseUi() => AddText("Status", GetStatus);
 
-    protected override void OnShown() => When(Wait.Until(() => StoreModule.Instance is { Status: ModuleStatus.Ready }), UpdateStoreInfo);
+    protected override void OnShown() => Run(UpdateStoreInfoRoutine());
 
     private static string GetStatus() => StoreModule.Instance is not { } store ? DebugText.NoInstance
         : $"Assortments {Count(store.GetAssortments())} PriceLists {Count(store.GetPriceLists())} " +
@@ -25,6 +25,12 @@ public sealed class StoreDebugMenu : DebugMenuPage
     private static string Count<T>(IReadOnlyList<T>? items) => items is null ? "NULL".Yellow() : $"{items.Count}".Cyan();
 
     private static string Amount(ItemConfig item) => item.Seconds != 0 ? $"Seconds {$"{item.Seconds}".Cyan()}" : $"Count {$"{item.Count}".Cyan()}";
+
+    private IEnumerable<Wait> UpdateStoreInfoRoutine()
+    {
+        yield return Wait.Until(() => StoreModule.Instance is { Status: ModuleStatus.Ready });
+        UpdateStoreInfo();
+    }
 
     private void UpdateStoreInfo() => Relist(m_ContentList, () =>
     {
