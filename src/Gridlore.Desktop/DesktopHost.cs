@@ -15,6 +15,7 @@ internal sealed unsafe class DesktopHost : Host
     private readonly Keyboard m_Keyboard;
     private readonly PosixSignalRegistration[] m_Signals;
     private Task<Picture>? m_Icon;
+    private long m_FrameStart;
     private bool m_IsFingerDown;
 
     public DesktopHost(LaunchSettings settings, Window window) : base(settings)
@@ -35,23 +36,25 @@ internal sealed unsafe class DesktopHost : Host
     /// <summary>Returns once the launch has quit.</summary>
     public void Run()
     {
-        m_Window.Show();
-        var lastFrame = Stopwatch.GetTimestamp();
         while (!HasEnded)
         {
-            var wasMinimised = IsMinimised;
-            SDL_Event next;
-            while (SDL_PollEvent(&next)) Handle(next);
-            m_Keyboard.NoteCaughtUp();
-
-            var now = Stopwatch.GetTimestamp();
-            RunFrame(wasMinimised ? 0 : (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
-            lastFrame = now;
-            if (HasEnded) return;
-
-            if (!IsMinimised) UpdateWindow();
-            SleepOutFrame(now);
+            SleepOutFrame();
+            ShowFrame();
         }
+    }
+
+    /// <summary>Takes the window's events, runs a frame, and shows it if it looks different.</summary>
+    public void ShowFrame()
+    {
+        var wasStopped = IsMinimised || m_FrameStart == 0;
+        SDL_Event next;
+        while (SDL_PollEvent(&next)) Handle(next);
+        m_Keyboard.NoteCaughtUp();
+
+        var now = Stopwatch.GetTimestamp();
+        RunFrame(wasStopped ? 0 : (float)Stopwatch.GetElapsedTime(m_FrameStart, now).TotalSeconds);
+        m_FrameStart = now;
+        if (!HasEnded && !IsMinimised) UpdateWindow();
     }
 
     public override void Dispose()
@@ -76,9 +79,9 @@ internal sealed unsafe class DesktopHost : Host
         m_Icon = null;
     }
 
-    private void SleepOutFrame(long frameStart)
+    private void SleepOutFrame()
     {
-        var left = TimeSpan.FromSeconds(1.0 / Math.Max(TargetFrameRate, 1)) - Stopwatch.GetElapsedTime(frameStart);
+        var left = TimeSpan.FromSeconds(1.0 / Math.Max(TargetFrameRate, 1)) - Stopwatch.GetElapsedTime(m_FrameStart);
         if (IsMinimised) SDL_WaitEventTimeout(null, MinimisedNapMilliseconds);
         else if (left > TimeSpan.Zero) SDL_DelayNS((ulong)left.TotalNanoseconds);
     }

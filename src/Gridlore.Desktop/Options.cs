@@ -27,13 +27,17 @@ internal sealed class Options : RootCommand
 
     private readonly Option<bool> m_Developer = new("--developer") { Description = "Runs a development build, with its debug menu." };
 
+    private readonly Option<StartUpTrial?> m_Trial = new("--time-start") { Hidden = true };
+
     public Options() : base("Gridlore, a daily crossword game.")
     {
-        foreach (var option in (Option[])[m_Device, m_DataFolder, m_Country, m_Now, m_Developer]) Add(option);
+        foreach (var option in (Option[])[m_Device, m_DataFolder, m_Country, m_Now, m_Developer, m_Trial]) Add(option);
     }
 
     private static string DefaultDataFolder =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Gridlore");
+
+    public StartUpTrial? TrialOf(ParseResult parsed) => parsed.GetValue(m_Trial);
 
     public DeviceOptions DeviceOf(ParseResult parsed) => new() { Country = parsed.GetValue(m_Country), SystemRegion = DeviceOptions.ReadSystemRegion() };
 

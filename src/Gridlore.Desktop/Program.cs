@@ -17,13 +17,21 @@ int Play(ParseResult parsed)
     {
         var settings = options.SettingsOf(parsed);
         var device = options.DeviceOf(parsed);
+        var trial = options.TrialOf(parsed);
 
         // The window comes first, so that without a display the data folder is never touched.
         using var window = new Window(settings.App.ProductName, settings.Screen.Size);
         using var host = new DesktopHost(settings, window);
-        host.Do(() => VirtualPhone.Install(device));
-        host.Do(GridloreApp.Start);
-        host.Run();
+        if (trial != StartUpTrial.Empty)
+        {
+            host.Do(() => VirtualPhone.Install(device));
+            host.Do(GridloreApp.Start);
+        }
+
+        window.Show();
+        host.ShowFrame();
+        if (trial is null) host.Run();
+        else Console.WriteLine("The first frame is shown.");
         return 0;
     }
     catch (LaunchException exception)

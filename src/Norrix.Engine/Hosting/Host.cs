@@ -87,6 +87,15 @@ public abstract class Host : IDisposable
         End();
     }
 
+    /// <summary>Has both stages save themselves, and flushes the store. The host does so every few seconds.</summary>
+    public void Checkpoint()
+    {
+        m_SinceCheckpoint = 0;
+        Do(Game.RaiseCheckpoint);
+        Device.RaiseCheckpoint();
+        Prefs.Flush();
+    }
+
     public void Draw(FrameBuffer frame)
     {
         Launch.Enter();
@@ -160,13 +169,5 @@ public abstract class Host : IDisposable
     {
         IsGamePaused = paused;
         Do(() => Game.RaisePause(paused));
-    }
-
-    private void Checkpoint()
-    {
-        m_SinceCheckpoint = 0;
-        Do(Game.RaiseCheckpoint);
-        Device.RaiseCheckpoint();
-        Prefs.Flush();
     }
 }

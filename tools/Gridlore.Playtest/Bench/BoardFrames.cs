@@ -2,58 +2,26 @@ using Gridlore.Game.Composition;
 
 namespace Gridlore.Playtest.Bench;
 
-/// <summary>The frames of the largest board: typed on, under flying letters, through its mosaic, and at rest.</summary>
-internal static class BoardFrames
+/// <summary>The frames of the largest board: at rest, typed on, under flying letters, and through its mosaic.</summary>
+internal sealed record BoardFrames(double IdleDrawsPerSecond, Timings AtRest, Timings Typing, Timings Reveals, Timings Mosaic)
 {
-    private const int LargestBoard = 15;
-    private const int FramesPerSecond = 60;
-    private const int IdleSeconds = 10;
+    private const int Second = FrameTimer.PerSecond;
 
-    /// <summary>Plays twice, so that what is measured has been compiled.</summary>
-    public static FrameTimes[] Measure()
+    public static BoardFrames Measure()
     {
-        Play();
-        return Play();
-    }
-
-    public static double IdleDrawsPerSecond()
-    {
-        using var robot = StartOnLargestBoard();
-        var draws = 0;
-        for (var frame = 0; frame < IdleSeconds * FramesPerSecond; frame++)
+        using var robot = Robot.Start().CloseEverything().OpenLargestBoard();
+        using var timer = new FrameTimer(robot);
+        var game = robot.Host.Launch.Service<GameWiring>();
+        var idleDraws = timer.DrawsPerSecond(seconds: 10);
+        var atRest = timer.Time("board at rest", 4 * Second);
+        var typing = timer.Time("typing, 15 x 15", 10 * Second, frame => robot.Host.Input.Send(KeyPress.Of(frame % 2 == 0 ? 'Q' : 'Z')));
+        var reveals = timer.Time("reveals", 5 * Second, frame =>
         {
-            robot.Host.Render(scale: 0.1f).Dispose();
-            robot.Host.Step();
-            if (robot.Host.NeedsDrawing) draws++;
-        }
-
-        return (double)draws / IdleSeconds;
-    }
-
-    private static Robot StartOnLargestBoard() =>
-        Robot.Start().CloseEverything().OpenBoard(puzzles => puzzles.AllGridloreInGame.First(puzzle => puzzle.CrossWordXDimension == LargestBoard));
-
-    private static FrameTimes[] Play()
-    {
-        using var robot = StartOnLargestBoard();
-        var wiring = robot.Host.Launch.Service<GameWiring>();
-
-        // Wrong letters, so that the board fills up without being solved; with See Wrong paid, no popup remarks on it.
-        robot.Puzzle.HasBoughtRevealWrongForThisCrossword = true;
-        var typing = new FrameTimes("typing").Record(robot, frame =>
-        {
-            robot.Host.Input.Send(KeyPress.Of(frame % 2 == 0 ? 'Q' : 'Z'));
-            return frame < 10 * FramesPerSecond;
+            if (frame % Second == 0) game.RevealLetters.RevealLettersLogicRun(isFromStartboard: false, wasGivenFree: true);
+            if (frame % (2 * Second) == 0) game.RevealWord.RunRevealWordPowerup();
         });
 
-        var reveals = new FrameTimes("reveals").Record(robot, frame =>
-        {
-            if (frame % FramesPerSecond == 0) wiring.RevealLetters.RevealLettersLogicRun(isFromStartboard: false, wasGivenFree: true);
-            if (frame % (2 * FramesPerSecond) == 0) wiring.RevealWord.RunRevealWordPowerup();
-            return frame < 5 * FramesPerSecond;
-        });
-
-        robot.Wait(3).CloseEverything().Do(wiring.RevealWord.Debug_RevealAllWordsInCrosswordAndSolve);
-        return [typing, reveals, new FrameTimes("mosaic").Record(robot, frame => frame < 3 * FramesPerSecond)];
+        robot.Wait(3).CloseEverything().Do(game.RevealWord.Debug_RevealAllWordsInCrosswordAndSolve);
+        return new BoardFrames(idleDraws, atRest, typing, reveals, timer.Time("mosaic", 3 * Second));
     }
 }

@@ -3,48 +3,53 @@ using Gridlore.Game.Meta.Navigation;
 
 namespace Gridlore.Playtest.Bench;
 
-/// <summary>The frames of the main menu for a player of long standing: at rest on the home, and sliding between the tabs.</summary>
-internal static class MenuFrames
+/// <summary>The frames of a veteran's menus: the home, the tabs, the calendar's months and the journey's longest road.</summary>
+internal sealed record MenuFrames(Timings HomeAtRest, Timings HomeScroll, Timings TabTaps, Timings TabSlides, Timings MonthChanges, Timings Road)
 {
-    private const int SolvedPuzzles = 2000;
-    private const int FramesPerMove = 30;
-    private const int Moves = 16;
+    private const int Second = FrameTimer.PerSecond;
+    private const int Taps = 24;
+    private const int HardestTier = 2;
 
-    private static GameWiring Game => Launch.Current.Service<GameWiring>();
-
-    /// <summary>Plays twice, so that what is measured has been compiled.</summary>
-    public static FrameTimes[] Measure()
+    public static MenuFrames Measure(Veteran veteran)
     {
-        using var robot = Robot.Start().Do(SolveThePast).Relaunch().CloseEverything();
-        Play(robot);
-        return Play(robot);
+        using var robot = veteran.Start();
+        using var timer = new FrameTimer(robot);
+        var game = robot.Host.Launch.Service<GameWiring>();
+        var atRest = timer.Time("home at rest", 8 * Second);
+        var scroll = timer.TimeScroll("home, scrolled", game.Home.Scroll, 4 * Second);
+        var (taps, slides) = TimeTabs(robot, timer, game.MainMenu);
+        var months = TimeMonths(robot, timer);
+
+        (game.PlayerLevel.DebugForceSetDifficulty, game.PlayerLevel.DifficultyToReturn) = (true, HardestTier);
+        robot.Tap("Home").Do(game.JourneyController.CreateNewJourneyData).OpenJourney().SkipToStop(25);
+        return new MenuFrames(atRest, scroll, taps, slides, months, timer.TimeScroll("50-stop road, scrolled", game.JourneyView.JourneyScrollRect, 7 * Second));
     }
 
-    private static void SolveThePast()
+    private static (Timings Taps, Timings Slides) TimeTabs(Robot robot, FrameTimer timer, MainMenuView menu)
     {
-        var today = Game.AppTime.CurrentDate;
-        var past = Game.Database.AllGridloreInGame.Where(puzzle => !puzzle.DateOfCrossword.IsNull && puzzle.DateOfCrossword.IsBeforeDate(today));
-        foreach (var puzzle in past.OrderBy(puzzle => puzzle.DateOfCrossword.DaysUntil(today)).Take(SolvedPuzzles))
+        var (taps, slides) = (new Timings("frame of a tab's tap"), new Timings("tab slides"));
+        for (var tap = 0; tap < Taps; tap++)
         {
-            Game.UserData.UnlockDate(puzzle.Prefill(1).DateOfCrossword);
-            Game.Variables.CompletedCrosswordIds.Value.Add(puzzle.CrosswordID);
+            var next = ((int)MainMenuScrollSystem.CurrentTab + 1) % menu.Tabs.Count;
+            timer.TimeTap(taps, menu.Tabs[next].Button);
+            timer.Time(slides, Second / 2);
+            if ((int)MainMenuScrollSystem.CurrentTab != next) throw new RobotException($"The tap on tab {next} was lost.");
+            robot.CloseEverything();
         }
 
-        Game.UserData.HasUnlockedJourney = true;
+        return (taps, slides);
     }
 
-    private static FrameTimes[] Play(Robot robot)
+    private static Timings TimeMonths(Robot robot, FrameTimer timer)
     {
-        var home = new FrameTimes("home").Record(robot, frame => frame < Moves * FramesPerMove);
-        var tabs = new FrameTimes("tab slides").Record(robot, frame =>
+        var months = new Timings("change of month");
+        var previous = robot.Tap("Calendar").CloseEverything().Controls.First(button => button.SceneObject.Name == "Previous month");
+        for (var tap = 0; tap < Taps; tap++)
         {
-            Game.PopupManager.TryHideLastPopup();
-            var next = Game.MainMenu.Tabs[((int)MainMenuScrollSystem.CurrentTab + 1) % Game.MainMenu.Tabs.Count];
+            timer.TimeTap(months, previous);
+            robot.Wait(0.25f);
+        }
 
-            // The click is only queued here, so that redrawing the tab counts towards its frame.
-            if (frame % FramesPerMove == 0 && frame < Moves * FramesPerMove) Tween.After(0, next.Button.Button.Click);
-            return frame < Moves * FramesPerMove;
-        });
-        return [home, tabs];
+        return months;
     }
 }

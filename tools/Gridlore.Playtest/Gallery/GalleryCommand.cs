@@ -17,12 +17,9 @@ internal sealed class GalleryCommand : Command
         SetAction(parsed => Run(parsed.GetRequiredValue(folder), parsed.GetValue(only) ?? ""));
     }
 
-    private static IEnumerable<Tour> Tours() =>
-        typeof(Tour).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract).Select(Activator.CreateInstance).Cast<Tour>();
-
     private static int Run(string folder, string prefix)
     {
-        var visits = s_Devices.SelectMany(_ => Tours(), (device, tour) => (Device: device, Tour: tour))
+        var visits = s_Devices.SelectMany(_ => Tour.All(), (device, tour) => (Device: device, Tour: tour))
             .Where(visit => visit.Tour.Name.StartsWith(prefix) || prefix.StartsWith($"{visit.Tour.Name}-"))
             .ToArray();
         var completed = visits.AsParallel().Count(visit => visit.Tour.Take(visit.Device.Screen, Path.Combine(folder, visit.Device.Name)));

@@ -23,6 +23,12 @@ public abstract partial class Tour
 
     private Robot Player => m_Robot ?? throw new InvalidOperationException("The tour has not started the game.");
 
+    /// <summary>Pixels of a picture to one of the virtual screen.</summary>
+    public float Scale { get; set; } = 0.5f;
+
+    public static IEnumerable<Tour> All() =>
+        typeof(Tour).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract).Select(Activator.CreateInstance).Cast<Tour>();
+
     /// <summary>Takes the pictures, and returns whether the tour came to its end.</summary>
     public bool Take(VirtualScreen screen, string folder)
     {
@@ -59,7 +65,7 @@ public abstract partial class Tour
     /// <summary>Lets animations come to rest, then takes a picture.</summary>
     protected void Shot(string name, float afterSeconds = 1)
     {
-        Player.Wait(afterSeconds).Screenshot(PathOf(name));
+        Player.Wait(afterSeconds).Screenshot(PathOf(name), Scale);
         m_Remarks.AddRange(Player.Labels.Where(label => label.Overflows).Select(label => $"{Name}-{name}: \"{label.PlainText}\" does not fit {label.SceneObject}"));
     }
 

@@ -1,0 +1,50 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Gridlore.Playtest.Gallery;
+
+namespace Gridlore.Playtest.Bench;
+
+/// <summary>Prints the most memory that this process held while it showed every screen of the gallery, or only an empty scene.</summary>
+/// <remarks>A peak cannot be reset, so the benchmark starts a process for each.</remarks>
+internal sealed class PeakMemoryCommand : Command
+{
+    private const string Verb = "peak-memory";
+    private const string Empty = "--empty";
+
+    public PeakMemoryCommand() : base(Verb)
+    {
+        var folder = new Argument<string>("DIR");
+        var isEmpty = new Option<bool>(Empty);
+        Add(folder);
+        Add(isEmpty);
+        Hidden = true;
+        SetAction(parsed =>
+        {
+            if (parsed.GetValue(isEmpty)) ShowEmptyScene();
+            else ShowEveryScreen(parsed.GetRequiredValue(folder));
+            Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
+        });
+    }
+
+    public static (int EmptyScene, int Tour) MeasureMegabytes(string scratch)
+    {
+        string[] command = [typeof(PeakMemoryCommand).Assembly.Location, "bench", Verb, Path.Combine(scratch, "pictures")];
+        return (int.Parse(Dotnet.Run([.. command, Empty])), int.Parse(Dotnet.Run(command)));
+    }
+
+    private static void ShowEmptyScene()
+    {
+        using var host = new HeadlessHost();
+        host.Run(seconds: 1);
+        host.Render(FrameTimer.Scale).Dispose();
+    }
+
+    private static void ShowEveryScreen(string folder)
+    {
+        foreach (var tour in Tour.All())
+        {
+            tour.Scale = FrameTimer.Scale;
+            if (!tour.Take(VirtualScreen.Phone, folder)) throw new RobotException(tour.Remarks[^1]);
+        }
+    }
+}
