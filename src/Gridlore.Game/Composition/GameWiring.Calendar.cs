@@ -72,7 +72,7 @@ public sealed partial class GameWiring
             VipSystem = VipSystem,
             OnVipChanged = Events.VipChanged,
         },
-        VipSubscribedCalendarView = new(isTablet) { VipSystem = VipSystem, AppTime = AppTime },
+        VipSubscribedCalendarView = new() { VipSystem = VipSystem, AppTime = AppTime },
         Tutorial = new()
         {
             OnFullyEnterCalendarEvent = Events.FullyEnterCalendar,

@@ -10,7 +10,7 @@ public sealed partial class GameWiring
     public HomeView Home => field ??= new()
     {
         Journey = new() { JourneyData = JourneyData, JourneyYearlyData = JourneyYearlyData, UserData = UserData, GoToJourney = Events.GoToJourney },
-        Achievement = new(Achievements, NewAchievementItem()),
+        Achievement = new(Achievements, NewAchievementItem().OnColor()),
         Today = new()
         {
             TodaysClassicCrossword = Variables.TodaysClassic,
@@ -74,7 +74,7 @@ public sealed partial class GameWiring
 
     private FeaturedArchive HandPickedArchive => field ??= new(Database, AppTime, UserData, Variables.HandPickedCrosswordIds);
 
-    private HomeMenuLayoutController HomeLayout => field ??= new(Home, topShare: 0.245f);
+    private HomeMenuLayoutController HomeLayout => field ??= new(Home, new HomeContainerLayoutData(0.245f));
 
     private HandPickedForYouView NewHandPickedBox() => new()
     {

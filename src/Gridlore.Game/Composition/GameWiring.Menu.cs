@@ -52,7 +52,7 @@ public sealed partial class GameWiring
     {
         Menu = MainMenu,
         PhoneData = new(0.07f, 0.84f),
-        TabletData = new(0.08f, 0.82f),
+        TabletData = new(0.075f, 0.84f),
         TopBarRects = TopBar.Elements,
         TabViews = [CalendarTab, PacksTab, AchievementsTab],
         HasBoughtItemRemoveAds = Variables.HasBoughtRemoveAds,

@@ -60,9 +60,12 @@ public sealed partial class GameWiring
     {
         PacksTabView = tab,
         Unlocker = PackUnlocker,
-        CurrentPack = Variables.CurrentPack,
-        SetCurrentGameplayCrosswordEvent = Events.SetCrossword,
-        GoToGameEvent = Events.GoToGame,
+        PackItemTemplate = () => new()
+        {
+            CurrentPack = Variables.CurrentPack,
+            SetCurrentGameplayCrosswordEvent = Events.SetCrossword,
+            GoToGameEvent = Events.GoToGame,
+        },
         OnLeaveGame = Events.LeaveGame,
     };
 }

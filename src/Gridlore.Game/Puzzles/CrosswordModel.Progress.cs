@@ -53,8 +53,7 @@ public sealed partial class CrosswordModel
     {
         if (IsInPlay) return;
 
-        if (m_CrosswordRunTimeData.TryGetValue(type, out var record)) record.RestoreInto(this);
-        else ClearData();
+        m_CrosswordRunTimeData.GetValueOrDefault(type, CrosswordRuntimeData.Unplayed).RestoreInto(this);
         CurrentCrosswordType = type;
     }
 

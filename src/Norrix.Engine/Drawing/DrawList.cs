@@ -50,7 +50,7 @@ internal sealed class DrawList
         var box = node.SettledRect;
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is CanvasScaler) state.RestScale *= node.Scale.X;
+            if (node.Components[i] is CanvasScaler or Zoom) state.RestScale *= node.Scale.X;
             if (node.Components[i] is Graphic { Enabled: true } graphic && box.Grown(graphic.Overhang).Transformed(state.ToWorld).Overlaps(state.Clip))
                 m_Items.Add(new DrawItem(graphic, box, state, m_Items.Count));
         }

@@ -9,7 +9,7 @@ public sealed class HomeTour : Tour
 
     protected override void Walk()
     {
-        var player = Start().CloseEverything();
+        var player = Start(new RobotOptions { Modes = { ["notifications"] = "failing" } }).CloseEverything();
         Shot("first-day");
 
         player.Do(() => Game.UserData.HasUnlockedJourney = true);

@@ -41,7 +41,8 @@ public sealed class Callout : View
         // A parent that was set aside takes the bubble with it.
         var center = area.PointFromWorld(subject.WorldRect.Center) + area.Position;
         var isAbove = center.Y < 0;
-        var distance = subject.Height / 2 + m_Clearance + Distance;
+        var zoom = subject.Parent!.WorldScale.Y / area.WorldScale.Y;
+        var distance = subject.Height * zoom / 2 + m_Clearance + Distance;
         var play = Math.Max(0, (area.Width - Width) / 2 - Space.L);
         var x = Math.Clamp(center.X, -play, play);
 

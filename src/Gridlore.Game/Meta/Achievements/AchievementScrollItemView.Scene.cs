@@ -9,6 +9,7 @@ public sealed partial class AchievementScrollItemView
     private readonly AchievementScrollerItemupdateViewOnUpdate m_UpdateViewOnUpdate = new() { Enabled = false };
     private readonly Image[] m_TierStars = [.. Enumerable.Range(0, Tiers).Select(_ => Ui.Picture(null, 40))];
 
+    private bool m_IsOnColor;
     private Emblem m_Emblem = null!;
     private SceneObject m_BadgeIcon = null!;
     private Label m_AchievementTitle = null!;
@@ -24,6 +25,19 @@ public sealed partial class AchievementScrollItemView
     private PillButton m_ShowRewardedAdButton = null!;
     private PillButton m_GenericButtonRightContainer = null!;
     private SceneObject m_CollectedMarks = null!;
+
+    /// <summary>Gives up the white card, to stand in large white letters on a coloured one.</summary>
+    public AchievementScrollItemView OnColor()
+    {
+        m_IsOnColor = true;
+        SceneObject.Get<Image>()!.Enabled = false;
+        foreach (var label in SceneObject.FindAll<Label>(includeInactive: true)) label.Color = Color.White;
+        m_AchievementTitle.InSize(TextStyle.Title.Size).InWeight(TextStyle.Title.Weight);
+        m_AchievementDescription.InSize(TextStyle.Note.Size);
+        m_CoinRewardAmountText.InSize(TextStyle.Title.Size);
+        m_PercentageFillImage.OnColor();
+        return this;
+    }
 
     protected override SceneObject Build() =>
         Ui.Row(Space.M, Medal(), Middle().Grow(), m_RightSide = Ui.Column(Space.None, Reward(), CollectedMarks()).Wide(RightWidth))
@@ -62,7 +76,7 @@ public sealed partial class AchievementScrollItemView
     private void ShowArt(AchievementArt art)
     {
         m_Emblem.Show(art.Sprite, art.Color);
-        m_PercentageFillImage.Bar.Color = art.Color;
+        m_PercentageFillImage.Bar.Color = m_IsOnColor ? Palette.Gold : art.Color;
         foreach (var (index, star) in m_TierStars.Index())
         {
             star.SceneObject.Active = art.Tier > 0;

@@ -3,12 +3,14 @@ namespace Gridlore.Game.Meta.Achievements;
 /// <summary>The tab that lists the player's achievements under a count of those that are done.</summary>
 public sealed partial class AchievementsTabView : View
 {
+    private readonly List<AchievementScrollItemView> m_Cards = [];
+
     public required AchievementsDatabase AchievementDatabase { private get; init; }
     public required Func<AchievementScrollItemView> AchievementViewTemplate { private get; init; }
     public required GridloreGameEvent EnterAchievementsTab { private get; init; }
     public required GridloreGameEvent OnClaimAchievement { private get; init; }
 
-    /// <summary>The list is made anew only here, so that nothing jumps from under the player's finger.</summary>
+    /// <summary>The list is sorted anew only here, so that nothing jumps from under the player's finger.</summary>
     public void RenderAchievementsScroller()
     {
         m_AchievementsScrollRect.Stop();
@@ -38,9 +40,14 @@ public sealed partial class AchievementsTabView : View
         .. all.Where(it => it.IsCollected),
     ];
 
+    // The cards are used again, since making them all takes longer than a frame.
     private void RenderScroller(IAchievement[] achievements)
     {
-        m_AchievementItemsContentTargetTransform.DestroyChildren();
-        foreach (var achievement in achievements) AddItem().RenderAchievement(achievement);
+        while (m_Cards.Count < achievements.Length) m_Cards.Add(AddItem());
+        foreach (var (i, card) in m_Cards.Index())
+        {
+            card.SceneObject.Active = i < achievements.Length;
+            if (card.SceneObject.Active) card.RenderAchievement(achievements[i]);
+        }
     }
 }

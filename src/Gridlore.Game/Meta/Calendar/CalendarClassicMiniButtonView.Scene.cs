@@ -13,7 +13,7 @@ public sealed partial class CalendarClassicMiniButtonView
             Ui.Gap(Space.None),
             Ui.Label(TextStyle.Heading, "The Mini archive is for VIPs").Centered(),
             Ui.Label(TextStyle.Note, "Today's Mini is always free on the Home tab.").Centered())
-        .Padded(Space.XL).Packed(Spot.Center).On(Palette.Card.WithAlpha(0.96f), Shape.CardRadius).Inactive();
+        .Padded(Space.XL).Packed(Spot.Center).On(Palette.Card, Shape.CardRadius).Inactive();
 
     protected override SceneObject Build() =>
         Ui.Box(Palette.Well, Image.Round).Tall(96).Holding(

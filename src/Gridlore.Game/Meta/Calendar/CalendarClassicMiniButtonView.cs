@@ -5,7 +5,7 @@ namespace Gridlore.Game.Meta.Calendar;
 /// <summary>The switch between the classics and the minis, and the cover that keeps past minis for VIPs.</summary>
 public sealed partial class CalendarClassicMiniButtonView : View
 {
-    private const float HoverMoveSeconds = 0.2f;
+    private const float HoverMoveDuration = 0.2f;
 
     private bool m_IsMini;
 
@@ -26,7 +26,7 @@ public sealed partial class CalendarClassicMiniButtonView : View
         SetHoverToMini(mini);
         m_Buttons.Interactable = false;
         (mini ? OpenMiniCalendarTabEvent : OpenClassicCalendarTabEvent).Raise();
-        m_Hover.SlideXTo(mini ? m_Hover.SceneObject.Width : 0, HoverMoveSeconds).Eased(Ease.OutCubic).Then(() => m_Buttons.Interactable = true);
+        m_Hover.SlideXTo(mini ? m_Hover.SceneObject.Width : 0, HoverMoveDuration).Eased(Ease.OutCubic).Then(() => m_Buttons.Interactable = true);
     }
 
     private void SetHoverToMini(bool mini)

@@ -15,7 +15,7 @@ public sealed partial class MainCalendarSingleDateView
     protected override SceneObject Build()
     {
         var isRoomy = LayoutUtils.IsLongPhone;
-        m_Tile = Ui.Box(Color.Clear, Shape.TileRadius).Fill(Edges.Both(isRoomy ? 7 : 5, 0)).Inactive().Holding(
+        m_Tile = Ui.Box(Color.Clear, Shape.TileRadius).Fill(Edges.Both(isRoomy || !LayoutUtils.IsPhone ? 7 : 5, 0)).Inactive().Holding(
             Ui.Column(Space.None,
                 m_DayDate = Ui.Label(TextStyle.Strong).InSize(isRoomy ? 44 : 38).Centered().OneLine(),
                 m_Stars = new StarRow(isRoomy ? 36 : 30).Tall(isRoomy ? 34 : 26),

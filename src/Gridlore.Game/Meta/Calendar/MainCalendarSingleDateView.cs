@@ -82,8 +82,10 @@ public sealed partial class MainCalendarSingleDateView : View
         m_Tile.Color = ground;
         (m_DayDate.Text, m_DayDate.Color) = ($"{day}", ink);
         m_DayDate.Weight = ground == Color.Clear ? FontWeight.Regular : ground == TileLook.Unplayed ? FontWeight.Medium : FontWeight.Bold;
-        m_Caption.SceneObject.Active = m_Stars.SceneObject.Active = m_ProgressContainer.Active = false;
+        DisableAllContainers();
     }
+
+    private void DisableAllContainers() => m_Caption.SceneObject.Active = m_Stars.SceneObject.Active = m_ProgressContainer.Active = false;
 
     private void ShowCaption(string text, Color color)
     {

@@ -11,7 +11,8 @@ public sealed partial class MainCalendarView(bool isTablet) : View
     private const int DaysInAWeek = 7;
     private const int MostWeeks = 6;
     private const int FewestWeeks = 5;
-    private const int PuzzlesReadInAFrame = 3;
+    private const int PuzzlesReadInAFrame = 2;
+    private const float SecondsForTheHomeToSettle = 1;
 
     private Routine? m_ReadingAhead;
 
@@ -78,7 +79,7 @@ public sealed partial class MainCalendarView(bool isTablet) : View
         OnVipChanged.Listen(ShowVipOffer);
         ShowVipOffer(VipSystem.IsOn);
         When(Wait.EndOfFrame, Layout);
-        When(Wait.Until(() => SceneObject.IsShown && m_CupImage.Sprite is not null), CalendarChaliceSprites.Preload);
+        When(Wait.Seconds(SecondsForTheHomeToSettle), CalendarChaliceSprites.Preload);
     }
 
     private static IEnumerable<Wait> ReadSlowly(CrosswordModel[] puzzles)
@@ -110,11 +111,12 @@ public sealed partial class MainCalendarView(bool isTablet) : View
     {
         var firstIndex = (int)GetFirstDayOfMonth(dateTime);
         var days = DateTime.DaysInMonth(dateTime.Year, dateTime.Month);
-        var cellsInUse = DaysInAWeek * (firstIndex + days > DaysInAWeek * FewestWeeks ? MostWeeks : FewestWeeks);
+        var weeks = firstIndex + days > DaysInAWeek * FewestWeeks ? MostWeeks : FewestWeeks;
+        if (isTablet) FillCardWith(weeks);
         foreach (var (index, cell) in m_AllCalendarDayViews.Index())
         {
             var day = index - firstIndex + 1;
-            if (day < 1 || index >= cellsInUse) cell.SetEmptyCell();
+            if (day < 1 || index >= weeks * DaysInAWeek) cell.SetEmptyCell();
             else if (day > days) cell.SetupCalendarBoxForNextMonth(day - days);
             else SetIndex(cell, dateTime, day, puzzles[day - 1], doingTutorial);
         }

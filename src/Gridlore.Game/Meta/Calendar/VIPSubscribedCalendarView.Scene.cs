@@ -19,10 +19,7 @@ public sealed partial class VIPSubscribedCalendarView
             m_TodayProgress = Ui.ProgressBar(Palette.Gold).OnColor().Grow(),
             m_DailiesDoneText = Ui.Label(TextStyle.Tag).Colored(Color.White).OneLine());
 
-        var content = isTablet
-            ? Ui.Column(Space.XS, crown, m_VipSubscribedTitle.Centered(), allowance, m_NextFreeContainer.FitWidth()).Packed(Spot.Center)
-            : Ui.Row(Space.L, crown,
-                Ui.Column(Space.XS, Ui.Row(Space.S, m_VipSubscribedTitle.OneLine().Grow(), m_NextFreeContainer), allowance).Grow());
-        return content.Padded(Space.L, 0).On(VipLook.Ground, Shape.CardRadius).Raised();
+        var title = Ui.Row(Space.S, m_VipSubscribedTitle.OneLine().Grow(), m_NextFreeContainer);
+        return Ui.Row(Space.L, crown, Ui.Column(Space.XS, title, allowance).Grow()).Padded(Space.L, 0).On(VipLook.Ground, Shape.CardRadius).Raised();
     }
 }

@@ -3,7 +3,7 @@ using Gridlore.Game.Meta.Vip;
 namespace Gridlore.Game.Meta.Calendar;
 
 /// <summary>Shows a VIP how many of the day's free archive puzzles are used.</summary>
-public sealed partial class VIPSubscribedCalendarView(bool isTablet) : View
+public sealed partial class VIPSubscribedCalendarView : View
 {
     public const string HAS_FINISHED_DAILIES_VIP_TEXT = "More free puzzles Tomorrow!";
     public const string HAS_STILL_UNFINISHED_DAILIES_VIP_TEXT = "Play any open date for FREE!";

@@ -14,8 +14,6 @@ public sealed class BoardTypeButtonView(bool isMini) : MenuButtonView
     private readonly Image m_ExclamationMark = Disc(Palette.Gold, 42, Icon.ExclamationThick, Palette.Ink).Named("Started").Inactive();
     private readonly Image m_CheckMark = Disc(Color.White, DiscSize, Icon.CheckBold, Palette.Green).Named("Done").Inactive();
 
-    public bool IsMini => isMini;
-
     public void Show(bool isComplete, float progress)
     {
         SetInteractableItemState(!isComplete);

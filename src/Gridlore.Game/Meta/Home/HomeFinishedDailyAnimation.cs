@@ -1,7 +1,7 @@
 namespace Gridlore.Game.Meta.Home;
 
 /// <summary>Flies a copy of a finished board's button into the streak ladder. No click gets through meanwhile.</summary>
-public sealed class HomeFinishedDailyAnimation : View
+public sealed class HomeFinishedDailyAnimation(TodaysBoardsView today, HomeStreakCard ladder) : View
 {
     private const float GrowAmount = 1.1f;
     private const float GrowSpeed = 0.15f;
@@ -10,21 +10,26 @@ public sealed class HomeFinishedDailyAnimation : View
     private readonly Image m_BlockAllRaycastsImage = Ui.Blocker().Also(it => it.Enabled = false);
     private readonly SceneObject m_Copies = Ui.Stack();
 
-    public void Fly(BoardTypeButtonView button, Vector2 target, Action onFinishAnimation)
+    public void DoAnimationForMini() => MoveDummyToInitialPosition(isMini: true, null);
+
+    public void DoAnimationForClassic() => MoveDummyToInitialPosition(isMini: false, null);
+
+    public void MoveDummyToInitialPosition(bool isMini, Action? onFinishAnimation)
     {
+        var button = isMini ? today.Mini : today.Classic;
         var size = button.SceneObject.Size;
-        var copy = m_Copies.AddChild(new BoardTypeButtonView(button.IsMini).Sized(size.X, size.Y));
+        var copy = m_Copies.AddChild(new BoardTypeButtonView(isMini).Sized(size.X, size.Y));
         copy.SceneObject.WorldPosition = button.SceneObject.WorldPosition;
         m_BlockAllRaycastsImage.Enabled = true;
         Tween.Sequence(this)
             .Append(copy.ScaleTo(GrowAmount, GrowSpeed))
-            .Append(copy.FlyTo(target, TravelToTargetSpeed).Eased(Ease.OutSine))
+            .Append(copy.FlyTo(ladder.LatestStop, TravelToTargetSpeed).Eased(Ease.OutSine))
             .Join(copy.ScaleTo(0, TravelToTargetSpeed))
             .Then(() =>
             {
                 copy.SceneObject.Destroy();
                 m_BlockAllRaycastsImage.Enabled = false;
-                onFinishAnimation();
+                onFinishAnimation?.Invoke();
             });
     }
 

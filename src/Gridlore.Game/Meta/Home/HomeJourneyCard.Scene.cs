@@ -10,7 +10,10 @@ public sealed partial class HomeJourneyCard
     private const float RightColumn = 320;
     private const float ChestSize = 104;
 
-    private readonly Image m_Ground = Ui.Box(Sky(Palette.Violet, Palette.Sky), Shape.CardRadius).Raised();
+    /// <summary>Moves the middle from which the layout places the Play button, so that it stands at the wider card's end.</summary>
+    private const float TabletShift = 400;
+
+    private readonly Image m_Ground = Ui.Box(HomeTopCard.Sky(Palette.Violet, Palette.Sky), Shape.CardRadius).Raised();
     private readonly Label m_Title = Ui.Label(TextStyle.Title).InSize(64).Colored(Color.White).OneLine();
     private readonly Label m_TimeLeftText = Ui.Label(TextStyle.Caption).InSize(36).Colored(Color.White).WithIcons(Icon.ClockOutline);
     private readonly Label m_StopsText = Ui.Label(TextStyle.Tag).InSize(36).Colored(Color.White);
@@ -25,18 +28,17 @@ public sealed partial class HomeJourneyCard
 
     protected override SceneObject Build()
     {
-        var hills = Ui.Picture(Art.Named("home/hills")).Also(it => it.Fit = SpriteFit.Stretch).AlongBottom(220);
         var play = Ui.Button("Play", Palette.Orange).AlongBottom(PlayHeight, 0, Space.M).OnClick(GoToJourney.Raise);
         m_Ground.Holding(
-            Ui.Stack(hills).Clipped(Shape.CardRadius),
+            HomeTopCard.Hills(),
             Facts().Fill(new Edges(Inset, Space.L, RightColumn + Space.L, 52)),
-            PlayColumn.Holding(m_Symbol.At(Spot.Top, 0, -Space.M), play));
+            Ui.Stack(PlayColumn.Holding(m_Symbol.At(Spot.Top, 0, -Space.M), play)).Fill(new Edges(Left: LayoutUtils.IsPhone ? 0 : TabletShift)));
         return Ui.Stack(Ui.Tappable(m_Ground).Named("Journey").OnClick(GoToJourney.Raise));
     }
 
     private SceneObject Facts() =>
         Ui.Column(4,
-            Ui.Label(TextStyle.Tag, "WEEKLY JOURNEY").InSize(29).Colored(Color.White.WithAlpha(0.8f)),
+            HomeTopCard.Caption("WEEKLY JOURNEY"),
             m_Title,
             m_TimeLeftText,
             Ui.Spacer(),
@@ -44,7 +46,4 @@ public sealed partial class HomeJourneyCard
                 m_StopsText.At(Spot.BottomLeft, 0, 32),
                 Ui.Stack(m_Progress, Stops).Fill(new Edges(Top: 54, Right: ChestSize + Space.S)),
                 m_Chest.At(Spot.BottomRight, 0, -22)).Tall(76));
-
-    /// <summary>From the top down, leaning a little to the right.</summary>
-    private static Gradient Sky(Color top, Color bottom) => new(top, bottom, new Vector2(0.42f, 1.25f), new Vector2(0.58f, -0.25f));
 }

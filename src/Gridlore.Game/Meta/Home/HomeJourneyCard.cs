@@ -20,7 +20,7 @@ public sealed partial class HomeJourneyCard : View
     {
         var theme = JourneyYearlyData.GetJourneyVisualDataForCurrentWeek();
         (m_Title.Text, m_Symbol.Sprite) = (theme.JourneyTitle, theme.JourneySpriteCircle);
-        m_Ground.Gradient = Sky(theme.GradientColor1, theme.GradientColor2);
+        m_Ground.Gradient = HomeTopCard.Sky(theme.GradientColor1, theme.GradientColor2);
 
         var (done, count) = (Journey.JourneyStopsCompleted, Journey.JourneyStopsNumber);
         m_StopsText.Text = $"{done}/{count}";

@@ -4,9 +4,11 @@ public sealed partial class HomeView
 {
     private const float CounterHeight = 160;
 
+    /// <summary>A tablet's page is low: at full size it would show no more than today's boards.</summary>
+    private const float TabletZoom = 0.76f;
+
     private readonly WantMoreButtonView m_CalendarButton = new(Icon.CalendarMonthOutline);
     private readonly WantMoreButtonView m_PacksButton = new(Icon.ViewGrid);
-    private readonly HomeFinishedDailyAnimation m_DailyAnimation = new();
     private SceneObject m_TodaysBoardContainer = null!;
     private SceneObject m_HandPicked = null!;
 
@@ -16,12 +18,15 @@ public sealed partial class HomeView
     public ScrollView Scroll { get; private set; } = null!;
 
     private HomeStreakCard StreakCard => field ??= new(Streak);
+    private HomeFinishedDailyAnimation DailyAnimation => field ??= new(Today, StreakCard);
 
-    protected override SceneObject Build() =>
+    protected override SceneObject Build() => Page().With(new Zoom(LayoutUtils.IsPhone ? 1 : TabletZoom));
+
+    private SceneObject Page() =>
         Ui.Stack(
             Scroll = Ui.Scroll(Ui.Column(Space.None, TodaysBlock(), MoreToPlay()).Padded(Space.L, 0)).AlongBottom(0),
             TopContainer = Ui.Stack(Ui.Stack(Journey.Inactive(), Achievement).Fill(new Edges(Space.L, Space.XS, Space.L, Space.S))).AlongTop(0),
-            m_DailyAnimation);
+            DailyAnimation);
 
     private SceneObject TodaysBlock() =>
         m_TodaysBoardContainer = Ui.Column(Space.M, Today, StreakCard).Padded(new Edges(Top: Space.S, Bottom: Space.L));

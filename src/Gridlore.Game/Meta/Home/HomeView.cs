@@ -34,6 +34,7 @@ public sealed partial class HomeView : View
     public required BoolGameEvent VipChanged { private get; init; }
 
     private bool IsInFront => MainMenuScrollSystem.CurrentTab == UITab.HOME && !InGameplay.Value;
+    private float HandPickedOffset => Math.Min(GetHeightTargetFocusForHandPickedScroller(), Scroll.Range);
 
     public void UpdateHomeView()
     {
@@ -77,6 +78,8 @@ public sealed partial class HomeView : View
         m_PacksButton.SetButtonMethod(() => ScrollSystem.MoveToTab(UITab.PACKS));
     }
 
+    private static void DoJourneyTutorialStageOnFullyEnterHomeScreen() => TutorialController.Instance.TryDoHomeScreenJourneyTutorialStage();
+
     private void Arrive()
     {
         (var pending, m_OnArrival) = (m_OnArrival, null);
@@ -94,7 +97,7 @@ public sealed partial class HomeView : View
         }
 
         Journey.UpdateJourneyContainerView();
-        m_OnArrival += TutorialController.Instance.TryDoHomeScreenJourneyTutorialStage;
+        m_OnArrival += DoJourneyTutorialStageOnFullyEnterHomeScreen;
         if (!TutorialController.Instance.WillDoJourneyTutorial) return false;
 
         Streak.DoAnimationOnHomeViewClassic = Streak.DoAnimationOnHomeViewMini = false;
@@ -111,28 +114,31 @@ public sealed partial class HomeView : View
 
     private void CheckDoAnimationForStreak(bool willDoJourneyTutorial)
     {
-        if (Streak.DoAnimationOnHomeViewClassic || Streak.DoAnimationOnHomeViewMini)
-        {
-            m_OnArrival += CelebrateFinishedBoards;
-            return;
-        }
+        if (Streak.DoAnimationOnHomeViewMini) m_OnArrival += DoMiniAnimationOnFullyEnterHome;
+        if (Streak.DoAnimationOnHomeViewClassic) m_OnArrival += DoClassicAnimationOnFullyEnterHome;
+        if (Streak.DoAnimationOnHomeViewMini || Streak.DoAnimationOnHomeViewClassic) return;
 
         FinalStuffOnHomeRendering(willDoJourneyTutorial);
-        if (!willDoJourneyTutorial) FocusOnHandPickedIfAllPuzzlesFinished(animated: false);
+        if (!willDoJourneyTutorial) FocusOnHandPickedIfAllPuzzlesFinishedAndNoAnimationWasDone();
     }
 
-    private void CelebrateFinishedBoards()
+    private void DoClassicAnimationOnFullyEnterHome()
     {
-        if (Streak.DoAnimationOnHomeViewMini) m_DailyAnimation.Fly(Today.Mini, StreakCard.LatestStop, Land);
-        if (Streak.DoAnimationOnHomeViewClassic) m_DailyAnimation.Fly(Today.Classic, StreakCard.LatestStop, Land);
-        Streak.DoAnimationOnHomeViewClassic = Streak.DoAnimationOnHomeViewMini = false;
-
-        void Land()
-        {
-            FinalStuffOnHomeRendering(willDoJourneyTutorial: false);
-            FocusOnHandPickedIfAllPuzzlesFinished(animated: true);
-        }
+        Streak.DoAnimationOnHomeViewClassic = false;
+        Celebrate(isMini: false);
     }
+
+    private void DoMiniAnimationOnFullyEnterHome()
+    {
+        Streak.DoAnimationOnHomeViewMini = false;
+        Celebrate(isMini: true);
+    }
+
+    private void Celebrate(bool isMini) => DailyAnimation.MoveDummyToInitialPosition(isMini, () =>
+    {
+        FinalStuffOnHomeRendering(willDoJourneyTutorial: false);
+        CheckMoveFocusDown();
+    });
 
     private void FinalStuffOnHomeRendering(bool willDoJourneyTutorial)
     {
@@ -140,19 +146,21 @@ public sealed partial class HomeView : View
         StreakCard.SetStreakView();
     }
 
-    private void FocusOnHandPickedIfAllPuzzlesFinished(bool animated)
+    private void FocusOnHandPickedIfAllPuzzlesFinishedAndNoAnimationWasDone()
     {
         if (!Today.AreBothFinished) return;
 
         Pulse.MoveTo(FreeBox);
-        var goal = Math.Min(GetHeightTargetFocusForHandPickedScroller(), Scroll.Range);
-        if (!animated)
-        {
-            Scroll.Offset = goal;
-            return;
-        }
+        Scroll.Offset = HandPickedOffset;
+    }
 
+    private void CheckMoveFocusDown()
+    {
+        if (!Today.AreBothFinished) return;
+
+        Pulse.MoveTo(FreeBox);
+        Scroll.Stop();
         Scroll.Interactable = false;
-        Tween.Value(Scroll, Scroll.Offset, goal, FocusSeconds, offset => Scroll.Offset = offset).Then(() => Scroll.Interactable = true);
+        Tween.Value(Scroll, Scroll.Offset, HandPickedOffset, FocusSeconds, offset => Scroll.Offset = offset).Then(() => Scroll.Interactable = true);
     }
 }

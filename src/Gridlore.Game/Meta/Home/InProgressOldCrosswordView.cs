@@ -7,9 +7,9 @@ public sealed class InProgressOldCrosswordView : View, IPoolable
 {
     public const float Height = 220;
 
-    private const float Width = 290;
+    private const float Width = 300;
 
-    private readonly Label m_TitleText = Ui.Label(TextStyle.Strong).InSize(40);
+    private readonly Label m_TitleText = Ui.Label(TextStyle.Caption).Colored(Palette.Ink).InWeight(FontWeight.Regular);
     private readonly Label m_ProgressText = Ui.Label(TextStyle.Caption).OneLine();
     private readonly ProgressBar m_Progress = Ui.ProgressBar(Palette.Blue, 16);
 
@@ -21,7 +21,8 @@ public sealed class InProgressOldCrosswordView : View, IPoolable
 
     public void SetView(CrosswordModel puzzle)
     {
-        m_TitleText.Text = puzzle.DateOfCrossword.CrosswordDateToDateTime().ToString("MMM dd,\nyyyy", CultureInfo.InvariantCulture);
+        var date = puzzle.DateOfCrossword.CrosswordDateToDateTime();
+        m_TitleText.Text = string.Create(CultureInfo.InvariantCulture, $"<size=44><b>{date:MMM dd},</b></size>\n{date:yyyy}");
         (m_Progress.Fill, m_ProgressText.Text) = (puzzle.Restore().CompletePercentage, puzzle.CompleteInPercentageText);
         WholeScreenButton.SetAction(() => GoToGameForCrossword(puzzle));
     }

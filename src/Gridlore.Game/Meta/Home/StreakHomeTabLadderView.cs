@@ -1,4 +1,5 @@
 using Gridlore.Game.Meta.Streak;
+using static Gridlore.Game.Meta.Home.StreakLadderStopUIData;
 
 namespace Gridlore.Game.Meta.Home;
 
@@ -31,14 +32,15 @@ public sealed class StreakHomeTabLadderView(int dayNumber) : View
             return;
         }
 
-        (m_LadderPointImage.Outline, m_LadderPointImage.Color, m_Link.Color, m_TextNumber.Color) = (0, Palette.Green, Palette.Green, Palette.Green);
-        (m_CheckMarkImage.Enabled, m_CheckMarkImage.Sprite) = (true, day.HasBoth() ? Icon.CheckAll : Icon.CheckBold);
+        m_LadderPointImage.Outline = 0;
+        m_LadderPointImage.Color = m_Link.Color = m_TextNumber.Color = StreakDoneColor;
+        (m_CheckMarkImage.Enabled, m_CheckMarkImage.Sprite) = (true, day.HasBoth() ? DoubleCheckMarkSprite : SingleCheckMarkSprite);
     }
 
     public void SetDisabled(bool currentDate)
     {
-        (m_LadderPointImage.Outline, m_LadderPointImage.Color) = (RingThickness, currentDate ? Palette.Green : Palette.Line.WithAlpha(WaitingAlpha));
-        (m_CheckMarkImage.Enabled, m_Link.Color, m_TextNumber.Color) = (false, Palette.Well, Palette.Muted);
+        (m_LadderPointImage.Outline, m_LadderPointImage.Color) = (RingThickness, currentDate ? StreakDoneColor : Palette.Line.WithAlpha(WaitingAlpha));
+        (m_CheckMarkImage.Enabled, m_Link.Color, m_TextNumber.Color) = (false, Palette.Well, StreakNotDoneColor);
     }
 
     protected override SceneObject Build()

@@ -55,9 +55,14 @@ public sealed partial class TodaysBoardsView : View
             return;
         }
 
-        CurrentMonthlyCrosswordPack.Value = Database.GetMonthlyPackFor(AppTime.CurrentYear, AppTime.CurrentMonth);
-        IsCrosswordCalendar.Value = true;
+        SetCalendarSpecificVariables();
         SetCurrentGameplayCrosswordEvent.Raise(puzzle, CrosswordType.DEFAULT);
         GoToGameEvent.Raise();
+    }
+
+    private void SetCalendarSpecificVariables()
+    {
+        CurrentMonthlyCrosswordPack.Value = Database.GetMonthlyPackFor(AppTime.CurrentYear, AppTime.CurrentMonth);
+        IsCrosswordCalendar.Value = true;
     }
 }

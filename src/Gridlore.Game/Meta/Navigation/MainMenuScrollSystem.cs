@@ -156,7 +156,8 @@ public sealed class MainMenuScrollSystem : Component
     {
         foreach (var each in Menu.Tabs)
         {
-            var isSelected = each.Button.IsSelected = each.Tab == tab;
+            var isSelected = each.Tab == tab;
+            each.Button.IsSelected = isSelected;
             var color = isSelected ? BottomBarSpriteIcons.SelectedColorForText : BottomBarSpriteIcons.DeselectedColorForText;
             each.Button.SetButtonImageSprite(BottomBarSpriteIcons.GetSpriteForTab(each.Tab, isSelected), color);
         }

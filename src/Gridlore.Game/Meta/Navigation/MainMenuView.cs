@@ -32,7 +32,8 @@ public sealed class MainMenuView : View
             TopBar,
             BottomBar.Holding(
                 Ui.Divider().AlongTop(Shape.Hairline),
-                Ui.Row(Space.None, [.. Tabs.Select(tab => tab.Button.Grow().SceneObject)]).AlongTop(BottomBarButtonView.Height))).With(Group);
+                Ui.Row(Space.None, [.. Tabs.Select(tab => tab.Button.Grow().SceneObject)])
+                    .Padded(LayoutUtils.IsPhone ? 0 : Space.S, 0).AlongTop(BottomBarButtonView.Height))).With(Group);
 
     private static Canvas Bar(Color color) => Ui.Box(color).SceneObject.Add(new Canvas { SortOrder = Layers.MenuBars });
 }

@@ -1,12 +1,10 @@
 namespace Gridlore.Game.Meta.Navigation;
 
 /// <summary>One tab of the main menu: the page that slides, and its button in the bottom bar.</summary>
-public sealed class MenuTab : View
+public sealed class MenuTab(UITab tab, string title) : View
 {
-    public MenuTab(UITab tab, string title) => (Tab, Button) = (tab, new BottomBarButtonView(title));
-
-    public UITab Tab { get; }
-    public BottomBarButtonView Button { get; }
+    public UITab Tab => tab;
+    public BottomBarButtonView Button { get; } = new(title);
     public Canvas Canvas { get; } = new() { SortOrder = Layers.Tabs };
     public AlphaGroup Group { get; } = new();
 

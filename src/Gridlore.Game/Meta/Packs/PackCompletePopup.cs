@@ -8,6 +8,8 @@ namespace Gridlore.Game.Meta.Packs;
 /// <summary>Pays the reward for a finished pack, and asks how the player liked it.</summary>
 public sealed partial class PackCompletePopup : Popup
 {
+    private Action? m_Minimize;
+
     public required PacksController PacksController { private get; init; }
     public required GridloreGameEvent LeaveGameEvent { private get; init; }
     public required Coins UserCoins { private get; init; }
@@ -17,7 +19,8 @@ public sealed partial class PackCompletePopup : Popup
 
     public override bool CanBeShown => true;
 
-    public void SetMinimizeAction(Action action) => m_PopupCloseButton.SetAction(action + Close + MinimizePackPopupIfWasOpen);
+    /// <summary>Says what puts the finished board to rest when the player stays on it.</summary>
+    public void SetMinimizeAction(Action action) => m_Minimize = action;
 
     public override void InitializePopup()
     {
@@ -41,6 +44,14 @@ public sealed partial class PackCompletePopup : Popup
         SetPopupInteractivity(false);
         var prize = m_PrizeAmountText.SceneObject.WorldPosition;
         CoinAnimationController.Instance.DoCoinsAnimationWithStartingPosition(prize, () => SetPopupInteractivity(true));
+    }
+
+    // Here and not on the cross, since the back key closes the popup too.
+    public override void OnHide()
+    {
+        m_Minimize?.Invoke();
+        m_Minimize = null;
+        MinimizePackPopupIfWasOpen();
     }
 
     /// <summary>The pack can be rated while the coins still fly.</summary>
@@ -67,8 +78,8 @@ public sealed partial class PackCompletePopup : Popup
 
     private void LeaveBoard()
     {
+        m_Minimize = null;
         Close();
         LeaveGameEvent.Raise();
-        MinimizePackPopupIfWasOpen();
     }
 }

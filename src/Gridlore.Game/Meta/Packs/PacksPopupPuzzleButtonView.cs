@@ -2,24 +2,38 @@ using Gridlore.Game.Meta.Calendar;
 
 namespace Gridlore.Game.Meta.Packs;
 
-/// <summary>One numbered puzzle on a pack's sheet. It is made anew whenever the pack's state changes, and given one look.</summary>
-public sealed class PacksPopupPuzzleButtonView(int puzzleIndex, Action onTap) : View
+/// <summary>One numbered puzzle on a pack's sheet. To draw it, reset it, give it its puzzle, and then give it one look.</summary>
+public sealed partial class PacksPopupPuzzleButtonView : View
 {
-    private readonly Image m_ImageBackground = Ui.Box(TileLook.Unplayed, Shape.TileRadius);
-    private readonly Label m_IndexNumberText = Ui.Label(TextStyle.Heading, $"{puzzleIndex + 1}").InSize(56).Centered().OneLine();
-    private readonly SceneObject m_Content = Ui.Column(Space.XS).Padded(Space.M, 0).Packed(Spot.Center);
+    public required IPackVariable CurrentPack { private get; init; }
+    public required CrosswordSetGameEvent SetCurrentGameplayCrosswordEvent { private get; init; }
+    public required GridloreGameEvent GoToGameEvent { private get; init; }
+
+    public static string GetTimeInMinutesSeconds(int seconds) => seconds.GetTimeSpentStringInMinutesSeconds();
+
+    public void ResetAll()
+    {
+        SetViewToUnlockedFromLocked();
+        UnsetPlayNow();
+        ResetContainers();
+    }
+
+    public void SetBothUnlockedAndLockedSharedStuff(int puzzleIndex, IPack pack)
+    {
+        m_IndexNumberText.Text = $"{puzzleIndex + 1}";
+        m_PuzzleButton.Named($"Puzzle {puzzleIndex + 1}").SetAction(() => SetButtonToGoToCrossword(pack.GridloreInPack[puzzleIndex], pack, puzzleIndex));
+    }
 
     public void SetPopupToLockedAllState()
     {
-        SceneObject.Get<Button>()!.Interactable = false;
-        m_IndexNumberText.Color = Palette.Muted;
-        m_Content.AddChild(Ui.Glyph(Icon.Lock, 44, Palette.Faint));
+        (m_PuzzleButton.Interactable, m_IndexNumberText.Color) = (false, Palette.Muted);
+        m_Lock.Activate();
     }
 
     public void SetViewToPlayNow(IPack pack)
     {
         (m_ImageBackground.Color, m_IndexNumberText.Color) = (pack.PackColor, Color.White);
-        m_Content.AddChild(Ui.Label(TextStyle.Tag, "PLAY").Colored(Color.White).Centered().OneLine());
+        m_PlayNowText.Activate();
     }
 
     public void SetPopupToUnlockedState(CrosswordModel puzzle)
@@ -28,22 +42,42 @@ public sealed class PacksPopupPuzzleButtonView(int puzzleIndex, Action onTap) : 
         else if (puzzle.HasStartboardBeenShown) SetViewToInProgress(puzzle);
     }
 
-    protected override SceneObject Build() =>
-        Ui.Tappable(m_ImageBackground.Holding(m_Content.Holding(m_IndexNumberText))).OnClick(onTap).Named($"Puzzle {puzzleIndex + 1}");
+    private void SetButtonToGoToCrossword(CrosswordModel puzzle, IPack pack, int index)
+    {
+        pack.CurrentInProgressCrosswordIndex = index;
+        CurrentPack.Value = pack;
+        SetCurrentGameplayCrosswordEvent.Raise(puzzle, pack.PackCrosswordTypes);
+        GoToGameEvent.Raise();
+    }
 
-    private static Label TimeSpentOn(CrosswordModel puzzle) =>
-        Ui.Label(TextStyle.Caption, puzzle.SecondsSpentOnThisCrossword.GetTimeSpentStringInMinutesSeconds()).Centered().OneLine();
+    private void SetViewToUnlockedFromLocked() => (m_PuzzleButton.Interactable, m_Lock.SceneObject.Active) = (true, false);
+
+    private void UnsetPlayNow()
+    {
+        (m_ImageBackground.Color, m_IndexNumberText.Color) = (TileLook.Unplayed, Palette.Ink);
+        m_PlayNowText.Deactivate();
+    }
+
+    private void ResetContainers() => m_Stars.SceneObject.Active = m_ProgressContainer.Active = m_TimeSpentForPuzzle.SceneObject.Active = false;
 
     private void SetViewToCompletedState(CrosswordModel puzzle)
     {
-        m_ImageBackground.Color = TileLook.Solved;
-        m_Content.Holding(new StarRow(46) { Count = puzzle.StarsAwardedForCrossword }, TimeSpentOn(puzzle).Colored(TileLook.SolveTime));
+        ShowPlayed(puzzle, TileLook.Solved, TileLook.SolveTime);
+        SetStarsViewForCompleted(puzzle.StarsAwardedForCrossword);
     }
+
+    private void SetStarsViewForCompleted(int stars) => (m_Stars.Count, m_Stars.SceneObject.Active) = (stars, true);
 
     private void SetViewToInProgress(CrosswordModel puzzle)
     {
-        m_ImageBackground.Color = TileLook.Started;
-        var progress = TileLook.Progress().Also(it => it.Fill = puzzle.CompletePercentage);
-        m_Content.Holding(Ui.Column(Space.None, progress).Padded(0, Space.S), TimeSpentOn(puzzle));
+        ShowPlayed(puzzle, TileLook.Started, Palette.Muted);
+        (m_Progress.Fill, m_ProgressContainer.Active) = (puzzle.CompletePercentage, true);
+    }
+
+    private void ShowPlayed(CrosswordModel puzzle, Color ground, Color ink)
+    {
+        (m_ImageBackground.Color, m_TimeSpentForPuzzle.Color) = (ground, ink);
+        m_TimeSpentForPuzzle.Text = GetTimeInMinutesSeconds(puzzle.SecondsSpentOnThisCrossword);
+        m_TimeSpentForPuzzle.Activate();
     }
 }

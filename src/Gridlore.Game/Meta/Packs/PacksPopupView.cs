@@ -5,20 +5,21 @@ namespace Gridlore.Game.Meta.Packs;
 /// <summary>The sheet that slides over the packs tab with one pack's puzzles, and its price or its progress.</summary>
 public sealed partial class PacksPopupView(bool isTablet) : View
 {
-    private const float ShowSeconds = 0.2f;
-    private const float FillSeconds = 1;
+    // Both are in seconds.
+    private const float ShowSpeed = 0.2f;
+    private const float FillShowSpeed = 1;
+
     private const float BackgroundFade = 0.6f;
 
     // The board saves its letters on the same event, and must have done so before the pack's progress is read back.
     private const int AfterTheBoardHasSaved = -1;
 
+    private readonly List<PacksPopupPuzzleButtonView> m_PuzzleButtonViewsList = [];
     private IPack? m_Pack;
 
     public required PacksTabView PacksTabView { private get; init; }
     public required PackUnlocker Unlocker { private get; init; }
-    public required IPackVariable CurrentPack { private get; init; }
-    public required CrosswordSetGameEvent SetCurrentGameplayCrosswordEvent { private get; init; }
-    public required GridloreGameEvent GoToGameEvent { private get; init; }
+    public required Func<PacksPopupPuzzleButtonView> PackItemTemplate { private get; init; }
     public required GridloreGameEvent OnLeaveGame { private get; init; }
 
     public bool IsPopupViewShown { get; private set; }
@@ -45,30 +46,31 @@ public sealed partial class PacksPopupView(bool isTablet) : View
         BeginSlide(shown: true);
         m_ParentObject.Active = true;
         m_PacksPopupRect.Y = -m_PacksPopupRect.Height;
-        m_PacksPopupRect.SlideYTo(0, ShowSeconds);
-        m_BlackBackground.FadeTo(BackgroundFade, ShowSeconds).Then(() => m_Controls.Interactable = true);
+        m_PacksPopupRect.SlideYTo(0, ShowSpeed);
+        m_BlackBackground.FadeTo(BackgroundFade, ShowSpeed).Then(() => m_Controls.Interactable = true);
     }
 
     public void HideWithAnimation()
     {
         BeginSlide(shown: false);
         PacksTabView.ReloadPackViews();
-        m_PacksPopupRect.SlideYTo(-m_PacksPopupRect.Height, ShowSeconds).Then(m_ParentObject.Deactivate);
-        m_BlackBackground.FadeTo(0, ShowSeconds);
+        m_PacksPopupRect.SlideYTo(-m_PacksPopupRect.Height, ShowSpeed).Then(m_ParentObject.Deactivate);
+        m_BlackBackground.FadeTo(0, ShowSpeed);
     }
 
     public void TryUnlockPack(IPack pack)
     {
-        if (Unlocker.TryUnlockPack(pack)) ShowState(pack);
+        if (Unlocker.TryUnlockPack(pack)) UpdateViewOnUnlockPack(pack);
     }
 
     /// <summary>The sheet stays open when the tab changes, so any board may close over it, and a locked pack has nothing to read.</summary>
-    public void UpdateViewOnReturnFromGame()
+    /// <remarks>The reward itself is paid by the <see cref="PackCompletePopup"/>.</remarks>
+    public void UpdateViewOnReturnFromGameAndCheckGiveReward()
     {
         if (IsPopupViewShown && m_Pack is { IsUnlocked: true }) ShowState(m_Pack);
     }
 
-    protected override void OnStart() => OnLeaveGame.Listen(UpdateViewOnReturnFromGame, AfterTheBoardHasSaved);
+    protected override void OnStart() => OnLeaveGame.Listen(UpdateViewOnReturnFromGameAndCheckGiveReward, AfterTheBoardHasSaved);
 
     private void BeginSlide(bool shown)
     {
@@ -84,6 +86,8 @@ public sealed partial class PacksPopupView(bool isTablet) : View
         m_PackTitle.ShowTitle(pack);
     }
 
+    private void UpdateViewOnUnlockPack(IPack pack) => ShowState(pack);
+
     private void ShowState(IPack pack)
     {
         SetViewsInScroller(pack);
@@ -93,12 +97,17 @@ public sealed partial class PacksPopupView(bool isTablet) : View
 
     private void SetViewsInScroller(IPack pack)
     {
-        m_LayoutTarget.DestroyChildren();
+        var puzzles = pack.GridloreInPack;
+        while (m_PuzzleButtonViewsList.Count < puzzles.Length) m_PuzzleButtonViewsList.Add(m_LayoutTarget.AddChild(PackItemTemplate()));
+        foreach (var (index, button) in m_PuzzleButtonViewsList.Index()) button.SceneObject.Active = index < puzzles.Length;
+
         if (pack.IsUnlocked) pack.SetModelsInPackToCorrectRuntimeData();
         var next = pack.IsUnlocked ? FindFirstNotStartedCrosswordInPack(pack) : -1;
-        foreach (var (index, puzzle) in pack.GridloreInPack.Index())
+        foreach (var (index, puzzle) in puzzles.Index())
         {
-            var button = m_LayoutTarget.AddChild(new PacksPopupPuzzleButtonView(index, () => GoToCrossword(puzzle, pack, index)));
+            var button = m_PuzzleButtonViewsList[index];
+            button.ResetAll();
+            button.SetBothUnlockedAndLockedSharedStuff(index, pack);
             if (!pack.IsUnlocked) button.SetPopupToLockedAllState();
             else if (index == next) button.SetViewToPlayNow(pack);
             else button.SetPopupToUnlockedState(puzzle);
@@ -114,14 +123,6 @@ public sealed partial class PacksPopupView(bool isTablet) : View
         m_ProgressText.Text = $"{done}/{total}";
         m_Progress.Bar.KillTweens();
         (m_Progress.Fill, m_Progress.Bar.Color) = (0, pack.PackColor);
-        m_Progress.FillTo((float)done / Math.Max(1, total), FillSeconds).Delayed(ShowSeconds);
-    }
-
-    private void GoToCrossword(CrosswordModel puzzle, IPack pack, int index)
-    {
-        pack.CurrentInProgressCrosswordIndex = index;
-        CurrentPack.Value = pack;
-        SetCurrentGameplayCrosswordEvent.Raise(puzzle, pack.PackCrosswordTypes);
-        GoToGameEvent.Raise();
+        m_Progress.FillTo((float)done / Math.Max(1, total), FillShowSpeed).Delayed(ShowSpeed);
     }
 }

@@ -5,9 +5,9 @@ namespace Gridlore.Game.Meta.Packs;
 /// <summary>The packs tab: a shelf of the player's own packs, and two of those still to unlock.</summary>
 public sealed class PacksTabView(bool isTablet) : View
 {
-    private readonly PackShelf m_InProgress = new("Your packs", "");
-    private readonly PackShelf m_Calendar = new("Weekday collections", "Every collection is yours.");
-    private readonly PackShelf m_Minis = new("Mini packs", "Every mini pack is yours.");
+    private readonly PackShelf m_InProgress = new("Your packs", "", isTablet);
+    private readonly PackShelf m_Calendar = new("Weekday collections", "Every collection is yours.", isTablet);
+    private readonly PackShelf m_Minis = new("Mini packs", "Every mini pack is yours.", isTablet);
 
     public required GridloreGameEvent OnGoToPacksTab { private get; init; }
 
@@ -37,6 +37,7 @@ public sealed class PacksTabView(bool isTablet) : View
     protected override SceneObject Build() =>
         Ui.Column(Space.None, m_InProgress.Grow(), m_Calendar.Grow(), m_Minis.Grow()).Padded(new Edges(Bottom: Space.S));
 
-    private void CreatePackInCorrectContainer(IPack pack, Action onTap, PackShelf shelf, bool highlightAsNew = false, bool setHighlight = false) =>
-        shelf.Add(new PackItemView(isTablet)).SetupPackItemView(pack, onTap, highlightAsNew, setHighlight);
+    private static void CreatePackInCorrectContainer(
+        IPack pack, Action onTap, PackShelf shelf, bool highlightAsNew = false, bool setHighlight = false) =>
+        shelf.Add().SetupPackItemView(pack, onTap, highlightAsNew, setHighlight);
 }

@@ -35,6 +35,9 @@ public sealed partial class UiParentPanel : View
     {
         m_History.Push(menu);
         menu.SceneObject.Active = true;
+
+        // It may still be sliding out, and the end of that would hide it again.
+        menu.KillTweens();
         menu.Open();
         if (menu.AppearVertical) MoveCanvasVerticallyIn(UIMoveWindowVerticallyType.BOTTOM_TO_TOP, menu, AnimationData, Arrive);
         else UiAnimation.AnimateHorizontalPanel(menu, appear: true, side: 1, Arrive);

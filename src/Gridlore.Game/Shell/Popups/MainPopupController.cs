@@ -70,9 +70,11 @@ public sealed class MainPopupController : SingletonComponent<MainPopupController
     {
         if (PopupTypeToPopup.GetValueOrDefault(PopupType.PACK_COMPLETE) is not PackCompletePopup popup) return;
 
+        // It is the board's only ending and pays the reward, so no other popup may keep it away.
+        foreach (var open in m_OpenPopups.ToArray()) HidePopup(open);
         popup.SetMinimizeAction(onMinimize);
         popup.CompletedPack = pack;
-        TryShowPopupOfType(PopupType.PACK_COMPLETE);
+        ForceShowPopupOfType(PopupType.PACK_COMPLETE);
     }
 
     public void ShowDebugVariablePopup() => ForceShowPopupOfType(DebugPopupTypeToShow);

@@ -26,7 +26,7 @@ public sealed class HomeTests : MenuTest
     public void With_both_boards_done_the_home_opens_on_the_hand_picked_boxes()
     {
         Start(new RobotOptions { Screen = VirtualScreen.Tablet });
-        Assert.False(Player.CanTap("Paid box"));
+        Assert.Equal(0, Game.Home.Scroll.Offset);
 
         Player.Do(() => Game.Variables.TodaysMini.Value!.Prefill(1)).Do(() => Game.Variables.TodaysClassic.Value!.Prefill(1));
         Player.Relaunch().CloseEverything();

@@ -77,7 +77,7 @@ public sealed class NavigationTests : MenuTest
         Player.Do(() => Game.VipSystem.SetVIPState(true)).CloseEverything();
         Assert.Equal(BottomBarButtonView.Height, bar.Height);
         Assert.Equal(bar.WorldRect.Top, middle.WorldRect.Y, 0.1f);
-        Assert.Equal(middle.Height, Game.Home.TopContainer.Height + Game.Home.Scroll.SceneObject.Height, 0.1f);
+        Assert.Equal(middle.WorldRect.Height, Game.Home.TopContainer.WorldRect.Height + Game.Home.Scroll.SceneObject.WorldRect.Height, 0.1f);
         Assert.True(Player.CanTap("VIP status"));
     }
 

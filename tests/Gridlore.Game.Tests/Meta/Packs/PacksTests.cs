@@ -107,6 +107,32 @@ public sealed class PacksTests
         Assert.Contains(pack.PackID, Game.Variables.CompletedPackIds.Value);
     }
 
+    [Fact]
+    public void The_reward_comes_though_another_popup_is_open_and_the_back_key_leaves_a_finished_board()
+    {
+        using var robot = OpenPacks();
+        foreach (var puzzle in Game.Database.GetPackById("quick-bites")!.GridloreInPack.SkipLast(1)) puzzle.SaveAsSolved();
+        Game.Events.CrosswordFinished.Listen(() => Game.PopupManager.ForceShowPopupOfType(PopupType.NO_WRONG_LETTERS_FOUND));
+
+        robot.Tap("Quick Bites").Tap("PLAY").StartBoard().Solve().WaitFor("Pack complete!").Wait().Press(Key.Back).Wait();
+
+        Assert.Equal(650, Game.Coins.CoinsBalance);
+        Assert.True(robot.CanTap("Continue") && !robot.CanTap("Q") && !Game.PopupManager.IsShowingPopupRightNow);
+    }
+
+    [Fact]
+    public void The_sheet_keeps_nothing_of_the_pack_that_it_showed_before()
+    {
+        using var robot = OpenPacks();
+        Game.Database.GetPackById("quick-bites")!.GridloreInPack[0].SaveAsSolved(seconds: 61);
+
+        robot.Tap("Quick Bites").WaitFor("01:01").Tap("Close").CloseEverything().Tap("Beach Day").Wait();
+        Assert.False(robot.Sees("01:01") || robot.Sees("PLAY") || robot.CanTap("Puzzle 1"));
+
+        robot.Tap("Close").CloseEverything().Tap("Winter Wonders").Tap("Puzzle 1").Wait();
+        Assert.Equal("winter-wonders-01", robot.Puzzle.CrosswordID);
+    }
+
     [Theory]
     [InlineData("{broken")]
     [InlineData("\"no-such-pack\"")]

@@ -40,6 +40,16 @@ public sealed class SettingsTests : MenuTest
         Assert.True(Player.CanTap("Classic") && Ads.Instance.IsFooterVisible);
     }
 
+    [Fact]
+    public void Settings_opened_again_while_their_page_still_sinks_are_not_blank()
+    {
+        // The help's slide ends first and closes the panel.
+        Player.Tap("Settings").Tap("Help & FAQ").Wait().Press(Key.Back).Wait(0.4f).Press(Key.Back).Wait(0.12f);
+        Assert.False(Game.SettingsPanel.IsOpen);
+
+        Assert.True(Player.Do(Game.TopBar.OpenSettings).Wait().CanTap("Sounds"));
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(0.1f)]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gridlore.Game.Meta.Packs;
 using Gridlore.Game.Meta.Vip;
 using Gridlore.Game.Monetisation.Advertising;
 
@@ -27,12 +28,11 @@ public sealed partial class HandPickedForYouView : View
         SceneObject.Active = packToShow is not null;
         if (packToShow is not { } pack) return;
 
-        pack.SetModelsInPackToCorrectRuntimeData();
-        var (done, size) = (pack.NumberOfCompletedGridloreInPack, pack.GridloreInPack.Length);
+        var (done, size) = pack.Progress;
         ShowIdentity(pack.PackTitle, pack.PackSprite ?? Icon.ViewGrid, pack.PackColor);
         SetProgressContainerForUnlock(FeaturedUnlockType.IN_PROGRESS);
         ShowProgress((float)done / size, $"{done} of {size}");
-        m_WholeViewButton.SetAction(() => CommonFunctionalities.GoToLatestAvailableInPack(pack));
+        m_WholeViewButton.SetAction(() => GoToNextAvailableInPack(pack));
     }
 
     private void ShowOffer(FeaturedPuzzleData offer, bool isSecondBox)
@@ -69,7 +69,7 @@ public sealed partial class HandPickedForYouView : View
     {
         OnGoToCrosswordFromHandPickedForYouFree.Raise();
         Selection.HasCrosswordStartedFromHandPickedFreeWithRewarded = true;
-        GridloreRewardedVideoIntermediate.Instance.ShowRewardedVideoWithSuccessAndFailActions(() => OpenAsStarted(puzzle), null, VideoOrigin);
+        GoToCalendarForCrosswordAfterRewarded(puzzle);
     });
 
     private void SetViewForUnlockWithCoins(CrosswordModel puzzle, bool isSecondBox)
@@ -92,12 +92,19 @@ public sealed partial class HandPickedForYouView : View
     private void SetViewForVIP(CrosswordModel puzzle)
     {
         (m_UnlockWithMoney.Text, m_UnlockWithMoney.Color) = ("FREE", Palette.Green);
-        m_WholeViewButton.SetAction(() =>
-        {
-            VipSystem.SetModelForCurrentVipInProgress(puzzle.Restore());
-            OpenAsStarted(puzzle);
-        });
+        m_WholeViewButton.SetAction(() => GoToCrosswordAsVip(puzzle));
     }
+
+    private void GoToCalendarForCrosswordAfterRewarded(CrosswordModel puzzle) =>
+        GridloreRewardedVideoIntermediate.Instance.ShowRewardedVideoWithSuccessAndFailActions(() => OpenAsStarted(puzzle), null, VideoOrigin);
+
+    private void GoToCrosswordAsVip(CrosswordModel puzzle)
+    {
+        VipSystem.SetModelForCurrentVipInProgress(puzzle);
+        OpenAsStarted(puzzle);
+    }
+
+    private void GoToNextAvailableInPack(IPack pack) => CommonFunctionalities.GoToLatestAvailableInPack(pack);
 
     private void OpenAsStarted(CrosswordModel puzzle)
     {
