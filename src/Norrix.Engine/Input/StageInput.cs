@@ -10,6 +10,8 @@ public sealed class StageInput
     private readonly Queue<PointerEvent> m_QueuedPointer = new();
     private readonly Queue<KeyPress> m_QueuedKeys = new();
     private readonly List<KeyPress> m_Keys = [];
+    private bool m_IsMiddlePressQueued;
+    private bool m_WasMiddlePressed;
 
     internal StageInput(Stage stage)
     {
@@ -26,7 +28,17 @@ public sealed class StageInput
     /// <summary>Whether a finger came down in this frame, on anything or nothing.</summary>
     public bool WasPointerPressed { get; private set; }
 
-    public bool IsMiddleButtonDown { get; set; }
+    /// <summary>A press counts for at least one frame, even if it is over before that frame begins.</summary>
+    public bool IsMiddleButtonDown
+    {
+        get => field || m_WasMiddlePressed;
+        set
+        {
+            field = value;
+            m_IsMiddlePressQueued |= value;
+        }
+    }
+
     public int Fingers => IsMiddleButtonDown ? FingersOfTheMiddleButton : IsPointerDown ? 1 : 0;
     public bool ShowsHand => m_Router.ShowsHand;
 
@@ -72,6 +84,7 @@ public sealed class StageInput
     {
         m_Keys.Clear();
         WasPointerPressed = false;
+        (m_WasMiddlePressed, m_IsMiddlePressQueued) = (m_IsMiddlePressQueued, false);
         while (m_QueuedPointer.TryDequeue(out var pointer))
         {
             WasPointerPressed |= pointer.Action == PointerAction.Down;

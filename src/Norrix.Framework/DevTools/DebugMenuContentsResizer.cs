@@ -3,19 +3,20 @@ using Norrix.Framework.Monetisation.Advertising;
 
 namespace Norrix.Framework.DevTools;
 
-/// <summary>Keeps the debug menu's contents clear of the notches, and of the banner, which is drawn above the menu.</summary>
+/// <summary>Keeps a developer tool clear of the notches, and of the banner, which is drawn above it.</summary>
 public sealed class DebugMenuContentsResizer : Component
 {
-    private float? m_BannerHeight;
+    private Edges? m_Margins;
 
     protected override void OnFrame()
     {
-        var bannerHeight = Ads.UnsafeInstance is { IsFooterVisible: true } ads ? ads.FooterHeightInPixels : 0;
-        if (bannerHeight == m_BannerHeight) return;
-
-        m_BannerHeight = bannerHeight;
+        var banner = Ads.UnsafeInstance is { IsFooterVisible: true } ads ? ads.FooterHeightInPixels : 0;
+        var (above, below) = Ads.Footer is { IsOnTop: true } ? (banner, 0f) : (0f, banner);
         var scale = SceneObject.WorldScale.Y;
-        var (top, bottom) = (DeviceNotchUtility.TopNotchHeight, DeviceNotchUtility.BottomNotchHeight + bannerHeight);
-        SceneObject.Fill(new Edges(Top: top / scale, Bottom: bottom / scale));
+        var margins = new Edges(Top: (DeviceNotchUtility.TopNotchHeight + above) / scale, Bottom: (DeviceNotchUtility.BottomNotchHeight + below) / scale);
+        if (margins == m_Margins) return;
+
+        m_Margins = margins;
+        SceneObject.Fill(margins);
     }
 }

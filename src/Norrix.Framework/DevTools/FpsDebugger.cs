@@ -13,18 +13,15 @@ public sealed class FpsDebugger : View
 
     public float AverageInterval { get; init; } = 1;
 
-    /// <summary>Dark, since yellow cannot be read on the game's paper. Clicks pass through it.</summary>
-    private SceneObject Plate => field ??= Ui.Row(Space.None, m_CurrentFps, m_AverageFps)
-        .With(new Image { Color = DebugLook.Ground, CornerRadius = Image.Round, BlocksInput = false })
-        .Sized(2 * NumberWidth + Space.S, Height).At(Spot.TopLeft).Inactive();
+    private SceneObject Content => field ??= Ui.Stack(Plate()).With(new DebugMenuContentsResizer()).Inactive();
 
-    protected override SceneObject Build() => Ui.Stack(Plate);
+    protected override SceneObject Build() => Ui.Stack(Content);
 
-    protected override void OnDisabled() => Plate.Active = false;
+    protected override void OnDisabled() => Content.Active = false;
 
     protected override void OnFrame()
     {
-        Plate.Active = DebugMenuSystem.DebugMenuEnabled();
+        Content.Active = DebugMenuSystem.DebugMenuEnabled();
         var frameTime = Stage.Time.RealDelta;
         if (frameTime <= 0) return;
 
@@ -38,4 +35,9 @@ public sealed class FpsDebugger : View
     }
 
     private static Label Number() => Ui.Label(TextStyle.Tag).Colored(DebugText.StandardYellow).Centered().OneLine().Sized(NumberWidth, Height);
+
+    /// <summary>Dark, since yellow cannot be read on the game's paper. Clicks pass through it.</summary>
+    private SceneObject Plate() => Ui.Row(Space.None, m_CurrentFps, m_AverageFps)
+        .With(new Image { Color = DebugLook.Ground, CornerRadius = Image.Round, BlocksInput = false })
+        .Sized(2 * NumberWidth + Space.S, Height).At(Spot.TopLeft);
 }

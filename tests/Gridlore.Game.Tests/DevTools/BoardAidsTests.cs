@@ -48,6 +48,9 @@ public sealed class BoardAidsTests : IDisposable
     private void PutThreeFingersDown()
     {
         var input = m_Robot.Host.Game.Input;
-        m_Robot.Do(() => input.IsMiddleButtonDown = true).Wait(0.1f).Do(() => input.IsMiddleButtonDown = false);
+        // As quick as a tap on a touchpad: down and up between two frames.
+        input.IsMiddleButtonDown = true;
+        input.IsMiddleButtonDown = false;
+        m_Robot.Wait(0.1f);
     }
 }

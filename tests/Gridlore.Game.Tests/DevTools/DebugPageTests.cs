@@ -95,6 +95,14 @@ public sealed class DebugPageTests : IDisposable
     }
 
     [Fact]
+    public void TheMenuKeepsClearOfABannerAtTheTop()
+    {
+        m_Robot.OpenDebugPage("Ads").Tap("Remove all Footer visibility bans").Tap("Show Footer Top Centered").Wait();
+        Assert.True(Ads.Instance.IsFooterVisible);
+        Assert.True(m_Robot.CanTap("Close debug menu"));
+    }
+
+    [Fact]
     public void ShowingAPageAgainListsNothingTwice()
     {
         foreach (var title in (string[])["Store", "Inventory", "VIP", "Remote Config", "Ai Logger", "IAP"])

@@ -11,6 +11,9 @@ public sealed class DebugWindowsTour : Tour
         var player = Start(new RobotOptions { IsDeveloper = true }).Wait(3).CloseEverything();
         player.OpenDebugPage("Info").Tap("Profiler").Tap("Close debug menu");
         Shot("frame-rate", afterSeconds: 2);
+        player.OpenMini();
+        Shot("frame-rate-on-board");
+        player.Tap("Back").CloseEverything();
 
         var frames = 0;
         var page = player.DebugMenu.CreateExternalPage("Repeat")!;

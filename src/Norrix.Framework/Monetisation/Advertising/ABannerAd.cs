@@ -21,6 +21,7 @@ public abstract class ABannerAd : AdWrapper, IAdCanBeBanned
     public bool IsAvailable => m_Unit.IsLoaded;
     public bool IsAdUnitAllowedToBeShown => AdVisibilityBanManager.CanBeShown(AdType);
     public bool UnitWantsToBeShown { get; private set; }
+    public bool IsOnTop { get; private set; }
 
     /// <summary>Returns whether the ad appeared just now.</summary>
     public bool Show()
@@ -34,12 +35,14 @@ public abstract class ABannerAd : AdWrapper, IAdCanBeBanned
 
     public bool ShowOnTop()
     {
+        IsOnTop = true;
         m_Unit.SetPositionToTop();
         return Show();
     }
 
     public bool ShowOnBottom()
     {
+        IsOnTop = false;
         m_Unit.SetPositionToBottom();
         return Show();
     }
