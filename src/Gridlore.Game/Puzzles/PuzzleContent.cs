@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Gridlore.Game.Puzzles;
 
 /// <summary>What a puzzle's author wrote: the answer grid and the words.</summary>
@@ -8,6 +10,7 @@ public sealed record PuzzleContent(char[,] Answers, WordInfo[] Words)
     {
         var answers = new char[rows.Count, rows.Count];
         List<WordInfo> acrossWords = [], downWords = [];
+        var letters = new StringBuilder();
         var number = 1;
         for (var y = 0; y < rows.Count; y++)
         {
@@ -30,10 +33,12 @@ public sealed record PuzzleContent(char[,] Answers, WordInfo[] Words)
         {
             if (!IsWhite(first) || IsWhite(first.Step(horizontal, -1)) || !IsWhite(first.Step(horizontal, 1))) return false;
 
-            var cells = Enumerable.Range(0, rows.Count).Select(steps => first.Step(horizontal, steps)).TakeWhile(IsWhite);
+            // A plain loop, since the calendar reads a month of puzzles at a time.
+            letters.Clear();
+            for (var cell = first; IsWhite(cell); cell = cell.Step(horizontal, 1)) letters.Append(rows[cell.y][cell.x]);
             found.Add(new WordInfo
             {
-                Word = string.Concat(cells.Select(cell => rows[cell.y][cell.x])),
+                Word = letters.ToString(),
                 IsHorizontal = horizontal,
                 InitialLetterPosition = first,
                 WordClueNumber = number,

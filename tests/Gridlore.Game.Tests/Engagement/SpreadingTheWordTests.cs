@@ -23,7 +23,8 @@ public sealed class SpreadingTheWordTests
         Assert.False(IsAskedAfter(days: 9));
 
         bool IsAskedAfter(int days) =>
-            robot.Relaunch(TimeSpan.FromDays(days)).Do(GridloreRateUsManager.Instance.TryShowNativePopup).Wait().Sees("Enjoying Gridlore?");
+            robot.Relaunch(TimeSpan.FromDays(days)).Do(() => MainPopupController.Instance.TryHideLastPopup())
+                .Do(GridloreRateUsManager.Instance.TryShowNativePopup).Wait().Sees("Enjoying Gridlore?");
     }
 
     [Theory]

@@ -36,6 +36,7 @@ public sealed partial class AchievementScrollItemView
         m_AchievementDescription.InSize(TextStyle.Note.Size);
         m_CoinRewardAmountText.InSize(TextStyle.Title.Size);
         m_PercentageFillImage.OnColor();
+        m_GenericButtonRightContainer.Color = Palette.Orange;
         return this;
     }
 

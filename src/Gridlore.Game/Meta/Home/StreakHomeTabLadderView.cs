@@ -39,7 +39,8 @@ public sealed class StreakHomeTabLadderView(int dayNumber) : View
 
     public void SetDisabled(bool currentDate)
     {
-        (m_LadderPointImage.Outline, m_LadderPointImage.Color) = (RingThickness, currentDate ? StreakDoneColor : Palette.Line.WithAlpha(WaitingAlpha));
+        m_LadderPointImage.Outline = RingThickness;
+        m_LadderPointImage.Color = currentDate ? StreakDoneColor : Palette.Line.WithAlpha(WaitingAlpha);
         (m_CheckMarkImage.Enabled, m_Link.Color, m_TextNumber.Color) = (false, Palette.Well, StreakNotDoneColor);
     }
 

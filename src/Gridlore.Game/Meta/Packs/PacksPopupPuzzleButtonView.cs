@@ -21,7 +21,8 @@ public sealed partial class PacksPopupPuzzleButtonView : View
     public void SetBothUnlockedAndLockedSharedStuff(int puzzleIndex, IPack pack)
     {
         m_IndexNumberText.Text = $"{puzzleIndex + 1}";
-        m_PuzzleButton.Named($"Puzzle {puzzleIndex + 1}").SetAction(() => SetButtonToGoToCrossword(pack.GridloreInPack[puzzleIndex], pack, puzzleIndex));
+        m_PuzzleButton.Named($"Puzzle {puzzleIndex + 1}");
+        m_PuzzleButton.SetAction(() => SetButtonToGoToCrossword(pack.GridloreInPack[puzzleIndex], pack, puzzleIndex));
     }
 
     public void SetPopupToLockedAllState()
