@@ -30,6 +30,9 @@ public sealed class Label : Graphic, IMeasurable
 
     public bool Wraps { get; set => Rewrite(ref field, value); } = true;
 
+    /// <summary>Whether later lines begin under the second word, as in a numbered list.</summary>
+    public bool Hangs { get; set => Rewrite(ref field, value); }
+
     /// <summary>A text that does not fit its box shrinks down to this size; with 0 it never shrinks.</summary>
     public float MinFontSize { get; set => Rewrite(ref field, value); }
 
@@ -112,7 +115,7 @@ public sealed class Label : Graphic, IMeasurable
         return IsRich ? RichText.Parse(Text, plain) : [new TextSpan(Text, plain)];
     }
 
-    private TextLayout LayOut(float width) => new(Pieces, Wraps && width > 0 ? width : float.PositiveInfinity, FontSize, LineSpacing);
+    private TextLayout LayOut(float width) => new(Pieces, Wraps && width > 0 ? width : float.PositiveInfinity, FontSize, LineSpacing, Hangs);
 
     private Fitted FitTo(Vector2 box)
     {

@@ -9,13 +9,15 @@ internal sealed class TextLayout : IDisposable
     private readonly float m_Room;
     private readonly float m_FontSize;
     private readonly float m_LineSpacing;
+    private readonly float m_Indent;
     private readonly List<TextLine> m_Lines = [];
     private TextLine m_Line = new();
     private bool m_SplitsAWord;
 
-    public TextLayout(List<TextPiece> pieces, float room, float fontSize, float lineSpacing)
+    public TextLayout(List<TextPiece> pieces, float room, float fontSize, float lineSpacing, bool hangs)
     {
         (m_Room, m_FontSize, m_LineSpacing) = (room + Tolerance, fontSize, lineSpacing);
+        m_Indent = hangs ? WidthOfLeadIn(pieces) : 0;
         for (var i = 0; i < pieces.Count;)
         {
             if (pieces[i].Kind is PieceKind.Word or PieceKind.WordBeforeBreak)
@@ -42,6 +44,10 @@ internal sealed class TextLayout : IDisposable
     public bool Fits(Vector2 box) => Width <= box.X + Tolerance && Height - Math.Max(0, m_LineSpacing - 1) * m_FontSize <= box.Y + Tolerance;
 
     public void Dispose() => m_Lines.ForEach(static line => line.Dispose());
+
+    /// <summary>The first word and the spaces after it.</summary>
+    private static float WidthOfLeadIn(List<TextPiece> pieces) =>
+        pieces.TakeWhile((piece, i) => i == 0 || piece.Kind == PieceKind.Space || pieces[i - 1].Kind != PieceKind.Space).Sum(piece => piece.Width);
 
     /// <summary>Adds the pieces that may not be parted, and returns the index after them.</summary>
     private int AddWord(List<TextPiece> pieces, int start)
@@ -83,6 +89,6 @@ internal sealed class TextLayout : IDisposable
         m_Line.Close(Height, m_FontSize, m_LineSpacing);
         (Width, Height) = (Math.Max(Width, m_Line.Width), m_Line.Bottom);
         m_Lines.Add(m_Line);
-        m_Line = new TextLine();
+        m_Line = new TextLine(m_Indent);
     }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Norrix.Engine.Text;
 
 /// <summary>One line of a laid out text. It makes its blobs when it is first seen.</summary>
-internal sealed class TextLine : IDisposable
+internal sealed class TextLine(float indent = 0) : IDisposable
 {
     // In ems, downwards from the baseline.
     private const float UnderlineDrop = 0.1f;
@@ -15,7 +15,7 @@ internal sealed class TextLine : IDisposable
     private float m_Baseline;
 
     /// <summary>Where the next piece would go.</summary>
-    public float Pen { get; private set; }
+    public float Pen { get; private set; } = indent;
 
     /// <summary>Without the spaces at the end.</summary>
     public float Width { get; private set; }

@@ -12,7 +12,7 @@ public sealed class TabletHintView : View, IPoolable
     private const float TextSize = 30;
     private const float ScrollSeconds = 0.7f;
 
-    private readonly Label m_HintText = Ui.Label(TextStyle.Body).InSize(TextSize).Also(it => it.IsRich = false);
+    private readonly Label m_HintText = Ui.Label(TextStyle.Body).InSize(TextSize).Also(it => (it.IsRich, it.Hangs) = (false, true));
     private readonly Image m_BackgroundHighlight = Ui.Box(Palette.Word).Fill();
     private readonly Button m_HintButtonTarget = new();
     private GameEventListener? m_ClickListener;
