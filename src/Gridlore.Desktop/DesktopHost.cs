@@ -10,6 +10,7 @@ internal sealed unsafe class DesktopHost : Host
 {
     private const int IconSize = 128;
     private const int MinimisedNapMilliseconds = 100;
+    private const int LongestQuitMilliseconds = 4000;
 
     private readonly Window m_Window;
     private readonly Keyboard m_Keyboard;
@@ -67,6 +68,9 @@ internal sealed unsafe class DesktopHost : Host
     {
         context.Cancel = true;
         RequestQuit();
+
+        // When its console is closed, Windows ends the process as soon as this returns.
+        if (OperatingSystem.IsWindows()) SpinWait.SpinUntil(() => HasEnded, LongestQuitMilliseconds);
     });
 
     private void UpdateWindow()
@@ -101,9 +105,7 @@ internal sealed unsafe class DesktopHost : Host
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION: Point(PointerAction.Move, next.motion.x, next.motion.y); break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP: HandleButton(next.button); break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !m_IsFingerDown: Point(PointerAction.Leave, -1, -1); break;
-            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                Point(PointerAction.Wheel, next.wheel.mouse_x, next.wheel.mouse_y, new Vector2(next.wheel.x, next.wheel.y));
-                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL: HandleWheel(next.wheel); break;
         }
     }
 
@@ -114,6 +116,13 @@ internal sealed unsafe class DesktopHost : Host
 
         m_IsFingerDown = click.down;
         Point(click.down ? PointerAction.Down : PointerAction.Up, click.x, click.y);
+    }
+
+    private void HandleWheel(in SDL_MouseWheelEvent wheel)
+    {
+        // Shift turns the wheel sideways. Some systems have done that already.
+        var isShifted = wheel.x == 0 && (SDL_GetModState() & SDL_Keymod.SDL_KMOD_SHIFT) != 0;
+        Point(PointerAction.Wheel, wheel.mouse_x, wheel.mouse_y, isShifted ? new Vector2(-wheel.y, 0) : new Vector2(wheel.x, wheel.y));
     }
 
     private void Point(PointerAction action, float x, float y, Vector2 notches = default) =>

@@ -5,7 +5,7 @@ using Norrix.VirtualDevice;
 
 namespace Gridlore.Playtest;
 
-/// <summary>A player without a window, who can do only what a person can. Any exception in the game's log makes it fail.</summary>
+/// <summary>A player without a window, who can do only what a person can. Any exception or assertion in the game's log makes it fail.</summary>
 public sealed partial class Robot : IDisposable
 {
     /// <summary>How many seconds of frames the robot waits for something before it gives up.</summary>
@@ -119,7 +119,7 @@ public sealed partial class Robot : IDisposable
     {
         Host.Launch.Log.WrittenOnAnyThread += entry =>
         {
-            if (entry.Kind == LogKind.Exception) m_Exceptions.Enqueue(entry);
+            if (entry.Kind is LogKind.Exception or LogKind.Assert) m_Exceptions.Enqueue(entry);
         };
         Host.Do(() =>
         {

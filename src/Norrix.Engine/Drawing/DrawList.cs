@@ -6,6 +6,7 @@ namespace Norrix.Engine.Drawing;
 internal sealed class DrawList
 {
     private readonly List<DrawItem> m_Items = [];
+    private readonly HashSet<string> m_ReportedFaults = [];
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(m_Items);
 
@@ -18,7 +19,19 @@ internal sealed class DrawList
 
     public void Paint(Painter painter)
     {
-        foreach (ref readonly var item in Items) painter.Paint(item);
+        foreach (ref readonly var item in Items)
+        {
+            try
+            {
+                painter.Paint(item);
+            }
+            catch (Exception exception)
+            {
+                painter.Finish();
+                Report(item.Graphic.SceneObject, exception);
+            }
+        }
+
         painter.Finish();
     }
 
@@ -34,10 +47,29 @@ internal sealed class DrawList
         return null;
     }
 
-    private void Visit(SceneObject node, DrawState state)
+    // No exception entry, which would switch saving off: a picture that fails has spoilt nothing of the player's.
+    private void Report(SceneObject node, Exception exception)
+    {
+        var text = $"{node} cannot be drawn: {exception.Message}";
+        if (m_ReportedFaults.Add(text)) Log.Stream.Write(LogKind.Assert, text, exception.StackTrace ?? "");
+    }
+
+    private void Visit(SceneObject node, in DrawState state)
     {
         if (!node.Active || node.Canvas is { Enabled: false }) return;
 
+        try
+        {
+            Collect(node, state);
+        }
+        catch (Exception exception)
+        {
+            Report(node, exception);
+        }
+    }
+
+    private void Collect(SceneObject node, DrawState state)
+    {
         node.SettleSelf();
         state.ToWorld = node.SettledToParent * state.ToWorld;
         state.Order = node.Canvas?.SortOrder ?? state.Order;

@@ -12,6 +12,7 @@ public sealed class Painter(SKCanvas canvas, Vector2 screenSize, float scale) : 
     private readonly SKPaint m_Paint = new();
     private readonly SKRoundRect m_RoundClip = new();
     private (Rect Box, Rect Round, float Radius)? m_Clip;
+    private int m_SavesBeforeClip;
 
     public SKCanvas Canvas => canvas;
 
@@ -76,7 +77,7 @@ public sealed class Painter(SKCanvas canvas, Vector2 screenSize, float scale) : 
 
     internal void Finish()
     {
-        if (m_Clip is not null) canvas.Restore();
+        if (m_Clip is not null) canvas.RestoreToCount(m_SavesBeforeClip);
         m_Clip = null;
     }
 
@@ -94,7 +95,7 @@ public sealed class Painter(SKCanvas canvas, Vector2 screenSize, float scale) : 
 
         Finish();
         m_Clip = clip;
-        canvas.Save();
+        m_SavesBeforeClip = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(InPixels(state.Clip));
         if (state.ClipRadius <= 0) return;

@@ -39,6 +39,9 @@ public abstract class Component : INode
     internal bool IsAwaitingStart { get; set; }
     internal bool IsListedForFrames { get; set; }
 
+    /// <summary>Its place among the frame hooks, which it keeps while it is switched off.</summary>
+    internal long? FrameRank { get; set; }
+
     /// <summary>Whether switching this component changes the picture.</summary>
     private protected virtual bool IsVisual => false;
 

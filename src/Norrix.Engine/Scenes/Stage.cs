@@ -114,6 +114,7 @@ public sealed class Stage
             root.CollectActivityChanges(components);
         }
 
+        foreach (var component in scene.Last) Hooks.RankLast(component);
         Component[] ordered = [.. scene.First, .. components.Except(scene.First).Except(scene.Last), .. scene.Last];
         foreach (var component in ordered) component.Refresh();
         Log.Guard(() => SceneLoaded?.Invoke(scene));

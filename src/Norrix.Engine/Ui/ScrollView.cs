@@ -60,6 +60,7 @@ public sealed class ScrollView : PointerTarget
     internal float ViewLength => LengthOf(View);
 
     private Rect View => (Content?.Parent ?? SceneObject).LocalRect;
+    private ScrollView? ViewAbove => SceneObject.Parent?.FindAbove<ScrollView>();
     private float Excess => Content is { } content ? LengthOf(InParent(content)) - ViewLength : 0;
 
     /// <summary>The way that the content moves when it scrolls on.</summary>
@@ -82,9 +83,12 @@ public sealed class ScrollView : PointerTarget
 
     protected internal override bool OnWheel(Vector2 notches)
     {
-        var turn = !IsHorizontal ? -notches.Y : notches.X != 0 || HasViewAbove() ? notches.X : -notches.Y;
-        var room = turn > 0 ? Range - Offset : Offset;
-        if (turn == 0 || Range <= Negligible || room <= Negligible) return false;
+        var isSideways = Math.Abs(notches.X) > Math.Abs(notches.Y);
+        var turn = isSideways ? notches.X : -notches.Y;
+        if (!CanScroll(turn) || (isSideways && !IsHorizontal)) return false;
+
+        // Most mice have only the one wheel. It runs down a page first, then along a row in it, and back the same way.
+        if (IsHorizontal && !isSideways && turn > 0 && ViewAbove?.CanScroll(turn) == true) return false;
 
         var pending = m_Rate == WheelRate && Math.Sign(m_ToGo) == Math.Sign(turn) ? m_ToGo : 0;
         Glide(pending + turn * UnitsPerNotch, WheelRate);
@@ -150,7 +154,7 @@ public sealed class ScrollView : PointerTarget
 
     private float LengthOf(Rect rect) => IsHorizontal ? rect.Width : rect.Height;
 
-    private bool HasViewAbove() => SceneObject.Parent?.FindAbove<ScrollView>() is not null;
+    private bool CanScroll(float direction) => direction != 0 && Range > Negligible && (direction > 0 ? Range - Offset : Offset) > Negligible;
 
     private void Adopt()
     {

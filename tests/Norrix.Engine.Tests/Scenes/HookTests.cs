@@ -33,6 +33,22 @@ public sealed class HookTests : StageTest
     }
 
     [Fact]
+    public void FrameHooksKeepTheirOrderWhenComponentsAreSwitchedOrAdded()
+    {
+        var (a, b, last) = (Spy("a"), Spy("b"), Spy("last"));
+        Stage.Load(new Scene("Home", a, b, last) { Last = [last] });
+        a.Enabled = false;
+        Host.Step();
+        Stage.Add(Spy("c"));
+        a.Enabled = true;
+        Host.Step();
+        Heard.Clear();
+
+        Host.Step();
+        AssertHeard("a frame, b frame, c frame, last frame");
+    }
+
+    [Fact]
     public void AComponentMayDestroyItsOwnObjectWhileBeingCreated()
     {
         var node = Stage.Add(new SceneObject());

@@ -47,6 +47,18 @@ public sealed class ScrollViewTests : StageTest
     }
 
     [Fact]
+    public void OneWheelRunsDownThePageThenAlongItsRowAndBack()
+    {
+        var shelf = new ScrollView { IsHorizontal = true, Content = new SceneObject().Sized(3000, 800).At(Spot.Left) }.AlongTop(800);
+        var view = List(new SceneObject("Page", shelf).AlongTop(1100));
+        foreach (var (notches, along, down) in new[] { (-1, 0, 100), (-1, 180, 100), (1, 0, 100), (1, 0, 0) })
+        {
+            Wheel(s_Middle, notches);
+            AssertNear(new Vector2(along, down), new Vector2(shelf.Offset, view.Offset));
+        }
+    }
+
+    [Fact]
     public void CodeMayPutTheContentAnywhereButShrunkContentComesBackIntoView()
     {
         var content = new SceneObject().AlongTop(3000);

@@ -1,0 +1,24 @@
+namespace Norrix.Engine.Tests.Drawing;
+
+public sealed class DrawListTests : StageTest
+{
+    [Fact]
+    public void WhatCannotBeDrawnOrLaidOutIsReportedOnceAndTheRestIsDrawn()
+    {
+        Put(new Image { Sprite = Sprite.Svg("art/no-such-drawing.svg") }.Named("Drawn"), 500, 500, 100, 100);
+        Stage.Add(new Unmeasurable().Named("Measured").FitWidth());
+        var sound = Put(new Image(), 100, 200, 50, 60);
+        Host.Render().Dispose();
+        sound.SceneObject.X = 110;
+
+        Assert.Equal(new Rect(110, 200, 50, 60), Ink());
+        Assert.Equal(["Game/Drawn", "Game/Measured"], Host.Logged(LogKind.Assert).Select(text => text.Split(' ')[0]).Order());
+    }
+
+    private sealed class Unmeasurable : Component, IMeasurable
+    {
+        public float MeasureWidth() => throw new InvalidOperationException();
+
+        public float MeasureHeight(float width) => 0;
+    }
+}
