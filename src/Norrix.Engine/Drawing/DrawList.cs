@@ -51,7 +51,7 @@ internal sealed class DrawList
     private void Report(SceneObject node, Exception exception)
     {
         var text = $"{node} cannot be drawn: {exception.Message}";
-        if (m_ReportedFaults.Add(text)) Log.Stream.Write(LogKind.Assert, text, exception.StackTrace ?? "");
+        if (m_ReportedFaults.Add(text)) Log.Assert(text, exception.StackTrace);
     }
 
     private void Visit(SceneObject node, in DrawState state)

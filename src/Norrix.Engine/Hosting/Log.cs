@@ -8,7 +8,7 @@ public static class Log
     public static void Info(string text) => Stream.Write(LogKind.Log, text);
     public static void Warning(string text) => Stream.Write(LogKind.Warning, text);
     public static void Error(string text) => Stream.Write(LogKind.Error, text);
-    public static void Assert(string text) => Stream.Write(LogKind.Assert, text);
+    public static void Assert(string text, string? stackTrace = null) => Stream.Write(LogKind.Assert, text, stackTrace ?? "");
 
     public static void Exception(Exception exception) =>
         Stream.Write(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "");
