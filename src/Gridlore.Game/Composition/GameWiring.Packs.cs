@@ -30,7 +30,6 @@ public sealed partial class GameWiring
         PacksController = PacksController,
         LeaveGameEvent = Events.LeaveGame,
         UserCoins = Coins,
-        PackCompleteIds = Variables.CompletedPackIds,
     };
 
     public NewPackAvailablePopup NewPackAvailablePopup =>

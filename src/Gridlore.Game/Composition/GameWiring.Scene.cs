@@ -8,7 +8,8 @@ public sealed partial class GameWiring
     public Canvas PopupCanvas => field ??= Ui.Canvas("Popups", Layers.Popups);
 
     /// <summary>Everything that is there from the start. Hooks run in tree order, between the two lists.</summary>
-    public Scene BuildMainScene() => new("Main", [Systems(), SiblingApps(), MainCanvas.Holding(Pages()), PopupCanvas.Holding(Popups()), Notices, Gdpr, DeveloperTools()])
+    public Scene BuildMainScene() => new("Main",
+        Systems(), SiblingApps(), MainCanvas.Holding(Pages()), PopupCanvas.Holding(Popups()), Notices, Gdpr, DeveloperTools())
     {
         First =
         [

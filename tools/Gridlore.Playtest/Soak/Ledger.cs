@@ -3,7 +3,6 @@ using Gridlore.Game.Composition;
 using Gridlore.Game.Meta.Achievements;
 using Gridlore.Game.Meta.DailyReward;
 using Gridlore.Game.Meta.Journey;
-using Gridlore.Game.Meta.Packs;
 using Gridlore.Game.Meta.Streak;
 using Gridlore.Game.Meta.Vip;
 using Gridlore.Game.Monetisation.Advertising;
@@ -82,10 +81,10 @@ public sealed class Ledger
         var stop = $"stop {journey.JourneyStopsCompleted} of the journey of {journey.SaturdayOfLatestJourney}";
         return payer switch
         {
+            nameof(BoardCompletion) when open.CurrentPack.Value is { } pack && amount == pack.PackReward => ($"the pack {pack.PackID}", 1),
             nameof(BoardCompletion) when open.CurrentCrosswordType.Value == CrosswordType.JOURNEY => ($"{open.CurrentCrossword.Value?.CrosswordID} at {stop}", 1),
             nameof(BoardCompletion) => ($"{open.CurrentCrossword.Value?.CrosswordID} as {open.CurrentCrosswordType.Value}", 1),
             nameof(JourneyController) => ($"the chest at {stop}", 1),
-            nameof(PackCompletePopup) => ($"the pack {open.CurrentPack.Value?.PackID}", 1),
             nameof(DailyStreakPopup) => ($"{amount} of the streak since {Game.DailyStreak.CurrentStreak[0].CrosswordDate}", 1),
             nameof(DailyRewardPopup) => ($"the chests of {Game.DailyRewardPopup.LastDateShown}", ChestsADay),
             nameof(VIPSystem) => ("becoming a VIP", 1),

@@ -14,7 +14,7 @@ public sealed class GameplayLayoutController : UILayoutController
 
     // As shares of the screen's width.
     private const float PercentageOfGameplayInWidthOnTablet = 0.72f;
-    private const float PercentageOfGameplayInWidthTablet_4x3 = 0.52f;
+    private const float PercentageOfGameplayInWidthTablet_4x3 = 0.56f;
 
     private const float FallbackPhoneBanner = 100;
 

@@ -29,7 +29,8 @@ public sealed class BoardCompletion
         view.TopBarView.SetButtonsInteractable(false);
         Recorder.RecordSolve(model);
 
-        var stars = StarsRewardAmountCalculationLogic.CalculateStarsToAwardBasedOnTimeSpentAndCrosswordSize(model.SecondsSpentOnThisCrossword, model.CrossWordXDimension);
+        var stars = StarsRewardAmountCalculationLogic.CalculateStarsToAwardBasedOnTimeSpentAndCrosswordSize(
+            model.SecondsSpentOnThisCrossword, model.CrossWordXDimension);
         OnCrosswordFinishedWithStars.Raise(stars);
         model.StarsAwardedForCrossword = stars;
         model.SaveCrosswordProgress(CurrentCrosswordType.Value);
@@ -41,6 +42,7 @@ public sealed class BoardCompletion
 
         // Paid now, so that quitting before the results loses nothing. The counters follow when the results show.
         if (earnsCoins) Coins.ChangeBalanceBy(coins, updateViews: false);
+        if (completedPack is not null) PayFor(completedPack);
 
         m_Waiting = view.Run(AfterReveals(() => StartCrosswordEndAnimation(board, completedPack, coins)));
         Recorder.TriggerEndGameAchievementEvents(model, stars);
@@ -64,6 +66,12 @@ public sealed class BoardCompletion
 
         pack.SetModelsInPackToCorrectRuntimeData();
         return pack.IsFinished ? pack : null;
+    }
+
+    private void PayFor(IPack pack)
+    {
+        CompletedPackIds.Value.Add(pack.PackID);
+        Coins.ChangeBalanceBy(pack.PackReward, updateViews: false);
     }
 
     private void StartCrosswordEndAnimation(OpenBoard board, IPack? completedPack, int coins)

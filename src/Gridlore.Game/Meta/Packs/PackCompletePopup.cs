@@ -5,7 +5,7 @@ using Norrix.Framework.Services.Reporting;
 
 namespace Gridlore.Game.Meta.Packs;
 
-/// <summary>Pays the reward for a finished pack, and asks how the player liked it.</summary>
+/// <summary>Shows the reward for a finished pack, and asks how the player liked it.</summary>
 public sealed partial class PackCompletePopup : Popup
 {
     private Action? m_Minimize;
@@ -13,7 +13,6 @@ public sealed partial class PackCompletePopup : Popup
     public required PacksController PacksController { private get; init; }
     public required GridloreGameEvent LeaveGameEvent { private get; init; }
     public required Coins UserCoins { private get; init; }
-    public required StringHashSetVariable PackCompleteIds { private get; init; }
 
     public IPack? CompletedPack { get; set; }
 
@@ -31,12 +30,11 @@ public sealed partial class PackCompletePopup : Popup
         }
 
         SetPopupInteractivity(false);
-        UserCoins.ChangeBalanceBy(pack.PackReward, updateViews: true);
+        UserCoins.UpdateCoinsAmountOnAllViews();
         ShowRating(isAsking: true);
         m_PackName.ShowTitle(pack);
         m_PackIcon.Show(pack);
         m_PrizeAmountText.Text = $"<sprite index=0> {pack.PackReward}";
-        PackCompleteIds.Value.Add(pack.PackID);
     }
 
     public override void OnPopupFinishedShowing()

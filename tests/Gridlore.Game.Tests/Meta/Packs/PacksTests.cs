@@ -121,6 +121,21 @@ public sealed class PacksTests
     }
 
     [Fact]
+    public void Quitting_before_the_popup_keeps_the_reward()
+    {
+        using var robot = OpenPacks();
+        foreach (var puzzle in Game.Database.GetPackById("quick-bites")!.GridloreInPack.SkipLast(1)) puzzle.SaveAsSolved();
+        Game.Events.CrosswordFinished.Listen(Application.Quit);
+
+        robot.Tap("Quick Bites").Tap("PLAY").StartBoard().Solve();
+        Assert.False(Game.PackCompletePopup.IsOpen);
+
+        robot.Relaunch();
+        Assert.Equal(650, Game.Coins.CoinsBalance);
+        Assert.Contains("quick-bites", Game.Variables.CompletedPackIds.Value);
+    }
+
+    [Fact]
     public void The_sheet_keeps_nothing_of_the_pack_that_it_showed_before()
     {
         using var robot = OpenPacks();
