@@ -17,6 +17,7 @@ public static class Census
     ];
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]?> s_References = new();
+    private static readonly ConcurrentDictionary<Type, bool> s_HoldsObjects = new();
 
     public static Dictionary<string, int> Of(Launch launch)
     {
@@ -30,7 +31,7 @@ public static class Census
 
             if (!type.IsValueType && !type.IsArray) counts[type] = counts.GetValueOrDefault(type) + 1 + (item is ICollection held ? held.Count : 0);
             foreach (var field in fields) waiting.Push(field.GetValue(item));
-            if (item is not Array array || type.GetElementType()!.IsPrimitive) continue;
+            if (item is not Array array || !s_HoldsObjects.GetOrAdd(type.GetElementType()!, MayHoldObjects)) continue;
 
             foreach (var element in array) waiting.Push(element);
         }

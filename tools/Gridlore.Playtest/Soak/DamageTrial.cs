@@ -15,6 +15,9 @@ internal sealed class DamageTrial(SoakPlan plan) : Trial("damage", plan)
         ["DebugMenuConfig"] = """{"DeviceIds":["a"]}""",
     };
 
+    /// <summary>The beginnings of the keys that hold no progress, only a choice made from other values, and rightly follow those.</summary>
+    private static readonly string[] s_Derived = ["FEATURED_FREE_PUZZLE_SELECTION", "remote_config_variant"];
+
     private Dictionary<string, string> m_Stored = [];
     private Dictionary<string, string> m_Remote = [];
     private string[] m_UntouchedByALaunch = [];
@@ -62,7 +65,7 @@ internal sealed class DamageTrial(SoakPlan plan) : Trial("damage", plan)
         using var copy = original.Copy();
         using var undamaged = new Session(OptionsFor(copy), diary);
         var afterLaunch = PrefsAfterLaunch(undamaged);
-        m_UntouchedByALaunch = [.. m_Stored.Keys.Where(key => m_Stored[key] == afterLaunch.GetValueOrDefault(key))];
+        m_UntouchedByALaunch = [.. m_Stored.Keys.Where(key => m_Stored[key] == afterLaunch.GetValueOrDefault(key) && !s_Derived.Any(key.StartsWith))];
     }
 
     private RobotOptions OptionsFor(SavedGame game) => new() { Seed = Plan.Seed, DataFolder = game.Folder, Now = m_Evening, IsNewPlayer = true };

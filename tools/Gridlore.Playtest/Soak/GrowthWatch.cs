@@ -1,16 +1,20 @@
 namespace Gridlore.Playtest.Soak;
 
 /// <summary>Tells a leak from a pool: a pool fills in a few bursts and then rests, while a leak sets one record after another.</summary>
-public sealed class GrowthWatch
+public sealed class GrowthWatch(Launch launch)
 {
-    private const int CensusesToWarmUp = 25;
-    private const int CensusesJudged = 20;
+    private const int LooksToWarmUp = 25;
+    private const int LooksJudged = 20;
     private const int RecordsOfALeak = 14;
 
     private readonly Dictionary<string, List<int>> m_Peaks = [];
+    private int m_Looks;
 
-    public void Add(Dictionary<string, int> census)
+    public void Look()
     {
+        if (++m_Looks <= LooksToWarmUp) return;
+
+        var census = Census.Of(launch);
         foreach (var kind in census.Keys) m_Peaks.TryAdd(kind, []);
         foreach (var (kind, peaks) in m_Peaks) peaks.Add(Math.Max(peaks.LastOrDefault(), census.GetValueOrDefault(kind)));
 
@@ -18,6 +22,5 @@ public sealed class GrowthWatch
         if (leaks.Length > 0) throw new RobotException($"These keep growing:\n{string.Join('\n', leaks)}");
     }
 
-    private static bool KeepsGrowing(List<int> peaks) =>
-        peaks.Count > CensusesToWarmUp + CensusesJudged && peaks.TakeLast(CensusesJudged + 1).Distinct().Count() > RecordsOfALeak;
+    private static bool KeepsGrowing(List<int> peaks) => peaks.TakeLast(LooksJudged + 1).Distinct().Count() > RecordsOfALeak;
 }

@@ -46,10 +46,12 @@ internal sealed class Monkey(Session session, Random chance)
     private Robot Robot => session.Robot;
     private bool CanAnswer => session.Game.Variables.InGameplay.Value && Robot.CanType;
 
-    /// <summary>Does one thing, and then as often as not gives the game no time to finish its animations.</summary>
+    /// <summary>Does one thing, and then as often as not gives the game no time to finish its animations. Some ads are sat out.</summary>
     public void Act()
     {
-        Pick(Deeds)();
+        if (Robot.Host.IsGamePaused && chance.Next(6) == 0) Linger();
+        else Pick(Deeds)();
+
         if (chance.Next(2) == 0) Robot.Wait(chance.Next(6) * HeadlessHost.FrameSeconds);
         else Robot.Do(() => { }).Host.Step(chance.Next(12), SlowFrameSeconds);
     }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Gridlore.Playtest.Soak;
 
 /// <summary>Lets monkeys loose on the game, each on a device of its own.</summary>
@@ -11,9 +13,10 @@ internal sealed class MonkeyTrial(SoakPlan plan) : Trial("monkey", plan)
     private static readonly string[] s_Countries = ["CA", "US", "DE", "CA", "FR"];
 
     private readonly Totals m_Totals = new();
+    private readonly ConcurrentDictionary<PopupType, bool> m_PopupsMet = new();
     private int m_Actions;
 
-    public override string Summary => $"{m_Actions} actions, {m_Totals}";
+    public override string Summary => $"{m_Actions} actions, {m_Totals}, {m_PopupsMet.Count} kinds of popup";
 
     public override void Run() => RunCases(Enumerable.Range(1, Plan.IsShort ? 2 : 20), Play);
 
@@ -32,6 +35,7 @@ internal sealed class MonkeyTrial(SoakPlan plan) : Trial("monkey", plan)
         for (var done = 1; done <= ActionsEach; done++)
         {
             monkey.Act();
+            NotePopups(session);
             Interlocked.Increment(ref m_Actions);
             if (done % ActionsBetweenCheckUps == 0) session.CheckUp();
 
@@ -41,5 +45,14 @@ internal sealed class MonkeyTrial(SoakPlan plan) : Trial("monkey", plan)
 
         session.Settle();
         m_Totals.Add(session);
+    }
+
+    /// <summary>Shows how far into the game the monkeys get.</summary>
+    private void NotePopups(Session session)
+    {
+        foreach (var child in session.Game.PopupCanvas.SceneObject.Children)
+        {
+            if (child.Get<Popup>() is { IsOpen: true } popup) m_PopupsMet[popup.ShownType] = true;
+        }
     }
 }

@@ -11,7 +11,7 @@ public sealed class Session : IDisposable
     private const float PictureScale = 0.1f;
 
     private readonly RobotOptions m_Options;
-    private GrowthWatch m_Growth = new();
+    private GrowthWatch? m_Growth;
 
     public Session(RobotOptions options, Diary diary)
     {
@@ -39,7 +39,6 @@ public sealed class Session : IDisposable
     {
         Step($"quit, and come back after {after}").Quit();
         Ledger.Audit();
-        m_Growth = new GrowthWatch();
         Robot.Relaunch(after);
     }
 
@@ -51,7 +50,7 @@ public sealed class Session : IDisposable
         Ledger.Audit();
         var balance = Game.Coins.CoinsBalance;
         Step("look at the balance").WaitFor(ShowsBalance, SecondsToSettle, $"the top bar to show {balance} coins");
-        m_Growth.Add(Census.Of(Robot.Host.Launch));
+        m_Growth?.Look();
     }
 
     /// <summary>Once all stand-ins are well again and the game has been started anew, nothing may be owed.</summary>
@@ -72,6 +71,8 @@ public sealed class Session : IDisposable
     {
         m_Options.App();
         Launches++;
+        Launch.Current.Log.Written += e => { if (e.Kind is LogKind.Error or LogKind.Assert or LogKind.Warning) Console.Error.WriteLine($"LOG {e.Kind} {e.Text}"); }; // TEMP
+        m_Growth = new GrowthWatch(Launch.Current);
         Ledger.Follow(Launch.Current);
     }
 }
