@@ -15,8 +15,16 @@ internal sealed class DamageTrial(SoakPlan plan) : Trial("damage", plan)
         ["DebugMenuConfig"] = """{"DeviceIds":["a"]}""",
     };
 
-    /// <summary>The beginnings of the keys that hold no progress, only a choice made from other values, and rightly follow those.</summary>
-    private static readonly string[] s_Derived = ["FEATURED_FREE_PUZZLE_SELECTION", "remote_config_variant"];
+    /// <summary>Keys that rightly change when another is lost, by their beginnings. An empty beginning stands for any key.</summary>
+    private static readonly (string Lost, string Follower)[] s_Followers =
+    [
+        ("", "FEATURED_FREE_PUZZLE_SELECTION"), // The home picks other puzzles.
+        ("variation_id", "remote_config_variant"),
+        ("JOURNEY_CONTROLLER", "User_Data_Save"), // The new journey's puzzles are listed.
+        ("User_Data_Save", "PACK_NOTIFICATION"), // Packs that are unlocked anew are announced.
+        ("LAST_DAYS_PUZZLES_SOLVED", "SAVED_ACHIEVEMENT"), // The days in a row are counted from these.
+        ("SAVE_KEY_VIP", "PLAYER_BANK"), // In doubt, a subscriber gets the welcome gift again.
+    ];
 
     private Dictionary<string, string> m_Stored = [];
     private Dictionary<string, string> m_Remote = [];
@@ -65,7 +73,7 @@ internal sealed class DamageTrial(SoakPlan plan) : Trial("damage", plan)
         using var copy = original.Copy();
         using var undamaged = new Session(OptionsFor(copy), diary);
         var afterLaunch = PrefsAfterLaunch(undamaged);
-        m_UntouchedByALaunch = [.. m_Stored.Keys.Where(key => m_Stored[key] == afterLaunch.GetValueOrDefault(key) && !s_Derived.Any(key.StartsWith))];
+        m_UntouchedByALaunch = [.. m_Stored.Keys.Where(key => m_Stored[key] == afterLaunch.GetValueOrDefault(key))];
     }
 
     private RobotOptions OptionsFor(SavedGame game) => new() { Seed = Plan.Seed, DataFolder = game.Folder, Now = m_Evening, IsNewPlayer = true };
@@ -91,7 +99,8 @@ internal sealed class DamageTrial(SoakPlan plan) : Trial("damage", plan)
 
     private void CheckOtherKeys(Dictionary<string, string> now, string damagedKey)
     {
-        var changed = m_UntouchedByALaunch.Where(key => m_Stored[key] != now.GetValueOrDefault(key));
+        var changed = m_UntouchedByALaunch.Where(key => m_Stored[key] != now.GetValueOrDefault(key))
+            .Where(key => !s_Followers.Any(pair => damagedKey.StartsWith(pair.Lost) && key.StartsWith(pair.Follower)));
         string[] harmed = [.. changed.Union(m_Stored.Keys.Except(now.Keys)).Where(key => key != damagedKey)];
         if (harmed.Length > 0) throw new RobotException(string.Join('\n', harmed.Select(key => $"{key} became {now.GetValueOrDefault(key)}, from {m_Stored[key]}")));
     }
@@ -99,12 +108,11 @@ internal sealed class DamageTrial(SoakPlan plan) : Trial("damage", plan)
     private static void LookAround(Session session)
     {
         session.GoHome();
-        foreach (var place in (string[])["Calendar", "Packs", "Achievements", "Coins"])
-        {
-            session.Step($"visit {place}").Tap(place).CloseEverything();
-            if (!session.Robot.CanTap("Settings") || place == "Achievements") session.GoHome();
-        }
+        foreach (var place in (string[])["Calendar", "Packs", "Achievements", "Coins"]) session.Step($"visit {place}").Tap(place).CloseEverything();
 
+        // A catalogue may be sound and yet empty.
+        if (session.Robot.CanTap("$1.99")) session.Step("buy coins").Tap("$1.99").Tap("Buy");
+        session.GoHome();
         session.Step("visit the journey").OpenJourney();
         session.GoHome();
     }
@@ -118,7 +126,7 @@ internal sealed class DamageTrial(SoakPlan plan) : Trial("damage", plan)
         var id = robot.StartBoard().Solve().Puzzle.CrosswordID;
 
         session.Relaunch();
-        session.Ledger.Audit();
+        session.Ledger.Close();
         if (!session.Game.Variables.CompletedCrosswordIds.Value.Contains(id)) throw new RobotException($"The solved {id} was not saved.");
     }
 

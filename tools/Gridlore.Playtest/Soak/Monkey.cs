@@ -39,7 +39,7 @@ internal sealed class Monkey(Session session, Random chance)
         .. new (int Weight, Action Deed)[]
         {
             (480, TapAControl), (60, TapTwice), (70, TapAnywhere), (90, TypeALetter), (60, PressAKey), (110, PressBack), (30, TurnTheWheel),
-            (25, Drag), (30, AnswerAWord), (15, AnswerAll), (15, ChangeAMood), (10, Linger), (4, LookAway), (1, SleepUntilMidnight),
+            (25, Drag), (30, AnswerAWord), (40, AnswerAll), (15, ChangeAMood), (10, Linger), (4, LookAway), (1, SleepUntilMidnight),
         }.SelectMany(entry => Enumerable.Repeat(entry.Deed, entry.Weight)),
     ];
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Gridlore.Game.Meta.Streak;
 
 namespace Gridlore.Playtest.Soak;
 
@@ -9,8 +10,8 @@ internal sealed class MonkeyTrial(SoakPlan plan) : Trial("monkey", plan)
     private const int ActionsBetweenCheckUps = 200;
     private const int ActionsBetweenLaunches = 300;
 
-    private static readonly VirtualScreen[] s_Screens = [VirtualScreen.Phone, VirtualScreen.Tablet, VirtualScreen.SmallPhone];
-    private static readonly string[] s_Countries = ["CA", "US", "DE", "CA", "FR"];
+    private static readonly VirtualScreen[] s_Screens = [VirtualScreen.Phone, VirtualScreen.Tablet, VirtualScreen.SmallPhone, VirtualScreen.Phone, VirtualScreen.Tablet];
+    private static readonly string[] s_Countries = ["CA", "US", "DE"];
 
     private readonly Totals m_Totals = new();
     private readonly ConcurrentDictionary<PopupType, bool> m_PopupsMet = new();
@@ -27,11 +28,13 @@ internal sealed class MonkeyTrial(SoakPlan plan) : Trial("monkey", plan)
         {
             Seed = chance.Next(int.MaxValue / 2),
             Screen = s_Screens[number % s_Screens.Length],
-            Country = s_Countries[number % s_Countries.Length],
+            Country = s_Countries[chance.Next(s_Countries.Length)],
             Now = new DateTime(2026, 1, 1, 9, 0, 0).AddDays(chance.Next(1000)),
             IsNewPlayer = true,
         }, diary);
-        var monkey = new Monkey(session, chance) { IsThrifty = chance.Next(2) == 0 };
+        if (number % 3 == 2) GiveAHeadStart(session, chance);
+
+        var monkey = new Monkey(session, chance) { IsThrifty = number % 4 < 2 };
         for (var done = 1; done <= ActionsEach; done++)
         {
             monkey.Act();
@@ -45,6 +48,20 @@ internal sealed class MonkeyTrial(SoakPlan plan) : Trial("monkey", plan)
 
         session.Settle();
         m_Totals.Add(session);
+    }
+
+    /// <summary>Brings the prizes of the streak, a pack and the journey within a board or two.</summary>
+    private static void GiveAHeadStart(Session session, Random chance)
+    {
+        var player = new DailyPlayer(session, chance);
+        for (var day = 1; day < DailyStreakTrackerSystem.MAX_STREAK; day++)
+        {
+            player.PlayToday();
+            session.Relaunch(TimeSpan.FromDays(1));
+        }
+
+        foreach (var puzzle in session.Game.Database.GetPackById("quick-bites")!.GridloreInPack.SkipLast(1)) puzzle.SaveAsSolved();
+        session.Robot.SkipToStop(session.Robot.Journey.JourneyStopsWithTreasure[1]);
     }
 
     /// <summary>Shows how far into the game the monkeys get.</summary>

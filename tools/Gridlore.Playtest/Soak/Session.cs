@@ -1,4 +1,6 @@
+using Gridlore.Game.Board.Tutorial;
 using Gridlore.Game.Composition;
+using Gridlore.Game.Meta.Navigation;
 
 namespace Gridlore.Playtest.Soak;
 
@@ -46,6 +48,7 @@ public sealed class Session : IDisposable
     public void CheckUp()
     {
         Robot.Host.Render(PictureScale).Dispose();
+        CheckBoardTakesInput();
         this.GoHome();
         Ledger.Audit();
         var balance = Game.Coins.CoinsBalance;
@@ -65,13 +68,26 @@ public sealed class Session : IDisposable
 
     public void Dispose() => Robot.Dispose();
 
+    /// <summary>The way home leads out of a board that has frozen, and so would hide it.</summary>
+    private void CheckBoardTakesInput()
+    {
+        if (!IsBoardInFront() || !IsBoardInFront(afterSeconds: SecondsToSettle)) return;
+
+        var puzzle = Robot.Puzzle;
+        var cell = puzzle.GetAllNonBlackLetterPositionsOfCrosswordHorizontally().First(cell => !puzzle.CheckLetterFound(cell));
+        Step("try the board").Enter(cell, puzzle.CellAnswers.GetAtLetterPosition(cell));
+    }
+
+    private bool IsBoardInFront(float afterSeconds = 0) =>
+        Robot.Wait(afterSeconds).Host.Device.Input.HasModal is false && Game.Variables.InGameplay.Value && !MainMenuScrollSystem.IsOnStore
+        && !TutorialController.Instance.IsDoingATutorial && Robot.Puzzle is { HasStartboardBeenShown: true, IsFinished: false };
+
     private bool ShowsBalance() => Game.TopBar.SceneObject.FindAll<Label>().Any(label => label.PlainText == $"{Game.Coins.CoinsBalance}");
 
     private void StartWatched()
     {
         m_Options.App();
         Launches++;
-        Launch.Current.Log.Written += e => { if (e.Kind is LogKind.Error or LogKind.Assert or LogKind.Warning) Console.Error.WriteLine($"LOG {e.Kind} {e.Text}"); }; // TEMP
         m_Growth = new GrowthWatch(Launch.Current);
         Ledger.Follow(Launch.Current);
     }

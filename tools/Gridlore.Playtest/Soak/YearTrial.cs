@@ -16,7 +16,9 @@ internal sealed class YearTrial(SoakPlan plan) : Trial("year", plan)
     private int m_DaysPlayed;
 
     public override string Summary =>
-        $"{m_DaysPlayed} days, {m_Totals}, heap {m_HeapBytes.FirstOrDefault() >> 20} MB at first and {m_HeapBytes.LastOrDefault() >> 20} MB at last";
+        $"{m_DaysPlayed} days, {m_Totals}, heap {HeapSizes}";
+
+    private string HeapSizes => $"{string.Join(" > ", m_HeapBytes.Select(bytes => bytes >> 20))} MB";
 
     private DateTime[] Days => Plan.IsShort
         ? [.. s_OddDays.SelectMany(day => new[] { day.AddDays(-1), day, day.AddDays(1) })]
@@ -35,7 +37,7 @@ internal sealed class YearTrial(SoakPlan plan) : Trial("year", plan)
             if (index > 0) BeginDay(session, day, isLeftOpen: index % DaysOfAHalf < DaysLeftOpen && !(Plan.IsShort && index % 2 == 0), chance);
             player.PlayToday();
             m_DaysPlayed++;
-            if (index % DaysOfAHalf == DaysLeftOpen || index == days.Length - 1) WeighHeap();
+            if (index % DaysOfAHalf == DaysLeftOpen || index == 1 || index == days.Length - 1) WeighHeap();
         }
 
         session.Settle();
@@ -63,6 +65,6 @@ internal sealed class YearTrial(SoakPlan plan) : Trial("year", plan)
         const long MostGrowth = 32 << 20;
 
         m_HeapBytes.Add(GC.GetTotalMemory(forceFullCollection: true));
-        if (m_HeapBytes[^1] - m_HeapBytes[0] > MostGrowth) throw new RobotException($"The heap keeps growing: {string.Join(", ", m_HeapBytes.Select(bytes => bytes >> 20))} MB.");
+        if (m_HeapBytes[^1] - m_HeapBytes[0] > MostGrowth) throw new RobotException($"The heap keeps growing: {HeapSizes}.");
     }
 }
