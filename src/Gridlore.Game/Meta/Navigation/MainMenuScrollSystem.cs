@@ -79,7 +79,7 @@ public sealed class MainMenuScrollSystem : Component
         OnLeaveMainMenu.Raise();
         MoveWindowOutHorizontally(RIGHT_TO_LEFT, Menu, SlideSeconds, EaseIn, () =>
         {
-            IsAnimationInFlight = false;
+            EndMenuSlide();
             Menu.Hide();
         });
         Menu.Group.Interactable = false;
@@ -91,7 +91,7 @@ public sealed class MainMenuScrollSystem : Component
         Menu.Show(CurrentTab);
         MoveWindowInHorizontally(LEFT_TO_RIGHT, Menu, SlideSeconds, EaseIn, () =>
         {
-            IsAnimationInFlight = false;
+            EndMenuSlide();
             if (CurrentTab == UITab.HOME) OnFullyEnterHomeTab.Raise();
         });
         Menu.Group.Interactable = true;
@@ -236,6 +236,9 @@ public sealed class MainMenuScrollSystem : Component
         IsAnimationInFlight = true;
         if (!BlockRaycastImage.Enabled) Menu.KillTweens();
     }
+
+    /// <summary>A tab may have begun to slide meanwhile, and the back key must still wait for that.</summary>
+    private void EndMenuSlide() => IsAnimationInFlight = BlockRaycastImage.Enabled;
 
     private void BeginJourneySlide(UITab destination)
     {

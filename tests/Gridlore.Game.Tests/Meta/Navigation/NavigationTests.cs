@@ -39,6 +39,15 @@ public sealed class NavigationTests : MenuTest
     }
 
     [Fact]
+    public void A_tab_slide_that_begins_while_the_menu_returns_is_not_interrupted_either()
+    {
+        Player.Tap("Coins").Wait().Press(Key.Back).Wait(UIAnimationsConfig.Default.TimeForWindowSlideAnimation / 2);
+        Player.Do(() => Game.Navigation.MoveToTab(UITab.CALENDAR)).WaitFor(() => !Game.Navigation.IsAnimationInFlight);
+
+        Assert.True(Player.Press(Key.Back).CloseEverything().CanTap("Classic"));
+    }
+
+    [Fact]
     public void The_store_gives_the_menu_back_even_if_it_closes_while_still_opening()
     {
         Player.Tap("Coins").Wait();
