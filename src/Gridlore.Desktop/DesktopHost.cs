@@ -24,8 +24,6 @@ internal sealed unsafe class DesktopHost : Host
         m_Window = window;
         m_Keyboard = new Keyboard(Input);
         m_Signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
-
-        // Drawing the icon on another thread also warms the SVG reader up while the game builds its scene.
         m_Icon = Task.Run(() => Sprite.Svg("art/app-icon.svg").ToPicture(IconSize, IconSize));
         Launch.Provide<ISpeaker>(new Speaker());
         Launch.Provide<IUrlOpener>(new SystemUrlOpener());

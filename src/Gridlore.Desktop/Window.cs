@@ -85,8 +85,10 @@ internal sealed unsafe class Window : IDisposable
         var box = Letterbox;
         var frame = FrameAt(box.Scale);
         host.Draw(frame);
+        if (frame.Repainted.IsEmpty && !IsStale) return;
+
+        Upload(frame.Bitmap, IsStale ? frame.Bitmap.Info.Rect : frame.Repainted);
         var place = new SDL_FRect { x = box.Corner.X, y = box.Corner.Y, w = frame.Bitmap.Width, h = frame.Bitmap.Height };
-        SDL_UpdateTexture(m_Texture, null, frame.Bitmap.GetPixels(), frame.Bitmap.RowBytes);
         SDL_SetRenderDrawColorFloat(m_Renderer, Palette.Overlay.R, Palette.Overlay.G, Palette.Overlay.B, 1);
         SDL_RenderClear(m_Renderer);
         SDL_RenderTexture(m_Renderer, m_Texture, null, &place);
@@ -107,6 +109,12 @@ internal sealed unsafe class Window : IDisposable
         SDL_Rect usable;
         var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? new Vector2(usable.w, usable.h) : m_ScreenSize / 2;
         return Vector2.Round(m_ScreenSize * new Letterbox(m_ScreenSize, room * ShareOfDisplay).Scale);
+    }
+
+    private void Upload(SKBitmap picture, SKRectI part)
+    {
+        var target = new SDL_Rect { x = part.Left, y = part.Top, w = part.Width, h = part.Height };
+        SDL_UpdateTexture(m_Texture, &target, picture.GetAddress(part.Left, part.Top), picture.RowBytes);
     }
 
     private FrameBuffer FrameAt(float scale)

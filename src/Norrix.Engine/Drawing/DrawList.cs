@@ -17,13 +17,14 @@ internal sealed class DrawList
         m_Items.Sort(static (a, b) => a.State.Order != b.State.Order ? a.State.Order.CompareTo(b.State.Order) : a.Sequence - b.Sequence);
     }
 
-    public void Paint(Painter painter)
+    /// <summary>Paints the graphics that reach into a part of the screen.</summary>
+    public void Paint(Painter painter, Rect part)
     {
         foreach (ref readonly var item in Items)
         {
             try
             {
-                painter.Paint(item);
+                if (item.Reach.Overlaps(part)) painter.Paint(item);
             }
             catch (Exception exception)
             {
@@ -83,8 +84,10 @@ internal sealed class DrawList
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is CanvasScaler or Zoom) state.RestScale *= node.Scale.X;
-            if (node.Components[i] is Graphic { Enabled: true } graphic && box.Grown(graphic.Overhang).Transformed(state.ToWorld).Overlaps(state.Clip))
-                m_Items.Add(new DrawItem(graphic, box, state, m_Items.Count));
+            if (node.Components[i] is not Graphic { Enabled: true } graphic) continue;
+
+            var reach = box.Grown(graphic.Overhang).Transformed(state.ToWorld);
+            if (reach.Overlaps(state.Clip)) m_Items.Add(new DrawItem(graphic, box, reach.Intersect(state.Clip), state, m_Items.Count));
         }
 
         if (node.Clip is { Enabled: true } clip)

@@ -5,8 +5,12 @@ namespace Norrix.Engine.Drawing;
 /// <summary>Pixels in memory that stages are painted on: four bytes each, blue first.</summary>
 public sealed class FrameBuffer : IDisposable
 {
+    /// <summary>How many pixels a graphic may stray from its place, through smoothed edges and snapping to whole pixels.</summary>
+    private const int Stray = 3;
+
     private readonly SKCanvas m_Canvas;
     private readonly Painter m_Painter;
+    private readonly ChangeTracker m_Changes;
 
     /// <param name="scale">The buffer's pixels to one pixel of the virtual screen.</param>
     public FrameBuffer(Vector2 screenSize, float scale)
@@ -16,16 +20,27 @@ public sealed class FrameBuffer : IDisposable
         Bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
         m_Canvas = new SKCanvas(Bitmap);
         m_Painter = new Painter(m_Canvas, screenSize, scale);
+        m_Changes = new ChangeTracker(screenSize);
     }
 
     public float Scale { get; }
     public SKBitmap Bitmap { get; }
 
-    /// <summary>Replaces the picture with that of the stages, the first at the back.</summary>
+    /// <summary>The pixels that the last painting went over. It left the others as they were.</summary>
+    public SKRectI Repainted { get; private set; }
+
+    /// <summary>Makes the picture that of the stages, the first at the back, by painting the part that has changed.</summary>
     public void Paint(params ReadOnlySpan<Stage> stages)
     {
+        Repainted = SKRectI.Empty;
+        if (m_Changes.Follow(stages) is not { IsEmpty: false } changed) return;
+
+        Repainted = SKRectI.Intersect(SKRectI.Round(m_Painter.InPixels(changed.Grown(Stray / Scale))), Bitmap.Info.Rect);
+        m_Canvas.Save();
+        m_Canvas.ClipRect(Repainted);
         m_Canvas.Clear(SKColors.Black);
-        foreach (var stage in stages) stage.DrawList.Paint(m_Painter);
+        foreach (var stage in stages) stage.DrawList.Paint(m_Painter, changed.Grown(2 * Stray / Scale));
+        m_Canvas.Restore();
     }
 
     public byte[] ToPng()

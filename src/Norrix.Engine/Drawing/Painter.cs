@@ -81,6 +81,12 @@ public sealed class Painter(SKCanvas canvas, Vector2 screenSize, float scale) : 
         m_Clip = null;
     }
 
+    internal SKRect InPixels(Rect world)
+    {
+        var pixels = world.Transformed(m_WorldToPixels);
+        return Rounded(pixels.Min, pixels.Max);
+    }
+
     // The nudge makes two boxes that share a side round it alike, even when it falls on half a pixel.
     private static SKRect Rounded(Vector2 topLeft, Vector2 bottomRight)
     {
@@ -102,11 +108,5 @@ public sealed class Painter(SKCanvas canvas, Vector2 screenSize, float scale) : 
 
         m_RoundClip.SetRect(InPixels(state.RoundClip), state.ClipRadius * scale, state.ClipRadius * scale);
         canvas.ClipRoundRect(m_RoundClip, antialias: true);
-    }
-
-    private SKRect InPixels(Rect world)
-    {
-        var pixels = world.Transformed(m_WorldToPixels);
-        return Rounded(pixels.Min, pixels.Max);
     }
 }

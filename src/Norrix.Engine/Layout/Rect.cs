@@ -19,6 +19,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Intersect(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    /// <summary>The smallest rectangle around both. An empty one adds nothing.</summary>
+    public Rect Union(Rect other) => IsEmpty ? other : other.IsEmpty ? this : Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
     /// <summary>The smallest upright rectangle around this one after it was moved, scaled and turned.</summary>

@@ -35,6 +35,9 @@ public abstract class Component : INode
     /// <summary>The stage that the object stands on; the game's while it stands on none.</summary>
     public Stage Stage => m_Object?.Stage ?? Launch.Current.Game;
 
+    /// <summary>Goes up whenever the component's own look changes.</summary>
+    internal int Revision { get; private set; }
+
     internal bool HasStarted { get; private set; }
     internal bool IsAwaitingStart { get; set; }
     internal bool IsListedForFrames { get; set; }
@@ -99,6 +102,7 @@ public abstract class Component : INode
     /// <summary>Tells the stage that this component now looks different.</summary>
     protected void Redraw()
     {
+        Revision++;
         if (Enabled) m_Object?.InvalidateDrawing();
     }
 
@@ -117,6 +121,7 @@ public abstract class Component : INode
         if (EqualityComparer<T>.Default.Equals(target, value)) return;
 
         target = value;
+        Revision++;
         m_Object?.InvalidateLayout();
         m_Object?.InvalidateDrawing();
     }

@@ -82,13 +82,6 @@ public sealed class Stage
 
     public void RaiseQuit() => Broadcast(static component => component.OnQuit());
 
-    /// <summary>Paints the stage over what is on the painter's canvas.</summary>
-    public void Draw(Painter painter)
-    {
-        DrawList.Paint(painter);
-        MarkDrawn();
-    }
-
     internal void MarkDrawn() => m_IsPictureStale = false;
 
     /// <summary>What can be seen, from back to front.</summary>

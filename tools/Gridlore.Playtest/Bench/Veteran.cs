@@ -2,13 +2,16 @@ using Gridlore.Game.Composition;
 
 namespace Gridlore.Playtest.Bench;
 
-/// <summary>The files of a player who has solved 2,000 puzzles of the calendar, each of them on the board.</summary>
+/// <summary>The files of a player who has solved the mini and the classic, on the real board, on each of the last 1,000 days.</summary>
 internal sealed class Veteran
 {
     private const int SolvedPuzzles = 2000;
+    private const int Days = SolvedPuzzles / 2;
 
     /// <summary>The morning after the veteran last played.</summary>
     public static readonly DateTime Now = new(2026, 12, 26, 10, 0, 0);
+
+    private static readonly TimeSpan s_Second = TimeSpan.FromSeconds(1);
 
     private readonly string m_Folder;
     private int m_Copies;
@@ -16,11 +19,15 @@ internal sealed class Veteran
     public Veteran(string folder)
     {
         m_Folder = folder;
-        using var robot = Robot.Start(new RobotOptions { DataFolder = folder, Now = Now.Date.AddDays(-1) }).CloseEverything();
+        using var robot = Robot.Start(new RobotOptions { DataFolder = folder, Now = Now.AddDays(-Days) }).CloseEverything();
         var game = robot.Host.Launch.Service<GameWiring>();
-        var today = game.AppTime.CurrentDate;
-        var past = game.Database.AllGridloreInGame.Where(puzzle => !puzzle.DateOfCrossword.IsNull && puzzle.DateOfCrossword.IsBeforeDate(today));
-        foreach (var puzzle in past.OrderBy(puzzle => puzzle.DateOfCrossword.DaysUntil(today)).Take(SolvedPuzzles).Reverse()) Solve(robot, game, puzzle);
+        for (var daysAgo = Days; daysAgo > 0; daysAgo--)
+        {
+            robot.Now = Now.AddDays(-daysAgo);
+            robot.Idle(2 * s_Second);
+            Solve(robot, game, game.Variables.TodaysMini.Value!);
+            Solve(robot, game, game.Variables.TodaysClassic.Value!);
+        }
 
         var solved = robot.Relaunch().Host.Launch.Service<GameWiring>().Variables.CompletedCrosswordIds.Value.Count;
         robot.Quit();
@@ -45,8 +52,7 @@ internal sealed class Veteran
 
     private static void Solve(Robot robot, GameWiring game, CrosswordModel puzzle)
     {
-        var second = TimeSpan.FromSeconds(1);
-        robot.Do(() => game.CommonFunctionalities.GoToGameForCalendarCrossword(puzzle.Prefill(0))).Idle(second);
-        robot.Do(game.RevealWord.Debug_RevealAllWordsInCrosswordAndSolve).Idle(5 * second).Do(game.Events.LeaveGame.Raise).Idle(second);
+        robot.Do(() => game.CommonFunctionalities.GoToGameForCalendarCrossword(puzzle.Prefill(0))).Idle(s_Second);
+        robot.Do(game.RevealWord.Debug_RevealAllWordsInCrosswordAndSolve).Idle(5 * s_Second).Do(game.Events.LeaveGame.Raise).Idle(s_Second);
     }
 }
