@@ -40,6 +40,7 @@ public sealed class FrameBuffer : IDisposable
         m_Canvas.ClipRect(Repainted);
         m_Canvas.Clear(SKColors.Black);
         foreach (var stage in stages) stage.DrawList.Paint(m_Painter, changed.Grown(2 * Stray / Scale));
+        m_Painter.Rasters.EndPainting();
         m_Canvas.Restore();
     }
 

@@ -7,6 +7,7 @@ namespace Norrix.Engine.Drawing;
 public sealed class Painter(SKCanvas canvas, Vector2 screenSize, float scale) : IDisposable
 {
     private const float Invisible = 0.002f;
+    private const int ScreenfulsCached = 3;
 
     private readonly Matrix3x2 m_WorldToPixels = new(scale, 0, 0, -scale, 0, screenSize.Y * scale);
     private readonly SKPaint m_Paint = new();
@@ -33,6 +34,8 @@ public sealed class Painter(SKCanvas canvas, Vector2 screenSize, float scale) : 
 
     /// <summary>Whether the box is upright and no animation scales it, so that cached pictures fit it pixel for pixel.</summary>
     public bool IsAtRest => IsUpright && Math.Abs(ToPixels.M11 - RestScale) < 0.001f && Math.Abs(ToPixels.M22 - RestScale) < 0.001f;
+
+    internal RasterCache Rasters { get; } = new((long)(ScreenfulsCached * screenSize.X * scale * screenSize.Y * scale * sizeof(uint)));
 
     /// <summary>The shared paint, reset to a smooth fill of this colour under the present fade.</summary>
     public SKPaint Fill(Color color)
@@ -61,6 +64,7 @@ public sealed class Painter(SKCanvas canvas, Vector2 screenSize, float scale) : 
     {
         m_Paint.Dispose();
         m_RoundClip.Dispose();
+        Rasters.Dispose();
     }
 
     internal void Paint(in DrawItem item)

@@ -25,7 +25,7 @@ public sealed class Picture(SKBitmap bitmap, string name = "Picture") : Sprite
         set
         {
             bitmap.SetPixel(x, Height - 1 - y, value.ToSkia());
-            ForgetRasters();
+            Revision++;
         }
     }
 

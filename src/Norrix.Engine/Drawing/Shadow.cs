@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Norrix.Engine.Drawing;
@@ -7,14 +6,13 @@ namespace Norrix.Engine.Drawing;
 /// <param name="Drop">How far below the box it falls.</param>
 public sealed record Shadow(Color Color, float Blur, float Drop)
 {
-    private static readonly ConcurrentDictionary<(int Radius, int Blur, Color Color), SKImage> s_Masks = new();
-
     internal float Reach => 2 * Blur + Drop;
 
     internal void Draw(Painter painter, SKRect box, float radius, float alpha)
     {
         var blur = Math.Max(1, (int)MathF.Round(Blur * painter.RestScale));
-        var mask = s_Masks.GetOrAdd(((int)MathF.Round(radius * painter.RestScale), blur, Color), MakeMask);
+        var width = 2 * ((int)MathF.Round(radius * painter.RestScale) + 3 * blur) + 1;
+        var mask = painter.Rasters.Get(new RasterKey(typeof(Shadow), width, width, Color, Variant: blur), static key => MakeMask(key.Width, key.Variant, key.Tint));
         float corner = mask.Width / 2;
         box.Offset(0, Drop);
         box.Inflate(2 * blur / painter.RestScale, 2 * blur / painter.RestScale);
@@ -38,15 +36,14 @@ public sealed record Shadow(Color Color, float Blur, float Drop)
         painter.UseBoxUnits();
     }
 
-    private static SKImage MakeMask((int Radius, int Blur, Color Color) shape)
+    private static SKImage MakeMask(int side, int blur, Color color)
     {
-        var margin = 2 * shape.Blur;
-        var side = 2 * (shape.Radius + margin + shape.Blur) + 1;
+        var (margin, radius) = (2 * blur, side / 2 - 3 * blur);
         using var surface = SKSurface.Create(new SKImageInfo(side, side));
-        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shape.Blur * 0.7f);
-        using var paint = new SKPaint { IsAntialias = true, MaskFilter = blur, Color = shape.Color.ToSkia() };
+        using var filter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur * 0.7f);
+        using var paint = new SKPaint { IsAntialias = true, MaskFilter = filter, Color = color.ToSkia() };
         surface.Canvas.Clear();
-        surface.Canvas.DrawRoundRect(new SKRect(margin, margin, side - margin, side - margin), shape.Radius, shape.Radius, paint);
+        surface.Canvas.DrawRoundRect(new SKRect(margin, margin, side - margin, side - margin), radius, radius, paint);
         return surface.Snapshot();
     }
 }

@@ -7,15 +7,11 @@ namespace Norrix.Engine.Drawing;
 /// <summary>A picture that can be drawn at any size. Those that ship never change, so all launches share them.</summary>
 public abstract class Sprite
 {
-    private const int RastersKept = 8;
     private const int LongestSide = 4096;
     private const int IconSide = 24;
 
     private static readonly ConcurrentDictionary<string, Sprite> s_Drawings = new();
     private static readonly ConcurrentDictionary<MaterialIconKind, Sprite> s_Icons = new();
-
-    // Tinted when cached, since only plain copies are fast on a raster surface.
-    private readonly List<(SKImage Image, Color Tint)> m_Rasters = [];
 
     public abstract string Name { get; }
 
@@ -24,6 +20,9 @@ public abstract class Sprite
 
     /// <summary>Whether the picture is only a shape, which takes the colour of whatever draws it.</summary>
     public virtual bool IsMask => false;
+
+    /// <summary>Goes up when the picture is written to, so that it is not drawn from the cache as it was.</summary>
+    private protected int Revision { get; set; }
 
     /// <summary>An SVG file under content/. It is read when first drawn or measured.</summary>
     public static Sprite Svg(string resource) =>
@@ -54,20 +53,18 @@ public abstract class Sprite
         var height = (int)MathF.Round(box.Height * painter.RestScale);
         if (width < 1 || height < 1) return;
 
-        lock (m_Rasters)
+        var key = new RasterKey(this, Math.Min(width, LongestSide), Math.Min(height, LongestSide), tint.WithAlpha(1), Revision);
+        var raster = painter.Rasters.Get(key, static key => ((Sprite)key.Source).Rasterize(key.Width, key.Height, key.Tint));
+        var paint = painter.Fill(tint);
+        if (painter.IsAtRest && key.Width == width && key.Height == height)
         {
-            var raster = RasterOf(Math.Min(width, LongestSide), Math.Min(height, LongestSide), tint.WithAlpha(1));
-            var paint = painter.Fill(tint);
-            if (painter.IsAtRest && raster.Width == width && raster.Height == height)
-            {
-                var pixels = painter.SnapToPixels(box);
-                painter.Canvas.DrawImage(raster, pixels.Left, pixels.Top, SKSamplingOptions.Default, paint);
-                painter.UseBoxUnits();
-            }
-            else
-            {
-                painter.Canvas.DrawImage(raster, box, new SKSamplingOptions(SKFilterMode.Linear), paint);
-            }
+            var pixels = painter.SnapToPixels(box);
+            painter.Canvas.DrawImage(raster, pixels.Left, pixels.Top, SKSamplingOptions.Default, paint);
+            painter.UseBoxUnits();
+        }
+        else
+        {
+            painter.Canvas.DrawImage(raster, box, new SKSamplingOptions(SKFilterMode.Linear), paint);
         }
     }
 
@@ -90,32 +87,6 @@ public abstract class Sprite
         painter.Canvas.Scale(box.Width / Size.X, box.Height / Size.Y);
         paint(painter.Canvas, subject);
         painter.UseBoxUnits();
-    }
-
-    private protected void ForgetRasters()
-    {
-        lock (m_Rasters)
-        {
-            foreach (var raster in m_Rasters) raster.Image.Dispose();
-            m_Rasters.Clear();
-        }
-    }
-
-    private SKImage RasterOf(int width, int height, Color tint)
-    {
-        foreach (var raster in m_Rasters)
-        {
-            if (raster.Image.Width == width && raster.Image.Height == height && raster.Tint == tint) return raster.Image;
-        }
-
-        if (m_Rasters.Count == RastersKept)
-        {
-            m_Rasters[0].Image.Dispose();
-            m_Rasters.RemoveAt(0);
-        }
-
-        m_Rasters.Add((Rasterize(width, height, tint), tint));
-        return m_Rasters[^1].Image;
     }
 
     private SKImage Rasterize(int width, int height, Color tint)

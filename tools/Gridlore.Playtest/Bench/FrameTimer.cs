@@ -4,9 +4,12 @@ namespace Gridlore.Playtest.Bench;
 internal sealed class FrameTimer(Robot robot) : IDisposable
 {
     public const int PerSecond = 60;
-    public const float Scale = 912f / 1080;
 
-    private readonly FrameBuffer m_Window = new(VirtualScreen.Phone.Size, Scale);
+    private const float WindowWidth = 912;
+
+    private readonly FrameBuffer m_Window = NewWindow();
+
+    public static FrameBuffer NewWindow() => new(VirtualScreen.Phone.Size, WindowWidth / VirtualScreen.Phone.Width);
 
     /// <summary>Times a stretch of frames. What is done before each, such as sending a key, is not counted.</summary>
     public Timings Time(string name, int frames, Action<int>? beforeFrame = null) => Time(new Timings(name), frames, beforeFrame);

@@ -20,8 +20,9 @@ internal sealed class PeakMemoryCommand : Command
         Hidden = true;
         SetAction(parsed =>
         {
-            if (parsed.GetValue(isEmpty)) ShowEmptyScene();
-            else ShowEveryScreen(parsed.GetRequiredValue(folder));
+            using var window = FrameTimer.NewWindow();
+            if (parsed.GetValue(isEmpty)) ShowEmptyScene(window);
+            else ShowEveryScreen(window, parsed.GetRequiredValue(folder));
             Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
         });
     }
@@ -32,18 +33,18 @@ internal sealed class PeakMemoryCommand : Command
         return (int.Parse(Dotnet.Run([.. command, Empty])), int.Parse(Dotnet.Run(command)));
     }
 
-    private static void ShowEmptyScene()
+    private static void ShowEmptyScene(FrameBuffer window)
     {
         using var host = new HeadlessHost();
         host.Run(seconds: 1);
-        host.Render(FrameTimer.Scale).Dispose();
+        host.Draw(window);
     }
 
-    private static void ShowEveryScreen(string folder)
+    private static void ShowEveryScreen(FrameBuffer window, string folder)
     {
         foreach (var tour in Tour.All())
         {
-            tour.Scale = FrameTimer.Scale;
+            tour.Window = window;
             if (!tour.Take(VirtualScreen.Phone, folder)) throw new RobotException(tour.Remarks[^1]);
         }
     }

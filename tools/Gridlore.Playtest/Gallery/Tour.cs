@@ -23,8 +23,8 @@ public abstract partial class Tour
 
     private Robot Player => m_Robot ?? throw new InvalidOperationException("The tour has not started the game.");
 
-    /// <summary>Pixels of a picture to one of the virtual screen.</summary>
-    public float Scale { get; set; } = 0.5f;
+    /// <summary>If there is one, the screens are only drawn on it, and no picture is written.</summary>
+    public FrameBuffer? Window { get; set; }
 
     public static IEnumerable<Tour> All() =>
         typeof(Tour).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract).Select(Activator.CreateInstance).Cast<Tour>();
@@ -65,7 +65,9 @@ public abstract partial class Tour
     /// <summary>Lets animations come to rest, then takes a picture.</summary>
     protected void Shot(string name, float afterSeconds = 1)
     {
-        Player.Wait(afterSeconds).Screenshot(PathOf(name), Scale);
+        Player.Wait(afterSeconds);
+        if (Window is null) Player.Screenshot(PathOf(name));
+        else Player.Host.Draw(Window);
         m_Remarks.AddRange(Player.Labels.Where(label => label.Overflows).Select(label => $"{Name}-{name}: \"{label.PlainText}\" does not fit {label.SceneObject}"));
     }
 
