@@ -112,6 +112,6 @@ public sealed class BoardFlowTests : BoardTest
         Assert.Same(puzzles[1], Puzzle);
 
         Robot.Solve();
-        Assert.Equal(before + 15, Coins);
+        Assert.Equal(before + 15 + pack.PackReward, Coins);
     }
 }
