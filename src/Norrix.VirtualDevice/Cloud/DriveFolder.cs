@@ -4,18 +4,21 @@ using System.Text;
 namespace Norrix.VirtualDevice.Cloud;
 
 /// <summary>One account's files in the cloud folder, which other copies of the game may be writing too.</summary>
-internal sealed class DriveFolder(string path)
+internal sealed class DriveFolder(string cloudFolder, string accountId)
 {
     private const int IdLength = 32;
 
+    private readonly string m_Path = Path.Combine(cloudFolder, accountId);
+
     /// <summary>A title never becomes part of a path, yet two devices that save the same title write the same file.</summary>
-    public static string IdOf(string title) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(title)))[..IdLength];
+    /// <remarks>No two accounts share an id, since an app watches each id only once.</remarks>
+    public string IdOf(string title) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{accountId}/{title}")))[..IdLength];
 
     public IEnumerable<DriveFile> List()
     {
-        if (!Directory.Exists(path)) return [];
+        if (!Directory.Exists(m_Path)) return [];
 
-        return Directory.GetFiles(path, "*.json").Order().Select(file => Find(Path.GetFileNameWithoutExtension(file))).OfType<DriveFile>();
+        return Directory.GetFiles(m_Path, "*.json").Order().Select(file => Find(Path.GetFileNameWithoutExtension(file))).OfType<DriveFile>();
     }
 
     public DriveFile? Find(string id) =>
@@ -27,14 +30,16 @@ internal sealed class DriveFolder(string path)
 
     public bool Save(DriveFile file) => SafeWrite.File(PathOf(file.Id), Json.Write(file));
 
-    public void Delete(string id)
+    /// <returns>Whether the file is gone.</returns>
+    public bool Delete(string id)
     {
         if (IsId(id)) SafeWrite.Delete(PathOf(id));
+        return StampOf(id) == default;
     }
 
     private static bool IsId(string text) => text.Length == IdLength && text.All(char.IsAsciiHexDigitLower);
 
-    private string PathOf(string id) => Path.Combine(path, $"{id}.json");
+    private string PathOf(string id) => Path.Combine(m_Path, $"{id}.json");
 }
 
 /// <summary>A text file in the cloud, with the time of its last change in Unix milliseconds.</summary>

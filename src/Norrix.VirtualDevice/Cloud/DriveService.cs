@@ -16,6 +16,7 @@ public sealed class DriveService : StandIn
     private const int NotAvailable = 17;
 
     private static readonly object s_Done = new();
+    private static readonly object s_Unwritable = Error(NetworkError, "The cloud folder cannot be written.");
 
     private readonly NativeObject m_Plugin;
 
@@ -25,11 +26,11 @@ public sealed class DriveService : StandIn
         Offer("CheckAccount", (_, _) => s_Done);
         Offer("RequestSync", (_, _) => s_Done);
         Offer("GetAllFiles", (folder, _) => new { files = folder.List().Select(Entry).ToArray() });
-        Offer("GetTextFileInfo", (folder, call) => Info(folder.Find(DriveFolder.IdOf(call.Text(1)))));
-        Offer("LoadTextFile", (folder, call) => Content(folder.Find(DriveFolder.IdOf(call.Text(1)))));
+        Offer("GetTextFileInfo", (folder, call) => Info(folder.Find(folder.IdOf(call.Text(1)))));
+        Offer("LoadTextFile", (folder, call) => Content(folder.Find(folder.IdOf(call.Text(1)))));
         Offer("LoadTextFileByDriveId", (folder, call) => Content(folder.Find(call.Text(1))));
         Offer("SaveTextFile", (folder, call) => Save(folder, call.Text(1), call.Text(2)));
-        Offer("DeleteTextFile", (folder, call) => Delete(folder, DriveFolder.IdOf(call.Text(1))));
+        Offer("DeleteTextFile", (folder, call) => Delete(folder, folder.IdOf(call.Text(1))));
         Offer("DeleteFileByDriveId", (folder, call) => Delete(folder, call.Text(1)));
         Offer("SubscribeOnChangeEvent", (folder, call) => Subscribe(folder, call.Text(1), call.Callback));
     }
@@ -63,18 +64,14 @@ public sealed class DriveService : StandIn
 
     private static object Save(DriveFolder folder, string title, string content)
     {
-        var id = DriveFolder.IdOf(title);
+        var id = folder.IdOf(title);
         var isNew = folder.StampOf(id) == default;
         return folder.Save(new DriveFile(id, title, content, Clock.Provider.GetUtcNow().ToUnixTimeMilliseconds()))
             ? new { fileHasBeenCreated = isNew, fileDriveId = id }
-            : Error(NetworkError, "The cloud folder cannot be written.");
+            : s_Unwritable;
     }
 
-    private static object Delete(DriveFolder folder, string id)
-    {
-        folder.Delete(id);
-        return s_Done;
-    }
+    private static object Delete(DriveFolder folder, string id) => folder.Delete(id) ? s_Done : s_Unwritable;
 
     /// <summary>The work is done inside the call, so that a process killed before the answer has lost nothing.</summary>
     private void Offer(string method, Func<DriveFolder, NativeCall, object> work) => m_Plugin.Does(method, call =>
@@ -92,7 +89,7 @@ public sealed class DriveService : StandIn
         var account = SignInService.Accounts.FirstOrDefault(candidate => candidate.Handle == call.Argument<int>(0));
         try
         {
-            return account is null ? Error(InvalidAccount, "Nobody is signed in.") : work(new DriveFolder(Path.Combine(CloudFolder, account.Id)), call);
+            return account is null ? Error(InvalidAccount, "Nobody is signed in.") : work(new DriveFolder(CloudFolder, account.Id), call);
         }
         catch (Exception exception) when (SafeWrite.IsFileFailure(exception))
         {

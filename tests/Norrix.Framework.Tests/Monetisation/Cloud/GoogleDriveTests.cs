@@ -64,10 +64,7 @@ public sealed class GoogleDriveTests : IDisposable
         m_Phone.Host.Run(1);
         Assert.Null(m_Cloud.GetData("a"));
 
-        Drive.TryToSignIn(availableUi: true);
-        m_Phone.Host.Run(1);
-        m_Phone.TapOnDevice("Sasha Inkwell");
-        m_Phone.Host.RunUntil(m_Cloud.IsAvailable);
+        ChooseAccount("Sasha Inkwell");
 
         Assert.Equal([AccountStatus.LoggedOutFromCurrentAccount, AccountStatus.LoggedIn], m_Statuses);
         Assert.Equal(GoogleAccounts.GetAccountsList()!.accounts[1].Name, Drive.CurrentAccount!.Email);
@@ -88,6 +85,32 @@ public sealed class GoogleDriveTests : IDisposable
         m_Phone.Host.Run(1);
 
         Assert.Equal(expected, m_Statuses);
+    }
+
+    [Fact]
+    public void AfterAChangeOfAccountItsFileOfTheSameTitleIsWatchedToo()
+    {
+        m_Cloud.SetData("a", "first account");
+        Synchronize();
+        Drive.SignOut();
+        m_Phone.Host.Run(1);
+        ChooseAccount("Sasha Inkwell");
+        m_Cloud.SetData("a", "second account");
+        Synchronize();
+
+        // Past the provider, as another device would.
+        Drive.SaveTextFile("a", "changed elsewhere");
+        m_Phone.Host.Run(3);
+
+        Assert.Equal("changed elsewhere", m_Cloud.GetData("a"));
+    }
+
+    private void ChooseAccount(string name)
+    {
+        Drive.TryToSignIn(availableUi: true);
+        m_Phone.Host.Run(1);
+        m_Phone.TapOnDevice(name);
+        m_Phone.Host.RunUntil(m_Cloud.IsAvailable);
     }
 
     private void Synchronize()
