@@ -130,6 +130,20 @@ public sealed class InventoryTests : IDisposable
         Assert.Empty(m_Phone.Exceptions);
     }
 
+    [Fact]
+    public void TheMockExtendsATimedItemAndLetsItExpireByTheDevicesClock()
+    {
+        var mock = new MockInventory();
+        mock.AddTemporaryNoAdsItem();
+        mock.AddTemporaryNoAdsItem();
+        mock.AddTemporaryItem(InventoryAdsExtension.ItemNoAds, expires: 1, expandExisting: true);
+
+        m_Phone.Host.Clock.Now += TimeSpan.FromMinutes(119);
+        Assert.True(mock.HasNoAdsItem());
+        m_Phone.Host.Clock.Now += TimeSpan.FromMinutes(1);
+        Assert.False(mock.HasNoAdsItem());
+    }
+
     private Inventory Start(string config = "{}")
     {
         Configure(config);

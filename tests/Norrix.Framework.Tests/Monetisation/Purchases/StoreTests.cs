@@ -29,6 +29,7 @@ public sealed class StoreTests : IDisposable
         """;
 
     private readonly TestPhone m_Phone = new();
+    private readonly MockInventory m_Inventory = new();
     private readonly List<string> m_Heard = [];
 
     private static EngineMarket Market => (EngineMarket)MarketManager.Instance.Market;
@@ -59,7 +60,7 @@ public sealed class StoreTests : IDisposable
         Buy(Pack);
 
         Assert.Equal([Pack, Pack], m_Heard);
-        Assert.Equal(200, Inventory.Instance.GetCoins());
+        Assert.Equal(200, m_Inventory.GetCoins());
         Assert.Single(Market.GetPurchasedProducts());
         Assert.Equal("unlisted", Assert.Single(Market.GetUnavailableProducts()).ProductId);
     }
@@ -85,7 +86,7 @@ public sealed class StoreTests : IDisposable
         ((IPurchaseListener)Market).OnPurchaseFailed(new(Pack, ProductKind.Consumable), new(PurchaseFailureReason.DuplicateTransaction, ""));
 
         Assert.Equal(["failed", Pack], m_Heard);
-        Assert.Equal(0, Inventory.Instance.GetCoins());
+        Assert.Equal(0, m_Inventory.GetCoins());
     }
 
     [Fact]
@@ -141,7 +142,7 @@ public sealed class StoreTests : IDisposable
         Buy(Monthly);
         Vip.CollectDailyBonus();
         Vip.CollectDailyBonus();
-        Assert.Equal(50, Inventory.Instance.GetCoins());
+        Assert.Equal(50, m_Inventory.GetCoins());
 
         m_Phone.Relaunch();
         StartReady();
@@ -157,18 +158,17 @@ public sealed class StoreTests : IDisposable
     public void A_price_list_sells_for_the_inventorys_coins(int coins, bool isSold, int left)
     {
         Start();
-        Inventory.Instance.AddCoins(coins);
+        m_Inventory.AddCoins(coins);
 
         Assert.Equal(isSold, StoreModule.Instance.Purchase(new PriceEntry { ItemId = "item_no_ads", Count = 1, Price = 500 }));
-        Assert.Equal((isSold, left), (Inventory.Instance.HasNoAdsItem(), Inventory.Instance.GetCoins()));
+        Assert.Equal((isSold, left), (m_Inventory.HasNoAdsItem(), m_Inventory.GetCoins()));
     }
 
     private void Start()
     {
         var remote = new RemoteConfigSystemFake().Fill(Config);
-        Inventory.CreateInstance().Initialize(new MockDataCloud(), new TimeProviderMock(), remote);
-        StoreModule.CreateInstance().Initialize(Inventory.Instance, remote, nativeMarketEnabled: true);
-        Vip.Initialize(remote, Market, Inventory.Instance, new FakeOnlineTime());
+        StoreModule.CreateInstance().Initialize(m_Inventory, remote, nativeMarketEnabled: true);
+        Vip.Initialize(remote, Market, m_Inventory, new FakeOnlineTime());
         Market.OnMarketReady += () => m_Heard.Add("ready");
         Market.OnMarketError += () => m_Heard.Add("error");
         Market.OnPurchasedProduct += purchase => m_Heard.Add(purchase.ProductId);
