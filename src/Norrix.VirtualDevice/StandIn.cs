@@ -28,6 +28,14 @@ public abstract class StandIn(VirtualPhone phone, string name)
         if (callback is not null) phone.After(seconds + (IsSlow ? SlowSeconds : 0), callback);
     }
 
+    /// <summary>Ends when <see cref="Later"/> would call back.</summary>
+    protected Task LaterAsync(float seconds = 0)
+    {
+        var turn = new TaskCompletionSource();
+        Later(turn.SetResult, seconds);
+        return turn.Task;
+    }
+
     /// <summary>Writes to the journal what the stand-in was told.</summary>
     protected void Record(string what, object? details = null) => phone.Journal.Write(name, what, details);
 

@@ -24,10 +24,14 @@ public interface IAppServices
     string GetValue(string key);
 }
 
+/// <summary>How the last fetch of the remote configuration ended.</summary>
 public enum FetchStatus { Success, Failure, Pending }
 
+/// <summary>Why a fetch failed; <c>Invalid</c> when it did not.</summary>
 public enum FetchFailureReason { Invalid, Throttled, Error }
 
+/// <summary>The least grave message that the SDK logs.</summary>
 public enum ServiceLogLevel { Verbose, Debug, Info, Warning, Error, Assert }
 
+/// <summary>Whether the device has what the SDK depends on.</summary>
 public enum DependencyStatus { Available, Disabled, Invalid, Missing, LacksPermission, NeedsUpdate, Updating, UnavailableOther }

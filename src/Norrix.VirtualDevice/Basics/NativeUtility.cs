@@ -1,6 +1,7 @@
 using System.Globalization;
 using Norrix.Platform.Basics;
 using Norrix.VirtualDevice.Bridge;
+using Norrix.VirtualDevice.Links;
 
 namespace Norrix.VirtualDevice.Basics;
 
@@ -17,7 +18,7 @@ public sealed class NativeUtility : StandIn
             .Answers("GetScreenWidthInDP", _ => Screen.Width / Screen.Density)
             .Answers("GetScreenHeightInDP", _ => Screen.Height / Screen.Density)
             .Answers("GetWindowFlags", _ => phone.Get<ActivityWindow>().Flags)
-            .Does("OpenStore", _ => phone.Get<ILinkOpener>().Open($"https://store.example.invalid/apps/details?id={Application.Identifier}"))
+            .Does("OpenStore", _ => phone.Get<ILinkOpener>().Open(LinkOpener.StoreAddressOf(Application.Identifier)))
             .Answers("HasPreferenceSavedDataForKey", call => Preference(call) is not null)
             .Answers("GetPreferenceString", call => Preference(call) ?? "")
             .Answers("GetPreferenceBool", call => bool.TryParse(Preference(call), out var flag) && flag)

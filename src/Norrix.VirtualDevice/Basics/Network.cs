@@ -24,9 +24,7 @@ public sealed class Network(VirtualPhone phone) : StandIn(phone, StandInName), I
 
     public async Task<WebAnswer> GetAsync(string url, CancellationToken cancellation = default)
     {
-        var turn = new TaskCompletionSource();
-        Later(turn.SetResult);
-        await turn.Task;
+        await LaterAsync();
 
         if (IsOffline) throw new HttpRequestException("The device is offline.");
         if (IsFailing) return new WebAnswer(HttpStatusCode.ServiceUnavailable, []);

@@ -9,6 +9,9 @@ public sealed class LinkOpener(VirtualPhone phone) : StandIn(phone, "links"), IL
     private const string MailScheme = "mailto:";
     private const string LocalDomain = ".example.invalid";
 
+    /// <summary>The address of an app's page in the device's store.</summary>
+    internal static string StoreAddressOf(string appId) => $"https://store{LocalDomain}/apps/details?id={Uri.EscapeDataString(appId)}";
+
     public bool Open(string url)
     {
         var hasOpened = !IsFailing && TryOpen(url);

@@ -13,14 +13,10 @@ internal static partial class LinkSheets
     {
         var shown = BlankLines().Replace(body.Length > MostOfAMailShown ? $"{body[..MostOfAMailShown]}…" : body, "\n\n");
         var note = Ui.Label(TextStyle.Caption, "Nothing is sent from here, but you can copy the message.");
-        var copy = new DialogButton("Copy", () =>
-        {
-            Clipboard.Text = $"To: {recipient}\nSubject: {subject}\n\n{body}";
-            note.Colored(Palette.Green).Text = "Copied to the clipboard.";
-        });
+        var copy = DialogButton.Copying("Copy", $"To: {recipient}\nSubject: {subject}\n\n{body}", note);
         return new Sheet("New message",
             Ui.Column(Space.M, note, Field("To", recipient), Ui.Divider(), Field("Subject", subject), Ui.Divider(), Paragraph(shown)),
-            copy with { KeepsOpen = true }, new DialogButton("Done"));
+            copy, new DialogButton("Done"));
     }
 
     public static Sheet StorePage(string appId)

@@ -32,31 +32,31 @@ public sealed class AppServices(VirtualPhone phone) : StandIn(phone, StandInName
 
     public async Task<DependencyStatus> CheckAndFixDependenciesAsync()
     {
-        await Answer(StartSeconds);
+        await LaterAsync(StartSeconds);
         return Mode == UnavailableMode ? DependencyStatus.Missing : DependencyStatus.Available;
     }
 
     public async Task<string> FetchInstallationTokenAsync()
     {
-        await Answer();
+        await LaterAsync();
         return IsDown ? throw new IOException("The installations service does not answer.") : Phone.Get<DeviceIdentity>().InstallationToken;
     }
 
     public Task SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults)
     {
         m_Defaults = defaults.ToDictionary(entry => entry.Key, entry => $"{entry.Value}");
-        return Answer();
+        return LaterAsync();
     }
 
     public Task SetFetchSettingsAsync(TimeSpan timeout, TimeSpan minimumInterval)
     {
         Record("fetch settings", new { timeout, minimumInterval });
-        return Answer();
+        return LaterAsync();
     }
 
     public async Task FetchAsync(TimeSpan cacheExpiration)
     {
-        await Answer();
+        await LaterAsync();
         LastFetchStatus = FetchStatus.Failure;
         LastFetchFailureReason = Mode == ThrottledMode ? FetchFailureReason.Throttled : FetchFailureReason.Error;
         if (IsFailing) throw new IOException("The remote-configuration server failed.");
@@ -71,7 +71,7 @@ public sealed class AppServices(VirtualPhone phone) : StandIn(phone, StandInName
     public Task ActivateAsync()
     {
         m_Active = m_Fetched;
-        return Answer();
+        return LaterAsync();
     }
 
     public string GetValue(string key) => m_Active.GetValueOrDefault(key) ?? m_Defaults.GetValueOrDefault(key, "");
@@ -81,13 +81,6 @@ public sealed class AppServices(VirtualPhone phone) : StandIn(phone, StandInName
         SafeRead.File<JObject>(Path.Combine(Phone.DataFolder, ServerFile)).Or([]).Properties().ToDictionary(
             member => member.Name,
             member => member.Value is JValue { Value: string text } ? text : member.Value.ToString(Formatting.None));
-
-    private Task Answer(float seconds = 0)
-    {
-        var turn = new TaskCompletionSource();
-        Later(turn.SetResult, seconds);
-        return turn.Task;
-    }
 
     private sealed class App(Action onDisposed) : IDisposable
     {

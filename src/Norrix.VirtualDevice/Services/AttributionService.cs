@@ -1,4 +1,5 @@
 using Norrix.Platform.Services;
+using Norrix.VirtualDevice.Links;
 
 namespace Norrix.VirtualDevice.Services;
 
@@ -6,8 +7,6 @@ namespace Norrix.VirtualDevice.Services;
 public sealed class AttributionService(VirtualPhone phone) : StandIn(phone, StandInName), IAttributionService
 {
     public const string StandInName = "attribution";
-
-    private const string StorePage = "https://store.example.invalid/apps/details?id=";
 
     private readonly List<object> m_HeldEvents = [];
     private IAttributionCallbacks? m_Callbacks;
@@ -47,7 +46,7 @@ public sealed class AttributionService(VirtualPhone phone) : StandIn(phone, Stan
     public void AttributeAndOpenStore(string appId, string campaign, IReadOnlyDictionary<string, string>? parameters, IAttributionCallbacks callbacks)
     {
         Track("click", new { appId, campaign, parameters });
-        if (!IsFailing) Later(() => callbacks.onOpenStoreLinkGenerated(StorePage + Uri.EscapeDataString(appId)));
+        if (!IsFailing) Later(() => callbacks.onOpenStoreLinkGenerated(LinkOpener.StoreAddressOf(appId)));
     }
 
     private void Track(string what, object details)

@@ -11,7 +11,7 @@ internal static class ShareSheet
     public static Sheet For(ShareRequest request, string folder)
     {
         var note = Panel.Plain(TextStyle.Caption, "Nothing is sent from here. Take it along to wherever you like.");
-        List<DialogButton> buttons = [new("Copy Text", CopyText) { KeepsOpen = true }];
+        List<DialogButton> buttons = [DialogButton.Copying("Copy Text", request.Text, note)];
         var content = Ui.Row(Space.L).Padded(Space.M).On(Palette.Paper, Shape.CardRadius);
         if (request.File is { } file && Picture.Decode(file.Content) is { } picture)
         {
@@ -22,12 +22,6 @@ internal static class ShareSheet
         var subject = Panel.Plain(TextStyle.Strong, request.Subject ?? Application.ProductName);
         content.AddChild(Ui.Column(Space.S, subject, Panel.Plain(TextStyle.Note, request.Text).Colored(Palette.Ink)).Grow());
         return new Sheet(request.Title ?? "Share", Ui.Column(Space.M, content, note), [.. buttons]);
-
-        void CopyText()
-        {
-            Clipboard.Text = request.Text;
-            note.Colored(Palette.Green).Text = "Copied to the clipboard.";
-        }
 
         void Save(SharedFile shared)
         {

@@ -9,9 +9,9 @@ namespace Norrix.Framework.Tests.DevTools;
 
 public sealed class DebugMenuTests : IDisposable
 {
-    private readonly TestPhone m_Phone = new();
+    private readonly TestPhone m_Device = new();
 
-    public void Dispose() => m_Phone.Dispose();
+    public void Dispose() => m_Device.Dispose();
 
     [Fact]
     public void APageGetsOneTabUnlessItDeclines()
@@ -98,5 +98,5 @@ public sealed class DebugMenuTests : IDisposable
     }
 
     private DebugMenuSystem AddMenu(params DebugMenuPage[] pages) =>
-        m_Phone.Host.Game.Add(new DebugMenuSystem { SortOrder = 0, Pages = pages, IsGameTakingLetters = () => false });
+        m_Device.Host.Game.Add(new DebugMenuSystem { SortOrder = 0, Pages = pages, IsGameTakingLetters = () => false });
 }

@@ -1,8 +1,7 @@
 namespace Gridlore.PuzzleTools.Catalogue;
 
+/// <summary>How a player comes by a pack.</summary>
 public enum PackGroup { Free, Paid, Award }
-
-public enum BoardKind { Classic, Mini }
 
 /// <summary>One entry of packs.json. The theme maps each of its answers to the clue that it has in this pack.</summary>
 public sealed record Pack(

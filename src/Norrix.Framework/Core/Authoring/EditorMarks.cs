@@ -17,9 +17,3 @@ public sealed class LocalizationDictionaryListAttribute(string elementTitleVar) 
 /// <summary>Marks a text as a localization key.</summary>
 [AttributeUsage(AttributeTargets.Property | AttributeTargets.Field)]
 public sealed class LocalizationStringAttribute : Attribute;
-
-/// <summary>Makes assets in an authoring tool. In the running application it does nothing.</summary>
-public static class AssetHelper
-{
-    public static void Create<T>(string path, bool select) { }
-}

@@ -75,7 +75,7 @@ public sealed class FileCache : Module<FileCache>, IFileCache, IFileCacheDebug
         return null;
     }
 
-    private static bool HasDate(Item item) => (item.LastModifiedDate & (long.MaxValue >> 1)) <= DateTime.MaxValue.Ticks;
+    private static bool HasDate(Item item) => DateBinary.IsValid(item.LastModifiedDate);
 
     private Item? Find(string file) => m_Index.Items.Find(item => item.File == file);
 

@@ -15,7 +15,7 @@ public static class OtherExtensionMethods
     public static DateTime StartOfWeek(this DateTime date, DayOfWeek startOfWeek) =>
         date.Date.AddDays(-((date.DayOfWeek - startOfWeek + DaysInWeek) % DaysInWeek));
 
-    /// <summary>Not the ISO week, whatever the name says: weeks begin on Saturday, and the weekly art and icons rely on that.</summary>
+    /// <summary>Not the ISO week, whatever the name says: weeks begin on Saturday, and callers rely on that.</summary>
     public static int GetIso8601WeekNumber(this DateTime date)
     {
         if (date.DayOfWeek is DayOfWeek.Monday or DayOfWeek.Tuesday) date = date.AddDays(3);

@@ -31,5 +31,5 @@ public class LocalizedText : ALocalizedTextBase
     protected override void UpdateComponentText(string localizedText) => SceneObject.Get<Label>()?.Text = localizedText;
 }
 
-/// <summary>The same for a label with markup.</summary>
+/// <summary>Writes on a label with markup.</summary>
 public sealed class LocalizedRichText : LocalizedText;

@@ -22,5 +22,5 @@ public class LocalizationText : LocalizationTextBase
     protected override void UpdateComponentText(string localisedText) => SceneObject.Get<Label>()?.Text = localisedText;
 }
 
-/// <summary>The same for a label with markup.</summary>
+/// <summary>Writes on a label with markup.</summary>
 public sealed class LocalizationRichText : LocalizationText;

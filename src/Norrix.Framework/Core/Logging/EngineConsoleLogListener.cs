@@ -2,7 +2,7 @@ using Norrix.Framework.Core.LogChannel;
 
 namespace Norrix.Framework.Core.Logging;
 
-/// <summary>Passes them on to the engine log.</summary>
+/// <summary>Passes the channels' messages on to the engine log.</summary>
 public sealed class EngineConsoleLogListener : LogListener
 {
     public override void LogMessage<T>(LogLevel lvl, string msg, INode? context = null)

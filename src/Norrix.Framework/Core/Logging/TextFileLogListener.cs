@@ -2,7 +2,7 @@ using Norrix.Framework.Core.LogChannel;
 
 namespace Norrix.Framework.Core.Logging;
 
-/// <summary>Writes them to a new file, a line each.</summary>
+/// <summary>Writes the channels' messages to a new file, a line each.</summary>
 public sealed class TextFileLogListener(string directoryPath, string logFileName) : LogListener, IDisposable
 {
     private readonly StreamWriter m_Writer = new(Path.Combine(directoryPath, logFileName)) { AutoFlush = true };

@@ -63,7 +63,7 @@ public static class DataCache
     public static string DecodeBase64(string text) => Encoding.UTF8.GetString(Convert.FromBase64String(text));
 
     /// <summary>A damaged list counts as none, so that it cannot stop every other record from being saved.</summary>
-    public static IdsList? GetIdsList() => ReadData<IdsList>(KeyListId, list => list.Ids?.Contains(null!) == false).Value;
+    public static IdsList? GetIdsList() => ReadData<IdsList>(KeyListId, list => list.Ids.IsWhole()).Value;
 
     public static string? LoadAsPrettyJson(string key) => LoadString(key) is { } json ? ConvertToPrettyJson(json) : null;
 

@@ -9,8 +9,7 @@ public sealed class DataCacheSaver : Component
     {
         if (s_Instance.Value is { IsDestroyed: false }) return;
 
-        s_Instance.Value = new SceneObject("DataCachePrefsSaver").Add(new DataCacheSaver());
-        s_Instance.Value.SceneObject.KeepAcrossScenes();
+        s_Instance.Value = ServiceObject.Create("DataCachePrefsSaver", new DataCacheSaver());
     }
 
     protected override void OnFocus(bool focused)

@@ -8,9 +8,3 @@ public interface INotchProvider
     float LeftNotchWidth { get; }
     float RightNotchWidth { get; }
 }
-
-/// <summary>Chooses how the borders are measured.</summary>
-public static class NotchProviderFactory
-{
-    public static INotchProvider CreateNotchProvider() => new SafeAreaProvider();
-}

@@ -33,9 +33,3 @@ public static class TextureHelper
         Color Across(int row) => Color.Lerp(source[left, row], source[right, row], x - left);
     }
 }
-
-/// <summary>The same for a picture in its role as a sprite.</summary>
-public static class SpriteHelper
-{
-    public static Sprite ChangeTextureFormat(Picture picture, SKColorType format) => picture.ChangeFormat(format);
-}

@@ -28,7 +28,7 @@ public sealed partial class NorrixInitializer : SingletonComponent<NorrixInitial
     public OrderedDictionary<string, ModuleInfo> AllModules => new(Modules.Concat(AsynchronousModules).DistinctBy(entry => entry.Key));
 
     private static AppDeclinationManager Declinations => AppDeclinationManager.Instance;
-    private static AppDeclination App => Declinations.GetDeclinationForCurrentPlatform();
+    private static AppDeclination App => AppDeclinationManager.Current;
 
     public void CollectModules()
     {

@@ -58,9 +58,3 @@ public abstract class AppIconButton : View, ICrossPromoMediaResolver, ICrossProm
         UpdateView();
     }
 }
-
-/// <summary>A panel of app icons.</summary>
-public interface IAppIconsPanel
-{
-    event Action? OnOpen;
-}

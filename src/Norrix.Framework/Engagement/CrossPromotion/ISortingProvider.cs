@@ -5,9 +5,3 @@ public interface ISortingProvider
 {
     IEnumerable<GameEntry?> Sort(IEnumerable<GameEntry?> entries);
 }
-
-/// <summary>Leaves the apps as they come.</summary>
-public sealed class AsIsSortingProvider : ISortingProvider
-{
-    public IEnumerable<GameEntry?> Sort(IEnumerable<GameEntry?> entries) => entries;
-}

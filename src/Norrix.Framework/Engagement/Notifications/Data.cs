@@ -1,3 +1,5 @@
+using Norrix.Framework.Core.Timing;
+
 namespace Norrix.Framework.Engagement.Notifications;
 
 /// <summary>What the notifications module remembers between launches.</summary>
@@ -15,7 +17,7 @@ public sealed class Data
 
     internal bool IsSound() =>
         AppOpenedHourCounter?.Keys.All(hour => hour is >= 0 and < TimeSpan.HoursPerDay) == true
-        && ScheduledNotifications?.TrueForAll(notification => notification is not null && DateBinary.IsValid(notification.FireTime)) == true;
+        && ScheduledNotifications.IsWhole(notification => DateBinary.IsValid(notification.FireTime));
 }
 
 /// <summary>A notification that was handed to the platform.</summary>

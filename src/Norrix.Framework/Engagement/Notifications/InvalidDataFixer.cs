@@ -1,3 +1,5 @@
+using Norrix.Framework.Core.Timing;
+
 namespace Norrix.Framework.Engagement.Notifications;
 
 /// <summary>Takes over the record of an older release, saving what it can of a damaged one.</summary>

@@ -1,3 +1,5 @@
+using Norrix.Framework.Core.Timing;
+
 namespace Norrix.Framework.Engagement.Notifications;
 
 // The pass that hands everything to the device.

@@ -1,3 +1,5 @@
+using Norrix.Framework.Core.Timing;
+
 namespace Norrix.Framework.Engagement.Rating;
 
 /// <summary>Counts the events of an app version, and shows the platform's rating popup once there have been enough.</summary>

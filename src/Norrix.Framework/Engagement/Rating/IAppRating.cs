@@ -8,9 +8,6 @@ public interface IAppRating
     void RegisterEventAndTryToShowPopup();
 }
 
-/// <summary>The rating module, once the framework has made it.</summary>
-public sealed class AppRating : ServiceLocator<IAppRating>;
-
 /// <summary>The rating module's insides, for its debug page.</summary>
 public interface IAppRatingDebug : IAppRating
 {

@@ -1,3 +1,5 @@
+using Norrix.Framework.Core.Timing;
+
 namespace Norrix.Framework.Monetisation.Items;
 
 /// <summary>A thing that the player holds until a given moment.</summary>
@@ -8,8 +10,7 @@ public sealed class TempItem
     /// <summary>In the time provider's binary form.</summary>
     public long ExpirationDate;
 
-    /// <summary>Whether the number, short of the two bits that give its kind, is a date at all.</summary>
-    internal bool IsSound => (ExpirationDate & (long.MaxValue >> 1)) <= DateTime.MaxValue.Ticks;
+    internal bool IsSound => DateBinary.IsValid(ExpirationDate);
 
     public TempItem Clone() => (TempItem)MemberwiseClone();
 }

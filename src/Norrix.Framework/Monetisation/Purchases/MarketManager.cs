@@ -1,5 +1,3 @@
-using Norrix.Framework.Services;
-
 namespace Norrix.Framework.Monetisation.Purchases;
 
 /// <summary>Owns the launch's one market. There is none until the framework has started, nor when purchases are switched off.</summary>

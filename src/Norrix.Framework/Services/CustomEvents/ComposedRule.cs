@@ -10,7 +10,7 @@ public sealed class ComposedRule : IEquatable<ComposedRule>
     public Rule? Limit;
 
     /// <summary>Remote configuration can leave anything out. A rule with a gap never passes.</summary>
-    public bool IsComplete() => Name is not null && Limit is not null && Conditions?.TrueForAll(rules => rules?.Contains(null) == false) == true;
+    public bool IsComplete() => Name is not null && Limit is not null && Conditions.IsWhole(rules => rules.IsWhole());
 
     public bool Check(ICustomEventLib eventLib) => IsComplete() && Limit!.Check(eventLib) && Conditions!.Exists(rules => rules!.Check(eventLib));
 

@@ -1,6 +1,6 @@
 namespace Norrix.Framework.Services.Hub;
 
-/// <summary>Lets the ads and the board say what happened without knowing who listens, and counts this launch's ad events.</summary>
+/// <summary>Lets the ads and the game say what happened without knowing who listens, and counts this launch's ad events.</summary>
 public sealed class EventManager : Module<EventManager>, IEventManager
 {
     public event Action? OnShowFullScreenBanner;

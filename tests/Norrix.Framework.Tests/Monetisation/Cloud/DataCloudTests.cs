@@ -11,17 +11,17 @@ namespace Norrix.Framework.Tests.Monetisation.Cloud;
 
 public sealed class DataCloudTests : IDisposable
 {
-    private readonly TestPhone m_Phone = new();
+    private readonly TestPhone m_Device = new();
     private readonly KeyValueCloud m_Store;
 
-    public DataCloudTests() => Launch.Current.Provide<IKeyValueCloud>(m_Store = new KeyValueCloud(m_Phone.Phone));
+    public DataCloudTests() => Launch.Current.Provide<IKeyValueCloud>(m_Store = new KeyValueCloud(m_Device.Phone));
 
     private static DataCloud Cloud => DataCloud.Instance;
 
-    public void Dispose() => m_Phone.Dispose();
+    public void Dispose() => m_Device.Dispose();
 
     [Fact]
-    public void Without_a_platform_cloud_records_stay_on_the_device_in_Base64_twice()
+    public void WithoutAPlatformCloudRecordsStayOnTheDeviceInBase64Twice()
     {
         DataCloud.CreateInstance().Initialize();
         foreach (var data in new[] { "one", "one", "two" }) Cloud.SaveString("a", data);
@@ -29,7 +29,7 @@ public sealed class DataCloudTests : IDisposable
         Assert.Equal(DataCache.EncodeBase64(Record("a", "two", 1)), Prefs.GetString("a"));
 
         Prefs.Delete(DataCloud.CacheSaveKey);
-        m_Phone.Relaunch();
+        m_Device.Relaunch();
         DataCloud.CreateInstance().Initialize();
         Assert.Equal("two", Cloud.LoadString("a"));
     }
@@ -38,33 +38,33 @@ public sealed class DataCloudTests : IDisposable
     [InlineData(1, "local 2")]
     [InlineData(2, "remote")]
     [InlineData(7, "remote")]
-    public void A_queued_revision_is_pushed_only_over_an_older_one(int remoteRevision, string winner)
+    public void AQueuedRevisionIsPushedOnlyOverAnOlderOne(int remoteRevision, string winner)
     {
         StartOffline();
         for (var revision = 0; revision <= 2; revision++) Cloud.SaveString("a", $"local {revision}");
         m_Store.natiCloudSetValue("a", Record("a", "remote", remoteRevision));
 
         m_Store.Mode = Modes.Normal;
-        m_Phone.Host.Step();
+        m_Device.Host.Step();
 
         Assert.Equal(winner, Cloud.LoadString("a"));
         Assert.Equal(Record("a", winner, Math.Max(2, remoteRevision)), m_Store.natiCloudGetValue("a"));
     }
 
     [Fact]
-    public void The_queue_is_trimmed_to_the_newest_revisions_while_the_cloud_is_away()
+    public void TheQueueIsTrimmedToTheNewestRevisionsWhileTheCloudIsAway()
     {
         StartOffline();
         foreach (var (id, data) in new[] { ("a", "1"), ("b", "1"), ("a", "2") }) Cloud.SaveString(id, data);
 
-        m_Phone.Host.Step(121, secondsEach: 1);
+        m_Device.Host.Step(121, secondsEach: 1);
 
         var queue = DataCacheLite.LoadData<DataCloud.CachedData>(DataCloud.CacheSaveKey)!.SendToCloudQueue;
         Assert.Equal([("b", 0), ("a", 1)], queue.Select(record => (record.Id, record.Revision)));
     }
 
     [Fact]
-    public void An_item_bought_elsewhere_survives_this_device_having_newer_revisions()
+    public void AnItemBoughtElsewhereSurvivesThisDeviceHavingNewerRevisions()
     {
         StartOffline();
         var inventory = StartInventory();
@@ -73,14 +73,14 @@ public sealed class DataCloudTests : IDisposable
             Record(Inventory.DataKey, """{"Items":[{"ItemId":"item_no_ads","Count":1},{"ItemId":"item_coin","Count":5}]}""", 0));
 
         m_Store.Mode = Modes.Normal;
-        m_Phone.Host.Step();
+        m_Device.Host.Step();
 
         Assert.Equal((true, 9), (inventory.HasNoAdsItem(), inventory.GetCoins()));
         Assert.Contains("item_no_ads", Cloud.LoadCloudString(Inventory.DataKey));
     }
 
     [Fact]
-    public void Another_account_starts_from_its_own_revisions_and_gets_the_inventory()
+    public void AnotherAccountStartsFromItsOwnRevisionsAndGetsTheInventory()
     {
         DataCloud.CreateInstance().Initialize(new AppleCloud());
         var inventory = StartInventory();
@@ -88,17 +88,17 @@ public sealed class DataCloudTests : IDisposable
         inventory.AddCoins(1);
 
         m_Store.SwitchAccount();
-        m_Phone.Host.Step(2);
+        m_Device.Host.Step(2);
 
         Assert.Equal(Record(Inventory.DataKey, Cloud.LoadString(Inventory.DataKey)!, 0), m_Store.natiCloudGetValue(Inventory.DataKey));
         Assert.Equal(2, inventory.GetCoins());
     }
 
     [Fact]
-    public void Bad_records_and_a_full_store_are_errors_that_spare_the_rest()
+    public void BadRecordsAndAFullStoreAreErrorsThatSpareTheRest()
     {
         DataCloud.CreateInstance().Initialize(new AppleCloud());
-        m_Phone.Host.Step(2);
+        m_Device.Host.Step(2);
         List<string> updated = [];
         Cloud.DataUpdated += updated.AddRange;
 
@@ -106,10 +106,10 @@ public sealed class DataCloudTests : IDisposable
         m_Store.SetFromAnotherDevice("misfiled", Record("other", "x", 1));
         m_Store.SetFromAnotherDevice("sound", Record("sound", "x", 1));
         m_Store.ExceedQuota();
-        m_Phone.Host.Step(2);
+        m_Device.Host.Step(2);
 
         Assert.Equal(["sound"], updated);
-        Assert.Equal((3, 0), (m_Phone.Errors.Count, m_Phone.Exceptions.Count));
+        Assert.Equal((3, 0), (m_Device.Errors.Count, m_Device.Exceptions.Count));
     }
 
     private static string Record(string id, string data, int revision) =>
@@ -125,6 +125,6 @@ public sealed class DataCloudTests : IDisposable
     {
         m_Store.Mode = Modes.Offline;
         DataCloud.CreateInstance().Initialize(new AppleCloud());
-        m_Phone.Host.Step(2);
+        m_Device.Host.Step(2);
     }
 }

@@ -7,17 +7,17 @@ namespace Norrix.Framework.Tests.Monetisation.Items;
 
 public sealed class InventoryTests : IDisposable
 {
-    private readonly TestPhone m_Phone = new();
+    private readonly TestPhone m_Device = new();
     private readonly MockDataCloud m_Cloud = new();
     private readonly TimeProviderMock m_Time;
     private readonly RemoteConfigSystemFake m_Remote = new();
 
     public InventoryTests() => m_Time = new TimeProviderMock { NowLocal = new DateTime(2024, 12, 31, 23, 0, 0, DateTimeKind.Utc) };
 
-    public void Dispose() => m_Phone.Dispose();
+    public void Dispose() => m_Device.Dispose();
 
     [Fact]
-    public void The_record_keeps_its_stored_form()
+    public void TheRecordKeepsItsStoredForm()
     {
         var inventory = Start("""{"InitialItems":[{"ItemId":"item_coin","Count":250}]}""");
         inventory.AddTemporaryNoAdsItem();
@@ -28,7 +28,7 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
-    public void Initial_items_come_once_for_each_record()
+    public void InitialItemsComeOnceForEachRecord()
     {
         const string Config = """{"InitialItems":[{"ItemId":"item_coin","Count":250}]}""";
         var inventory = Start(Config);
@@ -46,7 +46,7 @@ public sealed class InventoryTests : IDisposable
     [InlineData(0, 7, 5, 12)]
     [InlineData(10, 7, int.MaxValue, 10)]
     [InlineData(0, int.MaxValue - 1, 5, int.MaxValue)]
-    public void A_grant_stops_at_the_capacity(int capacity, int held, int granted, int expected)
+    public void AGrantStopsAtTheCapacity(int capacity, int held, int granted, int expected)
     {
         var inventory = Start($$"""{"Capacities":[{"ItemId":"a","Capacity":{{capacity}}}]}""");
         inventory.AddItem("a", held);
@@ -59,7 +59,7 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
-    public void What_is_not_held_cannot_be_removed()
+    public void WhatIsNotHeldCannotBeRemoved()
     {
         var inventory = Start();
         inventory.AddCoins(5);
@@ -73,7 +73,7 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
-    public void A_timed_item_is_extended_and_then_purged_with_one_save()
+    public void ATimedItemIsExtendedAndThenPurgedWithOneSave()
     {
         var inventory = Start();
         inventory.AddTemporaryNoAdsItem();
@@ -82,16 +82,16 @@ public sealed class InventoryTests : IDisposable
         inventory.InventoryChanged += () => changes++;
 
         m_Time.NowLocal += TimeSpan.FromMinutes(119);
-        m_Phone.Host.Step(3);
+        m_Device.Host.Step(3);
         Assert.Equal((true, 0), (inventory.HasNoAdsItem(), changes));
 
         m_Time.NowLocal += TimeSpan.FromMinutes(1);
-        m_Phone.Host.Step(3);
+        m_Device.Host.Step(3);
         Assert.Equal((0, 1), (inventory.GetTemporaryItems().Count, changes));
     }
 
     [Fact]
-    public void A_hook_grants_the_first_missing_item_and_survives_naming_itself()
+    public void AHookGrantsTheFirstMissingItemAndSurvivesNamingItself()
     {
         var inventory = Start("""
             {"Hooks":[
@@ -110,24 +110,24 @@ public sealed class InventoryTests : IDisposable
     [InlineData("""{"Capacities":[{"ItemId":"item_no_ads","Capacity":1},{"ItemId":"item_no_ads","Capacity":9}]}""")]
     [InlineData("""{"Hooks":[{"ItemId":"box"}]}""")]
     [InlineData("""{"Capacities":null}""")]
-    public void Faulty_settings_are_an_error_and_leave_no_ads_capped(string config)
+    public void FaultySettingsAreAnErrorAndLeaveNoAdsCapped(string config)
     {
         Assert.Equal(1, Start(config).GetItemsCapacity("item_no_ads"));
-        Assert.Single(m_Phone.Errors);
+        Assert.Single(m_Device.Errors);
     }
 
     [Theory]
     [InlineData("{broken")]
     [InlineData("""{"Items":[null]}""")]
     [InlineData("""{"TempItems":[{"ItemId":"a","ExpirationDate":9223372036854775807}]}""")]
-    public void A_damaged_record_is_kept_aside(string record)
+    public void ADamagedRecordIsKeptAside(string record)
     {
         m_Cloud.SaveString(Inventory.DataKey, record);
         Start();
-        m_Phone.Host.Step();
+        m_Device.Host.Step();
 
         Assert.Equal(record, Prefs.GetString($"{Inventory.DataKey}.damaged"));
-        Assert.Empty(m_Phone.Exceptions);
+        Assert.Empty(m_Device.Exceptions);
     }
 
     [Fact]
@@ -138,9 +138,9 @@ public sealed class InventoryTests : IDisposable
         mock.AddTemporaryNoAdsItem();
         mock.AddTemporaryItem(InventoryAdsExtension.ItemNoAds, expires: 1, expandExisting: true);
 
-        m_Phone.Host.Clock.Now += TimeSpan.FromMinutes(119);
+        m_Device.Host.Clock.Now += TimeSpan.FromMinutes(119);
         Assert.True(mock.HasNoAdsItem());
-        m_Phone.Host.Clock.Now += TimeSpan.FromMinutes(1);
+        m_Device.Host.Clock.Now += TimeSpan.FromMinutes(1);
         Assert.False(mock.HasNoAdsItem());
     }
 

@@ -28,31 +28,31 @@ public sealed class StoreTests : IDisposable
         }
         """;
 
-    private readonly TestPhone m_Phone = new();
+    private readonly TestPhone m_Device = new();
     private readonly MockInventory m_Inventory = new();
     private readonly List<string> m_Heard = [];
 
     private static EngineMarket Market => (EngineMarket)MarketManager.Instance.Market;
     private static VipStatus Vip => VipStatus.Instance;
 
-    public void Dispose() => m_Phone.Dispose();
+    public void Dispose() => m_Device.Dispose();
 
     [Theory]
     [InlineData(Modes.Normal, "ready", ModuleStatus.Ready)]
     [InlineData(PurchasingService.Unavailable, "error", ModuleStatus.Error)]
     [InlineData(PurchasingService.NeverReady, "error", ModuleStatus.Initializing)]
-    public void However_the_store_answers_VIP_status_gets_ready(string mode, string heard, ModuleStatus status)
+    public void HoweverTheStoreAnswersVipStatusGetsReady(string mode, string heard, ModuleStatus status)
     {
-        m_Phone.Phone.SetMode(PurchasingService.StandInName, mode);
+        m_Device.Phone.SetMode(PurchasingService.StandInName, mode);
         Start();
-        m_Phone.Host.Run(11);
+        m_Device.Host.Run(11);
 
         Assert.Equal([heard], m_Heard);
         Assert.Equal((status, true), (Market.Status, VipStatus.IsReady));
     }
 
     [Fact]
-    public void A_pack_pays_at_each_purchase_and_a_second_tap_meanwhile_is_refused()
+    public void APackPaysAtEachPurchaseAndASecondTapMeanwhileIsRefused()
     {
         StartReady();
         StoreModule.Instance.Purchase(Pack);
@@ -69,9 +69,9 @@ public sealed class StoreTests : IDisposable
     [InlineData(Modes.Normal, "Cancel")]
     [InlineData(Modes.Normal, "Close")]
     [InlineData(Modes.Failing, "Buy")]
-    public void A_purchase_that_does_not_go_through_fails_once_and_gives_nothing(string mode, string button)
+    public void APurchaseThatDoesNotGoThroughFailsOnceAndGivesNothing(string mode, string button)
     {
-        m_Phone.Phone.SetMode(PurchasingService.StandInName, mode);
+        m_Device.Phone.SetMode(PurchasingService.StandInName, mode);
         StartReady();
         Buy(Monthly, button);
 
@@ -80,7 +80,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void A_duplicate_transaction_is_announced_without_granting_items()
+    public void ADuplicateTransactionIsAnnouncedWithoutGrantingItems()
     {
         StartReady();
         ((IPurchaseListener)Market).OnPurchaseFailed(new(Pack, ProductKind.Consumable), new(PurchaseFailureReason.DuplicateTransaction, ""));
@@ -90,7 +90,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void One_plan_ends_the_other_and_only_a_running_plan_is_restored()
+    public void OnePlanEndsTheOtherAndOnlyARunningPlanIsRestored()
     {
         StartReady();
         Buy(Pack);
@@ -101,18 +101,18 @@ public sealed class StoreTests : IDisposable
 
         m_Heard.Clear();
         Market.RestorePurchasedProducts();
-        m_Phone.Host.Step(2);
-        m_Phone.Host.Clock.Now += TimeSpan.FromDays(366);
+        m_Device.Host.Step(2);
+        m_Device.Host.Clock.Now += TimeSpan.FromDays(366);
         Market.RestorePurchasedProducts();
-        m_Phone.Host.Step(2);
+        m_Device.Host.Step(2);
         Assert.Equal([Yearly], m_Heard);
     }
 
     [Fact]
-    public void A_store_that_failed_before_VIP_status_started_does_not_keep_it_waiting()
+    public void AStoreThatFailedBeforeVipStatusStartedDoesNotKeepItWaiting()
     {
         MarketManager.CreateInstance().Initialize([]);
-        m_Phone.Host.RunUntil(() => Market.Status == ModuleStatus.Error);
+        m_Device.Host.RunUntil(() => Market.Status == ModuleStatus.Error);
 
         Start();
 
@@ -120,22 +120,22 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_first_month_has_three_days_more()
+    public void OnlyTheFirstMonthHasThreeDaysMore()
     {
         StartReady();
         foreach (var freeDays in new[] { 3, 0 })
         {
             Buy(Monthly);
-            var end = m_Phone.Host.Clock.Now.AddMonths(1).AddDays(freeDays);
-            m_Phone.Host.Clock.Now = end.AddMinutes(-1);
+            var end = m_Device.Host.Clock.Now.AddMonths(1).AddDays(freeDays);
+            m_Device.Host.Clock.Now = end.AddMinutes(-1);
             Assert.True(Vip.IsNoAds);
-            m_Phone.Host.Clock.Now = end;
+            m_Device.Host.Clock.Now = end;
             Assert.False(Vip.IsNoAds);
         }
     }
 
     [Fact]
-    public void The_daily_bonus_comes_once_until_midnight_across_launches()
+    public void TheDailyBonusComesOnceUntilMidnightAcrossLaunches()
     {
         StartReady();
         Assert.Equal(VipDailyBonusStatus.Unavailable, Vip.GetVipDailyBonusStatus());
@@ -144,18 +144,18 @@ public sealed class StoreTests : IDisposable
         Vip.CollectDailyBonus();
         Assert.Equal(50, m_Inventory.GetCoins());
 
-        m_Phone.Relaunch();
+        m_Device.Relaunch();
         StartReady();
-        m_Phone.Host.Clock.Now = Clock.Today.AddDays(1).AddMinutes(-5);
+        m_Device.Host.Clock.Now = Clock.Today.AddDays(1).AddMinutes(-5);
         Assert.Equal(300, Vip.GetDailyBonusTimeout());
-        m_Phone.Host.Clock.Now += TimeSpan.FromMinutes(5);
+        m_Device.Host.Clock.Now += TimeSpan.FromMinutes(5);
         Assert.Equal(VipDailyBonusStatus.Available, Vip.GetVipDailyBonusStatus());
     }
 
     [Theory]
     [InlineData(499, false, 499)]
     [InlineData(500, true, 0)]
-    public void A_price_list_sells_for_the_inventorys_coins(int coins, bool isSold, int left)
+    public void APriceListSellsForTheInventorysCoins(int coins, bool isSold, int left)
     {
         Start();
         m_Inventory.AddCoins(coins);
@@ -178,15 +178,15 @@ public sealed class StoreTests : IDisposable
     private void StartReady()
     {
         Start();
-        m_Phone.Host.RunUntil(() => VipStatus.IsReady);
+        m_Device.Host.RunUntil(() => VipStatus.IsReady);
         m_Heard.Clear();
     }
 
     private void Buy(string productId, string button = "Buy")
     {
         StoreModule.Instance.Purchase(productId);
-        m_Phone.Host.Run(0.5f);
-        m_Phone.TapOnDevice(button);
-        m_Phone.Host.Step();
+        m_Device.Host.Run(0.5f);
+        m_Device.TapOnDevice(button);
+        m_Device.Host.Step();
     }
 }

@@ -68,7 +68,7 @@ internal sealed class AdCounters
             if (isDamaged) File.Move(legacyFile, legacyFile + SafeRead.DamagedSuffix, overwrite: true);
             else File.Delete(legacyFile);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (SafeWrite.IsFileFailure(exception))
         {
             Log.Error($"The old ad statistics cannot be removed: {exception.Message}");
         }

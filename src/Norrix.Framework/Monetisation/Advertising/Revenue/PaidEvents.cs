@@ -1,5 +1,4 @@
 using Norrix.Framework.Monetisation.Advertising.Clients;
-using Norrix.Framework.Services;
 using Norrix.Framework.Services.Hub;
 using Norrix.Platform.Services;
 

@@ -1,4 +1,3 @@
-using Norrix.Framework.Services;
 using Norrix.Platform.Cloud;
 
 namespace Norrix.Framework.Monetisation.Cloud.Drive;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Norrix.Framework.Core.Timing;
 using static Norrix.Framework.Services.CustomEvents.IosMigration.CustomEventsiOSConversion;
 
 namespace Norrix.Framework.Services.CustomEvents.IosMigration;
@@ -10,7 +11,7 @@ public static class IosMigrationUtility
 
     public static string[] SampleEvents => [.. Enumerable.Range(1, SampleEventCount).Select(number => $"sample_event_{number}")];
 
-    public static DateTime ParseFrom1970(int unixTimeStamp) => DateTime.UnixEpoch.AddSeconds(unixTimeStamp);
+    public static DateTime ParseFrom1970(int unixTimeStamp) => TimeHelper.ToDateTime(unixTimeStamp);
 
     public static DateTime ParseFromYyyyMmDd(string value) => DateTime.ParseExact(value, "yyyyMMdd", CultureInfo.InvariantCulture);
 

@@ -11,9 +11,3 @@ public sealed class NativeiOSPrefsSystem : IiOSNativeSystemPreferences
     public string GetPreferenceString(string key) => NativeIos.GetPreferenceString(key);
     public string[] GetDispatchedCustomEvents() => NativeIos.GetDispatchedCustomEvents();
 }
-
-/// <summary>Finds the earlier edition's preferences, which only an iOS device has.</summary>
-public static class FactoryPrefsIosSystem
-{
-    public static IiOSNativeSystemPreferences? CreatePrefsSystemForThisPlatform() => Native.IsRunOnIos ? new NativeiOSPrefsSystem() : null;
-}

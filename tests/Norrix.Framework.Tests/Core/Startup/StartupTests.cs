@@ -1,0 +1,87 @@
+using Norrix.Framework.Core.Startup;
+using Norrix.Framework.Core.Versioning;
+using Norrix.VirtualDevice.Basics;
+
+namespace Norrix.Framework.Tests.Core.Startup;
+
+public sealed class StartupTests
+{
+    [Theory]
+    [InlineData(true, "one two initialized slow finished")]
+    [InlineData(false, "one slow two initialized finished")]
+    public void AsynchronousModulesComeInASecondPassOnlyIfTheAppAllowsIt(bool allowed, string expected)
+    {
+        using var test = new TestPhone(app: TestPhone.App with { EnableAsynchronousInitialization = allowed });
+        var initializer = WithoutModules(test);
+        var steps = new List<string>();
+        foreach (var name in new[] { "one", "slow", "two" }) initializer.AddModule(name, () => steps.Add(name), asynchronous: name == "slow");
+        initializer.OnInitialized += () => steps.Add("initialized");
+        initializer.OnAsyncInitialized += () => steps.Add("finished");
+
+        initializer.Initialize();
+
+        Assert.Equal(expected, string.Join(' ', steps));
+        Assert.Equal(["Zq 1.0.0"], test.Phone.Get<CrashReporter>().Breadcrumbs);
+        Assert.Equal(1, BuildNumber.GetBuildNumber());
+    }
+
+    [Fact]
+    public void EachModuleEndsAsItFaredAndTheOthersStillStart()
+    {
+        using var test = new TestPhone();
+        var initializer = WithoutModules(test);
+        initializer.AddModule("throws", () => throw new InvalidOperationException());
+        initializer.AddModule("off", () => throw new DisableModuleException());
+        initializer.AddModule<object>("unmade", () => throw new InvalidOperationException(), () => { });
+        initializer.AddModule("gives up", GivingUp.CreateInstance, () => GivingUp.Instance.GiveUp());
+        initializer.AddModule("sound", Healthy.CreateInstance, () => { });
+
+        initializer.Initialize();
+
+        Assert.Equal(
+            [ModuleStatus.Error, ModuleStatus.Disabled, ModuleStatus.Error, ModuleStatus.Error, ModuleStatus.Ready],
+            initializer.AllModules.Values.Select(module => module.GetStatus()));
+        Assert.True(Healthy.Instance.Ready && initializer.Initialized);
+        Assert.Equal(
+            ["InitializeModuleException: unmade initialization", "InitializeModuleException: throws initialization"],
+            test.Phone.Get<CrashReporter>().Reports);
+    }
+
+    [Fact]
+    public void ASecondCallDuringAWaitStartsNoModuleTwice()
+    {
+        using var test = new TestPhone();
+        var initializer = WithoutModules(test);
+        var (steps, hasAnswered) = (new List<string>(), false);
+        initializer.AddModule("waits", () => steps.Add("waits")).HoldsUntil = () => hasAnswered;
+        initializer.AddModule("next", () => steps.Add("next"));
+
+        initializer.Initialize();
+        initializer.AddModuleAtTheBeginning("late", () => new object(), () => steps.Add("late"));
+        initializer.AddModuleAtTheBeginning("next", () => new object(), () => steps.Add("duplicate"));
+        initializer.Initialize();
+        test.Host.Step(5);
+        Assert.Equal(["waits"], steps);
+        Assert.False(initializer.Initialized);
+
+        hasAnswered = true;
+        test.Host.Step();
+        Assert.Equal(["waits", "late", "next"], steps);
+    }
+
+    private static NorrixInitializer WithoutModules(TestPhone test)
+    {
+        var initializer = test.Host.Game.Add(new NorrixInitializer { Config = new NorrixConfig(), InitializeOnAwake = false });
+        initializer.CollectModules();
+        initializer.Modules.Clear();
+        initializer.AsynchronousModules.Clear();
+        return initializer;
+    }
+
+    private sealed class Healthy : Module<Healthy>;
+
+    private sealed class GivingUp : Module<GivingUp>
+    {
+        public void GiveUp() => Status = ModuleStatus.Error;
+    }
+}
