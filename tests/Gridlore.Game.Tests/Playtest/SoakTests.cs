@@ -33,7 +33,8 @@ public sealed class SoakTests : IDisposable
             "a debt" => () => game.Coins.ChangeBalanceBy(-501),
             "a stale balance" => () => game.Coins.ChangeBalanceBy(-5, updateViews: false),
             "a third chest" => () => Array.ForEach([0, 1, 2], game.DailyRewardPopup.MoveToNextStateOnClick),
-            "a lost purchase" => () => m_Session.Robot.Phone.Journal.Write(PurchasingService.StandInName, "purchase", new { productId = "com.vesk.gridlore.store.1500" }),
+            "a lost purchase" => () => m_Session.Robot.Phone.Journal
+                .Write(PurchasingService.StandInName, "purchase", new { productId = "com.vesk.gridlore.store.1500" }),
             _ => () => Application.Quitting += () => Prefs.SetString(Coins.SAVE_KEY, "7"),
         };
 

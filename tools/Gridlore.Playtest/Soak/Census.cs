@@ -45,11 +45,13 @@ public static class Census
             : [.. FieldsOf(type).Where(field => MayHoldObjects(field.FieldType))];
 
     /// <summary>The puzzles and the player's record are meant to grow with play.</summary>
-    private static bool IsProgress(Type type) => type == typeof(StringHashSetVariable) || type.Namespace?.StartsWith(typeof(CrosswordModel).Namespace!) == true;
+    private static bool IsProgress(Type type) =>
+        type == typeof(StringHashSetVariable) || type.Namespace?.StartsWith(typeof(CrosswordModel).Namespace!) == true;
 
     private static bool MayHoldObjects(Type type) =>
         type.IsValueType ? !type.IsPrimitive && FieldsOf(type).Any(field => MayHoldObjects(field.FieldType)) : type != typeof(string);
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
-        type?.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly).Concat(FieldsOf(type.BaseType)) ?? [];
+        type?.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            .Concat(FieldsOf(type.BaseType)) ?? [];
 }

@@ -8,6 +8,7 @@ internal sealed class DailyPlayer(Session session, Random chance)
 {
     private const float VideoSeconds = 7;
     private const int DaysBetweenErrands = 4;
+    private const int DaysBetweenSubscriptions = 60;
 
     private CrosswordDate? m_LastDay;
     private int m_DaysPlayed;
@@ -26,8 +27,10 @@ internal sealed class DailyPlayer(Session session, Random chance)
         SolveTodays("Mini", Game.Variables.TodaysMini);
         SolveTodays("Classic", Game.Variables.TodaysClassic);
         if (m_DaysPlayed > 0) Expect(Game.DailyRewardPopup.LastDateShown == today, "The daily gift was not offered.");
-        Expect(Game.DailyStreak.CurrentStreak.Length == m_StreakDay && Game.DailyStreak.IsStreakPerfect(), $"This should be day {m_StreakDay} of a perfect streak.");
-        Expect(Game.DailyStreak.CurrentStreakInfo.IsBigRewardCollected == (m_StreakDay == DailyStreakTrackerSystem.MAX_STREAK), "The streak's reward is amiss.");
+
+        var streak = Game.DailyStreak;
+        Expect(streak.CurrentStreak.Length == m_StreakDay && streak.IsStreakPerfect(), $"This should be day {m_StreakDay} of a perfect streak.");
+        Expect(streak.CurrentStreakInfo.IsBigRewardCollected == (m_StreakDay == DailyStreakTrackerSystem.MAX_STREAK), "The streak's prize is amiss.");
 
         Travel();
         Action[] errands = [Shop, WatchAVideo, PlayAPack, CollectAchievements];
@@ -56,8 +59,8 @@ internal sealed class DailyPlayer(Session session, Random chance)
 
     private void SolveTodays(string button, CrosswordModelVariable todays)
     {
-        session.Step($"solve the {button}").Tap(button);
-        Expect(Robot.Puzzle == todays.Value && (m_DaysPlayed == 0 || Robot.Puzzle.DateOfCrossword == m_LastDay), $"{Robot.Puzzle.CrosswordID} is not today's.");
+        var puzzle = session.Step($"solve the {button}").Tap(button).Puzzle;
+        Expect(puzzle == todays.Value && (m_DaysPlayed == 0 || puzzle.DateOfCrossword == m_LastDay), $"{puzzle.CrosswordID} is not today's.");
         SolveBoard();
         Robot.Wait(2);
         AnswerGreetings();
@@ -68,7 +71,9 @@ internal sealed class DailyPlayer(Session session, Random chance)
         Robot.Wait();
         if (Robot.CanTap("Skip")) Robot.Tap("Skip");
         Robot.StartBoard();
-        if (chance.Next(5) == 0 && Game.Coins.HasEnoughCoins(Game.Prices.RevealWord.Value)) session.Step("reveal a word").Tap("Reveal Word").Wait(3).CloseEverything();
+        if (chance.Next(5) == 0 && Game.Coins.HasEnoughCoins(Game.Prices.RevealWord.Value))
+            session.Step("reveal a word").Tap("Reveal Word").Wait(3).CloseEverything();
+
         Robot.Solve().WaitFor(() => Robot.Host.Device.Input.HasModal || Robot.Sees("Continue"), seconds: 20);
         for (var tries = 0; tries < 10 && !Robot.Wait().CanTap("Continue"); tries++)
         {
@@ -83,8 +88,10 @@ internal sealed class DailyPlayer(Session session, Random chance)
         if (!Game.UserData.HasUnlockedJourney) return;
 
         session.Step("travel").Tap("Journey").Wait().CloseEverything();
-        for (var stops = chance.Next(4); stops > 0 && !Robot.Journey.IsJourneyFinished && Game.Coins.HasEnoughCoins(Game.Prices.JourneyStop.Value); stops--)
+        for (var stops = chance.Next(4); stops > 0; stops--)
         {
+            if (Robot.Journey.IsJourneyFinished || !Game.Coins.HasEnoughCoins(Game.Prices.JourneyStop.Value)) break;
+
             var stop = Robot.Journey.JourneyStopsCompleted;
             session.Step($"play stop {stop + 1}").TapCurrentStop().WaitFor(() => Game.Variables.InGameplay.Value);
             SolveBoard();
@@ -96,7 +103,8 @@ internal sealed class DailyPlayer(Session session, Random chance)
 
     private void Shop()
     {
-        if (m_DaysPlayed % 60 == 5) session.Step("subscribe").Do(Game.StoreManager.BuyVipMonthly).Tap("Buy");
+        if (m_DaysPlayed % DaysBetweenSubscriptions == DaysBetweenErrands + 1)
+            session.Step("subscribe").Do(Game.StoreManager.BuyVipMonthly).Tap("Buy");
         else session.Step("buy coins").Tap("Coins").Tap("$1.99").Tap("Buy");
     }
 

@@ -2,7 +2,7 @@ using Norrix.VirtualDevice.Services;
 
 namespace Gridlore.Playtest.Soak;
 
-/// <summary>Damages each stored key and each remote value of a regular player in turn. The game must start, play and save, and spare the rest.</summary>
+/// <summary>Damages each stored key and each remote value in turn. The game must start, play and save, and spare the other keys.</summary>
 internal sealed class DamageTrial(SoakPlan plan) : Trial("damage", plan)
 {
     private const int DaysPlayed = 5;
@@ -88,10 +88,11 @@ internal sealed class DamageTrial(SoakPlan plan) : Trial("damage", plan)
     {
         diary.Note($"{damaged.Key} is {damaged.Text[..Math.Min(damaged.Text.Length, 300)]}");
         using var copy = original.Copy();
-        using var session = new Session(damaged.IsRemote
-            ? OptionsFor(copy) with { Files = new() { [AppServices.ServerFile] = Json.Write(new Dictionary<string, string> { [damaged.Key] = damaged.Text }) } }
-            : OptionsFor(copy) with { Saved = () => Prefs.SetString(damaged.Key, damaged.Text) }, diary);
+        var options = OptionsFor(copy);
+        if (damaged.IsRemote) options.Files[AppServices.ServerFile] = Json.Write(new Dictionary<string, string> { [damaged.Key] = damaged.Text });
+        else options = options with { Saved = () => Prefs.SetString(damaged.Key, damaged.Text) };
 
+        using var session = new Session(options, diary);
         CheckOtherKeys(PrefsAfterLaunch(session), damaged.Key);
         LookAround(session);
         SolveAndSave(session);
@@ -102,7 +103,8 @@ internal sealed class DamageTrial(SoakPlan plan) : Trial("damage", plan)
         var changed = m_UntouchedByALaunch.Where(key => m_Stored[key] != now.GetValueOrDefault(key))
             .Where(key => !s_Followers.Any(pair => damagedKey.StartsWith(pair.Lost) && key.StartsWith(pair.Follower)));
         string[] harmed = [.. changed.Union(m_Stored.Keys.Except(now.Keys)).Where(key => key != damagedKey)];
-        if (harmed.Length > 0) throw new RobotException(string.Join('\n', harmed.Select(key => $"{key} became {now.GetValueOrDefault(key)}, from {m_Stored[key]}")));
+        if (harmed.Length > 0)
+            throw new RobotException(string.Join('\n', harmed.Select(key => $"{key} became {now.GetValueOrDefault(key)}, from {m_Stored[key]}")));
     }
 
     private static void LookAround(Session session)

@@ -29,7 +29,8 @@ internal sealed class GameProcess : IDisposable
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(isUrgent ? 0 : 50))
         {
-            if (m_Game.HasExited || watch.Elapsed > s_Patience) throw new RobotException($"Waited in vain for {what}. {(m_Game.HasExited ? m_Game.StandardError.ReadToEnd() : "")}");
+            CheckIsRunning();
+            if (watch.Elapsed > s_Patience) throw new RobotException($"Waited in vain for {what}.");
         }
     }
 
@@ -54,8 +55,7 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Sends SIGKILL.</summary>
     public void Kill()
     {
-        if (m_Game.HasExited) throw new RobotException($"The game ended by itself, with code {m_Game.ExitCode}. {m_Game.StandardError.ReadToEnd()}");
-
+        CheckIsRunning();
         m_Game.Kill();
         m_Game.WaitForExit();
     }
@@ -71,6 +71,11 @@ internal sealed class GameProcess : IDisposable
         m_Game.Dispose();
     }
 
+    private void CheckIsRunning()
+    {
+        if (m_Game.HasExited) throw new RobotException($"The game ended by itself ({m_Game.ExitCode}). {m_Game.StandardError.ReadToEnd()}");
+    }
+
     private string Xdotool(params string[] arguments)
     {
         using var tool = Start("xdotool", arguments);
@@ -81,6 +86,6 @@ internal sealed class GameProcess : IDisposable
     {
         RedirectStandardOutput = true,
         RedirectStandardError = true,
-        Environment = { ["DISPLAY"] = m_DisplayName, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_RENDER_DRIVER"] = "software", ["SDL_AUDIO_DRIVER"] = "dummy", ["TZ"] = "UTC" },
+        Environment = { ["DISPLAY"] = m_DisplayName, ["SDL_RENDER_DRIVER"] = "software", ["SDL_AUDIO_DRIVER"] = "dummy", ["TZ"] = "UTC" },
     })!;
 }

@@ -6,7 +6,7 @@ using Norrix.VirtualDevice;
 
 namespace Gridlore.Playtest.Soak;
 
-/// <summary>Kills the real game while it starts, while the player types or buys, and in the middle of a write. Then the robot looks at what is left.</summary>
+/// <summary>Kills the real game while it starts, types, buys or writes. Then the robot looks at what is left.</summary>
 internal sealed class KillTrial(SoakPlan plan) : Trial("kill", plan)
 {
     /// <summary>The game saves every five seconds. The rest is for the key to reach it, and the save to be written, on a busy machine.</summary>
@@ -15,12 +15,17 @@ internal sealed class KillTrial(SoakPlan plan) : Trial("kill", plan)
     private const double LongestTypingSeconds = 9;
     private const int MillisecondsPerKey = 150;
     private const string BoardOpened = "puzzle_start";
+    private const string StoreOpened = "qz_store_open";
     private const string SheetShown = "\"source\":\"purchasing\",\"what\":\"start\"";
     private const string Bought = "\"source\":\"purchasing\",\"what\":\"purchase\"";
+
+    private static readonly TimeSpan s_PatienceWithAClick = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan s_Slide = TimeSpan.FromSeconds(1.5);
 
     private readonly ConcurrentBag<double> m_SecondsLost = [0];
     private int m_Purchases;
 
+    /// <summary>Paying is the instant after the store has taken the money; buying, the moments after that.</summary>
     private enum Moment { Typing, Buying, Writing, Starting, Paying }
 
     public override string Summary => $"at most {m_SecondsLost.Max():0.00} s of typing lost, {m_Purchases} purchases kept";
@@ -37,16 +42,15 @@ internal sealed class KillTrial(SoakPlan plan) : Trial("kill", plan)
         Path.Combine(save.Folder, Journal.FileName) is var path && File.Exists(path) && File.ReadAllText(path).Contains(text);
 
     /// <summary>Clicks again if a busy machine was not ready for the first click.</summary>
-    private static void ClickUntil(GameProcess game, SavedGame save, string expected, params Vector2[] points) => game.WaitFor(() =>
+    private static void ClickUntil(GameProcess game, SavedGame save, string expected, Vector2 point)
     {
-        foreach (var point in points)
+        game.WaitFor(() =>
         {
             game.Click(point);
-            Thread.Sleep(TimeSpan.FromSeconds(1));
-        }
-
-        return IsInJournal(save, expected);
-    }, expected);
+            return SpinWait.SpinUntil(() => IsInJournal(save, expected), s_PatienceWithAClick);
+        }, expected);
+        Thread.Sleep(s_Slide);
+    }
 
     private void Play(SavedGame original, Rehearsal rehearsal, int number, Diary diary)
     {
@@ -77,7 +81,7 @@ internal sealed class KillTrial(SoakPlan plan) : Trial("kill", plan)
 
     private static void Buy(GameProcess game, SavedGame save, Rehearsal rehearsal, int millisecondsAfter)
     {
-        ClickUntil(game, save, "store", rehearsal.Store);
+        ClickUntil(game, save, StoreOpened, rehearsal.Store);
         ClickUntil(game, save, SheetShown, rehearsal.Pack);
         _ = Task.Run(() => game.Click(rehearsal.Buy));
         game.WaitFor(() => IsInJournal(save, Bought), "the purchase", isUrgent: true);
@@ -88,7 +92,6 @@ internal sealed class KillTrial(SoakPlan plan) : Trial("kill", plan)
     private static List<long> Type(GameProcess game, SavedGame save, Rehearsal rehearsal, double seconds, bool untilAWrite)
     {
         ClickUntil(game, save, BoardOpened, rehearsal.Classic);
-        Thread.Sleep(TimeSpan.FromSeconds(1));
         var (sent, watch) = (new List<long>(), Stopwatch.StartNew());
         foreach (var letter in rehearsal.Letters.TakeWhile(_ => watch.Elapsed.TotalSeconds < seconds))
         {
@@ -115,7 +118,8 @@ internal sealed class KillTrial(SoakPlan plan) : Trial("kill", plan)
 
     private void CheckProgress(SavedGame save, Rehearsal rehearsal, List<double> agesOfKeys)
     {
-        if (File.ReadLines(Path.Combine(save.Folder, "game.log")).FirstOrDefault(line => line.Split(' ') is [_, _, nameof(LogKind.Exception), ..]) is { } entry)
+        var log = File.ReadLines(Path.Combine(save.Folder, "game.log"));
+        if (log.FirstOrDefault(line => line.Split(' ') is [_, _, nameof(LogKind.Exception) or nameof(LogKind.Assert), ..]) is { } entry)
             throw new RobotException($"The game logged {entry}");
 
         var hasBought = IsInJournal(save, Bought);

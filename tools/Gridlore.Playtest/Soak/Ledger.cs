@@ -43,7 +43,8 @@ public sealed class Ledger
     public void Audit()
     {
         ReadJournal();
-        if (Game.Coins.CoinsBalance != m_Balance) m_Faults.Add($"The balance is {Game.Coins.CoinsBalance}, but credits less debits come to {m_Balance}.");
+        var balance = Game.Coins.CoinsBalance;
+        if (balance != m_Balance) m_Faults.Add($"The balance is {balance}, but credits less debits come to {m_Balance}.");
         if (m_CoinsDelivered > m_CoinsBought) m_Faults.Add($"{m_CoinsDelivered} coins were delivered, but only {m_CoinsBought} bought.");
         if (m_Faults.Count > 0) throw new RobotException(string.Join('\n', m_Faults));
     }
@@ -78,12 +79,13 @@ public sealed class Ledger
     private (string Reason, int TimesDue) ReasonFor(string payer, int amount)
     {
         var (open, journey) = (Game.Variables, Game.JourneyData.CurrentJourneyData);
+        var puzzle = open.CurrentCrossword.Value?.CrosswordID;
         var stop = $"stop {journey.JourneyStopsCompleted} of the journey of {journey.SaturdayOfLatestJourney}";
         return payer switch
         {
             nameof(BoardCompletion) when open.CurrentPack.Value is { } pack && amount == pack.PackReward => ($"the pack {pack.PackID}", 1),
-            nameof(BoardCompletion) when open.CurrentCrosswordType.Value == CrosswordType.JOURNEY => ($"{open.CurrentCrossword.Value?.CrosswordID} at {stop}", 1),
-            nameof(BoardCompletion) => ($"{open.CurrentCrossword.Value?.CrosswordID} as {open.CurrentCrosswordType.Value}", 1),
+            nameof(BoardCompletion) when open.CurrentCrosswordType.Value == CrosswordType.JOURNEY => ($"{puzzle} at {stop}", 1),
+            nameof(BoardCompletion) => ($"{puzzle} as {open.CurrentCrosswordType.Value}", 1),
             nameof(JourneyController) => ($"the chest at {stop}", 1),
             nameof(DailyStreakPopup) => ($"{amount} of the streak since {Game.DailyStreak.CurrentStreak[0].CrosswordDate}", 1),
             nameof(DailyRewardPopup) => ($"the chests of {Game.DailyRewardPopup.LastDateShown}", ChestsADay),

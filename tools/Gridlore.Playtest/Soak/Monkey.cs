@@ -62,14 +62,15 @@ internal sealed class Monkey(Session session, Random chance)
 
     /// <summary>A crowd of siblings, such as a board's cells or a month's days, counts as one choice.</summary>
     private Button? AnyControl() =>
-        Robot.Controls.Where(control => !IsThrifty || Robot.NameOf(control) != "Buy").GroupBy(control => control.SceneObject.Parent).ToArray() is [_, ..] crowds
+        Robot.Controls.Where(control => !IsThrifty || Robot.NameOf(control) != "Buy")
+            .GroupBy(control => control.SceneObject.Parent).ToArray() is [_, ..] crowds
             ? Pick(Pick(crowds).ToArray())
             : null;
 
     private void TapAControl()
     {
-        if (AnyControl() is { } control) session.Step($"tap {Robot.NameOf(control)} in {control.SceneObject.Parent}").TapAt(control.SceneObject.WorldRect.Center);
-        else TapAnywhere();
+        if (AnyControl() is not { } control) TapAnywhere();
+        else session.Step($"tap {Robot.NameOf(control)} in {control.SceneObject.Parent}").TapAt(control.SceneObject.WorldRect.Center);
     }
 
     /// <summary>Both taps reach the game in one frame, as they do after a hitch.</summary>
@@ -158,5 +159,6 @@ internal sealed class Monkey(Session session, Random chance)
     }
 
     /// <summary>The day then changes in the middle of one of the next deeds.</summary>
-    private void SleepUntilMidnight() => session.Step("sleep until midnight").Now = Robot.Now.Date.AddDays(Pick([1, 1, 1, 2, 7])).AddSeconds(-chance.Next(1, 5));
+    private void SleepUntilMidnight() =>
+        session.Step("sleep until midnight").Now = Robot.Now.Date.AddDays(Pick([1, 1, 1, 2, 7])).AddSeconds(-chance.Next(1, 5));
 }

@@ -10,7 +10,9 @@ internal sealed class MonkeyTrial(SoakPlan plan) : Trial("monkey", plan)
     private const int ActionsBetweenCheckUps = 200;
     private const int ActionsBetweenLaunches = 300;
 
-    private static readonly VirtualScreen[] s_Screens = [VirtualScreen.Phone, VirtualScreen.Tablet, VirtualScreen.SmallPhone, VirtualScreen.Phone, VirtualScreen.Tablet];
+    private static readonly VirtualScreen[] s_Screens =
+        [VirtualScreen.Phone, VirtualScreen.Tablet, VirtualScreen.SmallPhone, VirtualScreen.Phone, VirtualScreen.Tablet];
+
     private static readonly string[] s_Countries = ["CA", "US", "DE"];
 
     private readonly Totals m_Totals = new();

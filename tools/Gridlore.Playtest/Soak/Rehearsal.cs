@@ -1,4 +1,5 @@
 using Gridlore.Game.Composition;
+using Norrix.VirtualDevice;
 
 namespace Gridlore.Playtest.Soak;
 
@@ -18,7 +19,7 @@ internal sealed class Rehearsal
             Coins = game.Coins.CoinsBalance;
         }
 
-        File.Delete(Path.Combine(save.Folder, Norrix.VirtualDevice.Journal.FileName));
+        File.Delete(Path.Combine(save.Folder, Journal.FileName));
         using var copy = save.Copy();
         using var robot = Robot.Start(OptionsFor(copy));
         Store = Tap(robot, "Coins");
@@ -44,7 +45,8 @@ internal sealed class Rehearsal
 
     public static RobotOptions OptionsFor(SavedGame save) => new() { DataFolder = save.Folder, Now = Now, IsNewPlayer = true };
 
-    public static int LettersIn(CrosswordModel puzzle) => puzzle.GetAllNonBlackLetterPositionsOfCrosswordHorizontally().Count(cell => !puzzle.IsCellEmpty(cell));
+    public static int LettersIn(CrosswordModel puzzle) =>
+        puzzle.GetAllNonBlackLetterPositionsOfCrosswordHorizontally().Count(cell => !puzzle.IsCellEmpty(cell));
 
     private static Vector2 Tap(Robot robot, string name)
     {

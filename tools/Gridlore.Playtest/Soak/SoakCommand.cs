@@ -9,7 +9,7 @@ internal sealed class SoakCommand : Command
     public SoakCommand() : base("soak", "Plays a year, taps at random, damages the saved game and kills the process.")
     {
         var seed = new Option<int>("--seed") { Description = "Decides every random choice.", HelpName = "N", DefaultValueFactory = _ => 1 };
-        var only = new Option<string>("--only") { Description = "Runs one trial (year, monkey, damage, kill) or one case, such as monkey/3.", HelpName = "NAME" };
+        var only = new Option<string>("--only") { Description = "Runs year, monkey, damage or kill, or one case: monkey/3.", HelpName = "NAME" };
         var isShort = new Option<bool>("--short") { Description = "Runs a sample of each trial." };
         foreach (var option in (Option[])[seed, only, isShort]) Add(option);
         SetAction(parsed => Run(new SoakPlan(parsed.GetValue(seed), parsed.GetValue(isShort), parsed.GetValue(only) ?? "")));
@@ -23,10 +23,12 @@ internal sealed class SoakCommand : Command
         {
             var watch = Stopwatch.StartNew();
             trial.Run();
-            Console.WriteLine($"{trial.Name}: {trial.Summary}; {trial.Failures} of {trial.CasesRun} cases failed, in {watch.Elapsed.TotalSeconds:0} s");
+            var seconds = watch.Elapsed.TotalSeconds;
+            Console.WriteLine($"{trial.Name}: {trial.Summary}; {trial.Failures} of {trial.CasesRun} cases failed, in {seconds:0} s");
         }
 
-        if (chosen.Any(trial => trial.CasesRun > 0)) return chosen.Any(trial => trial.Failures > 0) ? 1 : 0;
+        if (chosen.Any(trial => trial.Failures > 0)) return 1;
+        if (chosen.Any(trial => trial.CasesRun > 0)) return 0;
 
         Console.Error.WriteLine($"There is no trial or case named {plan.Only}.");
         return 2;

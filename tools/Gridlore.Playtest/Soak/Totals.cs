@@ -18,5 +18,6 @@ internal sealed class Totals
         }
     }
 
-    public override string ToString() => $"{m_Launches} launches, {m_Boards} boards solved, {m_Purchases} purchases, {m_Videos} videos, {m_Bookings} bookings";
+    public override string ToString() =>
+        $"{m_Launches} launches, {m_Boards} boards solved, {m_Purchases} purchases, {m_Videos} videos, {m_Bookings} bookings";
 }

@@ -21,12 +21,15 @@ internal abstract class Trial(string name, SoakPlan plan)
 
     public abstract void Run();
 
-    protected void RunCases<T>(IEnumerable<T> cases, Action<T, Diary> play) =>
-        Parallel.ForEach(Partitioner.Create(cases.Where(it => plan.Includes($"{name}/{it}")), EnumerablePartitionerOptions.NoBuffering), s_Lanes, it =>
+    protected void RunCases<T>(IEnumerable<T> cases, Action<T, Diary> play)
+    {
+        var chosen = cases.Where(it => plan.Includes($"{name}/{it}"));
+        Parallel.ForEach(Partitioner.Create(chosen, EnumerablePartitionerOptions.NoBuffering), s_Lanes, it =>
         {
             Interlocked.Increment(ref m_CasesRun);
             Attempt($"{name}/{it}", diary => play(it, diary));
         });
+    }
 
     protected void Attempt(string path, Action<Diary> play)
     {
