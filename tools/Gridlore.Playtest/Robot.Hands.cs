@@ -18,6 +18,18 @@ public sealed partial class Robot
     /// <summary>Taps a point of the screen, whatever is there.</summary>
     public Robot TapAt(Vector2 point) => Act(() => Host.Click(point));
 
+    /// <summary>All the taps reach the game in one frame, as they do after a hitch.</summary>
+    public Robot TapAtOnce(params INode[] controls) => Act(() =>
+    {
+        foreach (var point in controls.Select(control => control.SceneObject.WorldRect.Center))
+        {
+            Host.Input.Send(new PointerEvent(PointerAction.Down, point));
+            Host.Input.Send(new PointerEvent(PointerAction.Up, point));
+        }
+
+        Host.Step();
+    });
+
     /// <summary>Scrolls until the text or object of this name is in view.</summary>
     public Robot ScrollTo(string textOrName) =>
         WaitFor(() => BringCloser([.. Named(textOrName)]), Patience, $"\"{textOrName}\" to come into view").Wait();

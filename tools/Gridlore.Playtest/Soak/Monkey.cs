@@ -73,20 +73,12 @@ internal sealed class Monkey(Session session, Random chance)
         else session.Step($"tap {Robot.NameOf(control)} in {control.SceneObject.Parent}").TapAt(control.SceneObject.WorldRect.Center);
     }
 
-    /// <summary>Both taps reach the game in one frame, as they do after a hitch.</summary>
     private void TapTwice()
     {
         if (AnyControl() is not { } first) return;
 
         var second = chance.Next(2) == 0 ? first : AnyControl()!;
-        session.Step($"tap {Robot.NameOf(first)} and {Robot.NameOf(second)} at once in {first.SceneObject.Parent}");
-        foreach (var point in (Vector2[])[first.SceneObject.WorldRect.Center, second.SceneObject.WorldRect.Center])
-        {
-            Robot.Host.Input.Send(new PointerEvent(PointerAction.Down, point));
-            Robot.Host.Input.Send(new PointerEvent(PointerAction.Up, point));
-        }
-
-        Robot.Wait(HeadlessHost.FrameSeconds);
+        session.Step($"tap {Robot.NameOf(first)} and {Robot.NameOf(second)} at once in {first.SceneObject.Parent}").TapAtOnce(first, second);
     }
 
     private void TapAnywhere()

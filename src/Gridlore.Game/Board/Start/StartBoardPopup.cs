@@ -130,6 +130,8 @@ public sealed partial class StartBoardPopup : View
 
     private void OnPlay(Action? onClose)
     {
+        // A second tap before the video covers the game would start the board, and pay for See Wrong, twice.
+        SetStateOfInteractablesOnPopup(false);
         var awaitsVideo = StartPuzzleWithShowLetters && GridloreRewardedVideoIntermediate.Instance.ShowRewardedVideoWithSuccessAndFailActions(
             () => Play(hasWatchedVideo: true, onClose), PlayWithoutLetters, "startboard", PlayWithoutLetters);
         if (!awaitsVideo) PlayWithoutLetters();

@@ -36,6 +36,17 @@ public sealed class StartBoardTests : BoardTest
     }
 
     [Fact]
+    public void ADoubleClickOnPlayPaysForSeeWrongOnce()
+    {
+        var before = Coins;
+        var play = Open(Wiring.Database.FirstLaunchClassicPuzzle).Wait(3).Controls.Single(control => Robot.NameOf(control) == "Play");
+
+        Robot.TapAtOnce(play, play).Tap("Close ad").Wait();
+
+        Assert.Equal(before - 50, Coins);
+    }
+
+    [Fact]
     public void ABoosterLeftOffIsRememberedAndProposedAgainAfterFiveBoards()
     {
         var before = Coins;
