@@ -12,6 +12,10 @@ public static partial class Ui
 
     public static PillButton SmallButton(string text, Color color) => Button(text, color, Shape.SmallButtonHeight);
 
+    /// <summary>The button of whatever is had for watching a video.</summary>
+    public static PillButton VideoButton(string text, float height = Shape.ButtonHeight) =>
+        Button(text, Palette.Green, height).WithIcon(Icon.PlayBox);
+
     /// <summary>A bare glyph with a generous place to click. Its name is what a player would call it.</summary>
     public static Button IconButton(string name, Sprite icon, Color? color = null, float size = 64) =>
         Tappable(Stack(Glyph(icon, size, color ?? Palette.Muted).At(Spot.Center)).Sized(Math.Max(IconButtonSize, size)), Image.Round).Named(name);

@@ -1,4 +1,5 @@
 using Gridlore.Game.Meta.Achievements;
+using Gridlore.Game.Meta.Achievements.Goals;
 
 namespace Gridlore.Game.Composition;
 

@@ -1,5 +1,5 @@
 using Gridlore.Game.Meta.Achievements;
-using Gridlore.Game.Meta.Achievements.Kinds;
+using Gridlore.Game.Meta.Achievements.Goals;
 using Gridlore.Game.Meta.Screens;
 
 namespace Gridlore.Game.Composition;

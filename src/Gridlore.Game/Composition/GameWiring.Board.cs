@@ -3,7 +3,9 @@ using Gridlore.Game.Board.Flights;
 using Gridlore.Game.Board.Keys;
 using Gridlore.Game.Board.Play;
 using Gridlore.Game.Board.PowerUps;
+using Gridlore.Game.Board.Start;
 using Gridlore.Game.Meta.Journey;
+using Gridlore.Game.Meta.Journey.Map;
 using Gridlore.Game.Meta.Navigation;
 
 namespace Gridlore.Game.Composition;
@@ -27,9 +29,9 @@ public sealed partial class GameWiring
 
     public CoinAnimationController CoinFlights => field ??= new()
     {
-        CoinsTargetMainMenu = () => TopBar.CoinIcon,
-        CoinsTargetStore = () => StorePage.CoinIcon,
-        JourneyCoinsTarget = () => JourneyView.CoinIcon,
+        CoinsTargetMainMenu = TopBar.CoinIcon,
+        CoinsTargetStore = StorePage.CoinIcon,
+        JourneyCoinsTarget = JourneyView.CoinIcon,
         CurrentCrosswordView = Variables.CurrentView,
         InGameplay = Variables.InGameplay,
     };

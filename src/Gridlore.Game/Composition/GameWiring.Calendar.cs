@@ -1,20 +1,12 @@
+using Gridlore.Game.Board.Start;
 using Gridlore.Game.Meta.Calendar;
 using Gridlore.Game.Meta.Screens;
 
 namespace Gridlore.Game.Composition;
 
-// The calendar tab, and the popups that stand before a paid start.
+// The calendar tab, and the popups that stand before a paid date.
 public sealed partial class GameWiring
 {
-    public PlayAgainPopup PlayAgainPopup => field ??= new()
-    {
-        CurrentCrosswordModel = Variables.CurrentCrossword,
-        CurrentPack = Variables.CurrentPack,
-        PopupsData = PopupsData,
-        Weekdays = Weekdays,
-        ReplayPuzzlePrice = Prices.Replay,
-    };
-
     public UnlockPuzzleFirstTimePopup UnlockDatePopup =>
         field ??= new() { Header = new(Weekdays), PopupsData = PopupsData, UnlockPuzzleCalendarPrice = Prices.ArchiveDate };
 

@@ -1,4 +1,5 @@
 using Gridlore.Game.Meta.Journey;
+using Gridlore.Game.Meta.Journey.Map;
 using Gridlore.Game.Meta.Prompts;
 using Gridlore.Game.Meta.Screens;
 

@@ -25,6 +25,13 @@ public sealed partial class GameWiring
         MiniPack = Array.Find(Database.FreePacksFromStart, pack => pack.GridloreInPack.All(puzzle => puzzle.IsMiniPuzzle)),
     };
 
+    public PackNotificationsControllerSystem PackNotifications => field ??= new()
+    {
+        CrosswordDB = Database,
+        OnPackOpenedEvent = Events.PackOpened,
+        OnNumberOfPacksWithNotifyChanged = Events.PackBadgesChanged,
+    };
+
     public PackCompletePopup PackCompletePopup => field ??= new()
     {
         PacksController = PacksController,

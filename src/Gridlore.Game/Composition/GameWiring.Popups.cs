@@ -1,12 +1,14 @@
+using Gridlore.Game.Board.Start;
+
 namespace Gridlore.Game.Composition;
 
 public sealed partial class GameWiring
 {
-    public MainPopupController PopupManager => field ??= new() { Popups = PopupsByType, InGameplay = Variables.InGameplay };
+    public MainPopupController PopupManager => field ??= new() { PopupTypeToPopup = PopupsByType, InGameplay = Variables.InGameplay };
 
     public PopupsTimers PopupsTimers => field ??= new();
 
-    private Dictionary<PopupType, Popup> PopupsByType() => new()
+    private Dictionary<PopupType, Popup> PopupsByType => field ??= new()
     {
         // On the board.
         [PopupType.ALMOST_THERE] = AlmostTherePopup,
@@ -53,6 +55,6 @@ public sealed partial class GameWiring
     private SceneObject[] Popups()
     {
         PopupType[] onTop = [PopupType.STREAK_INFO_POPUP, PopupType.VIP_PROMOTION_POPUP, PopupType.CONGRATULATIONS_COINS];
-        return [.. PopupsByType().OrderBy(entry => Array.IndexOf(onTop, entry.Key)).Select(entry => entry.Value.SceneObject).Distinct()];
+        return [.. PopupsByType.OrderBy(entry => Array.IndexOf(onTop, entry.Key)).Select(entry => entry.Value.SceneObject).Distinct()];
     }
 }

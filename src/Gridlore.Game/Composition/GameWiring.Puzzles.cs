@@ -1,11 +1,11 @@
 using Gridlore.Game.Board.Tutorial;
+using Gridlore.Game.Meta.Packs;
 
 namespace Gridlore.Game.Composition;
 
 // The catalogue and the player's record.
 public sealed partial class GameWiring
 {
-    public PuzzleFolder PuzzleFolder { get; init; } = PuzzleFolder.Shipped;
     public PopupsData PopupsData { get; } = new();
     public TutorialData TutorialData { get; } = new();
 
@@ -22,7 +22,7 @@ public sealed partial class GameWiring
         (Icon.PartyPopper, Color.Rgb(0xD6408B)),
         (Icon.Grill, Palette.Wrong));
 
-    public GridloreDatabase Database => field ??= new(PuzzleFolder.Read())
+    public GridloreDatabase Database => field ??= new(PuzzleFolder.Shipped.Read())
     {
         CalendarCollections = CalendarCollections,
         UnlockedPacksHashSetVariable = Variables.UnlockedPackIds,
@@ -93,12 +93,5 @@ public sealed partial class GameWiring
         AppTime = AppTime,
         LastDaysSolvedToTrack = 7,
         UniquePuzzleSolvedForThisDayEvent = Events.FirstSolveOfTheDay,
-    };
-
-    public PackNotificationsControllerSystem PackNotifications => field ??= new()
-    {
-        CrosswordDB = Database,
-        OnPackOpenedEvent = Events.PackOpened,
-        OnNumberOfPacksWithNotifyChanged = Events.PackBadgesChanged,
     };
 }

@@ -1,3 +1,5 @@
+using Gridlore.Game.Meta.Packs;
+
 namespace Gridlore.Game.Composition;
 
 // The game manager and the small services that every screen uses.
@@ -20,7 +22,7 @@ public sealed partial class GameWiring
         IsOnDebugMode = Variables.IsOnDebugMode,
         Coins = Coins,
         AppTime = AppTime,
-        PersistedSystems = PersistedSystems,
+        PersistedSystems = PersistedSystems(),
         GridloreDB = Database,
         CalendarCollections = CalendarCollections,
         UserData = UserData,

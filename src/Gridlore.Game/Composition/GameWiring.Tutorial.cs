@@ -29,11 +29,11 @@ public sealed partial class GameWiring
         JourneyTextsRect = JourneyTutorial.TextsRect,
     };
 
-    private HomeScreenTutorial HomeTutorial => field ??= new() { Card = () => Home.Today.MiniContainer, FullyEnteredEvent = Events.GameMovedIn };
+    private HomeScreenTutorial HomeTutorial => field ??= new() { Card = Home.Today.MiniContainer, FullyEnteredEvent = Events.GameMovedIn };
 
     private HomeScreenJourneyTutorialStage JourneyTutorial => field ??= new()
     {
-        Card = () => Home.Journey,
+        Card = Home.Journey,
         FullyEnteredEvent = Events.FullyEnterJourney,
         Pulse = new(TargetBigScale: 1.03f, ScaleUpDownEasing: Ease.InOutSine),
     };

@@ -1,3 +1,5 @@
+using Gridlore.Game.Meta.Journey.Map;
+
 namespace Gridlore.Game.Puzzles;
 
 /// <summary>A local calendar date, or none. It never changes: the moves return the new date.</summary>

@@ -1,4 +1,5 @@
 using Gridlore.Game.Board.Treasure;
+using Gridlore.Game.Meta.Journey.Map;
 
 namespace Gridlore.Game.Puzzles;
 

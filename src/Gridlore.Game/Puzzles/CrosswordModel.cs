@@ -4,6 +4,8 @@ namespace Gridlore.Game.Puzzles;
 /// <remarks>This file holds the puzzle as authored; its siblings hold the saved progress, the player's letters and the cursor.</remarks>
 public sealed partial class CrosswordModel
 {
+    public const int MostStars = 3;
+
     private const int WidestMini = 10;
 
     private readonly Func<PuzzleContent> m_ReadContent;

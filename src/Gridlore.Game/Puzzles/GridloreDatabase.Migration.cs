@@ -3,8 +3,6 @@ namespace Gridlore.Game.Puzzles;
 // Voids the saved progress of the puzzles that an update has changed.
 public sealed partial class GridloreDatabase
 {
-    private const int StarsOfAnAutoCompletedPuzzle = 3;
-
     public List<CrosswordMigrationData> MigrationDatas { get; } = [];
 
     public void CheckClearDataFromMigratedGridlore(string lastMigrationSaveVersion)
@@ -26,7 +24,7 @@ public sealed partial class GridloreDatabase
     {
         puzzle.HasStartboardBeenShown = true;
         puzzle.SetAllLettersToCorrectOnes();
-        puzzle.StarsAwardedForCrossword = StarsOfAnAutoCompletedPuzzle;
+        puzzle.StarsAwardedForCrossword = CrosswordModel.MostStars;
         puzzle.SaveCrosswordProgress(CrosswordType.DEFAULT);
     }
 }

@@ -1,3 +1,5 @@
+using Gridlore.Game.Meta.Journey.Map;
+
 namespace Gridlore.Game.Puzzles;
 
 /// <summary>A cell of a board: column and row, from the top left.</summary>

@@ -20,13 +20,13 @@ using Norrix.Framework.Services.Reporting;
 
 namespace Gridlore.Game.Shell;
 
-// The order in which the game comes up. A controller starts to listen as it is made, so those are handed over as functions.
+// The order in which the game comes up.
 public sealed partial class GameManager
 {
     private const int FramesPerSecond = 60;
 
     /// <summary>In the order in which they load and save.</summary>
-    public required Func<IDataPersistable[]> PersistedSystems { private get; init; }
+    public required IDataPersistable[] PersistedSystems { private get; init; }
 
     public required GridloreDatabase GridloreDB { private get; init; }
     public required CalendarCollections CalendarCollections { private get; init; }
@@ -46,10 +46,12 @@ public sealed partial class GameManager
     public required PackNotificationsControllerSystem PackNotificationsControllerSystem { private get; init; }
     public required CalendarData CalendarData { private get; init; }
     public required PacksController PacksController { private get; init; }
-    public required Func<BoardCollaborators> BoardCollaborators { private get; init; }
     public required PlayerTreasureWordsLevel PlayerTreasureWordsLevel { private get; init; }
     public required ShowArrowToPowerUpChecker ShowArrowToPowerUpChecker { private get; init; }
     public required GameplayTutorialStage GameplayTutorialStage { private get; init; }
+
+    /// <summary>A function, since making them loads the scene of the results, which must come after the main one.</summary>
+    public required Func<BoardCollaborators> BoardCollaborators { private get; init; }
 
     protected override void OnSingletonCreated()
     {
@@ -65,7 +67,7 @@ public sealed partial class GameManager
         GoToGameEvent.Listen(GoToCrossword);
         LeaveGameEvent.Listen(EndPlay, EndPlayPriority);
         SetCurrentGameplayCrosswordEvent.Listen(SetCrossword);
-        m_GameSaveManager = new SaveManager(PersistedSystems());
+        m_GameSaveManager = new SaveManager(PersistedSystems);
         m_GameSaveManager.LoadAllData();
         _ = new CalendarController(CalendarData, GridloreDB);
 

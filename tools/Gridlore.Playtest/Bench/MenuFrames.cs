@@ -1,4 +1,5 @@
 using Gridlore.Game.Composition;
+using Gridlore.Game.Meta.Journey.Map;
 using Gridlore.Game.Meta.Navigation;
 
 namespace Gridlore.Playtest.Bench;

@@ -1,3 +1,4 @@
+using Gridlore.Game.Meta.Journey.Map;
 using Gridlore.Game.Meta.Screens;
 
 namespace Gridlore.Game.Board.Arrangement;

@@ -9,7 +9,6 @@ public sealed partial class GameplayBottomBarView
         m_FreeCoinsButton = PowerupTile.Build(Icon.PlayBox, Palette.Green, PowerupTile.Caption("Free Coins"),
             Ui.Row(Space.XS, PowerupTile.Coin(), PowerupTile.Amount($"+{CoinsPerVideo.Value}")));
 
-        // Each in a slot of its own, so that nothing shifts while the tutorial borrows a button.
         SceneObject[] buttons = [.. PowerupButtons, m_FreeCoinsButton];
         return Ui.Row(12, [.. buttons.Select(button => Ui.Stack(button).Grow())]).Stretched().Padded(new Edges(13, 10, 13, 14));
     }

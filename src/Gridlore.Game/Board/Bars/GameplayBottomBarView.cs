@@ -7,6 +7,10 @@ namespace Gridlore.Game.Board.Bars;
 /// <summary>The three power-ups and the free-coins video, under the keyboard.</summary>
 public sealed partial class GameplayBottomBarView : View
 {
+    // Places among the buttons that the tutorial can point at.
+    public const int SeeWrongPlace = 1;
+    public const int RevealWordPlace = 2;
+
     private const string VideoOrigin = "gameplay_bottom_bar";
 
     public required RevealWord RevealWordPowerup { private get; init; }

@@ -29,6 +29,6 @@ public sealed partial class GameplayBottomPartView : View
         m_RightButton.SetAction(rightButtonAction);
         m_Title.Text = CrosswordTitleGetter.GetCrosswordTitleForBottomPartAfterGameplay();
         foreach (var (i, star) in m_Stars.Index()) star.Enabled = i < numberOfStarsWon;
-        m_TimeSpentText.Text = $"<sprite index=0 tint=1>{secondsSpendOnPuzzle.GetMinuteToSecondString()}";
+        m_TimeSpentText.Text = Inline.SolveTime(secondsSpendOnPuzzle);
     }
 }

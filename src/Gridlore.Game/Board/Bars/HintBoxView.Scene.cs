@@ -16,7 +16,6 @@ public sealed partial class HintBoxView
     /// <summary>Likewise for the previous and the next arrow.</summary>
     public IReadOnlyList<Image> ArrowBackgrounds { get; } = [Ground(), Ground()];
 
-    // On anchors rather than in a row, so that nothing shifts while the tutorial borrows a part.
     protected override SceneObject Build() =>
         Ui.Box(Palette.Word).Holding(
             PreviousButton = Arrow("Previous clue", Icon.ChevronLeft, ArrowBackgrounds[0], Spot.Left),

@@ -75,8 +75,8 @@ public sealed class TabletHintView : View, IPoolable
 
     public void Park()
     {
-        if (m_ClickListener is not null) OnHintClicked.UnRegisterListener(m_ClickListener);
-        if (m_WordListener is not null) WordHighlightedChangedEvent.UnRegisterListener(m_WordListener);
+        OnHintClicked.UnRegisterListener(m_ClickListener);
+        WordHighlightedChangedEvent.UnRegisterListener(m_WordListener);
         SceneObject.Active = false;
     }
 

@@ -13,13 +13,13 @@ public sealed class CoinAnimationController : SingletonComponent<CoinAnimationCo
     private const float FinalDelayBeforeClose = 0.1f;
     private const Ease CoinsMoveEase = Ease.OutCubic;
 
-    private readonly SceneObject[] m_CoinPool = [.. Enumerable.Range(0, CoinsToSpawn).Select(_ => Ui.Picture(Art.Coin, CoinSize).Inactive().SceneObject)];
+    private readonly CoinBurst m_CoinPool = new(CoinsToSpawn, CoinSize);
     private readonly Canvas m_WholeCoinsCanvas = new() { SortOrder = Layers.FlyingCoins, Enabled = false };
     private Sequence? m_CoinRewardSequence;
 
-    public required Func<INode> CoinsTargetMainMenu { private get; init; }
-    public required Func<INode> CoinsTargetStore { private get; init; }
-    public required Func<INode> JourneyCoinsTarget { private get; init; }
+    public required INode CoinsTargetMainMenu { private get; init; }
+    public required INode CoinsTargetStore { private get; init; }
+    public required INode JourneyCoinsTarget { private get; init; }
     public required CrosswordViewVariable CurrentCrosswordView { private get; init; }
     public required BoolVariable InGameplay { private get; init; }
 
@@ -31,35 +31,28 @@ public sealed class CoinAnimationController : SingletonComponent<CoinAnimationCo
         m_CoinRewardSequence = Tween.Sequence(this);
         m_WholeCoinsCanvas.Enabled = true;
         SetStateOfObjectsInPool(false);
-        foreach (var (k, coin) in m_CoinPool.Index())
+        m_CoinPool.AddFlights(m_CoinRewardSequence, FirstCoinDelay, InBetweenCoinsDelay, coin =>
         {
-            var at = FirstCoinDelay + k * InBetweenCoinsDelay;
             coin.WorldPosition = start;
-            m_CoinRewardSequence
-                .CallAt(at, () => coin.Active = true)
-                .Insert(at, coin.FlyTo(target, CoinsMoveSpeed).Eased(CoinsMoveEase).Then(() => coin.Active = false));
-        }
-
+            return coin.FlyTo(target, CoinsMoveSpeed).Eased(CoinsMoveEase);
+        });
         m_CoinRewardSequence.Pause(FinalDelayBeforeClose).Call(() => m_WholeCoinsCanvas.Enabled = false).Then(onFinish);
     }
 
     public Vector2 GetEndingPosition()
     {
-        if (MainMenuScrollSystem.IsOnStore) return CoinsTargetStore().SceneObject.WorldPosition;
+        if (MainMenuScrollSystem.IsOnStore) return CoinsTargetStore.SceneObject.WorldPosition;
         if (InGameplay.Value) return CurrentCrosswordView.Value!.GameplayCoinTargetPosition;
 
         return MainMenuScrollSystem.CurrentTab switch
         {
-            UITab.HOME or UITab.CALENDAR or UITab.PACKS or UITab.ACHIEVEMENTS => CoinsTargetMainMenu().SceneObject.WorldPosition,
-            UITab.JOURNEY => JourneyCoinsTarget().SceneObject.WorldPosition,
+            UITab.HOME or UITab.CALENDAR or UITab.PACKS or UITab.ACHIEVEMENTS => CoinsTargetMainMenu.SceneObject.WorldPosition,
+            UITab.JOURNEY => JourneyCoinsTarget.SceneObject.WorldPosition,
             var other => throw new ArgumentOutOfRangeException(nameof(MainMenuScrollSystem.CurrentTab), other, null),
         };
     }
 
-    public void SetStateOfObjectsInPool(bool active)
-    {
-        foreach (var coin in m_CoinPool) coin.Active = active;
-    }
+    public void SetStateOfObjectsInPool(bool active) => m_CoinPool.SetShown(active);
 
     protected override SceneObject Build() => Ui.Stack(m_CoinPool).With(m_WholeCoinsCanvas);
 }

@@ -10,12 +10,12 @@ public sealed partial class AlmostTherePopup
     private Button m_PopupContinueButton = null!;
 
     protected override SceneObject BuildContent() =>
-        HelpCard.Build(
-            m_Emblem = new Emblem(HelpCard.EmblemSize).Holding(
+        MessageCard.Build(
+            m_Emblem = new Emblem(MessageCard.EmblemSize).Holding(
                 m_AmountOfLettersToReveal = Ui.Circle(Palette.Orange, 90).At(Spot.BottomRight).Holding(
                     m_AmountOfLettersToRevealText = Ui.Label(TextStyle.Strong).Colored(Color.White).Centered().OneLine())),
-            m_PopupTitle = HelpCard.Title(),
-            m_PopupMainText = HelpCard.Text(),
+            m_PopupTitle = MessageCard.Title(),
+            m_PopupMainText = MessageCard.Text(),
             m_PopupContinueButton = Ui.Button("Continue", Palette.Blue),
             CloseCross());
 }

@@ -6,7 +6,6 @@ namespace Gridlore.Game.Board.Help;
 public sealed partial class AlmostTherePopup : Popup
 {
     private const int SecondsThatTimerCantReappearFor = 300;
-    private const string Coin = "<sprite index=0>";
 
     private bool m_HasTimerElapsed = true;
     private CrosswordModel? m_LastCrosswordModelAlmostTherePopupAppearedOn;
@@ -54,24 +53,24 @@ public sealed partial class AlmostTherePopup : Popup
             case PopupType.ALMOST_THERE:
                 m_LastCrosswordModelAlmostTherePopupAppearedOn = CurrentCrosswordModel.Value;
                 Offer(Icon.FlagCheckered, Palette.Orange, "Almost finished",
-                    $"There are some wrong letters\nSee them for {Coin} {RevealWrongPowerup.Price}?", ContinueWithAlmostThereFunctionality);
+                    $"There are some wrong letters\nSee them for {Inline.Coins(RevealWrongPowerup.Price)}?", ContinueWithAlmostThereFunctionality);
                 break;
             case PopupType.SHOW_LETTERS:
                 var letters = RevealLettersPowerup.GetNumberOfCellsToRevealBasedOnCrosswordSize();
                 PopupsData.Data.HasShownShowLettersPopup = true;
                 m_AmountOfLettersToRevealText.Text = $"{letters}";
                 Offer(Icon.AlphaABox, Palette.Blue, $"{letters} Letters",
-                    $"Show {letters} random letters for {Coin} {RevealLettersPowerup.Price}?", ContinueWithShowLettersFunctionality);
+                    $"Show {letters} random letters for {Inline.Coins(RevealLettersPowerup.Price)}?", ContinueWithShowLettersFunctionality);
                 break;
             case PopupType.SHOW_WORD:
                 PopupsData.Data.HasShownRevealWordPopup = true;
                 Offer(Icon.AutoFix, Palette.Blue, "Show Word",
-                    $"Show this word for {Coin} {RevealWordPowerup.Price}", ContinueWithShowWordFunctionality);
+                    $"Show this word for {Inline.Coins(RevealWordPowerup.Price)}", ContinueWithShowWordFunctionality);
                 break;
             case PopupType.REVEAL_WRONG:
                 PopupsData.Data.HasShownRevealWrongPopup = true;
                 Offer(Icon.EyeCheck, Palette.Blue, "See Wrong",
-                    $"See Wrong Letters for {Coin} {RevealWrongPowerup.Price}?", ContinueWithAlmostThereFunctionality);
+                    $"See Wrong Letters for {Inline.Coins(RevealWrongPowerup.Price)}?", ContinueWithAlmostThereFunctionality);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(almostThereType), almostThereType, null);

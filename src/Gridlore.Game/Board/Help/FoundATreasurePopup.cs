@@ -14,9 +14,9 @@ public sealed class FoundATreasurePopup : Popup
     public override void InitializePopup() => PopupsData.Data.HasFoundATreasurePopupBeenShown = true;
 
     protected override SceneObject BuildContent() =>
-        HelpCard.Build(
+        MessageCard.Build(
             Ui.Emblem(Art.ChestOpen, Palette.Gold, 300),
-            HelpCard.Title("You found a Treasure Word!"),
-            HelpCard.Text("Some words hide a treasure. Solve one, and it reveals more letters for free."),
+            MessageCard.Title("You found a Treasure Word!"),
+            MessageCard.Text("Some words hide a treasure. Solve one, and it reveals more letters for free."),
             Ui.Button("Continue", Palette.Blue).OnClick(Close));
 }

@@ -39,11 +39,11 @@ public sealed class FreeHintPopup : Popup
         GridloreRewardedVideoIntermediate.Instance.ShowRewardedVideoWithSuccessAndFailActions(GiveLetters, Close, "free_hint_popup");
 
     protected override SceneObject BuildContent() =>
-        HelpCard.Build(
-            Ui.Emblem(Icon.LightbulbOn, Palette.Orange, HelpCard.EmblemSize),
-            HelpCard.Title("Need a hint?"),
-            HelpCard.Text("Watch a short video and get\nsome letters for free."),
-            Ui.Button("Get Free Letters", Palette.Green).WithIcon(Icon.PlayBox).OnClick(HidePopupAndRunRevealLettersFunctionalityWithRewarded),
+        MessageCard.Build(
+            Ui.Emblem(Icon.LightbulbOn, Palette.Orange, MessageCard.EmblemSize),
+            MessageCard.Title("Need a hint?"),
+            MessageCard.Text("Watch a short video and get\nsome letters for free."),
+            Ui.VideoButton("Get Free Letters").OnClick(HidePopupAndRunRevealLettersFunctionalityWithRewarded),
             CloseCross());
 
     protected override void OnStart()

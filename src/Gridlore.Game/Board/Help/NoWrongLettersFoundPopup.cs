@@ -9,10 +9,10 @@ public sealed class NoWrongLettersFoundPopup : Popup
     public override void InitializePopup() { }
 
     protected override SceneObject BuildContent() =>
-        HelpCard.Build(
-            Ui.Emblem(Icon.CheckBold, Palette.Green, HelpCard.EmblemSize),
-            HelpCard.Title("No wrong letters"),
-            HelpCard.Text("So far, so good! From now on,\na wrong letter will turn red."),
+        MessageCard.Build(
+            Ui.Emblem(Icon.CheckBold, Palette.Green, MessageCard.EmblemSize),
+            MessageCard.Title("No wrong letters"),
+            MessageCard.Text("So far, so good! From now on,\na wrong letter will turn red."),
             Ui.Button("Continue", Palette.Blue).OnClick(Close),
             CloseCross());
 }

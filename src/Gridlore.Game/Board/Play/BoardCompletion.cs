@@ -81,7 +81,7 @@ public sealed class BoardCompletion
         Ads.Footer?.Hide();
         view.TopBarView.SetButtonsInteractable(true);
         view.BottomPartView.RenderEndGameData(stars, seconds,
-            "Share <sprite index=0>", Share("game_end_panel"), "Continue", Switcher.GoToNextCrossword, useBlueButtonForLeftElement: false);
+            $"Share {Inline.Icon}", Share("game_end_panel"), "Continue", Switcher.GoToNextCrossword, useBlueButtonForLeftElement: false);
 
         if (completedPack is not null)
         {

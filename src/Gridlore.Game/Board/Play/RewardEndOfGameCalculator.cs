@@ -12,6 +12,6 @@ public static class RewardEndOfGameCalculator
 
     public static int GetRewardForCurrentBoardWin(int numberOfStars, bool isMini) =>
         isMini ? CoinsForAMini
-        : numberOfStars is >= 1 and <= StarsRewardAmountCalculationLogic.MostStars ? CoinsPerStar * numberOfStars
+        : numberOfStars is >= 1 and <= CrosswordModel.MostStars ? CoinsPerStar * numberOfStars
         : throw new InvalidOperationException("Should not happen");
 }

@@ -44,7 +44,7 @@ public sealed class SolveRecorder
         var events = AchievementEvents;
         (model.IsMiniPuzzle ? events.SolveAMiniPuzzle : events.ClassicCrosswordSolved).Raise(1);
         (model.IsMiniPuzzle ? events.MiniCrosswordSolvedForFirstTime : events.ClassicCrosswordSolvedForFirstTime).Raise();
-        if (stars == StarsRewardAmountCalculationLogic.MostStars) events.CrosswordSolvedWithThreeStars.Raise(1);
+        if (stars == CrosswordModel.MostStars) events.CrosswordSolvedWithThreeStars.Raise(1);
         if (model.IsMiniPuzzle || !IsCalendarCrossword.Value) return;
 
         if (model.DateOfCrossword != AppTime.CurrentDate) events.SolveClassicArchivedPuzzle.Raise();

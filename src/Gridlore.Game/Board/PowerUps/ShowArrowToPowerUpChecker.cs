@@ -1,3 +1,4 @@
+using Gridlore.Game.Board.Bars;
 using Gridlore.Game.Board.Tutorial;
 
 namespace Gridlore.Game.Board.PowerUps;
@@ -10,10 +11,6 @@ public sealed class ShowArrowToPowerUpChecker : IDataPersistable
 
     private const int SkipsUntilStuck = 10;
     private const int LowCoins = 200;
-
-    // Places among the buttons that the tutorial can point at.
-    private const int SeeWrongButton = 1;
-    private const int RevealWordButton = 2;
 
     private GameplayTutorialStage? m_GameplayTutorialStage;
     private int m_AmountOfTimesShown;
@@ -48,7 +45,8 @@ public sealed class ShowArrowToPowerUpChecker : IDataPersistable
 
         SkipActionCounter.Value = 0;
         m_AmountOfTimesShown++;
-        m_GameplayTutorialStage?.ShowStateForRevealWrongPoint(Model.HasBoughtRevealWrongForThisCrossword ? RevealWordButton : SeeWrongButton);
+        m_GameplayTutorialStage?.ShowStateForRevealWrongPoint(
+            Model.HasBoughtRevealWrongForThisCrossword ? GameplayBottomBarView.RevealWordPlace : GameplayBottomBarView.SeeWrongPlace);
     }
 
     public void SaveData() => Prefs.SetJson(SAVE_KEY, m_AmountOfTimesShown);

@@ -6,7 +6,6 @@ namespace Gridlore.Game.Board.Results;
 /// <summary>The result of a board: its stars, its time, and its coins or the journey's progress.</summary>
 public sealed partial class EndGameSecondPopup : View
 {
-    private const int AllStars = 3;
     private const float OverlayFadeOutSpeed = 0.3f;
 
     private Image? m_BlackOverlayImage;
@@ -62,9 +61,9 @@ public sealed partial class EndGameSecondPopup : View
     private void Render(SecondPopupData data)
     {
         var isJourney = CurrentCrosswordType.Value == CrosswordType.JOURNEY;
-        m_TitleText.Text = data.NumberOfStarsToAward == AllStars ? "Excellent!" : "Well Done!";
-        m_TimeSpentText.Text = $"<sprite index=0 tint=1>{data.TimeSpentOnCrossword.GetMinuteToSecondString()}";
-        m_EarnedText.Text = $"You earned      <size=50><voffset=-.1em><sprite index=0>  {data.AmountOfMoneyEarned}";
+        m_TitleText.Text = data.NumberOfStarsToAward == CrosswordModel.MostStars ? "Excellent!" : "Well Done!";
+        m_TimeSpentText.Text = Inline.SolveTime(data.TimeSpentOnCrossword);
+        m_EarnedText.Text = $"You earned      <size=50><voffset=-.1em>{Inline.Coin}  {data.AmountOfMoneyEarned}";
         m_EarnedMoneyContainer.Active = !isJourney && data.AmountOfMoneyEarned > 0;
         JourneyProgress.SceneObject.Active = isJourney;
         if (isJourney) JourneyProgress.Render(data.IsJourneyRewardStop);

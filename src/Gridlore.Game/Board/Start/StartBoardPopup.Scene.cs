@@ -18,7 +18,7 @@ public sealed partial class StartBoardPopup
     private SceneObject Card() =>
         Ui.PopupCard(
             Ui.Column(Space.XS,
-                m_StartboardTitleText = Ui.Label(TextStyle.Title).Centered(),
+                m_StartboardTitleText = MessageCard.Title(),
                 m_SelectedBoostersText = Ui.Label(TextStyle.Note).Centered()).Padded(Space.XL, 0),
             Ui.Row(Space.M,
                 Booster(Ui.Emblem(Icon.EyeCheck, Palette.Blue, 160), Name("See Wrong"), m_SeeWrongPriceText = Cost(), m_ShowWrongToggle)
@@ -37,5 +37,5 @@ public sealed partial class StartBoardPopup
 
     private static Label Cost(string text = "") => Name(text).InSize(38);
 
-    private static Label VideoCost() => Cost("<sprite index=0 tint=1> FREE").WithIcons(Icon.PlayBox).Colored(Palette.Green);
+    private static Label VideoCost() => Cost($"{Inline.TintedIcon} FREE").WithIcons(Icon.PlayBox).Colored(Palette.Green);
 }

@@ -81,7 +81,7 @@ public sealed partial class StartBoardPopup : View
         m_WasValueOfSeeWrongChanged = m_WasValueOfRevealLettersChanged = false;
         m_StartboardTitleText.Text = CrosswordTitleGetter.GetCrosswordTitle();
         m_RevealLettersText.Text = $"+ {LettersOnOffer} Letters";
-        m_SeeWrongPriceText.Text = $"<sprite index=0> {SeeWrongPrice.Value}";
+        m_SeeWrongPriceText.Text = Inline.Coins(SeeWrongPrice.Value);
         m_LettersToggle.HardSetValue(proposesBoosters && ProposeRevealLetters(), notify: false);
         m_ShowWrongToggle.HardSetValue(proposesBoosters && CanAffordSeeWrong && ProposeShowWrong(), notify: false);
         CountSelectedBoosters();

@@ -1,3 +1,4 @@
+using Gridlore.Game.Board.Bars;
 using Gridlore.Game.Board.Cells;
 using Gridlore.Game.Monetisation.Advertising;
 
@@ -8,8 +9,6 @@ namespace Gridlore.Game.Board.Tutorial;
 public sealed partial class GameplayTutorialStage : TutorialStage
 {
     private const float CommonFadeInOutTime = 0.2f;
-    private const int SeeWrongButton = 1;
-    private const int RevealWordButton = 2;
     private const string TapPrompt = "Tap anywhere to continue";
 
     private static readonly Color s_CyanColorForArrowsBackground = Color.Rgb(0xA5E8FF);
@@ -61,11 +60,13 @@ public sealed partial class GameplayTutorialStage : TutorialStage
         m_BlackOverlayImage.Alpha = 0;
         m_BlackOverlayImage.FadeTo(VeilOpacity, CommonFadeInOutTime);
         PointAtPowerups(index..(index + 1), index);
-        var text = index == SeeWrongButton ? "Use \"See Wrong\" to see wrong letters in the puzzle." : "Use a Hint to reveal a word!";
+        var text = index == GameplayBottomBarView.SeeWrongPlace
+            ? "Use \"See Wrong\" to see wrong letters in the puzzle."
+            : "Use a Hint to reveal a word!";
         FadeIn("Don't be stuck", text, next: m_GameplayTutorialCanvas.Disable);
     }
 
-    public void T() => ShowStateForRevealWrongPoint(RevealWordButton);
+    public void T() => ShowStateForRevealWrongPoint(GameplayBottomBarView.RevealWordPlace);
 
     // As a part of the board's view, the veil slides in with it.
     private void CoverBoard(bool canSkip)
@@ -82,7 +83,7 @@ public sealed partial class GameplayTutorialStage : TutorialStage
 
     private void StopWaitingForBoard()
     {
-        if (m_BoardEnteredListener is not null) FullyEnterGameplayEvent.UnRegisterListener(m_BoardEnteredListener);
+        FullyEnterGameplayEvent.UnRegisterListener(m_BoardEnteredListener);
         m_BoardEnteredListener = null;
     }
 
@@ -108,7 +109,7 @@ public sealed partial class GameplayTutorialStage : TutorialStage
 
     private void ShowPowerups()
     {
-        PointAtPowerups(.., SeeWrongButton);
+        PointAtPowerups(.., GameplayBottomBarView.SeeWrongPlace);
         FadeIn("Help is at hand", "If you get stuck, use a hint!", next: FinishStage);
     }
 

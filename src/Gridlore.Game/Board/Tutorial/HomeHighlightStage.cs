@@ -12,8 +12,7 @@ public abstract class HomeHighlightStage(string heading, string text, string pro
     private ScrollView? m_Page;
     private GameEventListener? m_Listener;
 
-    /// <summary>A function, since the home screen needs the tutorial in turn.</summary>
-    public required Func<SceneObject> Card { private get; init; }
+    public required SceneObject Card { private get; init; }
 
     public required GridloreGameEvent FullyEnteredEvent { private get; init; }
     public GenericGrowAndShrinkAnimation Pulse { private get; init; } = new(TargetBigScale: 1.05f, ScaleUpDownEasing: Ease.InOutSine);
@@ -22,18 +21,17 @@ public abstract class HomeHighlightStage(string heading, string text, string pro
     public override void DoStage()
     {
         Dismiss();
-        var card = Card();
 
         // The card is the only way on, so it must be in view and stay there.
-        m_Page = card.FindAbove<ScrollView>();
+        m_Page = Card.FindAbove<ScrollView>();
         m_Page?.Stop();
-        m_Page?.ScrollIntoView(card, Space.L);
+        m_Page?.ScrollIntoView(Card, Space.L);
         m_Page?.Disable();
 
         m_Canvas.Enable();
         m_Callout.Say(heading, text, prompt);
-        m_Callout.PointAt(card);
-        m_Spotlight = new Spotlight(card, VeilOrder + 1);
+        m_Callout.PointAt(Card);
+        m_Spotlight = new Spotlight(Card, VeilOrder + 1);
         m_Spotlight.Pulse(Pulse);
         m_Listener = FullyEnteredEvent.Listen(OnFullyEntered);
     }
@@ -44,7 +42,7 @@ public abstract class HomeHighlightStage(string heading, string text, string pro
 
     private void Dismiss()
     {
-        if (m_Listener is not null) FullyEnteredEvent.UnRegisterListener(m_Listener);
+        FullyEnteredEvent.UnRegisterListener(m_Listener);
         m_Spotlight?.Dispose();
         m_Page?.Enable();
         m_Canvas.Disable();

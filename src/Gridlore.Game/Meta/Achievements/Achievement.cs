@@ -1,3 +1,5 @@
+using Gridlore.Game.Meta.Achievements.Goals;
+
 namespace Gridlore.Game.Meta.Achievements;
 
 /// <summary>A prototype together with how far the player has come with it.</summary>

@@ -1,3 +1,5 @@
+using Gridlore.Game.Meta.Achievements.Goals;
+
 namespace Gridlore.Game.Meta.Achievements;
 
 /// <summary>The definition of an achievement: what it is called, what it asks for and what it pays.</summary>

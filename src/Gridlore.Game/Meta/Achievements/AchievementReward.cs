@@ -11,7 +11,7 @@ public abstract class AchievementReward
 /// <summary>Pays coins. The balance on screen is left to whoever flies them there.</summary>
 public sealed class AchievementCoinReward(int coinReward, Coins userCoins) : AchievementReward
 {
-    public override string AchievementRewardText => $"<sprite index=0> {coinReward}";
+    public override string AchievementRewardText => Inline.Coins(coinReward);
 
     public override void GiveReward() => userCoins.ChangeBalanceBy(coinReward, updateViews: false);
 }

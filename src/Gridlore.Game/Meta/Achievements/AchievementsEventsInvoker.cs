@@ -1,4 +1,5 @@
 using Gridlore.Game.Board.PowerUps;
+using Gridlore.Game.Meta.Achievements.Goals;
 
 namespace Gridlore.Game.Meta.Achievements;
 

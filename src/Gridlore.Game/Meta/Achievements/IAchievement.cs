@@ -1,3 +1,5 @@
+using Gridlore.Game.Meta.Achievements.Goals;
+
 namespace Gridlore.Game.Meta.Achievements;
 
 /// <summary>One of the player's achievements, as the screens see it.</summary>

@@ -5,14 +5,14 @@ namespace Gridlore.Game.Meta.Calendar;
 /// <summary>The head of a popup about a past puzzle: its weekday's icon and name, and its date.</summary>
 public sealed class ArchiveDateHeader(UIDailiesSpritesAndColors weekdays) : View
 {
-    private readonly Emblem m_PopupIcon = new(240);
-    private readonly Label m_PopupTitleText = Ui.Label(TextStyle.Title).Centered();
+    private readonly Emblem m_PopupIcon = new(MessageCard.EmblemSize);
+    private readonly Label m_PopupTitleText = MessageCard.Title();
     private readonly Label m_DateText = Ui.Label(TextStyle.Note).Centered();
 
     public void Show(CrosswordModel puzzle)
     {
         var date = puzzle.DateOfCrossword.CrosswordDateToDateTime();
-        m_PopupIcon.Show(weekdays.GetImageForDay(date.DayOfWeek), weekdays.GetDailyImageColor(date.DayOfWeek));
+        weekdays.ShowOn(m_PopupIcon, date.DayOfWeek);
         m_PopupTitleText.Text = Constants.GetCalendarPackName(date.DayOfWeek);
         m_DateText.Text = date.ToString("MMMM d, yyyy", CultureInfo.CurrentCulture);
     }

@@ -6,8 +6,6 @@ namespace Gridlore.Game.Meta.Calendar;
 /// <summary>Decides which month the calendar draws, in which mode, and which two puzzles are today's.</summary>
 public sealed class CalendarController
 {
-    private const int AfterOtherListeners = -1;
-
     private readonly CalendarData m_Data;
     private readonly GridloreDatabase m_GridloreDatabase;
     private readonly Dictionary<int, CrosswordPacksInYear> m_YearToCrosswordPack;
@@ -20,12 +18,12 @@ public sealed class CalendarController
         (m_Data, m_GridloreDatabase) = (data, database);
         data.GoToNextMonthEvent.Listen(CreateCalendarViewForNextMonth);
         data.GoToPreviousMonthEvent.Listen(CreateCalendarViewForPreviousMonth);
-        data.OpenMiniCalendarTabEvent.Listen(() => CreateCalendarForCurrentDate(showMiniPuzzles: true), AfterOtherListeners);
+        data.OpenMiniCalendarTabEvent.Listen(() => CreateCalendarForCurrentDate(showMiniPuzzles: true), GridloreGameEvent.AfterOthers);
         data.OpenClassicCalendarTabEvent.Listen(() => CreateCalendarForCurrentDate(showMiniPuzzles: false));
-        data.CalendarTabEvent.Listen(RefreshView, AfterOtherListeners);
+        data.CalendarTabEvent.Listen(RefreshView, GridloreGameEvent.AfterOthers);
         data.OnVipChanged.Listen(_ => RefreshView());
         data.DateChanged.Listen(SetTodaysVariables);
-        data.DateChanged.Listen(RefreshViewInSight, AfterOtherListeners);
+        data.DateChanged.Listen(RefreshViewInSight, GridloreGameEvent.AfterOthers);
         m_YearToCrosswordPack = data.CrosswordYearContainers.ToDictionary(container => container.Year);
         SetTodaysVariables();
         CurrentCalendarView.ReadAhead(PackFor(Today.Year, Today.Month)?.GridloreInPack ?? []);

@@ -71,7 +71,7 @@ public sealed partial class MainCalendarSingleDateView : View
         {
             // A tap pays without asking, so the cell says what it costs.
             ShowTile(day, TileLook.Unplayed, Palette.Ink);
-            if (Opener.PriceOf(date) is > 0 and var price) ShowCaption($"<sprite index=0> {price}", Palette.Muted);
+            if (Opener.PriceOf(date) is > 0 and var price) ShowCaption(Inline.Coins(price), Palette.Muted);
             else ShowCaption(Free, Palette.Green);
         }
     }

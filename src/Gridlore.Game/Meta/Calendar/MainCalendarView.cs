@@ -41,7 +41,7 @@ public sealed partial class MainCalendarView(bool isTablet) : View
         var puzzles = pack.Puzzles(isMini);
         if (!puzzles.All(puzzle => puzzle.IsFinished)) return false;
 
-        var isFlawless = puzzles.All(puzzle => puzzle.StarsAwardedForCrossword == StarRow.MostStars);
+        var isFlawless = puzzles.All(puzzle => puzzle.StarsAwardedForCrossword == CrosswordModel.MostStars);
         AchievementsEventsInvoker.Instance.TryTriggerMonthFinishedEvent(isFlawless);
         return true;
     }

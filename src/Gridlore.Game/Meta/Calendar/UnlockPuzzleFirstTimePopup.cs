@@ -19,7 +19,7 @@ public sealed class UnlockPuzzleFirstTimePopup : Popup
     public void PassDataToPopup(CrosswordModel puzzle, Action onContinue)
     {
         Header.Show(puzzle);
-        m_MainPopupText.Text = $"Unlock this archived crossword for <sprite index=0>  {UnlockPuzzleCalendarPrice.Value}?";
+        m_MainPopupText.Text = $"Unlock this archived crossword for {Inline.Coin}  {UnlockPuzzleCalendarPrice.Value}?";
         m_ContinueButton.SetAction(onContinue + Close);
     }
 

@@ -5,7 +5,7 @@ namespace Gridlore.Game.Meta.Calendar;
 /// <summary>Offers a past date for a video, or VIP, to a player who lacks the coins.</summary>
 public sealed class UnlockPuzzleFirstTimePopupCaseNoMoney : Popup
 {
-    private readonly PillButton m_WatchRewardedButton = Ui.Button("Watch Video", Palette.Green).WithIcon(Icon.PlayBox);
+    private readonly PillButton m_WatchRewardedButton = Ui.VideoButton("Watch Video");
 
     public required ArchiveDateHeader Header { private get; init; }
     public required IntVariable UnlockPuzzleCalendarPrice { private get; init; }

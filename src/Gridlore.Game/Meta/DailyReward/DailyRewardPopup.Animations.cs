@@ -89,7 +89,7 @@ public sealed partial class DailyRewardPopup
 
     private void PutAmountInChest(int reward)
     {
-        (m_CoinAmountText.Text, m_CoinAmountText.Alpha, m_CoinAmountText.Enabled) = ($"<sprite index=0> {reward}", 1, true);
+        (m_CoinAmountText.Text, m_CoinAmountText.Alpha, m_CoinAmountText.Enabled) = (Inline.Coins(reward), 1, true);
         (m_CoinAmountText.SceneObject.Position, m_CoinAmountText.SceneObject.Scale) = (s_OpenChestPlace, Vector2.Zero);
     }
 

@@ -39,7 +39,7 @@ public sealed partial class DailyRewardPopup
             m_CoinAmountText = Ui.Label(TextStyle.Display).Centered().OneLine().Sized(500, 120).CenteredAt(Spot.Top),
             Ui.Column(Space.S,
                 Ui.Column(Space.S,
-                    Ui.Button("Open Another Chest", Palette.Green).WithIcon(Icon.PlayBox).OnClick(WatchVideo).With(m_VideoButtonMark),
+                    Ui.VideoButton("Open Another Chest").OnClick(WatchVideo).With(m_VideoButtonMark),
                     Ui.Label(TextStyle.Note, "or").Centered()).With(m_UnlockMoreCanvasGroup),
                 Ui.Button("Close", Palette.Blue).OnClick(ClosePopup).With(m_PopupCloseCanvasGroup)).AlongBottom(margin: Space.XL, y: Space.XL));
     }

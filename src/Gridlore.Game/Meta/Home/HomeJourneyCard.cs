@@ -37,6 +37,6 @@ public sealed partial class HomeJourneyCard : View
         if (m_ShownMinutesLeft == (long)left.TotalMinutes) return;
 
         m_ShownMinutesLeft = (long)left.TotalMinutes;
-        m_TimeLeftText.Text = left.Days != 0 ? $"<sprite index=0> {left.Days}d {left.Hours}h" : $"<sprite index=0> {left.Hours}h {left.Minutes}m";
+        m_TimeLeftText.Text = left.Days != 0 ? $"{Inline.Icon} {left.Days}d {left.Hours}h" : $"{Inline.Icon} {left.Hours}h {left.Minutes}m";
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class TodaysBoardsView
     public BoardTypeButtonView Mini { get; } = new(isMini: true);
     public Button ArchiveButton { get; } = Ui.TextButton("Archive");
 
-    /// <summary>Fills a slot of its own, so that the tutorial can lift it out and nothing else moves.</summary>
+    /// <summary>What the tutorial lights and pulses, while the button inside has a pulse of its own.</summary>
     public SceneObject ClassicContainer => field ??= Ui.Stack(Classic);
 
     public SceneObject MiniContainer => field ??= Ui.Stack(Mini);

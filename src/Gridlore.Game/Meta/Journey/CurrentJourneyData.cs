@@ -5,6 +5,9 @@ public sealed record CurrentJourneyData
 {
     public const int LastChest = 2;
 
+    /// <summary>The stops of a small, a medium and a large journey.</summary>
+    private static readonly int[] s_Lengths = [30, 40, 50];
+
     public string[] CrosswordIdsForThisJourney { get; set; } = [];
     public CrosswordDate SaturdayOfLatestJourney { get; init; }
     public bool ShowedNewJourneyPopupForThisJourney { get; set; }
@@ -33,7 +36,7 @@ public sealed record CurrentJourneyData
 
     /// <summary>Whether a record that was read back can be drawn and played.</summary>
     public bool IsPlayableWith(GridloreDatabase database) =>
-        JourneyStopsNumber is 30 or 40 or 50
+        s_Lengths.Contains(JourneyStopsNumber)
         && SaturdayOfLatestJourney.IsRealDate()
         && (IsJourneyFinished || IsStop(JourneyStopsCompleted))
         && JourneyStopsWithTreasure is [var first, var second] && IsStop(first) && IsStop(second)

@@ -1,3 +1,4 @@
+using Gridlore.Game.Meta.Journey.Map;
 using Gridlore.Game.Meta.Navigation;
 using Gridlore.Game.Services.Reporting;
 using Norrix.Framework.Monetisation.Advertising;

@@ -1,3 +1,4 @@
+using Gridlore.Game.Meta.Journey.Map;
 using Gridlore.Game.Monetisation.Advertising;
 
 namespace Gridlore.Game.Meta.Journey;

@@ -1,3 +1,5 @@
+using Gridlore.Game.Meta.Journey.Map;
+
 namespace Gridlore.Game.Meta.Journey;
 
 /// <summary>Runs the weekly journey. This file makes, saves and renews it; its siblings open the stops and pay the chests.</summary>
@@ -54,10 +56,10 @@ public sealed partial class JourneyController : IDataPersistable
     public void CreateNewJourneyData()
     {
         var (now, skill) = (AppTime.CurrentDateTime, PlayerLevel.CurrentPlayerSkillInfo);
-        var daysSinceSaturday = (now.DayOfWeek - DayOfWeek.Saturday + 7) % 7;
+        var saturday = now.StartOfWeek(DayOfWeek.Saturday);
         Journey = new CurrentJourneyData
         {
-            SaturdayOfLatestJourney = AppTime.CurrentDate.AddDays(-daysSinceSaturday),
+            SaturdayOfLatestJourney = new CrosswordDate(saturday),
             JourneyStopsNumber = skill.NumberOfJourneyPuzzles,
             JourneyStopsWithTreasure = [.. skill.JourneyStops],
             JourneyWeekIndex = now.GetIso8601WeekNumber(),

@@ -12,8 +12,7 @@ public sealed partial class JourneyRewardPopup
     private readonly AlphaGroup m_PopupCloseCanvasGroup = new();
     private readonly Image m_Chest = Ui.Picture(null, 440).At(Spot.Center);
     private readonly Label m_CoinAmountText = Ui.Label(TextStyle.Display).OneLine();
-    private readonly SceneObject[] m_CoinPool =
-        [.. Enumerable.Range(0, CoinsToSpawn).Select(_ => Ui.Picture(Art.Coin, 84).At(Spot.Center).Inactive().SceneObject)];
+    private readonly CoinBurst m_CoinPool = new(CoinsToSpawn, size: 84);
     private SceneObject m_GlowEffect = null!;
     private SceneObject m_CoinAmountRect = null!;
 

@@ -32,14 +32,14 @@ public sealed partial class JourneyRewardPopup : View
         m_RewardChestToShow = rewardChestNumber;
         m_ChestRewardSequence?.Kill();
         this.KillTweens();
-        foreach (var coin in m_CoinPool) coin.Active = false;
+        m_CoinPool.SetShown(false);
 
         (m_WholePopupCanvas.Enabled, m_GlowEffect.Active) = (true, false);
         (m_WholePopupCanvasGroup.Alpha, m_PopupCloseCanvasGroup.Alpha) = (1, 0);
         m_Chest.Sprite = JourneyChestSprites.GetChestSprite(rewardChestNumber, closed: true);
         (m_Chest.SceneObject.Y, m_Chest.SceneObject.Scale, m_Chest.SceneObject.Rotation) = (ChestStartPosition, Vector2.One, 0);
         (m_CoinAmountRect.Y, m_CoinAmountRect.Scale) = (ChestEndPosition, Vector2.Zero);
-        m_CoinAmountText.Text = $"<sprite index=0> {rewardToGive}";
+        m_CoinAmountText.Text = Inline.Coins(rewardToGive);
     }
 
     public void DoPopupAnimation(Action onFinishAnimation)
@@ -79,17 +79,11 @@ public sealed partial class JourneyRewardPopup : View
             .Append(m_CoinAmountRect.SlideYTo(CoinTargetY, CoinMoveTime).Eased(Ease.Flash))
             .Join(m_CoinAmountRect.ScaleTo(1, CoinMoveTime).Eased(Ease.Flash));
 
-    private void FlyCoins(Sequence sequence)
+    private void FlyCoins(Sequence sequence) => m_CoinPool.AddFlights(sequence, sequence.Length, InBetweenCoinsDelay, coin =>
     {
-        var start = sequence.Length;
-        foreach (var (i, coin) in m_CoinPool.Index())
-        {
-            var at = start + i * InBetweenCoinsDelay;
-            coin.Position = new Vector2(0, ChestEndPosition);
-            var flight = coin.FlyTo(EndPositionOfCoins.SceneObject.WorldPosition, CoinsMoveSpeed).Eased(Ease.InOutCubic);
-            sequence.CallAt(at, () => coin.Active = true).Insert(at, flight.Then(() => coin.Active = false));
-        }
-    }
+        coin.Position = new Vector2(0, ChestEndPosition);
+        return coin.FlyTo(EndPositionOfCoins.SceneObject.WorldPosition, CoinsMoveSpeed).Eased(Ease.InOutCubic);
+    });
 
     private void ClosePopup()
     {

@@ -195,7 +195,7 @@ public sealed class MainMenuScrollSystem : Component
         OpenStoreEvent.Listen(() => IsOnStore = true);
         CloseStoreEvent.Listen(() => IsOnStore = false);
         GoToGame.Listen(MoveMenuOutToGoToGame);
-        CloseGame.Listen(MoveMainMenuInFromGame, priority: -1);
+        CloseGame.Listen(MoveMainMenuInFromGame, GridloreGameEvent.AfterOthers);
         GoToJourneyEvent.Listen(MoveJourneyIn);
     }
 

@@ -18,6 +18,9 @@ public sealed partial class PromotionPopup : Popup, IDataPersistable
     private const int MostShowings = 2;
     private const float StruckPriceFactor = 2;
 
+    /// <summary>Counted from the installation.</summary>
+    private static readonly int[] s_DaysOfPromo1 = [4, 5, 6, 21, 22, 23];
+
     private PromotionSaveData m_Shown = new();
     private bool m_IsRemoteConfigFetched;
 
@@ -50,7 +53,7 @@ public sealed partial class PromotionPopup : Popup, IDataPersistable
     public bool CheckCanShowPromotion1() =>
         (Now - m_Shown.LastTimePromo1WasShown).TotalMinutes > COOLDOWN_MINUTES_FOR_PROMO_1
         && m_Shown.TimesPromo1HasBeenShownToday < MostShowings
-        && GetDaysSinceInstall() is (>= 4 and <= 6) or (>= 21 and <= 23);
+        && s_DaysOfPromo1.Contains(GetDaysSinceInstall());
 
     public bool CheckCanShowPromotion2() =>
         (Now - m_Shown.LastTimePromo2WasShown).TotalDays > COOLDOWN_DAYS_FOR_PROMO_2

@@ -35,8 +35,8 @@ public sealed class NewPackAvailablePopup : Popup
     protected override SceneObject BuildContent() =>
         Ui.PopupCard(
             m_PackIcon,
-            Ui.Column(Space.XS, Ui.Label(TextStyle.Title, "A new pack is here!").Centered(), m_PackName),
-            Ui.Label(TextStyle.Body, "This month's pack is yours for free.").Colored(Palette.Muted).Centered(),
+            Ui.Column(Space.XS, MessageCard.Title("A new pack is here!"), m_PackName),
+            MessageCard.Text("This month's pack is yours for free."),
             Ui.Gap(Space.None),
             Ui.Button("Play", Palette.Blue).Named("Play new pack").OnClick(HideAndGoToPacksTab),
             CloseCross());

@@ -34,7 +34,7 @@ public sealed partial class PackCompletePopup : Popup
         ShowRating(isAsking: true);
         m_PackName.ShowTitle(pack);
         m_PackIcon.Show(pack);
-        m_PrizeAmountText.Text = $"<sprite index=0> {pack.PackReward}";
+        m_PrizeAmountText.Text = Inline.Coins(pack.PackReward);
     }
 
     public override void OnPopupFinishedShowing()

@@ -6,7 +6,7 @@ public static class PackExtensions
     extension(IPack pack)
     {
         /// <summary>As saved: counting restores the puzzles.</summary>
-        public (int Done, int Total) Progress => (pack.NumberOfCompletedGridloreInPack, pack.GridloreInPack.Length);
+        public PackProgress Progress => new(pack.NumberOfCompletedGridloreInPack, pack.GridloreInPack.Length);
     }
 
     public static void Show(this Emblem emblem, IPack pack) => emblem.Show(pack.PackSprite ?? Icon.ViewGrid, pack.PackColor);

@@ -29,9 +29,8 @@ public sealed partial class PackItemView(bool isTablet) : View
     {
         if (Pack is null) return;
 
-        var (done, total) = Pack.Progress;
-        m_Progress.Fill = (float)done / Math.Max(1, total);
-        m_ProgressText.Text = $"{done} of {total}";
+        var progress = Pack.Progress;
+        (m_Progress.Fill, m_ProgressText.Text) = (progress.Share, $"{progress}");
         m_Lock.Enabled = !Pack.IsUnlocked;
     }
 }

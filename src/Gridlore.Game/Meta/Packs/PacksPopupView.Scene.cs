@@ -43,7 +43,7 @@ public sealed partial class PacksPopupView
 
     private SceneObject Offer() =>
         m_UnlockContainer = Ui.Row(Space.M,
-            Ui.Button("Free Coins", Palette.Green).WithIcon(Icon.PlayBox).OnClick(CallRewardedVideoForMoney).Grow(2),
+            Ui.VideoButton("Free Coins").OnClick(CallRewardedVideoForMoney).Grow(2),
             m_BuyPackButton = Ui.Button("", Palette.Blue).Named("Unlock pack").Grow(2.7f));
 
     private SceneObject Progress() =>

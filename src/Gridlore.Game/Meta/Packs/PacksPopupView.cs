@@ -12,7 +12,7 @@ public sealed partial class PacksPopupView(bool isTablet) : View
     private const float BackgroundFade = 0.6f;
 
     // The board saves its letters on the same event, and must have done so before the pack's progress is read back.
-    private const int AfterTheBoardHasSaved = -1;
+    private const int AfterTheBoardHasSaved = GridloreGameEvent.AfterOthers;
 
     private readonly List<PacksPopupPuzzleButtonView> m_PuzzleButtonViewsList = [];
     private IPack? m_Pack;
@@ -35,9 +35,9 @@ public sealed partial class PacksPopupView(bool isTablet) : View
         m_Pack = pack;
         SetPopupHeader(pack);
         ShowState(pack);
-        m_BuyPackButton.Text = $"Unlock for <sprite index=0> {(Unlocker.IsNextFree ? "FREE" : pack.PackPrice)}";
+        m_BuyPackButton.Text = $"Unlock for {Inline.Coin} {(Unlocker.IsNextFree ? "FREE" : pack.PackPrice)}";
         m_BuyPackButton.SetAction(() => TryUnlockPack(pack));
-        m_PackRewardText.Text = $"<sprite index=0>  {pack.PackReward}";
+        m_PackRewardText.Text = $"{Inline.Coin}  {pack.PackReward}";
         ShowWithAnimation();
     }
 
@@ -64,7 +64,6 @@ public sealed partial class PacksPopupView(bool isTablet) : View
     }
 
     /// <summary>The sheet stays open when the tab changes, so any board may close over it, and a locked pack has nothing to read.</summary>
-    /// <remarks>The reward itself is paid by the <see cref="PackCompletePopup"/>.</remarks>
     public void UpdateViewOnReturnFromGameAndCheckGiveReward()
     {
         if (IsPopupViewShown && m_Pack is { IsUnlocked: true }) ShowState(m_Pack);
@@ -119,10 +118,10 @@ public sealed partial class PacksPopupView(bool isTablet) : View
 
     private void SetProgressOnBottomBar(IPack pack)
     {
-        var (done, total) = pack.Progress;
-        m_ProgressText.Text = $"{done}/{total}";
+        var progress = pack.Progress;
+        m_ProgressText.Text = $"{progress.Done}/{progress.Total}";
         m_Progress.Bar.KillTweens();
         (m_Progress.Fill, m_Progress.Bar.Color) = (0, pack.PackColor);
-        m_Progress.FillTo((float)done / Math.Max(1, total), FillShowSpeed).Delayed(ShowSpeed);
+        m_Progress.FillTo(progress.Share, FillShowSpeed).Delayed(ShowSpeed);
     }
 }

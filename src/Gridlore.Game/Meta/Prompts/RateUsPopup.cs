@@ -38,7 +38,7 @@ public sealed class RateUsPopup : Popup, IDataPersistable
     protected override SceneObject BuildContent() =>
         Ui.PopupCard(
             Ui.Emblem(Art.Star, Palette.Gold, 260),
-            Ui.Label(TextStyle.Title, "Enjoying Gridlore?").Centered(),
+            MessageCard.Title("Enjoying Gridlore?"),
             Ui.Label(TextStyle.Note, "A rating helps other puzzlers to find it.").Centered(),
             Ui.Button("Rate us", Palette.Blue).OnClick(TakeUserToRateUsPage),
             Ui.TextButton("Later", Palette.Muted).OnClick(Close),

@@ -18,7 +18,7 @@ public sealed class UpdateTheAppPopup : Popup
     protected override SceneObject BuildContent() =>
         Ui.PopupCard(
             Ui.Emblem(Icon.CalendarSync, Palette.Blue, 260),
-            Ui.Label(TextStyle.Title, "New boards are waiting").Centered(),
+            MessageCard.Title("New boards are waiting"),
             Ui.Label(TextStyle.Note, "This version's calendar has run out. Update Gridlore to get today's boards.").Centered(),
             Ui.Button("Update now", Palette.Blue).OnClick(TakeUserToUpdateAppPage),
             Ui.TextButton("No, thanks", Palette.Muted).OnClick(Close));

@@ -59,7 +59,7 @@ public sealed partial class DailyStreakPopup
 
     private Sequence DoRewardAnimation(int amount)
     {
-        m_CoinsAmountText.Text = $"<sprite index=0> {amount}";
+        m_CoinsAmountText.Text = Inline.Coins(amount);
         var sequence = Tween.Sequence(this)
             .Append(m_StepsContainerCanvasGroup.FadeTo(0, TextGenericFadeTime))
             .Join(m_MainText.FadeTo(0, TextGenericFadeTime));

@@ -17,7 +17,7 @@ public sealed partial class DailyStreakPopup
 
     private readonly Label m_RibbonText = Ui.Label(TextStyle.Title).InSize(56).Colored(Color.White).OneLine();
     private readonly Label m_MainText = Ui.Label(TextStyle.Body).Centered().AlongTop(120);
-    private readonly Label m_CongratulationsText = Ui.Label(TextStyle.Title, "Congratulations!").Centered().AlongTop(100);
+    private readonly Label m_CongratulationsText = MessageCard.Title("Congratulations!").AlongTop(100);
     private readonly Label m_CoinsAmountText = Ui.Label(TextStyle.Display).OneLine().At(Spot.Center);
     private readonly Label m_TimeUntilTomorrowRemaining = Ui.Label(TextStyle.Note).Centered().OneLine().AlongBottom(50);
     private readonly PillButton m_MiddleButton = Ui.Button("", Palette.Blue).AlongBottom(Shape.ButtonHeight);

@@ -6,6 +6,8 @@ public sealed class DailyStreakTrackerSystem : IDataPersistable
     public const int MAX_STREAK = 6;
     public const string DAILY_STREAK_KEY = "DAILY_STREAK_KEY";
 
+    private static readonly string[] s_VersionsWithoutAUsableStreak = [UserData.FirstSaveVersion, "1.0.1"];
+
     public required AppTime AppTime { private get; init; }
     public required IntVariable CoinRewardForReachingMaxStreak { private get; init; }
     public required IntVariable CoinRewardForReachingMaxStreakWithAllSolved { private get; init; }
@@ -75,7 +77,7 @@ public sealed class DailyStreakTrackerSystem : IDataPersistable
     {
         var saved = SafeRead.Entry<StreakInfo>(DAILY_STREAK_KEY,
             info => info.Streak is { Count: > 0 and <= MAX_STREAK } && info.CurrentStreakDate.IsRealDate());
-        if (saved.IsFound && UserData.LastInstallVersion is not ("1.0.0" or "1.0.1")) CurrentStreakInfo = saved.Value;
+        if (saved.IsFound && !s_VersionsWithoutAUsableStreak.Contains(UserData.LastInstallVersion)) CurrentStreakInfo = saved.Value;
         else RestartStreak();
         ClearChecksForDoAnimationMiniClassicOnHome();
     }

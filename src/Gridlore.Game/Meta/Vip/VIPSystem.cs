@@ -55,7 +55,6 @@ public sealed class VIPSystem : IDataPersistable
     /// <summary>Unlocks the puzzle's date out of today's allowance.</summary>
     public void SetModelForCurrentVipInProgress(CrosswordModel crosswordModel)
     {
-        // The catalogue's index of dates holds only the classics.
         UserData.UnlockDate(crosswordModel.DateOfCrossword);
         NumberOfCalendarsGivenForFreeForTheDay++;
     }

@@ -6,7 +6,7 @@ public sealed partial class VipInfoPopup : Popup
     public const int NUMBER_OF_VIP_UNLOCKED_PUZZLES_DAILY = VIPSystem.NUMBER_OF_DAILY_PUZZLES_TO_AWARD;
 
     // At midnight the sheet redraws only after the VIP system has reset the day's count.
-    private const int AfterTheReset = -1;
+    private const int AfterTheReset = GridloreGameEvent.AfterOthers;
 
     private TimeSpan? m_TimeShown;
 

@@ -8,7 +8,7 @@ public sealed partial class CongratulationsCoinsPopup
     protected override SceneObject BuildContent() =>
         Ui.PopupCard(
             m_CoinsStartingAnimation = Ui.Stack(Ui.Emblem(Art.CoinPile, Palette.Gold, 340)).Tall(340),
-            Ui.Label(TextStyle.Title, "Congratulations!").Centered(),
+            MessageCard.Title("Congratulations!"),
             Ui.Chip(Palette.Paper, m_YouEarnedText = Ui.Label(TextStyle.Heading)),
             Ui.Gap(Space.None),
             Ui.Button("OK", Palette.Blue).OnClick(Close),

@@ -11,7 +11,7 @@ public sealed partial class CongratulationsCoinsPopup : Popup
 
     public override bool CanBeShown => true;
 
-    public override void InitializePopup() => m_YouEarnedText.Text = $"You earned <sprite index=0> {AmountToBeRewardedOnNextShow}";
+    public override void InitializePopup() => m_YouEarnedText.Text = $"You earned {Inline.Coins(AmountToBeRewardedOnNextShow)}";
 
     public override void OnPopupFinishedShowing()
     {

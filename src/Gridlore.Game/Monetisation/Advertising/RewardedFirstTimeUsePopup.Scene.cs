@@ -10,11 +10,11 @@ public sealed partial class RewardedFirstTimeUsePopup
     protected override SceneObject BuildContent() =>
         Ui.PopupCard(
             Ui.Picture(Art.Named("ads/free-coins")).Tall(280),
-            Ui.Label(TextStyle.Title, "Free Coins").Centered(),
-            Ui.Label(TextStyle.Body, "Watch a short video to its end.").Colored(Palette.Muted).Centered(),
+            MessageCard.Title("Free Coins"),
+            MessageCard.Text("Watch a short video to its end."),
             Ui.Chip(Palette.Paper, m_RewardedText = Ui.Label(TextStyle.Heading)),
             Ui.Gap(Space.None),
-            Ui.Button("Watch Video", Palette.Green).WithIcon(Icon.PlayBox).OnClick(WatchVideo),
+            Ui.VideoButton("Watch Video").OnClick(WatchVideo),
             Ui.Row(Space.M, Ui.Label(TextStyle.Note, DontShowAgain), m_DontShowAgainToggle = Ui.Switch().Named(DontShowAgain)),
             CloseCross());
 }

@@ -15,7 +15,7 @@ public sealed partial class RewardedFirstTimeUsePopup : Popup, IDataPersistable
     public override void InitializePopup()
     {
         m_DontShowAgainToggle.SetSilently(m_LastStateOfShowAgainToggle);
-        m_RewardedText.Text = $"Get <sprite index=0> {RewardedAmount.Value}";
+        m_RewardedText.Text = $"Get {Inline.Coins(RewardedAmount.Value)}";
     }
 
     public override void OnHide() => m_IsPopupAllowedToBeShown = !m_DontShowAgainToggle.IsOn;

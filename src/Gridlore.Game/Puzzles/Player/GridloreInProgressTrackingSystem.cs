@@ -1,3 +1,5 @@
+using Gridlore.Game.Meta.Journey.Map;
+
 namespace Gridlore.Game.Puzzles.Player;
 
 /// <summary>The calendar puzzles that were started and are not yet finished.</summary>

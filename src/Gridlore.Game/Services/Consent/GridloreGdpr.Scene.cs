@@ -18,7 +18,7 @@ public sealed partial class GridloreGdpr
             Ui.Box(Gradient.Down(Palette.Violet, Palette.Sky)),
             Ui.PopupCard(
                 Ui.Row(Space.None, Ui.Picture(Art.Named("app-icon"), 220)),
-                Ui.Label(TextStyle.Title, "Welcome to Gridlore").Centered(),
+                MessageCard.Title("Welcome to Gridlore"),
                 Ui.Label(TextStyle.Body, Terms).InSize(40).Centered(),
                 Ui.Label(TextStyle.Note, Comfort).Centered(),
                 Ui.Row(Space.None,

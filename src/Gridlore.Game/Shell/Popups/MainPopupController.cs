@@ -10,8 +10,7 @@ public sealed class MainPopupController : SingletonComponent<MainPopupController
     private readonly List<Popup> m_OpenPopups = [];
     private readonly AdVisibilityBan m_PopupOnScreenBan = new("PopupOnScreen");
 
-    /// <summary>Asked once, on first use, since popups may need this manager when they are made.</summary>
-    public required Func<IReadOnlyDictionary<PopupType, Popup>> Popups { private get; init; }
+    public required IReadOnlyDictionary<PopupType, Popup> PopupTypeToPopup { private get; init; }
 
     public required BoolVariable InGameplay { private get; init; }
 
@@ -22,8 +21,6 @@ public sealed class MainPopupController : SingletonComponent<MainPopupController
     public PopupType PopupTryingToShowRightNow { get; set; }
 
     public bool IsShowingPopupRightNow => m_OpenPopups.Count > 0;
-
-    private IReadOnlyDictionary<PopupType, Popup> PopupTypeToPopup => field ??= Popups();
 
     public bool IsOpen(Popup popup) => m_OpenPopups.Contains(popup);
 
@@ -70,7 +67,7 @@ public sealed class MainPopupController : SingletonComponent<MainPopupController
     {
         if (PopupTypeToPopup.GetValueOrDefault(PopupType.PACK_COMPLETE) is not PackCompletePopup popup) return;
 
-        // It is the board's only ending and pays the reward, so no other popup may keep it away.
+        // It is the board's only ending, so no other popup may keep it away.
         foreach (var open in m_OpenPopups.ToArray()) HidePopup(open);
         popup.SetMinimizeAction(onMinimize);
         popup.CompletedPack = pack;

@@ -12,6 +12,6 @@ public sealed class TimeUntilTomorrowTextUpdater(AppTime appTime, Label textToUp
         if (m_Shown == appTime.TimeUntilTomorrow) return;
 
         m_Shown = appTime.TimeUntilTomorrow;
-        textToUpdate.Text = $@"<sprite index=0 tint=1>{m_Shown:hh\:mm\:ss}";
+        textToUpdate.Text = Inline.Countdown(appTime.TimeUntilTomorrow);
     }
 }

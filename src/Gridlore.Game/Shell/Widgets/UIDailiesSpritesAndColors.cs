@@ -7,5 +7,7 @@ public sealed class UIDailiesSpritesAndColors(params (Sprite Sprite, Color Color
 
     public Color GetDailyImageColor(DayOfWeek day) => days[(int)day].Color;
 
+    public void ShowOn(Emblem emblem, DayOfWeek day) => emblem.Show(GetImageForDay(day), GetDailyImageColor(day));
+
     public void SetImageToDailySpriteAndColor(Image image, DayOfWeek day) => (image.Sprite, image.Color) = days[(int)day];
 }

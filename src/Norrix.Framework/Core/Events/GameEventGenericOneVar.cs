@@ -9,7 +9,7 @@ public class GameEventGenericOneVar<T>
 
     public void RegisterListener(GameEventListener<T> listener) => m_Listeners.Add(listener);
 
-    public void UnRegisterListener(GameEventListener<T> listener) => m_Listeners.Remove(listener);
+    public void UnRegisterListener(GameEventListener<T>? listener) => m_Listeners.Remove(listener);
 
     public void UnregisterAllListeners() => m_Listeners.Clear();
 

@@ -12,7 +12,7 @@ public sealed class ListenerList<TListener> where TListener : class
         m_Entries = [.. m_Entries[..index], new PriorityEventListener(listener, priority), .. m_Entries[index..]];
     }
 
-    public void Remove(TListener listener)
+    public void Remove(TListener? listener)
     {
         var index = Array.FindIndex(m_Entries, entry => entry.EventListener == listener);
         if (index >= 0) m_Entries = [.. m_Entries[..index], .. m_Entries[(index + 1)..]];

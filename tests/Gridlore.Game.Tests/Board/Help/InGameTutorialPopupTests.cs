@@ -23,7 +23,7 @@ public sealed class InGameTutorialPopupTests
     private static void ShowScene()
     {
         var popup = new InGameTutorialPopup();
-        var manager = new MainPopupController { Popups = () => new Dictionary<PopupType, Popup> { [default] = popup }, InGameplay = new() };
+        var manager = new MainPopupController { PopupTypeToPopup = new Dictionary<PopupType, Popup> { [default] = popup }, InGameplay = new() };
         Launch.Current.Game.Load(new Scene("Popups", manager, Ui.Canvas("Popups", 0, popup)));
     }
 }

@@ -1,6 +1,7 @@
 using System.Formats.Nrbf;
 using Gridlore.Game.Composition;
 using Gridlore.Game.Meta.Achievements;
+using Gridlore.Game.Meta.Achievements.Goals;
 using Gridlore.Playtest;
 using static Gridlore.Game.Meta.Achievements.AchievementHelperFunctions;
 

@@ -69,7 +69,7 @@ public sealed class MainPopupControllerTests : IDisposable
         m_Popups[Upper] = new OneButtonPopup("Upper", -200);
         m_Popups[OnBoard] = new OneButtonPopup("On board", 0, isGameplayPopup: true);
         Launch.Current.Game.Load(new Scene("Popups",
-            new MainPopupController { Popups = () => m_Popups, InGameplay = m_InGameplay },
+            new MainPopupController { PopupTypeToPopup = m_Popups, InGameplay = m_InGameplay },
             Ui.Canvas("Popups", 0, [Ui.Button("Screen", Palette.Blue).At(Spot.Top), .. m_Popups.Values])));
     }
 

@@ -11,7 +11,7 @@ public sealed partial class HandPickedForYouView
     private readonly Image m_ProgressRing = Ui.Ring(Palette.Blue, EmblemSize, 9);
     private readonly Label m_Title = Ui.Label(TextStyle.Tag).InSize(30).Centered().Also(it => it.LineSpacing = 1.1f);
     private readonly Label m_Detail = Ui.Label(TextStyle.Small).InSize(29).Centered();
-    private readonly PillButton m_FreeWithRewarded = Ui.Button("FREE", Palette.Green, PillHeight).WithIcon(Icon.PlayBox).Inactive();
+    private readonly PillButton m_FreeWithRewarded = Ui.VideoButton("FREE", PillHeight).Inactive();
     private readonly PillButton m_UnlockWithMoney = Ui.Button("", Palette.Blue, PillHeight).Inactive();
     private readonly PillButton m_Play = Ui.Button("Play", Palette.Blue, PillHeight);
     private Button m_WholeViewButton = null!;

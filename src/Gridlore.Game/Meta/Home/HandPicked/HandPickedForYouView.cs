@@ -28,10 +28,10 @@ public sealed partial class HandPickedForYouView : View
         SceneObject.Active = packToShow is not null;
         if (packToShow is not { } pack) return;
 
-        var (done, size) = pack.Progress;
+        var progress = pack.Progress;
         ShowIdentity(pack.PackTitle, pack.PackSprite ?? Icon.ViewGrid, pack.PackColor);
         SetProgressContainerForUnlock(FeaturedUnlockType.IN_PROGRESS);
-        ShowProgress((float)done / size, $"{done} of {size}");
+        ShowProgress(progress.Share, $"{progress}");
         m_WholeViewButton.SetAction(() => GoToNextAvailableInPack(pack));
     }
 
@@ -74,7 +74,7 @@ public sealed partial class HandPickedForYouView : View
 
     private void SetViewForUnlockWithCoins(CrosswordModel puzzle, bool isSecondBox)
     {
-        (m_UnlockWithMoney.Text, m_UnlockWithMoney.Color) = ($"<sprite index=0> {PriceToUnlockCalendarPuzzle.Value}", Palette.Blue);
+        (m_UnlockWithMoney.Text, m_UnlockWithMoney.Color) = (Inline.Coins(PriceToUnlockCalendarPuzzle.Value), Palette.Blue);
         m_WholeViewButton.SetAction(() =>
         {
             if (isSecondBox) Selection.HasCroswordstartedFromHandPickedPaid = true;

@@ -1,7 +1,0 @@
-namespace Gridlore.Game.Meta.Achievements;
-
-/// <summary>The settings of one way to measure an achievement.</summary>
-public abstract class AchievementProgressPrototype
-{
-    public abstract AchievementProgressRuntime GenerateInitialProgressRuntime();
-}
