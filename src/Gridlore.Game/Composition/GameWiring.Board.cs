@@ -2,7 +2,6 @@ using Gridlore.Game.Board.Cells;
 using Gridlore.Game.Board.Flights;
 using Gridlore.Game.Board.Keys;
 using Gridlore.Game.Board.Play;
-using Gridlore.Game.Board.PowerUps;
 using Gridlore.Game.Board.Start;
 using Gridlore.Game.Meta.Journey;
 using Gridlore.Game.Meta.Journey.Map;

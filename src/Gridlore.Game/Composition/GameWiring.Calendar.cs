@@ -1,4 +1,3 @@
-using Gridlore.Game.Board.Start;
 using Gridlore.Game.Meta.Calendar;
 using Gridlore.Game.Meta.Screens;
 

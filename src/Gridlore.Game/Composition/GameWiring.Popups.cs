@@ -1,5 +1,3 @@
-using Gridlore.Game.Board.Start;
-
 namespace Gridlore.Game.Composition;
 
 public sealed partial class GameWiring

@@ -1,5 +1,4 @@
 using Gridlore.Game.Board.Tutorial;
-using Gridlore.Game.Meta.Packs;
 
 namespace Gridlore.Game.Composition;
 

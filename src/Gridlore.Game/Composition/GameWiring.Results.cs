@@ -1,6 +1,4 @@
-using Gridlore.Game.Board.Help;
 using Gridlore.Game.Board.Results;
-using Gridlore.Game.Board.Start;
 
 namespace Gridlore.Game.Composition;
 

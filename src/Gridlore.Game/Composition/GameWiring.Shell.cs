@@ -1,5 +1,3 @@
-using Gridlore.Game.Meta.Packs;
-
 namespace Gridlore.Game.Composition;
 
 // The game manager and the small services that every screen uses.

@@ -1,5 +1,3 @@
-using Gridlore.Game.Meta.Journey.Map;
-
 namespace Gridlore.Game.Puzzles;
 
 /// <summary>A local calendar date, or none. It never changes: the moves return the new date.</summary>

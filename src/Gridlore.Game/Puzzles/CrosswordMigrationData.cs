@@ -1,5 +1,3 @@
-using Gridlore.Game.Meta.Journey.Map;
-
 namespace Gridlore.Game.Puzzles;
 
 /// <summary>A puzzle whose saved progress an update makes void.</summary>

@@ -1,5 +1,4 @@
 using Gridlore.Game.Board.Treasure;
-using Gridlore.Game.Meta.Journey.Map;
 
 namespace Gridlore.Game.Puzzles;
 

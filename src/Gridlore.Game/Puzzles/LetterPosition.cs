@@ -1,5 +1,3 @@
-using Gridlore.Game.Meta.Journey.Map;
-
 namespace Gridlore.Game.Puzzles;
 
 /// <summary>A cell of a board: column and row, from the top left.</summary>

@@ -1,6 +1,5 @@
 using Gridlore.Game.Composition;
 using Gridlore.Playtest;
-using Norrix.Framework.DevTools;
 using Norrix.Framework.DevTools.Access;
 using Norrix.Framework.DevTools.Pages.Logs;
 

@@ -1,5 +1,4 @@
 using Norrix.Framework.DevTools.LogConsole;
-using Norrix.Framework.DevTools.PlayTesting;
 
 namespace Gridlore.Playtest.Gallery;
 

@@ -1,4 +1,3 @@
-using Gridlore.Game.Meta.Journey.Map;
 using Gridlore.Game.Meta.Screens;
 
 namespace Gridlore.Game.Board.Arrangement;

@@ -1,5 +1,4 @@
 using Gridlore.Game.Board.Arrangement;
-using Gridlore.Game.Board.Start;
 
 namespace Gridlore.Game.Board.Cells;
 

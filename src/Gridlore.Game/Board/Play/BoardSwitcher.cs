@@ -1,5 +1,4 @@
 using Gridlore.Game.Board.Start;
-using Gridlore.Game.Meta.Calendar;
 using Gridlore.Game.Meta.Navigation;
 
 namespace Gridlore.Game.Board.Play;

@@ -1,5 +1,3 @@
-using Gridlore.Game.Meta.Calendar;
-
 namespace Gridlore.Game.Board.Start;
 
 public sealed partial class PlayAgainPopup

@@ -1,5 +1,3 @@
-using Gridlore.Game.Meta.Calendar;
-
 namespace Gridlore.Game.Board.Start;
 
 /// <summary>Names the price of a replay, before the first that the player pays for.</summary>

@@ -1,5 +1,3 @@
-using Gridlore.Game.Meta.Journey.Map;
-
 namespace Gridlore.Game.Board.Start;
 
 // What the popups of all board views remember of the player's choices.

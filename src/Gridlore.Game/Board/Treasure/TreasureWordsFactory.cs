@@ -1,5 +1,3 @@
-using Gridlore.Game.Meta.Journey.Map;
-
 namespace Gridlore.Game.Board.Treasure;
 
 /// <summary>Chooses which answers of a classic board are secretly treasure words.</summary>

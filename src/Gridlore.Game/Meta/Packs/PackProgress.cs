@@ -1,5 +1,3 @@
-using Gridlore.Game.Meta.Journey.Map;
-
 namespace Gridlore.Game.Meta.Packs;
 
 /// <summary>How many of a pack's puzzles are solved.</summary>

@@ -1,5 +1,3 @@
-using Gridlore.Game.Meta.Calendar;
-
 namespace Gridlore.Game.Meta.Packs;
 
 public sealed partial class PacksPopupPuzzleButtonView

@@ -1,5 +1,3 @@
-using Gridlore.Game.Meta.Calendar;
-
 namespace Gridlore.Game.Meta.Packs;
 
 /// <summary>One numbered puzzle on a pack's sheet. To draw it, reset it, give it its puzzle, and then give it one look.</summary>

@@ -1,5 +1,3 @@
-using Gridlore.Game.Meta.Home;
-
 namespace Gridlore.Game.Meta.Streak;
 
 public sealed partial class DailyStreakPopup

@@ -1,5 +1,3 @@
-using Gridlore.Game.Meta.Journey.Map;
-
 namespace Gridlore.Game.Meta.Streak;
 
 /// <summary>One day of a streak, and which of its two boards were finished.</summary>

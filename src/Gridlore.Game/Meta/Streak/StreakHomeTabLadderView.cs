@@ -1,4 +1,3 @@
-using Gridlore.Game.Meta.Home;
 using static Gridlore.Game.Meta.Streak.StreakLadderStopUIData;
 
 namespace Gridlore.Game.Meta.Streak;

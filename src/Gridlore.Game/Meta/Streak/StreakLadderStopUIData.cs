@@ -1,5 +1,3 @@
-using Gridlore.Game.Meta.Home;
-
 namespace Gridlore.Game.Meta.Streak;
 
 /// <summary>The marks and colours of a day on the streak ladder.</summary>

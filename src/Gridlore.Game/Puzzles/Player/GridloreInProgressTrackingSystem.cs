@@ -1,5 +1,3 @@
-using Gridlore.Game.Meta.Journey.Map;
-
 namespace Gridlore.Game.Puzzles.Player;
 
 /// <summary>The calendar puzzles that were started and are not yet finished.</summary>

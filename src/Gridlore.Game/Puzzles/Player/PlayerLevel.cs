@@ -1,5 +1,3 @@
-using Gridlore.Game.Meta.Journey.Map;
-
 namespace Gridlore.Game.Puzzles.Player;
 
 /// <summary>Rates the player by the number of boards finished in the last week.</summary>

@@ -1,5 +1,3 @@
-using Gridlore.Game.Meta.Calendar;
-
 namespace Gridlore.Game.Shell.Widgets;
 
 /// <summary>The three small stars on the tile of a solved puzzle.</summary>

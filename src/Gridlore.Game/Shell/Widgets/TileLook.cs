@@ -1,5 +1,3 @@
-using Gridlore.Game.Meta.Calendar;
-
 namespace Gridlore.Game.Shell.Widgets;
 
 /// <summary>How a puzzle's tile tells its state, in the calendar and in a pack alike.</summary>

@@ -1,6 +1,5 @@
 using Gridlore.Game.Composition;
 using Gridlore.Game.Meta.Journey;
-using Gridlore.Game.Meta.Journey.Map;
 using Gridlore.Playtest;
 using Newtonsoft.Json.Linq;
 

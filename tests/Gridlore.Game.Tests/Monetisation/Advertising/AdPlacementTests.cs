@@ -1,4 +1,3 @@
-using System.Numerics;
 using Gridlore.Playtest;
 using Norrix.Framework.Monetisation.Items;
 using static Gridlore.Game.Tests.Monetisation.Advertising.AdsInTheGame;

@@ -1,5 +1,3 @@
-using Gridlore.Game.Meta.Journey.Map;
-
 namespace Gridlore.Game.Meta.Home.HandPicked;
 
 /// <summary>What stands between the player and a hand-picked puzzle. The values are stored.</summary>
