@@ -41,7 +41,7 @@ public sealed partial class GameWiring
         PacksController = PacksController,
         CrosswordViewSlideController = BoardViews,
         CurrentCrosswordViewInSight = Variables.CurrentView,
-        BoardCollaborators = () => BoardCollaborators,
+        BoardCollaborators = BoardCollaborators,
         PlayerTreasureWordsLevel = TreasureLevel,
         ShowArrowToPowerUpChecker = PowerupNudge,
         GameplayTutorialStage = GameplayTutorial,

@@ -46,12 +46,10 @@ public sealed partial class GameManager
     public required PackNotificationsControllerSystem PackNotificationsControllerSystem { private get; init; }
     public required CalendarData CalendarData { private get; init; }
     public required PacksController PacksController { private get; init; }
+    public required BoardCollaborators BoardCollaborators { private get; init; }
     public required PlayerTreasureWordsLevel PlayerTreasureWordsLevel { private get; init; }
     public required ShowArrowToPowerUpChecker ShowArrowToPowerUpChecker { private get; init; }
     public required GameplayTutorialStage GameplayTutorialStage { private get; init; }
-
-    /// <summary>A function, since making them loads the scene of the results, which must come after the main one.</summary>
-    public required Func<BoardCollaborators> BoardCollaborators { private get; init; }
 
     protected override void OnSingletonCreated()
     {
@@ -99,7 +97,7 @@ public sealed partial class GameManager
         VipSystem.SetVIPState(VipStatus.Instance.GetActiveSubscriptions().Count > 0);
     }
 
-    private void InitializeCrosswordController() => m_CrosswordController = new CrosswordController(BoardCollaborators());
+    private void InitializeCrosswordController() => m_CrosswordController = new CrosswordController(BoardCollaborators);
 
     private void InitializeSystems()
     {
