@@ -46,13 +46,13 @@ internal sealed class Monkey(Session session, Random chance)
     private Robot Robot => session.Robot;
     private bool CanAnswer => session.Game.Variables.InGameplay.Value && Robot.CanType;
 
-    /// <summary>Does one thing, and then as often as not gives the game no time to finish its animations. Some ads are sat out.</summary>
+    /// <summary>Does one thing, and then more often than not gives the game no time to finish its animations. Some ads are sat out.</summary>
     public void Act()
     {
         if (Robot.Host.IsGamePaused && chance.Next(6) == 0) Linger();
         else Pick(Deeds)();
 
-        if (chance.Next(2) == 0) Robot.Wait(chance.Next(6) * HeadlessHost.FrameSeconds);
+        if (chance.Next(3) > 0) Robot.Wait(chance.Next(10) * HeadlessHost.FrameSeconds);
         else Robot.Do(() => { }).Host.Step(chance.Next(12), SlowFrameSeconds);
     }
 
@@ -150,7 +150,7 @@ internal sealed class Monkey(Session session, Random chance)
         host.SetFocus(true);
     }
 
-    /// <summary>The day then changes in the middle of one of the next deeds.</summary>
+    /// <summary>The day then changes in the middle of one of the next deeds. Now and then the clock is set back.</summary>
     private void SleepUntilMidnight() =>
-        session.Step("sleep until midnight").Now = Robot.Now.Date.AddDays(Pick([1, 1, 1, 2, 7])).AddSeconds(-chance.Next(1, 5));
+        session.Step("sleep until midnight").Now = Robot.Now.Date.AddDays(Pick([1, 1, 1, 2, 7, -1])).AddSeconds(-chance.Next(1, 5));
 }

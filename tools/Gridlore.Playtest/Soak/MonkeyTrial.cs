@@ -21,6 +21,8 @@ internal sealed class MonkeyTrial(SoakPlan plan) : Trial("monkey", plan)
 
     public override string Summary => $"{m_Actions} actions, {m_Totals}, {m_PopupsMet.Count} kinds of popup";
 
+    private static DateTime EndOfTheCalendar => Constants.DateUntilWeHavePuzzles.AddDays(-3).CrosswordDateToDateTime();
+
     public override void Run() => RunCases(Enumerable.Range(1, Plan.IsShort ? 2 : 20), Play);
 
     private void Play(int number, Diary diary)
@@ -31,7 +33,7 @@ internal sealed class MonkeyTrial(SoakPlan plan) : Trial("monkey", plan)
             Seed = chance.Next(int.MaxValue / 2),
             Screen = s_Screens[number % s_Screens.Length],
             Country = s_Countries[chance.Next(s_Countries.Length)],
-            Now = new DateTime(2026, 1, 1, 9, 0, 0).AddDays(chance.Next(1000)),
+            Now = number % 6 == 0 ? EndOfTheCalendar : new DateTime(2026, 1, 1, 9, 0, 0).AddDays(chance.Next(1000)),
             IsNewPlayer = true,
         }, diary);
         if (number % 3 == 2) GiveAHeadStart(session, chance);

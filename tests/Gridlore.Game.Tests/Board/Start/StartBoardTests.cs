@@ -41,7 +41,7 @@ public sealed class StartBoardTests : BoardTest
         var before = Coins;
         var play = Open(Wiring.Database.FirstLaunchClassicPuzzle).Wait(3).Controls.Single(control => Robot.NameOf(control) == "Play");
 
-        Robot.TapAtOnce(play, play).Tap("Close ad").Wait();
+        Robot.TapAtOnce(play, play).Tap("Close ad").Wait(15);
 
         Assert.Equal(before - 50, Coins);
     }
