@@ -1,5 +1,4 @@
 using Norrix.Platform.Advertising;
-using Norrix.VirtualDevice.Chrome;
 
 namespace Norrix.VirtualDevice.Advertising;
 

@@ -1,5 +1,4 @@
 using Norrix.Platform.Cloud;
-using Norrix.VirtualDevice.Chrome;
 
 namespace Norrix.VirtualDevice.Cloud;
 

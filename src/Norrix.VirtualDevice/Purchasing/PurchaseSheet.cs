@@ -1,5 +1,3 @@
-using Norrix.VirtualDevice.Chrome;
-
 namespace Norrix.VirtualDevice.Purchasing;
 
 /// <summary>The sheet on which the player confirms a purchase.</summary>

@@ -1,5 +1,4 @@
 using Norrix.Platform.Purchasing;
-using Norrix.VirtualDevice.Chrome;
 
 namespace Norrix.VirtualDevice.Purchasing;
 

@@ -1,5 +1,3 @@
-using Norrix.Framework.Core.LogChannel;
-
 namespace Norrix.Framework.Core.Logging;
 
 /// <summary>Passes the channels' messages on to the engine log.</summary>

@@ -1,5 +1,3 @@
-using Norrix.Framework.Core.LogChannel;
-
 namespace Norrix.Framework.Core.Logging;
 
 /// <summary>Writes the channels' messages to a new file, a line each.</summary>

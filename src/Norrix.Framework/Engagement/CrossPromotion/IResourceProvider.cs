@@ -1,5 +1,3 @@
-using Norrix.Framework.Services.Configuration;
-
 namespace Norrix.Framework.Engagement.CrossPromotion;
 
 /// <summary>Where the apps to promote come from.</summary>

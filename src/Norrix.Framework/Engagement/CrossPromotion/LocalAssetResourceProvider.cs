@@ -1,5 +1,3 @@
-using Norrix.Framework.Services.Configuration;
-
 namespace Norrix.Framework.Engagement.CrossPromotion;
 
 /// <summary>The apps that ship with this one.</summary>

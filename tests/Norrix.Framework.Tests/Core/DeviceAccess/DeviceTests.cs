@@ -1,6 +1,3 @@
-using Norrix.Framework.Core.SafeAreas;
-using Norrix.Framework.Core.StatusBars;
-
 namespace Norrix.Framework.Tests.Core.DeviceAccess;
 
 public sealed class DeviceTests

@@ -1,5 +1,4 @@
 using Norrix.Framework.Core.SafeAreas;
-using Norrix.Framework.Core.StatusBars;
 
 namespace Norrix.Framework.Tests.Core.SafeAreas;
 

@@ -4,7 +4,6 @@ using Norrix.Framework.Monetisation.Cloud.Apple;
 using Norrix.Framework.Monetisation.Items;
 using Norrix.Framework.Services.Configuration;
 using Norrix.Platform.Cloud;
-using Norrix.VirtualDevice;
 using Norrix.VirtualDevice.Cloud;
 
 namespace Norrix.Framework.Tests.Monetisation.Cloud;

@@ -1,12 +1,10 @@
 using Norrix.Framework.Core.Timing;
-using Norrix.Framework.Monetisation.Cloud;
 using Norrix.Framework.Monetisation.Items;
 using Norrix.Framework.Monetisation.Purchases;
 using Norrix.Framework.Monetisation.Purchases.Catalogue;
 using Norrix.Framework.Monetisation.Vip;
 using Norrix.Framework.Services.Configuration;
 using Norrix.Platform.Purchasing;
-using Norrix.VirtualDevice;
 using Norrix.VirtualDevice.Purchasing;
 
 namespace Norrix.Framework.Tests.Monetisation.Purchases;

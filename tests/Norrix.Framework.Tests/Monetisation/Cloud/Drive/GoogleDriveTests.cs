@@ -1,6 +1,5 @@
 using Norrix.Framework.Monetisation.Cloud;
 using Norrix.Framework.Monetisation.Cloud.Drive;
-using Norrix.VirtualDevice;
 using Norrix.VirtualDevice.Cloud;
 
 namespace Norrix.Framework.Tests.Monetisation.Cloud.Drive;
