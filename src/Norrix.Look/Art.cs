@@ -27,6 +27,7 @@ public static class Art
     private static string Ray(int index)
     {
         var (from, to) = (MathF.SinCos(MathF.Tau * index / RayCount), MathF.SinCos(MathF.Tau * (index + 0.5f) / RayCount));
-        return FormattableString.Invariant($"M50 50L{50 + 50 * from.Cos:0.#} {50 + 50 * from.Sin:0.#}A50 50 0 0 1 {50 + 50 * to.Cos:0.#} {50 + 50 * to.Sin:0.#}Z");
+        return FormattableString.Invariant(
+            $"M50 50L{50 + 50 * from.Cos:0.#} {50 + 50 * from.Sin:0.#}A50 50 0 0 1 {50 + 50 * to.Cos:0.#} {50 + 50 * to.Sin:0.#}Z");
     }
 }

@@ -35,7 +35,8 @@ public static partial class Ui
 
     /// <summary>Words that can be clicked, for a minor action.</summary>
     public static Button TextButton(string text, Color? color = null) =>
-        Tappable(Row(Space.None, Label(TextStyle.Note, text).InWeight(FontWeight.Medium).Colored(color ?? Palette.Blue).Centered()).Padded(Space.M, 20), Image.Round)
+        Tappable(Row(Space.None, Label(TextStyle.Note, text).InWeight(FontWeight.Medium).Colored(color ?? Palette.Blue).Centered())
+            .Padded(Space.M, 20), Image.Round)
             .FitWidth();
 
     /// <summary>Makes a button of a card, row or tile: it lights up under the mouse and sinks when pressed.</summary>
@@ -66,8 +67,12 @@ public static partial class Ui
     public static ScrollView Scroll(SceneObject content) => new() { Content = content.AlongTop() };
 
     /// <summary>A window onto a row that is as wide as it needs to be.</summary>
-    public static ScrollView SideScroll(SceneObject content) =>
-        new() { IsHorizontal = true, ShowsBar = false, Content = content.Also(it => it.Pivot = Spot.Left).Anchored(Spot.BottomLeft, Spot.TopLeft).FitWidth() };
+    public static ScrollView SideScroll(SceneObject content) => new()
+    {
+        IsHorizontal = true,
+        ShowsBar = false,
+        Content = content.Also(it => it.Pivot = Spot.Left).Anchored(Spot.BottomLeft, Spot.TopLeft).FitWidth(),
+    };
 
     public static TextField TextField(string placeholder = "")
     {
@@ -78,7 +83,4 @@ public static partial class Ui
     }
 
     public static Switch Switch(bool isOn = false) => new Switch().Also(it => it.SetSilently(isOn));
-
-    /// <summary>A choice between a few words, of which one is lit.</summary>
-    public static Segments Segments(params string[] choices) => new(choices);
 }

@@ -17,7 +17,8 @@ public static partial class Ui
     public static SceneObject Row(float spacing, params ReadOnlySpan<SceneObject> children) => Stack(children).With(new Row { Spacing = spacing });
 
     /// <summary>Children from the top down, stretched to its width.</summary>
-    public static SceneObject Column(float spacing, params ReadOnlySpan<SceneObject> children) => Stack(children).With(new Column { Spacing = spacing });
+    public static SceneObject Column(float spacing, params ReadOnlySpan<SceneObject> children) =>
+        Stack(children).With(new Column { Spacing = spacing });
 
     /// <summary>Columns that share the width. Without a cell height, the cells are square.</summary>
     public static Grid Grid(int columns, float spacing, float cellHeight = 0, params ReadOnlySpan<SceneObject> children) =>
@@ -34,7 +35,8 @@ public static partial class Ui
 
     /// <summary>The white column in the middle of the screen that a popup is made of, as tall as its content.</summary>
     public static SceneObject PopupCard(params ReadOnlySpan<SceneObject> children) =>
-        Column(Space.M, children).Padded(new Edges(Space.XL, 70, Space.XL, Space.XL)).On(Palette.Card, Shape.PopupRadius).Wide(Shape.PopupWidth).At(Spot.Center);
+        Column(Space.M, children).Padded(new Edges(Space.XL, 70, Space.XL, Space.XL))
+            .On(Palette.Card, Shape.PopupRadius).Wide(Shape.PopupWidth).At(Spot.Center);
 
     /// <summary>A pill around a few small things, such as a coin and an amount.</summary>
     public static SceneObject Chip(Color color, params ReadOnlySpan<SceneObject> children) =>

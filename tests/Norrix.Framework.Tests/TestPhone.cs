@@ -27,7 +27,8 @@ public sealed class TestPhone : IDisposable
     public void TapOnDevice(string textOrName)
     {
         Button? button = null;
-        Host.RunUntil(() => (button = Host.Device.Root.FindAll<Button>().LastOrDefault(Matches)) is not null, what: $"\"{textOrName}\" can be tapped");
+        Host.RunUntil(() => (button = Host.Device.Root.FindAll<Button>().LastOrDefault(Matches)) is not null,
+            what: $"\"{textOrName}\" can be tapped");
         Host.Click(button!.SceneObject.WorldRect.Center);
         Host.Step();
 

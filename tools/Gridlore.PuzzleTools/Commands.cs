@@ -45,15 +45,28 @@ public static class Commands
     private static Command Extend(TextWriter output)
     {
         var last = new Argument<Month>("YYYY-MM") { Description = "The last month that the calendar should hold.", CustomParser = ParseMonth };
-        var first = new Option<Month>("--from") { Description = "The first month to look at.", CustomParser = ParseMonth, DefaultValueFactory = _ => HouseStyle.FirstMonth };
+        var first = new Option<Month>("--from")
+        {
+            Description = "The first month to look at.",
+            CustomParser = ParseMonth,
+            DefaultValueFactory = _ => HouseStyle.FirstMonth,
+        };
         var seed = new Option<int>("--seed") { Description = "The same content and seed give the same puzzles.", DefaultValueFactory = _ => 1 };
-        var threads = new Option<int>("--threads") { Description = "How many months are made at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var threads = new Option<int>("--threads")
+        {
+            Description = "How many months are made at once.",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
         var content = ContentOption();
-        var command = new Command("extend", "Makes the months and packs that have no file yet, and touches no other.") { last, first, seed, threads, content };
+        var command = new Command("extend", "Makes the months and packs that have no file yet, and touches no other.")
+        {
+            last, first, seed, threads, content,
+        };
         command.SetAction(given =>
         {
             var progress = TextWriter.Synchronized(output);
-            var extender = new CatalogueExtender(new ContentFolder(given.GetRequiredValue(content)), given.GetValue(seed), Math.Max(1, given.GetValue(threads)),
+            var extender = new CatalogueExtender(new ContentFolder(given.GetRequiredValue(content)),
+                given.GetValue(seed), Math.Max(1, given.GetValue(threads)),
                 file => progress.WriteLine($"Wrote {file}"));
             extender.AddPacks();
             extender.AddMonths(given.GetValue(first).Through(given.GetValue(last)));

@@ -13,7 +13,9 @@ public sealed class DebugMenuContentsResizer : Component
         var banner = Ads.UnsafeInstance is { IsFooterVisible: true } ads ? ads.FooterHeightInPixels : 0;
         var (above, below) = Ads.Footer is { IsOnTop: true } ? (banner, 0f) : (0f, banner);
         var scale = SceneObject.WorldScale.Y;
-        var margins = new Edges(Top: (DeviceNotchUtility.TopNotchHeight + above) / scale, Bottom: (DeviceNotchUtility.BottomNotchHeight + below) / scale);
+        var margins = new Edges(
+            Top: (DeviceNotchUtility.TopNotchHeight + above) / scale,
+            Bottom: (DeviceNotchUtility.BottomNotchHeight + below) / scale);
         if (margins == m_Margins) return;
 
         m_Margins = margins;

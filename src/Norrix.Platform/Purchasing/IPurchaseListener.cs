@@ -6,7 +6,7 @@ public interface IPurchaseListener
     void OnStoreOpened(IStoreSession session);
     void OnStoreUnavailable(StoreUnavailableReason reason);
 
-    /// <summary>The store counts the purchase as delivered once this returns. If the app ends before that, the same transaction comes again.</summary>
+    /// <summary>The purchase counts as delivered once this returns. If the app ends first, the same transaction comes again.</summary>
     void OnPurchaseCompleted(StoreListing product);
 
     void OnPurchaseFailed(StoreListing product, PurchaseFailure failure);

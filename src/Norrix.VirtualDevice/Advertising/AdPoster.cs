@@ -9,7 +9,6 @@ internal class AdPoster(SiblingApp app) : View
 
     public bool IsOver { get; protected set; }
 
-    protected SiblingApp App => app;
     protected SceneObject Halo { get; } = Artwork.Halo(app, 600);
     protected Label Name { get; } = Ui.Label(TextStyle.Display, app.Name).Centered();
     protected Label Pitch { get; } = Ui.Label(TextStyle.Heading, app.Pitch).InWeight(FontWeight.Regular).Colored(Palette.Muted).Centered();

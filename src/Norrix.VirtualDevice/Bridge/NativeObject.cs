@@ -22,7 +22,9 @@ public sealed class NativeObject(string name) : INativeObject
     });
 
     public T Call<T>(string method, params object?[] arguments) =>
-        m_Members.TryGetValue(method, out var answer) ? (T)answer(new NativeCall(method, arguments))! : throw new MissingMemberException(name, method);
+        m_Members.TryGetValue(method, out var answer)
+            ? (T)answer(new NativeCall(method, arguments))!
+            : throw new MissingMemberException(name, method);
 
     public T Get<T>(string field) => Call<T>(field);
 

@@ -47,7 +47,9 @@ public abstract class Panel(IReadOnlyList<DialogButton> buttons) : View
     protected SceneObject Buttons()
     {
         SceneObject[] controls = [.. buttons.Select(ControlOf)];
-        var group = controls.Length > MostButtonsInARow ? Ui.Column(Space.S, controls) : Ui.Row(Space.M, [.. controls.Reverse().Select(it => it.Grow())]);
+        var group = controls.Length > MostButtonsInARow
+            ? Ui.Column(Space.S, controls)
+            : Ui.Row(Space.M, [.. controls.Reverse().Select(it => it.Grow())]);
         return group.Also(it => it.Active = controls.Length > 0);
     }
 

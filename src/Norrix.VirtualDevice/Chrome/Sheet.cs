@@ -15,7 +15,8 @@ public sealed class Sheet(string title, SceneObject body, params DialogButton[] 
         // The page reaches below the screen, so that only its upper corners are round.
         m_Page.Padded(new Edges(Margin, Space.M, Margin, Margin + Shape.PopupRadius)).On(Palette.Card, Shape.PopupRadius)
             .AlongBottom(y: -Shape.PopupRadius)
-            .Holding(Ui.Row(Space.S, Plain(TextStyle.Heading, title).Grow(), Ui.IconButton("Close", Icon.Close).OnClick(Dismiss)), m_Viewport, Buttons());
+            .Holding(Ui.Row(Space.S, Plain(TextStyle.Heading, title).Grow(), Ui.IconButton("Close", Icon.Close).OnClick(Dismiss)),
+                m_Viewport, Buttons());
         return Over(Ui.Overlay(0.5f).Named("Outside").With(new Button().OnClick(Dismiss)), m_Page);
     }
 

@@ -28,7 +28,8 @@ internal static partial class LinkSheets
         SceneObject icon = picture is null ? Ui.Emblem(Icon.Puzzle, Palette.Blue, AppIconSize) : Ui.Picture(picture, AppIconSize);
         return new Sheet("Store",
             Ui.Column(Space.L,
-                Ui.Row(Space.L, icon, Ui.Column(Space.XS, Panel.Plain(TextStyle.Title, name), Panel.Plain(TextStyle.Note, sibling?.Pitch ?? appId)).Grow()),
+                Ui.Row(Space.L, icon,
+                    Ui.Column(Space.XS, Panel.Plain(TextStyle.Title, name), Panel.Plain(TextStyle.Note, sibling?.Pitch ?? appId)).Grow()),
                 Paragraph(isThisApp
                     ? "On a phone, this would be the game's page in the store. Thank you for playing!"
                     : "On a phone, you could get this app here. This store is a stand-in, so nothing can be installed.")),
@@ -40,7 +41,8 @@ internal static partial class LinkSheets
     {
         var name = address.Segments[^1].Trim('/');
         var text = name.All(char.IsAsciiLetter) ? Resources.Text($"texts/pages/{name}.txt") : null;
-        var lines = (text ?? $"Page not found\nThere is nothing at {address}.").ReplaceLineEndings("\n").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var lines = (text ?? $"Page not found\nThere is nothing at {address}.").ReplaceLineEndings("\n")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries);
         return new Sheet(lines[0], Ui.Column(Space.S, [.. lines[1..].Select(Block)]), new DialogButton("Done"));
     }
 

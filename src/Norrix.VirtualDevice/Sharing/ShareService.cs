@@ -34,7 +34,14 @@ public sealed class ShareService(VirtualPhone phone) : StandIn(phone, StandInNam
 
     private void Open(string way, ShareRequest request)
     {
-        Record(way, new { title = request.Title, subject = request.Subject, text = request.Text, file = request.File?.Name, target = request.TargetPackage });
+        Record(way, new
+        {
+            title = request.Title,
+            subject = request.Subject,
+            text = request.Text,
+            file = request.File?.Name,
+            target = request.TargetPackage,
+        });
         if (!IsFailing) Later(() => Phone.Dialogs.Show(ShareSheet.For(request, Path.Combine(Phone.DataFolder, FolderName))));
     }
 }

@@ -43,7 +43,8 @@ public sealed class CheckTests
         var (january, february) = (ContentFolder.FileOf(Month.Of(2024, 1)), ContentFolder.FileOf(Month.Of(2024, 2)));
         var minis = shipped.ReadPuzzles(ContentFolder.FirstLaunchFile)[1];
         Puzzle[] WithMiniOn(string file, params int[] days) =>
-            [.. shipped.ReadPuzzles(file).Select(puzzle => puzzle.Id[0] == 'm' && days.Contains(puzzle.Date!.Value.Day) ? minis with { Id = puzzle.Id, Date = puzzle.Date } : puzzle)];
+            [.. shipped.ReadPuzzles(file).Select(puzzle =>
+                puzzle.Id[0] == 'm' && days.Contains(puzzle.Date!.Value.Day) ? minis with { Id = puzzle.Id, Date = puzzle.Date } : puzzle)];
 
         scratch.Borrow(ContentFolder.PacksFile);
         scratch.Content.Add(january, WithMiniOn(january, 6, 21));

@@ -9,7 +9,8 @@ public sealed class ImportTests : IDisposable
     // WET
     // .TO
     private const string Expected = """
-        {"Date":{"Day":0,"Month":0,"Year":0},"Title":null,"Board":["O","N",".","W","E","T",".","T","O"],"BoardSizeX":3,"BoardSizeY":3,"CluesAnswersArray":[
+        {"Date":{"Day":0,"Month":0,"Year":0},"Title":null,"Board":["O","N",".","W","E","T",".","T","O"],
+        "BoardSizeX":3,"BoardSizeY":3,"CluesAnswersArray":[
         {"Number":1,"IsHorizontal":true,"Clue":"Lit","Answer":"ON","InitialLetterPosition":{"x":0,"y":0}},
         {"Number":3,"IsHorizontal":true,"Clue":"Like a café floor","Answer":"WET","InitialLetterPosition":{"x":0,"y":1}},
         {"Number":5,"IsHorizontal":true,"Clue":"Fro's partner","Answer":"TO","InitialLetterPosition":{"x":1,"y":2}},
@@ -99,7 +100,8 @@ public sealed class ImportTests : IDisposable
         }
     }
 
-    private void AssertImports(string name, byte[] content) => Assert.Equal((0, Expected.ReplaceLineEndings("") + Environment.NewLine, ""), Import(name, content));
+    private void AssertImports(string name, byte[] content) =>
+        Assert.Equal((0, Expected.ReplaceLineEndings("") + Environment.NewLine, ""), Import(name, content));
 
     private void AssertRefused(string name, byte[] content, string reason)
     {

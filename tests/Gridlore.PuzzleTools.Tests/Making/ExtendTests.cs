@@ -23,7 +23,8 @@ public sealed class ExtendTests
         })));
 
         Assert.Equal(File.ReadAllText(one.PathOf(february)), File.ReadAllText(other.PathOf(february)));
-        Assert.All(neighbours, file => Assert.Equal(File.ReadAllText(Path.Combine(ContentFolder.Locate(), file)), File.ReadAllText(one.PathOf(file))));
+        Assert.All(neighbours, file =>
+            Assert.Equal(File.ReadAllText(Path.Combine(ContentFolder.Locate(), file)), File.ReadAllText(one.PathOf(file))));
         Assert.DoesNotContain(ContentChecker.Check(one.Content), fault => fault.File == february || neighbours.Contains(fault.File));
     }
 
@@ -38,7 +39,8 @@ public sealed class ExtendTests
 
         new CatalogueExtender(scratch.Content, seed: 1, threads: 1, _ => { }).AddPacks();
 
-        var themed = scratch.Content.ReadPuzzles("puzzles/packs/fruit.jsonl").Select(puzzle => puzzle.Entries().Where(entry => theme.Contains(entry.Answer)).ToArray()).ToArray();
+        var themed = scratch.Content.ReadPuzzles("puzzles/packs/fruit.jsonl")
+            .Select(puzzle => puzzle.Entries().Where(entry => theme.Contains(entry.Answer)).ToArray()).ToArray();
         Assert.Equal(Pack.PuzzleCount, themed.Count(entries => entries.Length > 0));
         Assert.All(themed.SelectMany(entries => entries), entry => Assert.Equal("Fruit", entry.Clue));
         Assert.Distinct(themed.SelectMany(entries => entries));

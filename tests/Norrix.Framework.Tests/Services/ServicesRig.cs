@@ -55,11 +55,7 @@ internal sealed class ServicesRig(string country = "CA") : IDisposable
     }
 
     /// <summary>This launch's events, each as its name and then its parameters as JSON.</summary>
-    public string[] Events(string service = "analytics") =>
-    [
-        .. Device.Phone.Journal.Of(service, "event").Select(entry =>
-            $"{entry.Details!["name"]}{(entry.Details["parameters"] is { HasValues: true } values ? values.ToString(Formatting.None) : "")}".Replace('"', '\'')),
-    ];
+    public string[] Events(string service = "analytics") => [.. Device.Phone.Journal.Of(service, "event").Select(Describe)];
 
     public string[] EventsOf(Action action, string service = "analytics")
     {
@@ -71,4 +67,10 @@ internal sealed class ServicesRig(string country = "CA") : IDisposable
     }
 
     public void Dispose() => Device.Dispose();
+
+    private static string Describe(JournalEntry entry)
+    {
+        var parameters = entry.Details!["parameters"] is { HasValues: true } values ? values.ToString(Formatting.None) : "";
+        return $"{entry.Details["name"]}{parameters}".Replace('"', '\'');
+    }
 }

@@ -45,8 +45,8 @@ public sealed class DrawLineRenderer : Component
     {
         for (var i = 1; i <= vertexCount; i++)
         {
-            positions[number * vertexCount + i - 1] =
-                CalculateQuadraticBezierPoint((float)i / vertexCount, curve.Point1.WorldPosition, curve.Point2.WorldPosition, curve.Point3.WorldPosition);
+            positions[number * vertexCount + i - 1] = CalculateQuadraticBezierPoint(
+                (float)i / vertexCount, curve.Point1.WorldPosition, curve.Point2.WorldPosition, curve.Point3.WorldPosition);
         }
     }
 }

@@ -45,7 +45,8 @@ public sealed partial class ContentChecker
             {
                 Require(AnswerForm().IsMatch(answer), file, answer, "an answer has 3 to 15 letters, A to Z");
                 Require(m_Bank.Add(answer), file, answer, "the answer is in the bank twice");
-                Require(clues.Distinct().Count() >= HouseStyle.LeastClues(answer), file, answer, $"the answer needs {HouseStyle.LeastClues(answer)} different clues");
+                Require(clues.Distinct().Count() >= HouseStyle.LeastClues(answer), file, answer,
+                    $"the answer needs {HouseStyle.LeastClues(answer)} different clues");
                 Report(file, answer, clues.SelectMany(clue => ClueRules.BrokenBy(answer, clue)));
             }
         }
@@ -66,8 +67,10 @@ public sealed partial class ContentChecker
             Require(uses == 1, file, name, "pack ids, titles and analytics ids are unique");
 
         var boards = packs.ToLookup(pack => pack.Group, pack => pack.Boards);
-        Require(boards[PackGroup.Free].Order().SequenceEqual([BoardKind.Classic, BoardKind.Mini]), file, Whole, "there is one free pack of classics and one of minis");
-        Require(boards[PackGroup.Paid].SequenceEqual(Enumerable.Repeat(BoardKind.Mini, PaidPacks)), file, Whole, $"there are {PaidPacks} paid packs, all of minis");
+        Require(boards[PackGroup.Free].Order().SequenceEqual([BoardKind.Classic, BoardKind.Mini]),
+            file, Whole, "there is one free pack of classics and one of minis");
+        Require(boards[PackGroup.Paid].SequenceEqual(Enumerable.Repeat(BoardKind.Mini, PaidPacks)),
+            file, Whole, $"there are {PaidPacks} paid packs, all of minis");
 
         // A pack is awarded once its date has passed, so the date is the eve of its month.
         foreach (var month in FirstAwardMonth.Through(LastPromisedAwardMonth))
@@ -97,7 +100,8 @@ public sealed partial class ContentChecker
         foreach (var puzzle in CheckFile(ContentFolder.FileOf(pack), [.. lines]))
         {
             var themed = new Grid(puzzle.Grid).Answers.Count(pack.Theme.ContainsKey);
-            Require(themed >= pack.LeastThemeAnswers, ContentFolder.FileOf(pack), puzzle.Id, $"the puzzle needs {pack.LeastThemeAnswers} of its theme's answers");
+            Require(themed >= pack.LeastThemeAnswers, ContentFolder.FileOf(pack), puzzle.Id,
+                $"the puzzle needs {pack.LeastThemeAnswers} of its theme's answers");
         }
     }
 
@@ -108,7 +112,8 @@ public sealed partial class ContentChecker
         foreach (var month in HouseStyle.FirstMonth.Through(last))
         {
             CheckFile(ContentFolder.FileOf(month),
-                [.. month.Days.SelectMany(_ => Enum.GetValues<BoardKind>(), (day, kind) => new Line(HouseStyle.IdOn(day, kind), day, [HouseStyle.SizeOn(day, kind)]))]);
+                [.. month.Days.SelectMany(_ => Enum.GetValues<BoardKind>(),
+                    (day, kind) => new Line(HouseStyle.IdOn(day, kind), day, [HouseStyle.SizeOn(day, kind)]))]);
         }
 
         foreach (var file in m_Content.PuzzleFiles)
@@ -152,7 +157,8 @@ public sealed partial class ContentChecker
 
         foreach (var size in HouseStyle.Sizes(BoardKind.Classic))
         {
-            var patterns = m_Puzzles.Select(entry => entry.Puzzle.Grid).Where(rows => rows.Length == size).DistinctBy(rows => new Grid(rows).Pattern).Count();
+            var patterns = m_Puzzles.Select(entry => entry.Puzzle.Grid).Where(rows => rows.Length == size)
+                .DistinctBy(rows => new Grid(rows).Pattern).Count();
             Require(patterns >= LeastPatterns, "puzzles", Whole, $"width {size} needs {LeastPatterns} black patterns and has {patterns}");
         }
     }

@@ -10,7 +10,8 @@ public static class CrosswordModelToJsonParserForWebsite
     {
         var (year, month, day) = model.DateOfCrossword;
         return Json.Write(new CrosswordWebsiteRepresentation(
-            new ChallengeDate(day, month, year), Title: null, model.CellsList, model.CrossWordXDimension, model.CrossWordYDimension, ParseModelClueAnswers(model)));
+            new ChallengeDate(day, month, year), Title: null, model.CellsList, model.CrossWordXDimension, model.CrossWordYDimension,
+            ParseModelClueAnswers(model)));
     }
 
     public static CluesAnswers[] ParseModelClueAnswers(CrosswordModel model) =>

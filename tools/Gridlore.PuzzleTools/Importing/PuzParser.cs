@@ -29,7 +29,8 @@ public static class PuzParser
             ParseCorrectLetters(ParseFileForLetters(), out _), size, model);
 
     /// <summary>A model has no place for the title.</summary>
-    public static void ParsePuzFile(string title, string[] hints, string[] clueNumbers, string[] answers, string[] startIndexes, char[,] letters, int size, CrosswordModel model)
+    public static void ParsePuzFile(
+        string title, string[] hints, string[] clueNumbers, string[] answers, string[] startIndexes, char[,] letters, int size, CrosswordModel model)
     {
         model.CrossWordXDimension = model.CrossWordYDimension = size;
         model.CellAnswers = letters;

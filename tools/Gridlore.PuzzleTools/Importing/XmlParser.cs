@@ -35,7 +35,8 @@ public static class XmlParser
     {
         model.CellAnswers = new char[model.CrossWordXDimension, model.CrossWordYDimension];
         foreach (var cell in Named(doc, "cell"))
-            model.CellAnswers.SetAtLetterPosition(PositionOf(cell), cell.Attribute("solution") is { } letter ? char.Parse(letter.Value) : Character.Empty);
+            model.CellAnswers.SetAtLetterPosition(PositionOf(cell),
+                cell.Attribute("solution") is { } letter ? char.Parse(letter.Value) : Character.Empty);
     }
 
     /// <summary>Until the numbers are fixed, a word's clue number is the id by which its clue refers to it.</summary>
@@ -46,7 +47,8 @@ public static class XmlParser
             var isAcross = columns.Length > 1;
             var span = isAcross ? columns : rows;
             var first = new LetterPosition(columns[0] - 1, rows[0] - 1);
-            var letters = Enumerable.Range(0, span[1] - span[0] + 1).Select(step => model.CellAnswers.GetAtLetterPosition(first.Step(isAcross, step)));
+            var letters = Enumerable.Range(0, span[1] - span[0] + 1)
+                .Select(step => model.CellAnswers.GetAtLetterPosition(first.Step(isAcross, step)));
             return new WordInfo
             {
                 WordID = index,

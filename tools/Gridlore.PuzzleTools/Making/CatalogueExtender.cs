@@ -120,5 +120,6 @@ public sealed class CatalogueExtender
     private Random RandomFor(int job) => new(unchecked(m_Seed * 1_000_003 + job * 7919));
 
     private void SideBySide<T>(IEnumerable<T> jobs, Action<T> run) =>
-        Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), new ParallelOptions { MaxDegreeOfParallelism = m_Threads }, run);
+        Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = m_Threads }, run);
 }

@@ -42,7 +42,8 @@ public sealed class Filler
         foreach (var (index, slot) in m_Slots.Index())
             m_Offsets[index + 1] = m_Offsets[index] + lexicon.Blocks(slot.Length);
 
-        var uses = m_Slots.SelectMany((slot, index) => slot.Cells.Select((cell, place) => (cell, index, place))).ToLookup(use => use.cell, use => (use.index, use.place));
+        var uses = m_Slots.SelectMany((slot, index) => slot.Cells.Select((cell, place) => (cell, index, place)))
+            .ToLookup(use => use.cell, use => (use.index, use.place));
         m_Crossings = [.. m_Slots.Select((slot, index) => slot.Cells.Select(cell => uses[cell].First(use => use.index != index)).ToArray())];
 
         m_Blank = new State(m_Offsets[^1], m_Slots.Length, pattern.Cells.Length);

@@ -15,5 +15,6 @@ public sealed class MiniShelf
 
     /// <summary>Whether half of its answers or more are missing from every other mini.</summary>
     public bool IsNew(Grid grid) =>
-        grid.Answers.SelectMany(answer => m_ByAnswer.GetValueOrDefault(answer, [])).CountBy(other => other).All(shared => shared.Value * 2 <= grid.Slots.Length);
+        grid.Answers.SelectMany(answer => m_ByAnswer.GetValueOrDefault(answer, [])).CountBy(other => other)
+            .All(shared => shared.Value * 2 <= grid.Slots.Length);
 }

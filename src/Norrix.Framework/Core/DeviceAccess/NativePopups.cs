@@ -11,7 +11,8 @@ public sealed class NativePopups : ServiceLocator<INativePopups>
     public static void Notify(string title, string message, string button, Action? onButton) =>
         Popups.Notify(title, message, button, onButton ?? EmptyCall);
 
-    public static void Question(string title, string message, string buttonPreferred, Action? onButtonPreferred, string buttonTwo, Action? onButtonTwo) =>
+    public static void Question(
+        string title, string message, string buttonPreferred, Action? onButtonPreferred, string buttonTwo, Action? onButtonTwo) =>
         Popups.Question(title, message, buttonPreferred, onButtonPreferred ?? EmptyCall, buttonTwo, onButtonTwo ?? EmptyCall);
 
     private static void EmptyCall() { }

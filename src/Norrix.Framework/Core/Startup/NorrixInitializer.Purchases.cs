@@ -32,6 +32,7 @@ public sealed partial class NorrixInitializer
 
     private void StartVipStatus()
     {
-        if (App.VipEnabled) VipStatus.Instance.Initialize(RemoteConfigSystem.Instance, MarketManager.Instance?.Market, Inventory.Instance, OnlineTime.Instance);
+        if (App.VipEnabled)
+            VipStatus.Instance.Initialize(RemoteConfigSystem.Instance, MarketManager.Instance?.Market, Inventory.Instance, OnlineTime.Instance);
     }
 }

@@ -86,7 +86,8 @@ public sealed partial class NorrixInitializer : SingletonComponent<NorrixInitial
 
     private OrderedDictionary<string, ModuleInfo> ListOf(bool asynchronous) => asynchronous ? AsynchronousModules : Modules;
 
-    private ModuleInfo Place(ModuleInfo module, bool asynchronous) => ListOf(App.EnableAsynchronousInitialization && asynchronous)[module.Name] = module;
+    private ModuleInfo Place(ModuleInfo module, bool asynchronous) =>
+        ListOf(App.EnableAsynchronousInitialization && asynchronous)[module.Name] = module;
 
     private void CreateInstances()
     {

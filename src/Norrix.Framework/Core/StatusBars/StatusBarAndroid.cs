@@ -38,7 +38,8 @@ public static class StatusBarAndroid
 
         const int Immersive = SYSTEM_UI_FLAG_HIDE_NAVIGATION | SYSTEM_UI_FLAG_FULLSCREEN | SYSTEM_UI_FLAG_IMMERSIVE_STICKY;
         SetUiVisibility(Immersive | (isTextBlack ? SYSTEM_UI_FLAG_LIGHT_STATUS_BAR : 0));
-        SetWindowFlags(WINDOW_FLAG_LAYOUT_IN_SCREEN | (isVisible ? WINDOW_FLAG_TRANSLUCENT_STATUS | FLAG_FORCE_NOT_FULLSCREEN : WINDOW_FLAG_FULLSCREEN));
+        var barFlags = isVisible ? WINDOW_FLAG_TRANSLUCENT_STATUS | FLAG_FORCE_NOT_FULLSCREEN : WINDOW_FLAG_FULLSCREEN;
+        SetWindowFlags(WINDOW_FLAG_LAYOUT_IN_SCREEN | barFlags);
     }
 
     private static void ApplyInsets(bool isVisible)

@@ -14,7 +14,9 @@ public sealed partial class DebugConsole
         ShowStackTrace.Changed += OnShowStackTraceChanged;
         var tools = Ui.Column(Space.S,
             Ui.Row(Space.S, DebugLook.Button("Wipe").OnClick(OnWipe).Grow(), DebugLook.Button("Commands").OnClick(ShowCommands).Grow()),
-            Ui.Row(Space.S, DebugLook.Labelled(DebugLook.Name("Stack traces"), ShowStackTrace).Grow(), DebugLook.Labelled(DebugLook.Name("Track"), Track).Grow()));
+            Ui.Row(Space.S,
+                DebugLook.Labelled(DebugLook.Name("Stack traces"), ShowStackTrace).Grow(),
+                DebugLook.Labelled(DebugLook.Name("Track"), Track).Grow()));
         return Ui.Stack(m_Content = DebugWindow.Build("Console", Close, tools, LogText), CommandsPanel);
     }
 }

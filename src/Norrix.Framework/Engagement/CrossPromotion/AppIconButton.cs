@@ -42,7 +42,8 @@ public abstract class AppIconButton : View, ICrossPromoMediaResolver, ICrossProm
 
     // The panel scales the outer object, and a press the inner one.
     protected override SceneObject Build() =>
-        Ui.Stack(Ui.Tappable(Ui.Column(Space.None, Tile.Holding(m_Icon), NameLine.Holding(m_AppName)).Packed(Spot.Center), Shape.TileRadius).OnClick(OnClick));
+        Ui.Stack(Ui.Tappable(Ui.Column(Space.None, Tile.Holding(m_Icon), NameLine.Holding(m_AppName)).Packed(Spot.Center), Shape.TileRadius)
+            .OnClick(OnClick));
 
     protected override void OnDestroyed() => m_Panel?.OnOpen -= OnPanelOpened;
 

@@ -13,7 +13,8 @@ public static class CrossPromoAnalyticsHelper
 
     public static void DispatchStoreShow(ICrossPromoLocationDefiner location) => Analytics.CrossPromotionStoreShow(location.LocationName);
 
-    public static void DispatchStoreShowNoAction(ICrossPromoLocationDefiner location) => Analytics.CrossPromotionStoreShowNoAction(location.LocationName);
+    public static void DispatchStoreShowNoAction(ICrossPromoLocationDefiner location) =>
+        Analytics.CrossPromotionStoreShowNoAction(location.LocationName);
 }
 
 /// <summary>A surface that shows an app.</summary>

@@ -23,7 +23,8 @@ public sealed class RemoteConfigResourceProvider : IResourceProvider
     public IEnumerable<GameEntry?> Entries { get; }
 
     /// <summary>The path comes from outside, so it may not lead out of the shipped files.</summary>
-    private static Sprite? LoadIcon(string path) => !Path.IsPathRooted(path) && !path.Contains("..") && Resources.Exists(path) ? Sprite.Svg(path) : null;
+    private static Sprite? LoadIcon(string path) =>
+        !Path.IsPathRooted(path) && !path.Contains("..") && Resources.Exists(path) ? Sprite.Svg(path) : null;
 
     /// <summary>The apps, and the folder of their icons.</summary>
     public sealed record ResourceData(string ResourcesPath, List<GameEntry> Entries);

@@ -34,7 +34,8 @@ public sealed class AndroidApps : IDeviceApps
 
     public void OpenInNativeStore(string? appId)
     {
-        if (!string.IsNullOrEmpty(appId)) Native.OpenUrl($"{StorePage}?id={Native.EscapeURL(appId)}&referrer={Native.EscapeURL(Application.Identifier)}");
+        if (!string.IsNullOrEmpty(appId))
+            Native.OpenUrl($"{StorePage}?id={Native.EscapeURL(appId)}&referrer={Native.EscapeURL(Application.Identifier)}");
     }
 
     public bool Run(string? appId) => GetIntent(appId) is { } intent && m_PackageManager.StartThroughProxy(intent);

@@ -50,14 +50,16 @@ public sealed partial class LocalNotifications
     {
         ClearScheduledNotifications();
         Planned[] plan = [.. m_CustomNotifications.Select(it => new Planned(it)).Concat(RotatingMessages()).OrderBy(it => it.Content.ScheduledTime)];
-        if (plan.Length > MaxNotificationsToSchedule) Logger.LogWarningFormat("Max notification count was exceed, amount of notifications: {0}", plan.Length);
+        if (plan.Length > MaxNotificationsToSchedule)
+            Logger.LogWarningFormat("Max notification count was exceed, amount of notifications: {0}", plan.Length);
 
         var rotation = SavedData.TargetMessageId;
         foreach (var (notification, message) in plan.Take(MaxNotificationsToSchedule))
         {
             // A custom notification leaves the rotation where it stands.
             rotation = message ?? rotation;
-            if (notification.Id < CustomNotificationStartId) SavedData.ScheduledNotifications.Add(new(rotation, DateBinary.Of(notification.ScheduledTime)));
+            if (notification.Id < CustomNotificationStartId)
+                SavedData.ScheduledNotifications.Add(new(rotation, DateBinary.Of(notification.ScheduledTime)));
             Platform.ScheduleNotification(notification);
         }
 
@@ -73,7 +75,8 @@ public sealed partial class LocalNotifications
             message = message >= 0 && message < m_Definitions.Length - 1 ? message + 1 : 0;
             var definition = m_Definitions[message];
             var time = Clock.Today + new TimeSpan(days, m_PreferredHour ?? Dice.Pick(s_HoursRange), minutes: Dice.Between(0, 60), seconds: 0);
-            yield return new Planned(new LocalNotificationData(i, m_Title, definition.Message, time, definition.IconId, definition.LargeIconId), message);
+            var content = new LocalNotificationData(i, m_Title, definition.Message, time, definition.IconId, definition.LargeIconId);
+            yield return new Planned(content, message);
         }
     }
 

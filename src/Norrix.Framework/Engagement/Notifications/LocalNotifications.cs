@@ -69,7 +69,8 @@ public sealed partial class LocalNotifications : PersistentSingletonComponent<Lo
     public IReadOnlyList<LocalNotificationData> GetScheduledNotifications() => Platform.GetFutureScheduledNotifications();
 
     public string GetScheduledString() =>
-        string.Concat(GetScheduledNotifications().Select((it, index) => $"\n\n{it.Body}\nDate: {it.ScheduledTime}\nPosition: {index + 1}\nId: {it.Id}"));
+        string.Concat(GetScheduledNotifications()
+            .Select((it, index) => $"\n\n{it.Body}\nDate: {it.ScheduledTime}\nPosition: {index + 1}\nId: {it.Id}"));
 
     public string GetNextNotification() => GetScheduledNotifications() is [var next, ..] ? $"{next.ScheduledTime}\n{next.Body}" : "";
 

@@ -33,7 +33,8 @@ public sealed class AppRatingModule : Module<AppRatingModule>, IAppRatingDebug
     {
         if (Data is not { DontShow: false } data) return;
         data.EventCount++;
-        if (data.AppVersion != Application.Version) (data.LaunchCount, data.EventCount, data.AppVersion, data.RateClicked) = (1, 1, Application.Version, false);
+        if (data.AppVersion != Application.Version)
+            (data.LaunchCount, data.EventCount, data.AppVersion, data.RateClicked) = (1, 1, Application.Version, false);
         if (data.RateClicked) return;
 
         if (data.DateFirstLaunched == 0) data.DateFirstLaunched = DateBinary.Of(Clock.Now);
@@ -58,7 +59,8 @@ public sealed class AppRatingModule : Module<AppRatingModule>, IAppRatingDebug
     public void SaveData() => DataCacheLite.SaveData(DataPrefsKey, Data);
 
     public StoredData LoadData() =>
-        DataCacheLite.ReadData<StoredData>(DataPrefsKey, data => DateBinary.IsValid(data.DateFirstLaunched) && DateBinary.IsValid(data.DateReminderPressed))
+        DataCacheLite.ReadData<StoredData>(DataPrefsKey,
+            data => DateBinary.IsValid(data.DateFirstLaunched) && DateBinary.IsValid(data.DateReminderPressed))
             .Or(new StoredData());
 
     public bool HasReachedMinLaunches() => Data?.LaunchCount > MinLaunches;

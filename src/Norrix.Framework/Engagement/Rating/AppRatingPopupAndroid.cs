@@ -39,5 +39,6 @@ public sealed class AppRatingPopupAndroid : IAppRatingPopup, IAppRatingCustomPop
     }
 
     private void OpenFeedbackEmail() =>
-        Native.OpenNativeEmailComposer($"Feedback {Application.ProductName} Android v{Application.Version} ({m_SelectedStars} stars)", Native.GetEmailBody());
+        Native.OpenNativeEmailComposer($"Feedback {Application.ProductName} Android v{Application.Version} ({m_SelectedStars} stars)",
+            Native.GetEmailBody());
 }

@@ -21,7 +21,8 @@ public sealed partial class DataCloud
         internal DataInfo? CloudCopy(string id) => CloudContent.Find(record => record.Id == id);
 
         /// <summary>On equal revisions the cloud's copy wins, and then the one that was queued first.</summary>
-        internal DataInfo? Latest(string id) => CloudContent.Concat(SendToCloudQueue).Where(record => record.Id == id).MaxBy(record => record.Revision);
+        internal DataInfo? Latest(string id) =>
+            CloudContent.Concat(SendToCloudQueue).Where(record => record.Id == id).MaxBy(record => record.Revision);
 
         /// <summary>The queued revision to send, unless the cloud's copy is at least as new.</summary>
         internal DataInfo? DueForSending(string id) =>
@@ -36,7 +37,8 @@ public sealed partial class DataCloud
         /// <returns>Whether any queued revision had been overtaken by a newer one.</returns>
         internal bool ClearDataQueue()
         {
-            var newest = SendToCloudQueue.GroupBy(record => record.Id).ToDictionary(group => group.Key, group => group.Max(record => record.Revision));
+            var newest = SendToCloudQueue.GroupBy(record => record.Id)
+                .ToDictionary(group => group.Key, group => group.Max(record => record.Revision));
             return SendToCloudQueue.RemoveAll(record => record.Revision < newest[record.Id]) > 0;
         }
     }

@@ -130,7 +130,8 @@ public sealed partial class DataCloud : Module<DataCloud>, IDataCloud
         var local = m_Cache.CloudCopy(id);
         if (local?.Revision >= remote.Revision)
         {
-            Logger.Log($"Didn't Update Current Item: Revision is lower or the same on the remote: local - {local.Revision}, remote - {remote.Revision}");
+            Logger.Log("Didn't Update Current Item: Revision is lower or the same on the remote: " +
+                $"local - {local.Revision}, remote - {remote.Revision}");
             return false;
         }
 

@@ -7,7 +7,8 @@ public sealed class LocalCloud : OnDeviceCloud
 
     private CachedData m_Cache = new();
 
-    public override void Initialize() => m_Cache = DataCacheLite.ReadData<CachedData>(CacheSaveKey, cache => cache.Ids.IsWhole()).Or(new CachedData());
+    public override void Initialize() =>
+        m_Cache = DataCacheLite.ReadData<CachedData>(CacheSaveKey, cache => cache.Ids.IsWhole()).Or(new CachedData());
 
     public override void SetData(string key, string data)
     {

@@ -41,7 +41,8 @@ public sealed partial class Inventory
         public List<HookConfig> Hooks = [];
         public List<ItemCapacityConfig> Capacities = [];
 
-        internal bool IsSound => InitialItems.IsWhole(item => item.IsSound) && Hooks.IsWhole() && Capacities.IsWhole(entry => entry.ItemId is not null);
+        internal bool IsSound =>
+            InitialItems.IsWhole(item => item.IsSound) && Hooks.IsWhole() && Capacities.IsWhole(entry => entry.ItemId is not null);
     }
 
     /// <summary>The most of one counted item that the inventory will hold.</summary>

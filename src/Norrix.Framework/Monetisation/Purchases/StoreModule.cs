@@ -33,7 +33,8 @@ public sealed class StoreModule : Module<StoreModule>, IStore, IMarketConsumable
     {
         if (m_Market is null) return;
 
-        var group = m_Config.Assortments.SelectMany(assortment => assortment.LinkedSubscriptions ?? []).FirstOrDefault(ids => ids.Contains(productId));
+        var group = m_Config.Assortments.SelectMany(assortment => assortment.LinkedSubscriptions ?? [])
+            .FirstOrDefault(ids => ids.Contains(productId));
         if (group is null) m_Market.PurchaseProduct(productId);
         else m_Market.PurchaseSubscription(productId, [.. m_Market.GetPurchasedProducts().Select(held => held.ProductId).Where(group.Contains)]);
     }

@@ -19,7 +19,8 @@ public static class StoreUtility
 
     public static bool IsMarketCreatedAndReady => MarketManager.Instance?.Market.Status == ModuleStatus.Ready;
 
-    public static bool IsDataCloudCreatedAndReady => DataCloud.NativeCloudEnabled && DataCloud.Instance?.Cloud?.GetModuleStatus() == ModuleStatus.Ready;
+    public static bool IsDataCloudCreatedAndReady =>
+        DataCloud.NativeCloudEnabled && DataCloud.Instance?.Cloud?.GetModuleStatus() == ModuleStatus.Ready;
 
     public static bool IsConsumableProductAvailable => Store.Products.Any(product => product.IsConsumable);
 

@@ -9,7 +9,8 @@ public sealed class CollectionTests
     [InlineData(2023, 12, 31, 53)]
     [InlineData(2025, 6, 14, 25)]
     [InlineData(2025, 6, 16, 25)]
-    public void WeeksBeginOnSaturday(int year, int month, int day, int week) => Assert.Equal(week, new DateTime(year, month, day).GetIso8601WeekNumber());
+    public void WeeksBeginOnSaturday(int year, int month, int day, int week) =>
+        Assert.Equal(week, new DateTime(year, month, day).GetIso8601WeekNumber());
 
     [Fact]
     public void AnItemMovesInFrontOfTheOneAtItsNewIndex()

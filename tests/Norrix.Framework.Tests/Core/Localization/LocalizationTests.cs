@@ -35,7 +35,8 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal("fallback", LocalizationController.Get("count", "fallback", 2));
         Assert.Equal("fallback", LocalizationController.Get("July", "fallback"));
 
-        Label LabelFor(string key) => m_Device.Host.Game.Add(new Label { Text = "as built" }.With(new LocalizationText { LocalizedString = new(key) }));
+        Label LabelFor(string key) =>
+            m_Device.Host.Game.Add(new Label { Text = "as built" }.With(new LocalizationText { LocalizedString = new(key) }));
     }
 
     private static void Enable(bool onlyEnglish = false)

@@ -50,7 +50,8 @@ public sealed class CrossPromoTests
         Assert.Equal((shown, rows), (Buttons.Length, Buttons.DistinctBy(button => button.WorldRect.Y).Count()));
         Assert.Equal(wide, container.Width, 0.5f);
         Assert.Equal(tall, container.Height, 0.5f);
-        Assert.All(Buttons, button => Assert.True(container.Grown(1).Contains(button.WorldRect.Min) && container.Grown(1).Contains(button.WorldRect.Max)));
+        Assert.All(Buttons, button =>
+            Assert.True(container.Grown(1).Contains(button.WorldRect.Min) && container.Grown(1).Contains(button.WorldRect.Max)));
     }
 
     [Fact]
@@ -86,7 +87,8 @@ public sealed class CrossPromoTests
         }
     }
 
-    private static SceneObject[] Buttons => [.. UiMiniStoreIconsPanel.Instance.SceneObject.FindAll<UiMiniStoreAppIconButton>().Select(it => it.SceneObject)];
+    private static SceneObject[] Buttons =>
+        [.. UiMiniStoreIconsPanel.Instance.SceneObject.FindAll<UiMiniStoreAppIconButton>().Select(it => it.SceneObject)];
 
     private static CrossPromo Start(IEnumerable<string> ids, string map = "{}")
     {

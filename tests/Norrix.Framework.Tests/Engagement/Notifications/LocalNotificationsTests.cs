@@ -60,7 +60,8 @@ public sealed class LocalNotificationsTests : IDisposable
         DataCache.SaveData(LocalNotifications.DataSaveId, new Data { AppOpenedHourCounter = { [7] = atSeven, [9] = atNine } });
         Start();
         LeaveAndReturn();
-        Assert.Equal(expected is { } hour ? [hour] : [13, 19, 20], Module.GetScheduledNotifications().Select(it => it.ScheduledTime.Hour).Distinct().Order());
+        Assert.Equal(expected is { } hour ? [hour] : [13, 19, 20],
+            Module.GetScheduledNotifications().Select(it => it.ScheduledTime.Hour).Distinct().Order());
     }
 
     [Fact]
@@ -73,7 +74,8 @@ public sealed class LocalNotificationsTests : IDisposable
         Assert.Contains("Max notification count was exceed, amount of notifications: 99", m_Device.Host.Logged(LogKind.Warning));
         Assert.Equal((64, 60), (Scheduler.Pending.Count, Scheduler.Pending.TakeWhile(it => it.Notification.Text == "Custom").Count()));
         Assert.Equal(39 + 4, Module.SavedData.ScheduledNotifications.Count);
-        Assert.Equal((Const.DefaultIconId, Const.DefaultLargeIconId), (Scheduler.Pending[0].Notification.SmallIcon, Scheduler.Pending[0].Notification.LargeIcon));
+        Assert.Equal((Const.DefaultIconId, Const.DefaultLargeIconId),
+            (Scheduler.Pending[0].Notification.SmallIcon, Scheduler.Pending[0].Notification.LargeIcon));
     }
 
     [Theory]
@@ -119,7 +121,8 @@ public sealed class LocalNotificationsTests : IDisposable
     }
 
     private static void Start() =>
-        Module.Initialize("Title", [.. Enumerable.Range(0, 3).Select(i => new LocalizedNotificationDefinition(new LocalizationString("message"), $"{i}"))]);
+        Module.Initialize("Title",
+            [.. Enumerable.Range(0, 3).Select(i => new LocalizedNotificationDefinition(new LocalizationString("message"), $"{i}"))]);
 
     private void LeaveAndReturn()
     {

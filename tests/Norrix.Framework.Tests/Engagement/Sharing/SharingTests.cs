@@ -73,6 +73,7 @@ public sealed class SharingTests
         SharingManager.Instance.Share(new Picture(4, 3), () => callbacks++);
         device.Host.Step(5);
         Assert.Equal(1, callbacks);
-        return [.. device.Phone.Journal.Of("sharing").Select(entry => entry.Details!).Select(it => $"{it["target"]}{it["title"]} {it["file"]}".Trim())];
+        var attempts = device.Phone.Journal.Of("sharing").Select(entry => entry.Details!);
+        return [.. attempts.Select(it => $"{it["target"]}{it["title"]} {it["file"]}".Trim())];
     }
 }

@@ -23,7 +23,8 @@ public sealed class InventoryTests : IDisposable
         inventory.AddTemporaryNoAdsItem();
 
         Assert.Equal(
-            """{"InitialItemsAdded":true,"Items":[{"ItemId":"item_coin","Count":250}],"TempItems":[{"ItemId":"item_no_ads","ExpirationDate":5250398882427387904}]}""",
+            """{"InitialItemsAdded":true,"Items":[{"ItemId":"item_coin","Count":250}],"TempItems":""" +
+            """[{"ItemId":"item_no_ads","ExpirationDate":5250398882427387904}]}""",
             m_Cloud.LoadString(Inventory.DataKey));
     }
 

@@ -8,7 +8,8 @@ namespace Norrix.Framework.Tests.Services.CustomEvents;
 
 public sealed class CustomEventsTests
 {
-    private const string OneBoard = """ "Conditions": [[{ "Metric": "Launches", "MinValue": 99 }], [{ "Metric": "EndGameScreen", "MinValue": 1 }]] """;
+    private const string OneBoard =
+        """ "Conditions": [[{ "Metric": "Launches", "MinValue": 99 }], [{ "Metric": "EndGameScreen", "MinValue": 1 }]] """;
 
     private static CustomEventLib Lib => CustomEventLib.Instance;
 
@@ -67,7 +68,8 @@ public sealed class CustomEventsTests
     public void ANewDayIsANewDate()
     {
         using var rig = new ServicesRig().Start();
-        (TimeSpan Away, long Launches, long Days)[] visits = [(TimeSpan.FromHours(1), 2, 1), (TimeSpan.FromHours(14), 3, 2), (TimeSpan.FromDays(365), 4, 3)];
+        (TimeSpan Away, long Launches, long Days)[] visits =
+            [(TimeSpan.FromHours(1), 2, 1), (TimeSpan.FromHours(14), 3, 2), (TimeSpan.FromDays(365), 4, 3)];
 
         foreach (var (away, launches, days) in visits)
         {

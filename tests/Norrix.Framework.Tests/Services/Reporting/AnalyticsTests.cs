@@ -17,10 +17,12 @@ public sealed class AnalyticsTests
         (Action Send, string Events)[] cases =
         [
             (() => Analytics.SendAdAnalytics(AdvertisementType.MediumRect, AdvertisementEvent.Show),
-                "qz_ads{'type':'medium_rect','event':'show','screen':'game','mode':'default'} qz_ads_medium_rect_show qz_ads_medium_rect_show_game_default"),
+                "qz_ads{'type':'medium_rect','event':'show','screen':'game','mode':'default'} " +
+                "qz_ads_medium_rect_show qz_ads_medium_rect_show_game_default"),
             (() => Analytics.ShowScreen(AppScreen.EndGame), "qz_screen_show{'screen':'end_game'} qz_screen_end_game_show"),
             (() => Analytics.SendAdAnalytics(AdvertisementType.Rewarded, AdvertisementEvent.Close),
-                "qz_ads{'type':'rewarded','event':'close','screen':'end_game','mode':'default'} qz_ads_rewarded_close qz_ads_rewarded_close_end_game"),
+                "qz_ads{'type':'rewarded','event':'close','screen':'end_game','mode':'default'} " +
+                "qz_ads_rewarded_close qz_ads_rewarded_close_end_game"),
             (() => Analytics.Game(GameEvent.Start), "qz_game{'event':'start','score':0} qz_game_start"),
             (() => Analytics.Game(GameEvent.Win, 3, new Parameter("pace", 0.5)),
                 "qz_game{'event':'win','score':3} qz_game_win{'score':3,'pace':0.5}"),

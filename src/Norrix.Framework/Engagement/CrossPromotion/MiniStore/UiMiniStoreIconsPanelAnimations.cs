@@ -1,7 +1,8 @@
 namespace Norrix.Framework.Engagement.CrossPromotion.MiniStore;
 
 /// <summary>Pops the mini store's icons in from the first on. Those of a second row wait until it is expanded.</summary>
-public sealed class UiMiniStoreIconsPanelAnimations(Canvas window, SceneObject background, MiniStoreShelves shelves, UiMiniStoreIconsPanelFactory factory)
+public sealed class UiMiniStoreIconsPanelAnimations(
+    Canvas window, SceneObject background, MiniStoreShelves shelves, UiMiniStoreIconsPanelFactory factory)
     : AppIconsAnimations(window, background, shelves.Content, shelves.ContentLandscape, shelves.ContentPortrait)
 {
     public override void Open(bool isIgnoreTimeScale)

@@ -4,6 +4,8 @@ namespace Norrix.Framework.Engagement.CrossPromotion.MiniStore;
 public sealed class UiMiniStoreIconsPanelFactory(Func<UiMiniStoreAppIconButton>? templateIconButton, MiniStoreShelves shelves)
     : AppIconsFactory<UiMiniStoreAppIconButton>(templateIconButton)
 {
+    private SceneObject ScrollingShelf => Screen.Width > Screen.Height ? shelves.Row : shelves.Column;
+
     public void Initialize(int amountOfButtons) =>
-        Create(amountOfButtons, shelves.FitInTheGrid(amountOfButtons) ? shelves.Content : Screen.Width > Screen.Height ? shelves.Row : shelves.Column);
+        Create(amountOfButtons, shelves.FitInTheGrid(amountOfButtons) ? shelves.Content : ScrollingShelf);
 }

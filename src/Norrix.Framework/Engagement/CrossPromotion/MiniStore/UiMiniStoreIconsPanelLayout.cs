@@ -1,7 +1,8 @@
 namespace Norrix.Framework.Engagement.CrossPromotion.MiniStore;
 
 /// <summary>Fits the mini store to the screen. It reckons in screen pixels, and turns them into canvas units as it applies them.</summary>
-public sealed class UiMiniStoreIconsPanelLayout(MiniStoreShelves shelves, UiMiniStoreIconsPanelFactory factory, UiMiniStoreIconsPanelAnimations animations)
+public sealed class UiMiniStoreIconsPanelLayout(
+    MiniStoreShelves shelves, UiMiniStoreIconsPanelFactory factory, UiMiniStoreIconsPanelAnimations animations)
 {
     private const float PercentageOffsetFromSidesNormal = 0.05f;
     private const float PercentageOffsetFromSidesNotch = 0.1f;
@@ -71,7 +72,8 @@ public sealed class UiMiniStoreIconsPanelLayout(MiniStoreShelves shelves, UiMini
 
     private static Vector2 PortraitSize()
     {
-        if (Native.IsIos && Native.IsTablet) return SizeOf(PercentageOffsetFromSidesNormalPortraitTablet, BGSizeBasedOnScreenHeightPercentagePortraitTablet);
+        if (Native.IsIos && Native.IsTablet)
+            return SizeOf(PercentageOffsetFromSidesNormalPortraitTablet, BGSizeBasedOnScreenHeightPercentagePortraitTablet);
         var ratio = Screen.Size.Y / Screen.Size.X;
         var isShort = Math.Abs(ratio - ShortScreenRatio) < Math.Abs(ratio - TallScreenRatio);
         return SizeOf(PercentageOffsetFromSidesNormalPortrait, BGSizeBasedOnScreenHeightPercentagePortrait * (isShort ? ShortScreenBoost : 1));
@@ -136,7 +138,9 @@ public sealed class UiMiniStoreIconsPanelLayout(MiniStoreShelves shelves, UiMini
 
     private void Resize(SceneObject node, Vector2 pixels) => node.Sized(pixels.X / PixelsPerUnit, pixels.Y / PixelsPerUnit);
 
-    private void Pad(Group group, float top, float bottom) => group.Padding = group.Padding with { Top = top / PixelsPerUnit, Bottom = bottom / PixelsPerUnit };
+    private void Pad(Group group, float top, float bottom) =>
+        group.Padding = group.Padding with { Top = top / PixelsPerUnit, Bottom = bottom / PixelsPerUnit };
 
-    private void ShowArrows(bool expand, bool shrink) => (shelves.ExpandArrow.SceneObject.Active, shelves.ShrinkArrow.SceneObject.Active) = (expand, shrink);
+    private void ShowArrows(bool expand, bool shrink) =>
+        (shelves.ExpandArrow.SceneObject.Active, shelves.ShrinkArrow.SceneObject.Active) = (expand, shrink);
 }

@@ -19,7 +19,11 @@ public sealed partial class UiMoreGamesIconsPanel
 
         var factory = new UiMoreGamesIconsPanelFactory(() => new UiMoreGamesAppIconButton(), icons);
         m_Animations = new UiMoreGamesIconsPanelAnimations(window, background, content, scroll, factory);
-        m_Initializer = new UiMoreGamesIconsPanelInitializer(factory) { IconsWithShadow = IconsWithShadow, ClickOperationType = DefaultOperationType };
+        m_Initializer = new UiMoreGamesIconsPanelInitializer(factory)
+        {
+            IconsWithShadow = IconsWithShadow,
+            ClickOperationType = DefaultOperationType,
+        };
         return Ui.Stack(window).Named("More games").With(m_Initializer);
     }
 }

@@ -13,7 +13,9 @@ public sealed class IosCloud : SingletonComponent<IosCloud>, IKeyValueCloudListe
 
     /// <summary>Null inside the editor, where the calls do nothing.</summary>
     private static IKeyValueCloud? NativeStore =>
-        ApplicationInfo.IsEditor ? null : Launch.Current.FindService<IKeyValueCloud>() ?? throw new NotImplementedException("iCloud exists only on iOS.");
+        ApplicationInfo.IsEditor
+            ? null
+            : Launch.Current.FindService<IKeyValueCloud>() ?? throw new NotImplementedException("iCloud exists only on iOS.");
 
     public static IosCloud CreateInstance() => Instance ?? ServiceObject.Create("iCloud", new IosCloud());
 
@@ -28,7 +30,8 @@ public sealed class IosCloud : SingletonComponent<IosCloud>, IKeyValueCloudListe
 
     public void OniCloudAccountAvailabilityChanged() => CloudAccountAvailabilityChanged?.Invoke();
     public void OnStoreDidChangeServerChange(string? keys) => StoreDidChangeServerChange?.Invoke(NativeIosBridge.UnpackStringArray(keys));
-    public void OnEngineStoreDidChangeInitialSyncChange(string? keys) => StoreDidChangeInitialSyncChange?.Invoke(NativeIosBridge.UnpackStringArray(keys));
+    public void OnEngineStoreDidChangeInitialSyncChange(string? keys) =>
+        StoreDidChangeInitialSyncChange?.Invoke(NativeIosBridge.UnpackStringArray(keys));
     public void OnEngineStoreDidChangeQuotaViolationChange() => StoreDidChangeQuotaViolationChange?.Invoke();
     public void OnEngineStoreDidChangeAccountChange() => StoreDidChangeAccountChange?.Invoke();
 }

@@ -6,7 +6,8 @@ namespace Norrix.Framework.Monetisation.Items.Hooks;
 /// <summary>Reads a hook's nested settings as text, since only its handler knows their shape.</summary>
 public sealed class HookConfigConverter : JsonConverter<HookConfig>
 {
-    public override HookConfig ReadJson(JsonReader reader, Type objectType, HookConfig? existingValue, bool hasExistingValue, JsonSerializer serializer)
+    public override HookConfig ReadJson(
+        JsonReader reader, Type objectType, HookConfig? existingValue, bool hasExistingValue, JsonSerializer serializer)
     {
         var entry = JObject.Load(reader);
         if (entry[nameof(HookConfig.ItemId)] is not JValue { Value: string itemId }
