@@ -22,7 +22,6 @@ public static class Palette
 
     public static readonly Color Cursor = Color.Rgb(0xFFD84D);
     public static readonly Color Word = Color.Rgb(0xCFE0FF);
-    public static readonly Color Treasure = Color.Rgb(0xFFDCEB);
     public static readonly Color Wrong = Color.Rgb(0xD93636);
 
     private static readonly Dictionary<Color, Color> s_Edges = new()

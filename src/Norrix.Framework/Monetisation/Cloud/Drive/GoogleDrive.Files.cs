@@ -4,7 +4,8 @@ public sealed partial class GoogleDrive
 {
     public const float SyncIntervalInSeconds = 300;
 
-    private readonly HashSet<string> m_WatchedDriveIds = [];
+    /// <summary>The ids that are watched for changes. A watch is never cancelled.</summary>
+    private readonly HashSet<string> m_OnChageSubscriptionsDriveId = [];
 
     public event Action<DriveChangeContentEvent>? OnContentChange;
     public event Action<DriveResult>? OnSynchronizationFinished;
@@ -39,7 +40,8 @@ public sealed partial class GoogleDrive
             FileListMessage = result.error is { } error ? $"Fail: {error.FullMessage}".Red() : $"Files Amount {result.Files.Length}".Green();
             foreach (var file in result.Files)
             {
-                if (m_WatchedDriveIds.Add(file.DriveId)) GoogleDriveAPI.SubscribeOnChangeEvent(account, file.DriveId, OnDriveChangeContent);
+                if (m_OnChageSubscriptionsDriveId.Add(file.DriveId))
+                    GoogleDriveAPI.SubscribeOnChangeEvent(account, file.DriveId, OnDriveChangeContent);
             }
 
             CheckError(result);
