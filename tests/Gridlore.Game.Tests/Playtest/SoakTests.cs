@@ -29,7 +29,8 @@ public sealed class SoakTests : IDisposable
             "an exception" => () => Tween.After(1, () => throw new InvalidOperationException("planted")),
             "a veil that stays" => () => game.PopupCanvas.Holding(Ui.Blocker()),
             "coins from nowhere" => () => game.Coins.ChangeBalanceBy(5),
-            "coins past the books" => () => { Prefs.SetString(Coins.SAVE_KEY, "7"); game.Coins.LoadData(); },
+            "coins past the books" => () => { Prefs.SetString(Coins.SAVE_KEY, "7"); game.Coins.LoadData(); }
+            ,
             "a debt" => () => game.Coins.ChangeBalanceBy(-501),
             "a stale balance" => () => game.Coins.ChangeBalanceBy(-5, updateViews: false),
             "a third chest" => () => Array.ForEach([0, 1, 2], game.DailyRewardPopup.MoveToNextStateOnClick),
