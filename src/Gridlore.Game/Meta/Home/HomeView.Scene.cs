@@ -9,6 +9,7 @@ public sealed partial class HomeView
 
     private readonly WantMoreButtonView m_CalendarButton = new(Icon.CalendarMonthOutline);
     private readonly WantMoreButtonView m_PacksButton = new(Icon.ViewGrid);
+    private readonly SceneObject m_Slack = Ui.Gap(Space.None);
     private SceneObject m_TodaysBoardContainer = null!;
     private SceneObject m_HandPicked = null!;
 
@@ -24,15 +25,16 @@ public sealed partial class HomeView
 
     private SceneObject Page() =>
         Ui.Stack(
-            Scroll = Ui.Scroll(Ui.Column(Space.None, TodaysBlock(), MoreToPlay()).Padded(Space.L, 0)).AlongBottom(0),
+            Scroll = Ui.Scroll(Ui.Column(Space.None, TodaysBlock(), MoreToPlay(), m_Slack).Padded(Space.L, 0)).AlongBottom(0),
             TopContainer = Ui.Stack(Ui.Stack(Journey.Inactive(), Achievement).Fill(new Edges(Space.L, Space.XS, Space.L, Space.S))).AlongTop(0),
             DailyAnimation);
 
     private SceneObject TodaysBlock() =>
-        m_TodaysBoardContainer = Ui.Column(Space.M, Today, StreakCard).Padded(new Edges(Top: Space.S, Bottom: Space.L));
+        m_TodaysBoardContainer = Ui.Column(Space.None, Today).Padded(new Edges(Top: Space.S, Bottom: Space.M));
 
     private SceneObject MoreToPlay() =>
         Ui.Column(Space.M,
+            Ui.Column(Space.None, StreakCard).Padded(new Edges(Bottom: Space.L - Space.M)),
             m_HandPicked = HomeSection.Of("Hand-picked for you",
                 Ui.Row(Space.M, FreeBox.Named("Free box").Grow(), PaidBox.Named("Paid box").Grow(), PackBox.Named("Pack box").Grow())),
             InProgress,

@@ -34,12 +34,12 @@ public sealed partial class HomeView : View
     public required BoolGameEvent VipChanged { private get; init; }
 
     private bool IsInFront => MainMenuScrollSystem.CurrentTab == UITab.HOME && !InGameplay.Value;
-    private float HandPickedOffset => Math.Min(GetHeightTargetFocusForHandPickedScroller(), Scroll.Range);
 
     public void UpdateHomeView()
     {
         Pulse.Stop();
         m_OnArrival = null;
+        m_Slack.PreferredHeight = 0;
 
         // The first tutorial waits for the player to open today's board.
         if (Today.TodaysPuzzlesExist) TutorialController.Instance.TryDoHomeScreenTutorialStage();
@@ -55,6 +55,8 @@ public sealed partial class HomeView : View
 
     public void UpdateHomeViewIfCurrentTab()
     {
+        // Yesterday's page may have been scrolled past the boards, which are new now.
+        Scroll.Offset = 0;
         if (IsInFront) UpdateHomeView();
     }
 
@@ -151,7 +153,7 @@ public sealed partial class HomeView : View
         if (!Today.AreBothFinished) return;
 
         Pulse.MoveTo(FreeBox);
-        Scroll.Offset = HandPickedOffset;
+        Scroll.Offset = MakeRoomToScrollPastToday();
     }
 
     private void CheckMoveFocusDown()
@@ -161,6 +163,18 @@ public sealed partial class HomeView : View
         Pulse.MoveTo(FreeBox);
         Scroll.Stop();
         Scroll.Interactable = false;
-        Tween.Value(Scroll, Scroll.Offset, HandPickedOffset, FocusSeconds, offset => Scroll.Offset = offset).Then(() => Scroll.Interactable = true);
+        Tween.Value(Scroll, Scroll.Offset, MakeRoomToScrollPastToday(), FocusSeconds, offset => Scroll.Offset = offset)
+            .Then(() => Scroll.Interactable = true);
+    }
+
+    /// <summary>Lengthens a page that would stop with today's boards cut in half, and returns where to scroll. One that fits stays put.</summary>
+    private float MakeRoomToScrollPastToday()
+    {
+        m_Slack.PreferredHeight = 0;
+        if (Scroll.Range == 0) return 0;
+
+        var target = GetHeightTargetFocusForHandPickedScroller();
+        m_Slack.PreferredHeight = Math.Max(0, target - Scroll.Range);
+        return target;
     }
 }

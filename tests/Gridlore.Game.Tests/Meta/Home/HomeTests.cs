@@ -23,7 +23,7 @@ public sealed class HomeTests : MenuTest
     }
 
     [Fact]
-    public void With_both_boards_done_the_home_opens_on_the_hand_picked_boxes()
+    public void With_both_boards_done_the_home_opens_on_the_hand_picked_boxes_until_midnight()
     {
         Start(new RobotOptions { Screen = VirtualScreen.Tablet });
         Assert.Equal(0, Game.Home.Scroll.Offset);
@@ -32,6 +32,11 @@ public sealed class HomeTests : MenuTest
         Player.Relaunch().CloseEverything();
 
         Assert.True(Player.CanTap("Paid box"));
+        Assert.Equal(Game.Home.GetHeightTargetFocusForHandPickedScroller(), Game.Home.Scroll.Offset, 1f);
+
+        Player.Now += TimeSpan.FromDays(1);
+        Player.Wait();
+        Assert.Equal(0, Game.Home.Scroll.Offset, 1f);
     }
 
     [Fact]
