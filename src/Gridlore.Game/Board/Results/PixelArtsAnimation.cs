@@ -13,7 +13,7 @@ public sealed class PixelArtsAnimation : View
     private const float FadeOfCellsSpeedDuringAnimation = 0.15f;
     private const float SmallDelayUntilOtherPopups = 0.1f;
 
-    private static readonly Color s_BlacktoFadeTo = Color.Black;
+    private static readonly Color s_BlacktoFadeTo = Palette.Ink;
     private static readonly Color s_Unlit = Color.White.WithAlpha(0);
 
     private readonly Image[] m_Cells = [.. Enumerable.Range(0, MAX_BOARD_SIZE * MAX_BOARD_SIZE).Select(_ => Ui.Box(s_Unlit).Inactive())];

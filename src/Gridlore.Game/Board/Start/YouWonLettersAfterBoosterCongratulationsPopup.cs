@@ -3,8 +3,8 @@ namespace Gridlore.Game.Board.Start;
 /// <summary>Announces the letters that a video has earned, and blocks the board until they are given. Times are in seconds.</summary>
 public sealed class YouWonLettersAfterBoosterCongratulationsPopup : View
 {
-    private const float IntervalToStart = 2;
-    private const float IntervalUntilWeFadeOut = 0.6f;
+    private const float IntervalToStart = 0.4f;
+    private const float IntervalUntilWeFadeOut = 1.1f;
     private const float GenericFadeSpeed = 0.1f;
     private const float TextZoomSpeed = 0.3f;
     private const Ease TextEase = Ease.InOutBounce;
