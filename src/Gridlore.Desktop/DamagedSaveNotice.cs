@@ -6,7 +6,7 @@ internal sealed class DamagedSaveNotice(string file) : View
     private const int AboveEverything = 10_000;
 
     protected override SceneObject Build() =>
-        Ui.Canvas(nameof(DamagedSaveNotice), AboveEverything,
+        Ui.DialogCanvas(nameof(DamagedSaveNotice), AboveEverything,
             Ui.Overlay(),
             Ui.PopupCard(
                 Ui.Label(TextStyle.Heading, "Saved game damaged"),

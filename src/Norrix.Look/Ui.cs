@@ -7,6 +7,13 @@ public static partial class Ui
     public static Canvas Canvas(string name, int sortOrder, params ReadOnlySpan<SceneObject> children) =>
         new SceneObject(name, children).With(new CanvasScaler()).Add(new Canvas { SortOrder = sortOrder });
 
+    /// <summary>A root for dialogs and notices. On a wide screen it follows the height, so that they do not swell to fill the width.</summary>
+    public static Canvas DialogCanvas(string name, int sortOrder, params ReadOnlySpan<SceneObject> children)
+    {
+        var isWide = Screen.Width / CanvasScaler.Reference.X > Screen.Height / CanvasScaler.Reference.Y;
+        return Canvas(name, sortOrder, children).Also(it => it.SceneObject.Get<CanvasScaler>()!.Match = isWide ? 1 : 0);
+    }
+
     /// <summary>A canvas inside another, covering its parent, that can be hidden while its components run on.</summary>
     public static Canvas Layer(params ReadOnlySpan<SceneObject> children) => Stack(children).Add(new Canvas());
 

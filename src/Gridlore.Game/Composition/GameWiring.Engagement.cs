@@ -55,6 +55,5 @@ public sealed partial class GameWiring
 
     /// <summary>On a canvas of their own, which stays active while the settings come and go.</summary>
     private SceneObject SiblingApps() =>
-        Ui.Canvas("Sibling apps", Layers.MoreGames, MoreGames, MiniStore.With(new Canvas { SortOrder = Layers.MiniStore }))
-            .Also(it => it.SceneObject.Get<CanvasScaler>()!.Match = Native.IsTablet ? 1 : 0);
+        Ui.DialogCanvas("Sibling apps", Layers.MoreGames, MoreGames, MiniStore.With(new Canvas { SortOrder = Layers.MiniStore }));
 }

@@ -41,7 +41,7 @@ public abstract class Panel(IReadOnlyList<DialogButton> buttons) : View
         if (Stage.Input.TakePress(Key.Back)) Dismiss();
     }
 
-    protected static SceneObject Over(SceneObject veil, SceneObject window) => Ui.Canvas("", SortOrder, veil, window).With(new Modal());
+    protected static SceneObject Over(SceneObject veil, SceneObject window) => Ui.DialogCanvas("", SortOrder, veil, window).With(new Modal());
 
     /// <summary>The preferred button stands at the right of a row, or at the top of a column.</summary>
     protected SceneObject Buttons()

@@ -23,7 +23,7 @@ public sealed class ConsentTour : Tour
         player.Press(Key.Back);
         Shot("opted-out");
 
-        player.Do(() => Launch.Current.Game.Add(Ui.Canvas("Panel", Layers.Terms, new CCPAPanelController())));
+        player.Do(() => Launch.Current.Game.Add(Ui.DialogCanvas("Panel", Layers.Terms, new CCPAPanelController())));
         Shot("stand-alone");
     }
 

@@ -2,6 +2,9 @@ namespace Gridlore.Game.Board.Start;
 
 public sealed partial class StartBoardPopup
 {
+    /// <summary>Brings the card down from the board's units to the size of the other popups.</summary>
+    private const float TabletZoom = 0.87f;
+
     private readonly Canvas m_PopupCanvas = new() { Enabled = false };
     private readonly AlphaGroup m_PopupFadeGroup = new() { Interactable = false };
     private readonly Image m_Overlay = Ui.Overlay(0);
@@ -13,7 +16,9 @@ public sealed partial class StartBoardPopup
     private Label m_RevealLettersText = null!;
     private Button m_PlayButton = null!;
 
-    protected override SceneObject Build() => Ui.Stack(m_Overlay, Ui.Stack(Card()).With(m_PopupFadeGroup)).With(m_PopupCanvas);
+    protected override SceneObject Build() =>
+        Ui.Stack(m_Overlay, Ui.Stack(Ui.Stack(Card()).With(new Zoom(LayoutUtils.IsPhone ? 1 : TabletZoom))).With(m_PopupFadeGroup))
+            .With(m_PopupCanvas);
 
     private SceneObject Card() =>
         Ui.PopupCard(

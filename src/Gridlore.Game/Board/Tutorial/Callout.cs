@@ -37,9 +37,7 @@ public sealed class Callout : View
     private void Follow(SceneObject subject)
     {
         var area = SceneObject.Parent!;
-
-        // A parent that was set aside takes the bubble with it.
-        var center = area.PointFromWorld(subject.WorldRect.Center) + area.Position;
+        var center = area.PointFromWorld(subject.WorldRect.Center);
         var isAbove = center.Y < 0;
         var zoom = subject.Parent!.WorldScale.Y / area.WorldScale.Y;
         var distance = subject.Height * zoom / 2 + m_Clearance + Distance;

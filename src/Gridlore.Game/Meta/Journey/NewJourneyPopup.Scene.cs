@@ -14,6 +14,6 @@ public sealed partial class NewJourneyPopup
             m_JourneyTitle,
             Ui.Chip(Palette.Paper, Ui.Glyph(Icon.ClockOutline, 44, Palette.Muted), m_DaysLeftText),
             Ui.Gap(Space.None),
-            Ui.Button("Let's go!", Palette.Orange).OnClick(ClosePopupAndGoToJourney),
+            Ui.Button("Let's Go!", Palette.Orange).OnClick(ClosePopupAndGoToJourney),
             CloseCross());
 }

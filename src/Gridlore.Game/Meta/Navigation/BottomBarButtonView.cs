@@ -28,9 +28,9 @@ public sealed class BottomBarButtonView(string title) : View
     public void SetButtonImageSprite(Sprite icon, Color color) =>
         (m_ButtonImage.Sprite, m_ButtonImage.Color, m_ButtonText.Color) = (icon, color, color);
 
-    /// <summary>Pins a badge or a mark to the icon's upper corner, away from the name.</summary>
+    /// <summary>Pins a badge or a mark to the icon's upper right corner, clear of the name.</summary>
     public void Pin(SceneObject badge) =>
-        m_ButtonImage.Holding(LayoutUtils.IsPhone ? badge.CenteredAt(Spot.TopRight, 14, -2) : badge.CenteredAt(Spot.TopLeft, -10));
+        m_ButtonImage.Holding(LayoutUtils.IsPhone ? badge.CenteredAt(Spot.TopRight, 14, -2) : badge.CenteredAt(Spot.TopRight, -2, 6));
 
     // A phone has the name below the pill; a tablet has the width to put it inside.
     protected override SceneObject Build()

@@ -3,10 +3,10 @@ namespace Gridlore.Game.Meta.Navigation;
 /// <summary>The red number on a bottom-bar button. It hides when there is nothing to count.</summary>
 public sealed class CountBadge : View
 {
-    private const float Size = 48;
-
     private readonly Label m_Number = Ui.Label(TextStyle.Small).InWeight(FontWeight.Bold).Colored(Color.White).Centered().OneLine();
     private readonly Image m_Disc = Ui.Circle(Palette.Wrong, Size).Inactive();
+
+    private static float Size => LayoutUtils.IsPhone ? 48 : 40;
 
     public void Show(int count)
     {

@@ -19,7 +19,7 @@ public sealed partial class PromotionPopup
             Ui.Row(Space.M,
                 m_OriginalFakePrice = Ui.Label(TextStyle.Heading).InWeight(FontWeight.Medium).Colored(Palette.Muted).OneLine(),
                 m_PriceText = Ui.Label(TextStyle.Display).OneLine()),
-            Ui.Button("Get the bundle", Palette.Green).OnClick(() => DoPurchaseOfProductWithId(ProductId)));
+            Ui.Button("Get the Bundle", Palette.Green).OnClick(() => DoPurchaseOfProductWithId(ProductId)));
 
     private static Label GiftLabel(string text) => Ui.Label(TextStyle.Strong, text).Centered();
 

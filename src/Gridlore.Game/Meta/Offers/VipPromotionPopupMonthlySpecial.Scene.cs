@@ -7,7 +7,7 @@ public sealed partial class VipPromotionPopupMonthlySpecial
     private Label m_MiddleText = null!;
 
     protected override SceneObject BuildContent() =>
-        BuildCard(VipLook.Header("Try VIP", "Your first days are on us"), "Start free trial",
+        BuildCard(VipLook.Header("Try VIP", "Your first days are on us"), "Start Free Trial",
             Ui.Column(Space.None,
                     m_MiddleText = Ui.Label(TextStyle.Note, "First 3 Days FREE.").InWeight(FontWeight.Bold).Colored(Palette.Violet).Centered())
                 .Padded(Space.S, Space.M)

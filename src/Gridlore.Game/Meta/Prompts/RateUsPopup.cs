@@ -40,7 +40,7 @@ public sealed class RateUsPopup : Popup, IDataPersistable
             Ui.Emblem(Art.Star, Palette.Gold, 260),
             MessageCard.Title("Enjoying Gridlore?"),
             Ui.Label(TextStyle.Note, "A rating helps other puzzlers to find it.").Centered(),
-            Ui.Button("Rate us", Palette.Blue).OnClick(TakeUserToRateUsPage),
+            Ui.Button("Rate Us", Palette.Blue).OnClick(TakeUserToRateUsPage),
             Ui.TextButton("Later", Palette.Muted).OnClick(Close),
             CloseCross());
 

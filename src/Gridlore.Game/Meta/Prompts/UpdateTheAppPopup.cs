@@ -20,6 +20,6 @@ public sealed class UpdateTheAppPopup : Popup
             Ui.Emblem(Icon.CalendarSync, Palette.Blue, 260),
             MessageCard.Title("New boards are waiting"),
             Ui.Label(TextStyle.Note, "This version's calendar has run out. Update Gridlore to get today's boards.").Centered(),
-            Ui.Button("Update now", Palette.Blue).OnClick(TakeUserToUpdateAppPage),
+            Ui.Button("Update Now", Palette.Blue).OnClick(TakeUserToUpdateAppPage),
             Ui.TextButton("No, thanks", Palette.Muted).OnClick(Close));
 }

@@ -98,7 +98,7 @@ public sealed partial class StorePageView
     {
         var tile = new StoreButtonView(Art.Named("store/video"), Palette.Green);
         tile.CoinsAmountText.Text = $"{CoinsPerVideo.Value}";
-        tile.PurchaseButton.WithIcon(Icon.PlayCircle).OnClick(RewardUserWithCoinsOnRewardVideoAdWatched).Text = "FREE";
+        tile.PurchaseButton.WithIcon(Icon.PlayBox).OnClick(RewardUserWithCoinsOnRewardVideoAdWatched).Text = "FREE";
         return tile;
     }
 

@@ -10,7 +10,7 @@ public sealed class FastRewardedLoadingScreen : View, IKeyReceiver
     public bool Receive(KeyPress press) => true;
 
     protected override SceneObject Build() =>
-        Ui.Canvas("", Layers.AdLoading,
+        Ui.DialogCanvas("", Layers.AdLoading,
             Ui.Overlay(),
             Ui.Column(Space.M, Spinner(), Ui.Label(TextStyle.Strong, "Loading video").Centered())
                 .Padded(90, Space.XL).On(Palette.Card, Shape.PopupRadius).At(Spot.Center));

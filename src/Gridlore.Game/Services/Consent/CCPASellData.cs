@@ -6,7 +6,7 @@ namespace Gridlore.Game.Services.Consent;
 public sealed class CCPASellData() : UiMenu("California")
 {
     private const string Explanation =
-        "Gridlore sells nothing about you. With the switch on, it also stops recording how you play, and its ads are not personalised.";
+        "Gridlore sells nothing about you. With the switch on, it also stops recording how you play, and its ads are not personalized.";
 
     private readonly DoNotSellSwitch m_DontSellMyData = new();
 

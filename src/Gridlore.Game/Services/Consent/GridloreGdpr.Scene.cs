@@ -14,7 +14,7 @@ public sealed partial class GridloreGdpr
 
     protected override SceneObject Build()
     {
-        m_GdprCanvas = Ui.Canvas("Terms", Layers.Terms,
+        m_GdprCanvas = Ui.DialogCanvas("Terms", Layers.Terms,
             Ui.Box(Gradient.Down(Palette.Violet, Palette.Sky)),
             Ui.PopupCard(
                 Ui.Row(Space.None, Ui.Picture(Art.Named("app-icon"), 220)),

@@ -8,7 +8,7 @@ public sealed partial class BlackNotificationSystem
     private Label m_NotificationText = null!;
 
     protected override SceneObject Build() =>
-        Ui.Canvas("Notice", Layers.Notices,
+        Ui.DialogCanvas("Notice", Layers.Notices,
             Ui.Column(Space.None, m_NotificationText = Ui.Label(TextStyle.Strong).Colored(Color.White).Centered())
                 .Padded(Space.XL, Space.L).On(Palette.Ink.WithAlpha(0.96f), Shape.CardRadius)
                 .Wide(BannerWidth).At(Spot.Center).With(m_WholeNotificationFadeGroup));

@@ -9,10 +9,10 @@ public sealed class EditorAttPopupView : View
     public event Action? OnDenyTracking;
 
     protected override SceneObject Build() =>
-        Ui.Canvas("", SortOrder,
+        Ui.DialogCanvas("", SortOrder,
             Ui.Overlay(),
             Ui.PopupCard(
                 Ui.Label(TextStyle.Heading, $"Allow {Application.ProductName} to track your activity across other apps?").Centered(),
                 Ui.Button("Allow", Palette.Blue).OnClick(() => OnAllowTracking?.Invoke()),
-                Ui.Button("Do not allow", Palette.Orange).OnClick(() => OnDenyTracking?.Invoke())));
+                Ui.Button("Do Not Allow", Palette.Orange).OnClick(() => OnDenyTracking?.Invoke())));
 }

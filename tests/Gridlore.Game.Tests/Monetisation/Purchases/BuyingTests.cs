@@ -54,7 +54,7 @@ public sealed class BuyingTests
         var (coins, letters, packs) = Holdings();
 
         robot.Do(() => Game.PopupManager.ForceShowPopupOfType(PopupType.PROMOTION_2)).WaitFor("2200\nCoins").WaitFor("$3.98");
-        robot.Tap("Get the bundle").Tap("Buy").WaitFor(() => !Game.PromotionPopup.IsOpen).Kill().Relaunch();
+        robot.Tap("Get the Bundle").Tap("Buy").WaitFor(() => !Game.PromotionPopup.IsOpen).Kill().Relaunch();
 
         Assert.Equal((coins + 2200, letters + 4, packs + 1), Holdings());
 
