@@ -7,7 +7,7 @@ namespace Norrix.Engine.Drawing;
 public sealed class Painter(SKCanvas canvas, Vector2 screenSize, float scale) : IDisposable
 {
     private const float Invisible = 0.002f;
-    private const int ScreenfulsCached = 3;
+    private const int ScreenfulsCached = 2;
 
     private readonly Matrix3x2 m_WorldToPixels = new(scale, 0, 0, -scale, 0, screenSize.Y * scale);
     private readonly SKPaint m_Paint = new();

@@ -8,16 +8,23 @@ internal sealed class SvgSprite(string name, Func<string> markup) : Sprite
 {
     private static readonly Lock s_Parsing = new();
 
-    // The parsed drawing owns its picture, so it is the drawing that is kept.
-    private readonly Lazy<SKSvg> m_Drawing = new(() =>
-    {
-        lock (s_Parsing) return SKSvg.CreateFromSvg(markup());
-    });
+    private readonly Lazy<SKPicture> m_Picture = new(() => Parse(name, markup()));
 
     public override string Name => name;
-    public override Vector2 Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
+    public override Vector2 Size => new(m_Picture.Value.CullRect.Width, m_Picture.Value.CullRect.Height);
 
-    private SKPicture Picture => m_Drawing.Value.Picture ?? throw new InvalidDataException($"{name} is no SVG drawing.");
+    private protected override void Render(SKCanvas canvas) => canvas.DrawPicture(m_Picture.Value);
 
-    private protected override void Render(SKCanvas canvas) => canvas.DrawPicture(Picture);
+    // The parsed document is many times the size of its picture, and owns it, so a copy of the picture is kept instead.
+    private static SKPicture Parse(string name, string markup)
+    {
+        lock (s_Parsing)
+        {
+            using var drawing = SKSvg.CreateFromSvg(markup);
+            var picture = drawing.Picture ?? throw new InvalidDataException($"{name} is no SVG drawing.");
+            using var recorder = new SKPictureRecorder();
+            picture.Playback(recorder.BeginRecording(picture.CullRect));
+            return recorder.EndRecording();
+        }
+    }
 }

@@ -147,8 +147,16 @@ public sealed partial class SceneObject : INode
     public T? Find<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();
 
     /// <summary>The components of a kind on this object and below it, depth first.</summary>
-    public IEnumerable<T> FindAll<T>(bool includeInactive = false) where T : class =>
-        Subtree(includeInactive).SelectMany(node => node.m_Components.OfType<T>());
+    public IEnumerable<T> FindAll<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var node in Subtree(includeInactive))
+        {
+            for (var i = 0; i < node.m_Components.Count; i++)
+            {
+                if (node.m_Components[i] is T match) yield return match;
+            }
+        }
+    }
 
     /// <summary>This object and all below it, depth first.</summary>
     public IEnumerable<SceneObject> Subtree(bool includeInactive = false)

@@ -16,5 +16,5 @@ internal static class BenchMoves
 
     /// <summary>Times a scroll view's way from its start to its end.</summary>
     public static Timings TimeScroll(this FrameTimer timer, string name, ScrollView view, int frames) =>
-        timer.Time(name, frames, frame => view.Fraction = (float)frame / frames);
+        view.Range > 0 ? timer.Time(name, frames, frame => view.Fraction = (float)frame / frames) : throw new RobotException($"{name}: there is nothing to scroll.");
 }

@@ -46,6 +46,10 @@ internal sealed class PeakMemoryCommand : Command
         {
             tour.Window = window;
             if (!tour.Take(VirtualScreen.Phone, folder)) throw new RobotException(tour.Remarks[^1]);
+
+            // A player's process holds one launch, and not the remains of the twenty before it.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
         }
     }
 }

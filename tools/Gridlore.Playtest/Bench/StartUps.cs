@@ -33,7 +33,7 @@ internal sealed record StartUps(Timings EmptyScene, Timings NewPlayer, Timings V
             var shown = process.StandardOutput.ReadLine();
             var time = Stopwatch.GetElapsedTime(start);
             process.WaitForExit();
-            var exception = File.ReadLines(Path.Combine(dataFolder, "game.log")).FirstOrDefault(line => line.Split(' ') is [_, _, nameof(LogKind.Exception), ..]);
+            var exception = File.ReadLines(Path.Combine(dataFolder, "game.log")).FirstOrDefault(line => line.Split(' ') is [_, _, nameof(LogKind.Exception) or nameof(LogKind.Assert), ..]);
             return shown is not null && exception is null ? time : throw new RobotException($"The published game did not start. {exception}");
         }
     }

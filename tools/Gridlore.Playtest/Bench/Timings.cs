@@ -6,12 +6,12 @@ namespace Gridlore.Playtest.Bench;
 internal sealed class Timings(string name)
 {
     private readonly List<double> m_Milliseconds = [];
-    private long m_Allocated;
+    private readonly List<double> m_Kilobytes = [];
 
-    public static string Heading => $"{"",-22}{"times",7}{"p50 ms",10}{"p99 ms",10}{"worst ms",10}{"KB each",10}";
+    public static string Heading => $"{"",-22}{"times",7}{"p50 ms",10}{"p99 ms",10}{"worst ms",10}{"p50 KB",10}";
 
-    public double Median => Percentile(50);
-    public double P99 => Percentile(99);
+    public double Median => Percentile(m_Milliseconds, 50);
+    public double P99 => Percentile(m_Milliseconds, 99);
 
     public void Add(TimeSpan time) => m_Milliseconds.Add(time.TotalMilliseconds);
 
@@ -21,13 +21,13 @@ internal sealed class Timings(string name)
         var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         action();
         var time = Stopwatch.GetElapsedTime(start);
-        m_Allocated += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        m_Kilobytes.Add((GC.GetAllocatedBytesForCurrentThread() - allocated) / 1024.0);
         Add(time);
     }
 
     public override string ToString() =>
-        $"{name,-22}{m_Milliseconds.Count,7}{Median,10:0.00}{P99,10:0.00}{Percentile(100),10:0.00}" +
-        (m_Allocated > 0 ? $"{m_Allocated / 1024.0 / m_Milliseconds.Count,10:0.0}" : "");
+        $"{name,-22}{m_Milliseconds.Count,7}{Median,10:0.00}{P99,10:0.00}{m_Milliseconds.Max(),10:0.00}" +
+        (m_Kilobytes.Count > 0 ? $"{Percentile(m_Kilobytes, 50),10:0.0}" : "");
 
-    private double Percentile(int percent) => m_Milliseconds.Order().ElementAt((int)Math.Ceiling(m_Milliseconds.Count * percent / 100.0) - 1);
+    private static double Percentile(List<double> values, int percent) => values.Order().ElementAt((int)Math.Ceiling(values.Count * percent / 100.0) - 1);
 }

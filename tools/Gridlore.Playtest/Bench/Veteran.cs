@@ -7,6 +7,7 @@ internal sealed class Veteran
 {
     private const int SolvedPuzzles = 2000;
     private const int Days = SolvedPuzzles / 2;
+    private const int Unfinished = 8;
 
     /// <summary>The morning after the veteran last played.</summary>
     public static readonly DateTime Now = new(2026, 12, 26, 10, 0, 0);
@@ -27,6 +28,13 @@ internal sealed class Veteran
             robot.Idle(2 * s_Second);
             Solve(robot, game, game.Variables.TodaysMini.Value!);
             Solve(robot, game, game.Variables.TodaysClassic.Value!);
+        }
+
+        // Enough boards left unfinished that the home has to be scrolled.
+        for (var daysAgo = Days + 1; daysAgo <= Days + Unfinished; daysAgo++)
+        {
+            Open(robot, game, game.Database.GetClassicCrosswordModelByDate(game.AppTime.CurrentDate.AddDays(-daysAgo))!, shareFilled: 0.5f);
+            Leave(robot, game);
         }
 
         var solved = robot.Relaunch().Host.Launch.Service<GameWiring>().Variables.CompletedCrosswordIds.Value.Count;
@@ -52,7 +60,13 @@ internal sealed class Veteran
 
     private static void Solve(Robot robot, GameWiring game, CrosswordModel puzzle)
     {
-        robot.Do(() => game.CommonFunctionalities.GoToGameForCalendarCrossword(puzzle.Prefill(0))).Idle(s_Second);
-        robot.Do(game.RevealWord.Debug_RevealAllWordsInCrosswordAndSolve).Idle(5 * s_Second).Do(game.Events.LeaveGame.Raise).Idle(s_Second);
+        Open(robot, game, puzzle, shareFilled: 0);
+        robot.Do(game.RevealWord.Debug_RevealAllWordsInCrosswordAndSolve).Idle(5 * s_Second);
+        Leave(robot, game);
     }
+
+    private static void Open(Robot robot, GameWiring game, CrosswordModel puzzle, float shareFilled) =>
+        robot.Do(() => game.CommonFunctionalities.GoToGameForCalendarCrossword(puzzle.Prefill(shareFilled))).Idle(s_Second);
+
+    private static void Leave(Robot robot, GameWiring game) => robot.Do(game.Events.LeaveGame.Raise).Idle(s_Second);
 }
