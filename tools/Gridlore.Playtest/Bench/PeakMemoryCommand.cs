@@ -45,9 +45,15 @@ internal sealed class PeakMemoryCommand : Command
         foreach (var tour in Tour.All())
         {
             tour.Window = window;
+            tour.BeforeLaunch = ForgetEarlierLaunches;
             if (!tour.Take(VirtualScreen.Phone, folder)) throw new RobotException(tour.Remarks[^1]);
+        }
 
-            // A player's process holds one launch, and not the remains of the twenty before it.
+        // A player's process holds one launch, and not the remains of dozens. The window lets go of the last one by showing nothing.
+        void ForgetEarlierLaunches()
+        {
+            window.Paint();
+            Launch.Current = new Launch(new LaunchSettings { DataFolder = folder });
             GC.Collect();
             GC.WaitForPendingFinalizers();
         }

@@ -26,6 +26,8 @@ public abstract partial class Tour
     /// <summary>If there is one, the screens are only drawn on it, and no picture is written.</summary>
     public FrameBuffer? Window { get; set; }
 
+    public Action? BeforeLaunch { get; set; }
+
     public static IEnumerable<Tour> All() =>
         typeof(Tour).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract).Select(Activator.CreateInstance).Cast<Tour>();
 
@@ -57,6 +59,7 @@ public abstract partial class Tour
     {
         m_Robot?.Dispose();
         m_Robot = null;
+        BeforeLaunch?.Invoke();
         options ??= new RobotOptions();
         if (!ShowsReminders) options.Modes[NotificationScheduler.StandInName] = Modes.Failing;
         return m_Robot = Robot.Start(options with { Screen = m_Screen });
