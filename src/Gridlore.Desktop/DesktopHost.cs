@@ -35,6 +35,7 @@ internal sealed unsafe class DesktopHost : Host
     /// <summary>Returns once the launch has quit.</summary>
     public void Run()
     {
+        WarmUp.ReadDrawings("art");
         while (!HasEnded)
         {
             SleepOutFrame();

@@ -2,33 +2,30 @@ using System.Diagnostics;
 
 namespace Gridlore.Playtest;
 
-/// <summary>Somewhere for the real game to open its window: an Xvfb of our own, if this is a Linux machine without a display.</summary>
+/// <summary>An Xvfb of our own, for the real game to open its window on. Linux only.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
-    private readonly Process? m_Server;
-    private readonly string? m_Name;
+    private readonly Process m_Server;
 
-    public VirtualDisplay()
+    public VirtualDisplay(int width, int height)
     {
-        if (!OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY")) return;
-
         // The server picks a free number, and prints it once it is ready.
-        m_Server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1600x1200x24 -nolisten tcp -noreset") { RedirectStandardOutput = true })!;
-        m_Name = $":{m_Server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
+        m_Server = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -noreset")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        Name = $":{m_Server.StandardOutput.ReadLine() ?? throw new RobotException($"Xvfb did not start. {m_Server.StandardError.ReadToEnd()}")}";
     }
 
-    /// <summary>Starts a program on this display.</summary>
-    public Process Start(ProcessStartInfo program)
-    {
-        if (m_Name is not null) program.Environment["DISPLAY"] = m_Name;
-        return Process.Start(program)!;
-    }
+    /// <summary>What to set DISPLAY to.</summary>
+    public string Name { get; }
 
     public void Dispose()
     {
-        m_Server?.Kill();
-        m_Server?.Dispose();
+        // Asked politely, the server removes its socket.
+        Process.Start("sh", ["-c", $"kill {m_Server.Id}"]).Dispose();
+        m_Server.WaitForExit();
+        m_Server.Dispose();
     }
-
-    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 }

@@ -24,6 +24,15 @@ public static class WarmUp
         });
     }
 
+    /// <summary>Reads the SVG files of a folder under content/ on another thread, so that no screen's first visit has to.</summary>
+    public static void ReadDrawings(string folder) => Task.Run(() =>
+    {
+        foreach (var file in Directory.EnumerateFiles(Resources.PathOf(folder), "*.svg", SearchOption.AllDirectories))
+        {
+            _ = Sprite.Svg(Path.GetRelativePath(Resources.Folder, file).Replace('\\', '/')).Size;
+        }
+    });
+
     private static void OpenDatabase()
     {
         using var connection = new SqliteConnection("Data Source=:memory:");

@@ -7,11 +7,14 @@ internal sealed record StartUps(Timings EmptyScene, Timings NewPlayer, Timings V
 {
     private const int Rounds = 15;
 
+    private static bool LacksDisplay =>
+        OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
     /// <summary>Takes the three in turn, so that whatever else the machine does falls on all alike.</summary>
     public static StartUps Measure(string scratch, Veteran veteran)
     {
         var game = Publish(Path.Combine(scratch, "published"));
-        using var display = new VirtualDisplay();
+        using var display = LacksDisplay ? new VirtualDisplay(1600, 1200) : null;
         var times = new StartUps(new("start, empty scene"), new("start, new player"), new("start, veteran"));
 
         // This one only brings the files into the system's cache.
@@ -28,8 +31,11 @@ internal sealed record StartUps(Timings EmptyScene, Timings NewPlayer, Timings V
         TimeSpan Time(string scene, string dataFolder)
         {
             string[] arguments = [game, "--time-start", scene, "--data-dir", dataFolder, "--country", "CA", "--now", $"{Bench.Veteran.Now:s}"];
+            var program = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+            if (display is not null) program.Environment["DISPLAY"] = display.Name;
+
             var start = Stopwatch.GetTimestamp();
-            using var process = display.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true });
+            using var process = Process.Start(program)!;
             var shown = process.StandardOutput.ReadLine();
             var time = Stopwatch.GetElapsedTime(start);
             process.WaitForExit();

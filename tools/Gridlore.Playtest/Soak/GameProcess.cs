@@ -8,16 +8,13 @@ internal sealed class GameProcess : IDisposable
 {
     private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(1);
 
-    private readonly Process m_Display;
+    private readonly VirtualDisplay m_Display = new(400, 400);
     private readonly Process m_Game;
-    private readonly string m_DisplayName;
     private string m_Window = "";
     private Vector2 m_WindowSize;
 
     public GameProcess(string dataFolder, DateTime now)
     {
-        m_Display = Start("Xvfb", "-displayfd", "1", "-screen", "0", "400x400x24", "-nolisten", "tcp", "-noreset");
-        m_DisplayName = $":{m_Display.StandardOutput.ReadLine()}";
         m_Game = Start("dotnet", Program, "--data-dir", dataFolder, "--country", "CA", "--now", now.ToString("s", CultureInfo.InvariantCulture));
     }
 
@@ -63,10 +60,6 @@ internal sealed class GameProcess : IDisposable
     public void Dispose()
     {
         m_Game.Kill();
-
-        // Asked politely, the display removes its socket.
-        Start("sh", "-c", $"kill {m_Display.Id}").Dispose();
-        m_Display.WaitForExit();
         m_Display.Dispose();
         m_Game.Dispose();
     }
@@ -86,6 +79,6 @@ internal sealed class GameProcess : IDisposable
     {
         RedirectStandardOutput = true,
         RedirectStandardError = true,
-        Environment = { ["DISPLAY"] = m_DisplayName, ["SDL_RENDER_DRIVER"] = "software", ["SDL_AUDIO_DRIVER"] = "dummy", ["TZ"] = "UTC" },
+        Environment = { ["DISPLAY"] = m_Display.Name, ["SDL_RENDER_DRIVER"] = "software", ["SDL_AUDIO_DRIVER"] = "dummy", ["TZ"] = "UTC" },
     })!;
 }

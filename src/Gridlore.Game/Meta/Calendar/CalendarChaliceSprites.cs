@@ -10,10 +10,6 @@ public static class CalendarChaliceSprites
     public static Sprite For(int month, bool isFinished) =>
         (isFinished ? CalendarChaliceSpritesFinished : CalendarChaliceSpritesNotFinished)[month - 1];
 
-    /// <summary>Reads the drawings on another thread, since the first use of one would cost a month's change its frame.</summary>
-    public static void Preload() =>
-        Task.Run(() => CalendarChaliceSpritesNotFinished.Concat(CalendarChaliceSpritesFinished).Select(sprite => sprite.Size).ToList());
-
     private static Sprite[] Year(string state) =>
         [.. Enumerable.Range(1, CrosswordPacksInYear.MonthsInAYear).Select(month => Art.Named($"calendar/trophy-{month:00}-{state}"))];
 }

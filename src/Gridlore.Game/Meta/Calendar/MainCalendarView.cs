@@ -12,7 +12,6 @@ public sealed partial class MainCalendarView(bool isTablet) : View
     private const int MostWeeks = 6;
     private const int FewestWeeks = 5;
     private const int PuzzlesReadInAFrame = 2;
-    private const float SecondsForTheHomeToSettle = 1;
 
     private Routine? m_ReadingAhead;
 
@@ -79,7 +78,6 @@ public sealed partial class MainCalendarView(bool isTablet) : View
         OnVipChanged.Listen(ShowVipOffer);
         ShowVipOffer(VipSystem.IsOn);
         When(Wait.EndOfFrame, Layout);
-        When(Wait.Seconds(SecondsForTheHomeToSettle), CalendarChaliceSprites.Preload);
     }
 
     private static IEnumerable<Wait> ReadSlowly(CrosswordModel[] puzzles)
