@@ -1,5 +1,4 @@
 using Gridlore.Game.Board.Cells;
-using Gridlore.Game.Composition;
 
 namespace Gridlore.Playtest;
 
@@ -7,21 +6,22 @@ namespace Gridlore.Playtest;
 public static class BoardMoves
 {
     private const float PopupSeconds = 0.5f;
+    private const float SecondsToResult = 20;
     private const int TriesPerCell = 20;
 
     extension(Robot robot)
     {
         /// <summary>The puzzle that is open, or was last.</summary>
-        public CrosswordModel Puzzle => WiringOf(robot).Variables.CurrentCrossword.Value ?? throw new RobotException("No board was opened.");
+        public CrosswordModel Puzzle => robot.Wiring.Variables.CurrentCrossword.Value ?? throw new RobotException("No board was opened.");
 
-        public CrosswordView Board => WiringOf(robot).Variables.CurrentView.Value ?? throw new RobotException("No board was opened.");
+        public CrosswordView Board => robot.Wiring.Variables.CurrentView.Value ?? throw new RobotException("No board was opened.");
 
         /// <summary>Whether a key would reach the board now.</summary>
         public bool CanType => robot.Board.IsTakingKeys;
 
         /// <summary>Opens a puzzle without going through the menus, and starts it without boosters.</summary>
         public Robot OpenBoard(Func<GridloreDatabase, CrosswordModel> choose, CrosswordType type = CrosswordType.DEFAULT) =>
-            robot.Do(() => WiringOf(robot).Events.SetCrossword.Raise(choose(WiringOf(robot).Database), type)).StartBoard();
+            robot.Do(() => robot.Wiring.Events.SetCrossword.Raise(choose(robot.Wiring.Database), type)).StartBoard();
 
         /// <summary>The first-launch mini, which counts as the install day's.</summary>
         public Robot OpenMini() => robot.OpenBoard(puzzles => puzzles.FirstLaunchMinipuzzle);
@@ -67,9 +67,20 @@ public static class BoardMoves
         /// <summary>Returns in the frame of the last letter, before the results show.</summary>
         /// <param name="leaving">How many of the last cells to leave open.</param>
         public Robot Solve(int leaving = 0) => SolveCells(robot, robot.Puzzle.GetAllNonBlackLetterPositionsOfCrosswordHorizontally().SkipLast(leaving));
-    }
 
-    private static GameWiring WiringOf(Robot robot) => robot.Host.Launch.Service<GameWiring>();
+        /// <summary>Waits until the result of a solved board takes clicks.</summary>
+        public Robot WaitForResult() => robot.WaitFor(() => robot.CanTap("Continue"), SecondsToResult);
+
+        /// <summary>Goes on from the result of a solved board, past the ad that may follow it.</summary>
+        public Robot ContinueFromResult()
+        {
+            robot.WaitFor(() => robot.CanTap("Continue") || robot.CanTap("Close ad"), SecondsToResult);
+            return (robot.CanTap("Close ad") ? robot.Tap("Close ad") : robot).Tap("Continue");
+        }
+
+        /// <summary>Closes the board, whatever covers it, and then whatever greets the player.</summary>
+        public Robot LeaveBoard() => robot.Do(robot.Wiring.Events.LeaveGame.Raise).CloseEverything();
+    }
 
     private static Robot SolveCells(Robot robot, IEnumerable<LetterPosition> cells)
     {

@@ -38,6 +38,9 @@ public sealed partial class Robot : IDisposable
     /// <summary>The present launch's device, with its stand-ins and their journal.</summary>
     public VirtualPhone Phone => Host.Launch.Service<VirtualPhone>();
 
+    /// <summary>The present launch's systems and screens.</summary>
+    public GameWiring Wiring => Host.Launch.Service<GameWiring>();
+
     /// <summary>The device's wall-clock time. It runs with the frames, and can be set at any moment.</summary>
     public DateTime Now { get => Host.Clock.Now; set => Host.Clock.Now = value; }
 

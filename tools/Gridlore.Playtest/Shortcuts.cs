@@ -25,6 +25,11 @@ public static class Shortcuts
         puzzle.SaveCrosswordProgress(CrosswordType.DEFAULT);
     }
 
+    public static Robot SetCoins(this Robot robot, int coins) => robot.Do(() => Wiring.Coins.ChangeBalanceBy(coins - Wiring.Coins.CoinsBalance));
+
+    /// <summary>Shows a popup, whether it is due or not.</summary>
+    public static Robot ShowPopup(this Robot robot, PopupType type) => robot.Do(() => MainPopupController.Instance.ForceShowPopupOfType(type));
+
     /// <summary>Backs out of the popups and the device's dialogs with which a screen greets the player.</summary>
     public static Robot CloseEverything(this Robot robot)
     {

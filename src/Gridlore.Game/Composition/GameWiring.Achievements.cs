@@ -17,15 +17,15 @@ public sealed partial class GameWiring
         RewardedAchievementPrototype = AchievementPrototypes[WatchVideosId],
     };
 
-    public RewardedRecurringAdTrackingSystem VideoAchievementTimer => field ??= new() { AppTime = AppTime };
-
-    public AchievementsEventsInvoker AchievementsInvoker => field ??= new()
+    private AchievementsEventsInvoker AchievementsInvoker => field ??= new()
     {
         AllAchievementEvents = AchievementEvents,
         RewardedAdRecurringAdTrackingSystem = VideoAchievementTimer,
         AchievementsDatabase = Achievements,
         RewardedAchievementPrototype = AchievementPrototypes[WatchVideosId],
     };
+
+    private RewardedRecurringAdTrackingSystem VideoAchievementTimer => field ??= new() { AppTime = AppTime };
 
     private UnfinishedAchievementTrackingSystem AchievementsCounter => field ??= new()
     {
@@ -80,13 +80,6 @@ public sealed partial class GameWiring
             Times(Events.FriendInvited, 1), AchievementButtonType.SHARE)
         .Prototypes;
 
-    public AchievementScrollItemView NewAchievementItem() => new()
-    {
-        AchievementCollectedEvent = Events.AchievementCollected,
-        ShareWithAFriendEventAchievement = Events.FriendInvited,
-        Coins = Coins,
-    };
-
     private static SingleEventAchievementPrototype Once(GridloreGameEvent channel) => new(channel);
 
     private static IntEventAchievementProgressPrototype Times(IntGameEvent channel, int target) => new(channel, target);
@@ -98,5 +91,12 @@ public sealed partial class GameWiring
         AchievementViewTemplate = NewAchievementItem,
         EnterAchievementsTab = Events.GoToAchievements,
         OnClaimAchievement = Events.AchievementCollected,
+    };
+
+    private AchievementScrollItemView NewAchievementItem() => new()
+    {
+        AchievementCollectedEvent = Events.AchievementCollected,
+        ShareWithAFriendEventAchievement = Events.FriendInvited,
+        Coins = Coins,
     };
 }

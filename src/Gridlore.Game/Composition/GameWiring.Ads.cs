@@ -30,14 +30,14 @@ public sealed partial class GameWiring
         IsWatchVideosAchievementCompleted = () => Achievements.FindAchivementByPrototypeId(WatchVideosId).IsCompleted,
     };
 
-    public OutOfCoinsPopup OutOfCoinsPopup => field ??= new()
+    public RewardedFirstTimeUsePopup RewardedFirstTimeUsePopup => field ??= new() { RewardedAmount = Prices.CoinsVideo };
+
+    public CongratulationsCoinsPopup CongratulationsCoinsPopup => field ??= new() { Coins = Coins };
+
+    private OutOfCoinsPopup OutOfCoinsPopup => field ??= new()
     {
         GoToStoreEvent = Events.GoToStore,
         DayChangedEvent = Events.DayChanged,
         CurrentCrosswordModel = Variables.CurrentCrossword,
     };
-
-    public RewardedFirstTimeUsePopup RewardedFirstTimeUsePopup => field ??= new() { RewardedAmount = Prices.CoinsVideo };
-
-    public CongratulationsCoinsPopup CongratulationsCoinsPopup => field ??= new() { Coins = Coins };
 }

@@ -2,7 +2,6 @@ using Gridlore.Game.Board.Cells;
 using Gridlore.Game.Board.Flights;
 using Gridlore.Game.Board.Keys;
 using Gridlore.Game.Board.Play;
-using Gridlore.Game.Board.Start;
 using Gridlore.Game.Meta.Journey;
 using Gridlore.Game.Meta.Journey.Map;
 using Gridlore.Game.Meta.Navigation;
@@ -24,8 +23,6 @@ public sealed partial class GameWiring
         SpeedOfScaleUpTreasureWord = 0.2f,
     };
 
-    public IReadOnlyList<CrosswordView> BoardViewPool => field ??= [NewBoardView(), NewBoardView()];
-
     public CoinAnimationController CoinFlights => field ??= new()
     {
         CoinsTargetMainMenu = TopBar.CoinIcon,
@@ -34,6 +31,8 @@ public sealed partial class GameWiring
         CurrentCrosswordView = Variables.CurrentView,
         InGameplay = Variables.InGameplay,
     };
+
+    private IReadOnlyList<CrosswordView> BoardViewPool => field ??= [NewBoardView(), NewBoardView()];
 
     private CrosswordViewSlideController BoardViews => field ??= new(BoardViewPool);
 

@@ -6,11 +6,11 @@ namespace Gridlore.Game.Composition;
 // The calendar tab, and the popups that stand before a paid date.
 public sealed partial class GameWiring
 {
-    public UnlockPuzzleFirstTimePopup UnlockDatePopup =>
-        field ??= new() { Header = new(Weekdays), PopupsData = PopupsData, UnlockPuzzleCalendarPrice = Prices.ArchiveDate };
-
-    public UnlockPuzzleFirstTimePopupCaseNoMoney UnlockDateWithoutCoinsPopup =>
+    private UnlockPuzzleFirstTimePopupCaseNoMoney UnlockDateWithoutCoinsPopup =>
         field ??= new() { Header = new(Weekdays), Coins = Coins, UnlockPuzzleCalendarPrice = Prices.ArchiveDate };
+
+    private UnlockPuzzleFirstTimePopup UnlockDatePopup =>
+        field ??= new() { Header = new(Weekdays), PopupsData = PopupsData, UnlockPuzzleCalendarPrice = Prices.ArchiveDate };
 
     private DeviceTwins CalendarTab => field ??= new(CalendarViewPhone, CalendarViewTablet);
 

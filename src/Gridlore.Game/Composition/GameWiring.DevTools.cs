@@ -17,7 +17,7 @@ public sealed partial class GameWiring
     public DebugMenuSystem DebugMenu =>
         field ??= new() { SortOrder = Layers.DebugMenu, Pages = DebugPages(), IsGameTakingLetters = IsBoardTakingKeys };
 
-    public DebugGameplayUtils BoardDebugAids => field ??= new()
+    private DebugGameplayUtils BoardDebugAids => field ??= new()
     {
         CurrentCrosswordModel = Variables.CurrentCrossword,
         RevealWordPowerup = RevealWord,

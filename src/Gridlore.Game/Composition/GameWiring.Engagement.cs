@@ -13,8 +13,6 @@ public sealed partial class GameWiring
     /// <summary>It has no picture of its own: a screenshot shows friends the very board, pack or award that the player is proud of.</summary>
     public GridloreSharingManager Sharing => field ??= new();
 
-    public GridloreRateUsManager RateUs => field ??= new() { AppTime = AppTime };
-
     public GridloreNotificationsManager Reminders => field ??= new()
     {
         DayChangedEvent = Events.DayChanged,
@@ -47,11 +45,13 @@ public sealed partial class GameWiring
         ],
     };
 
-    public SettingsFeaturedIconHandler FeaturedIcon => field ??= new();
-
     public UiMoreGamesIconsPanel MoreGames => field ??= new() { DefaultOperationType = StripOperation.MiniStore, IconsWithShadow = true };
 
     public UiMiniStoreIconsPanel MiniStore => field ??= new();
+
+    private SettingsFeaturedIconHandler FeaturedIcon => field ??= new();
+
+    private GridloreRateUsManager RateUs => field ??= new() { AppTime = AppTime };
 
     /// <summary>On a canvas of their own, which stays active while the settings come and go.</summary>
     private SceneObject SiblingApps() =>

@@ -4,8 +4,8 @@ namespace Gridlore.Game.Composition;
 
 public sealed partial class GameWiring
 {
-    public AppDeclinationManager Declinations => field ??= new() { Android = AppConfiguration.Android, IOS = AppConfiguration.Ios };
-
     /// <summary>The terms gate starts it.</summary>
     public NorrixInitializer Initializer => field ??= new() { Config = AppConfiguration.NorrixConfig, InitializeOnAwake = false };
+
+    private AppDeclinationManager Declinations => field ??= new() { Android = AppConfiguration.Android, IOS = AppConfiguration.Ios };
 }

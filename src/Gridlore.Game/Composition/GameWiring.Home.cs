@@ -64,9 +64,9 @@ public sealed partial class GameWiring
         IsCalendarCrossword = Variables.IsCalendarCrossword,
     };
 
-    public UpdateTheAppPopup UpdateTheAppPopup => field ??= new();
-
     public RateUsPopup RateUsPopup => field ??= new() { AppTime = AppTime };
+
+    private UpdateTheAppPopup UpdateTheAppPopup => field ??= new();
 
     private GridloreGameEvent VideoBoxTapped { get; } = new();
 

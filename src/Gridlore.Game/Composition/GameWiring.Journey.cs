@@ -12,21 +12,6 @@ public sealed partial class GameWiring
 
     public JourneyYearlyData JourneyYearlyData => field ??= new() { CurrentJourneyData = JourneyData, UserData = UserData };
 
-    public JourneyRewardChecker JourneyRewardChecker => field ??= new()
-    {
-        JourneyDataVariable = JourneyData,
-        RewardLogic = new()
-        {
-            HasSubscription = Variables.HasSubscription,
-            FirstAwardWithSubscriptionChances = ChestOf(60, 100, 160),
-            FirstAwardWithoutSubscriptionChances = ChestOf(30, 50, 80),
-            SecondAwardWithSubscriptionChances = ChestOf(120, 180, 240),
-            SecondAwardWithoutSubscriptionChances = ChestOf(60, 90, 120),
-            ThirdAwardWithSubscriptionChances = ChestOf(300, 400, 600),
-            ThirdAwardWithoutSubscriptionChances = ChestOf(150, 200, 300),
-        },
-    };
-
     public JourneyController JourneyController => field ??= new()
     {
         JourneyDataVariable = JourneyData,
@@ -61,6 +46,21 @@ public sealed partial class GameWiring
         JourneyData = JourneyData,
         JourneyYearlyData = JourneyYearlyData,
         JourneyUnlockPrice = Prices.JourneyStop,
+    };
+
+    private JourneyRewardChecker JourneyRewardChecker => field ??= new()
+    {
+        JourneyDataVariable = JourneyData,
+        RewardLogic = new()
+        {
+            HasSubscription = Variables.HasSubscription,
+            FirstAwardWithSubscriptionChances = ChestOf(60, 100, 160),
+            FirstAwardWithoutSubscriptionChances = ChestOf(30, 50, 80),
+            SecondAwardWithSubscriptionChances = ChestOf(120, 180, 240),
+            SecondAwardWithoutSubscriptionChances = ChestOf(60, 90, 120),
+            ThirdAwardWithSubscriptionChances = ChestOf(300, 400, 600),
+            ThirdAwardWithoutSubscriptionChances = ChestOf(150, 200, 300),
+        },
     };
 
     private JourneyRewardPopup JourneyRewardPopup => field ??= new() { Coins = Coins, EndPositionOfCoins = JourneyView.CoinIcon };

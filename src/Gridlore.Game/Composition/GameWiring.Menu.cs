@@ -12,10 +12,6 @@ public sealed partial class GameWiring
     /// <summary>The empty frame. It needs no screen, so that any screen may need it.</summary>
     public MainMenuView MainMenu { get; } = new();
 
-    /// <summary>Drops over the menu, and is no part of it.</summary>
-    public Canvas JourneySheet { get; } =
-        Ui.Layer(Ui.Blocker()).Named("Journey sheet").Also(it => (it.SortOrder, it.Enabled) = (Layers.Journey, false));
-
     public MainMenuScrollSystem Navigation => field ??= new()
     {
         Menu = MainMenu,
@@ -45,6 +41,10 @@ public sealed partial class GameWiring
         MainMenuScrollSystem = Navigation,
         VipButton = new() { VipChanged = Events.VipChanged, VipSystem = VipSystem },
     };
+
+    /// <summary>Drops over the menu, and is no part of it.</summary>
+    private Canvas JourneySheet { get; } =
+        Ui.Layer(Ui.Blocker()).Named("Journey sheet").Also(it => (it.SortOrder, it.Enabled) = (Layers.Journey, false));
 
     private Image MenuSlideBlocker { get; } = Ui.Blocker().With(new Canvas { SortOrder = Layers.SlideBlockers }).Also(it => it.Enabled = false);
 

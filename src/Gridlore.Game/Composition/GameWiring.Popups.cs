@@ -4,7 +4,7 @@ public sealed partial class GameWiring
 {
     public MainPopupController PopupManager => field ??= new() { PopupTypeToPopup = PopupsByType, InGameplay = Variables.InGameplay };
 
-    public PopupsTimers PopupsTimers => field ??= new();
+    private PopupsTimers PopupsTimers => field ??= new();
 
     private Dictionary<PopupType, Popup> PopupsByType => field ??= new()
     {

@@ -12,15 +12,6 @@ public sealed partial class GameWiring
 
     public Coins Coins => field ??= new() { CoinsOfUser = new(Prices.StartingCoins), OnCoinsChanged = Events.CoinsChanged };
 
-    public UIDailiesSpritesAndColors Weekdays => field ??= new(
-        (Icon.Fish, Palette.Sky),
-        (Icon.Coffee, Palette.Blue),
-        (Icon.Dumbbell, Palette.Green),
-        (Icon.Rollerblade, Palette.Violet),
-        (Icon.FoodHotDog, Palette.Orange),
-        (Icon.PartyPopper, Color.Rgb(0xD6408B)),
-        (Icon.Grill, Palette.Wrong));
-
     public GridloreDatabase Database => field ??= new(PuzzleFolder.Shipped.Read())
     {
         CalendarCollections = CalendarCollections,
@@ -93,4 +84,13 @@ public sealed partial class GameWiring
         LastDaysSolvedToTrack = 7,
         UniquePuzzleSolvedForThisDayEvent = Events.FirstSolveOfTheDay,
     };
+
+    private UIDailiesSpritesAndColors Weekdays => field ??= new(
+        (Icon.Fish, Palette.Sky),
+        (Icon.Coffee, Palette.Blue),
+        (Icon.Dumbbell, Palette.Green),
+        (Icon.Rollerblade, Palette.Violet),
+        (Icon.FoodHotDog, Palette.Orange),
+        (Icon.PartyPopper, Color.Rgb(0xD6408B)),
+        (Icon.Grill, Palette.Wrong));
 }

@@ -7,7 +7,7 @@ public sealed partial class GameWiring
 {
     public UiParentPanel SettingsPanel => field ??= new() { FirstMenu = () => SettingsPage, AnimationData = PopupAnimationData.Default };
 
-    public SettingsUiPanel SettingsPage => field ??= new()
+    private SettingsUiPanel SettingsPage => field ??= new()
     {
         ParentPanel = SettingsPanel,
         HasSoundsOn = Variables.HasSoundsOn,

@@ -14,7 +14,7 @@ public sealed partial class GameWiring
         JourneyYearlyData = JourneyYearlyData,
     };
 
-    public PlayAgainPopup PlayAgainPopup => field ??= new()
+    private PlayAgainPopup PlayAgainPopup => field ??= new()
     {
         CurrentCrosswordModel = Variables.CurrentCrossword,
         CurrentPack = Variables.CurrentPack,

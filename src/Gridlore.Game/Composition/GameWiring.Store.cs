@@ -64,7 +64,7 @@ public sealed partial class GameWiring
         HasEverBoughtVip = Variables.HasEverBoughtVip,
     };
 
-    public VipInfoPopup VipInfoPopup => field ??= new()
+    private VipInfoPopup VipInfoPopup => field ??= new()
     {
         VipSystem = VipSystem,
         AppTime = AppTime,

@@ -1,5 +1,4 @@
 using Gridlore.Game.Composition;
-using Gridlore.Playtest;
 
 namespace Gridlore.Game.Tests.Board;
 
@@ -10,7 +9,6 @@ public abstract class BoardTest(RobotOptions? options = null) : IDisposable
 
     protected Robot Robot { get; } = Robot.Start(options).CloseEverything();
 
-    protected GameWiring Wiring => Robot.Host.Launch.Service<GameWiring>();
     protected CrosswordModel Puzzle => Robot.Puzzle;
     protected int Coins => Wiring.Coins.CoinsBalance;
     protected IEnumerable<LetterPosition> WhiteCells => Puzzle.GetAllNonBlackLetterPositionsOfCrosswordHorizontally();
@@ -31,6 +29,4 @@ public abstract class BoardTest(RobotOptions? options = null) : IDisposable
     protected Robot OpenSmallPuzzle(string id = "small", int daysAgo = 0) => Robot.OpenBoard(_ =>
         new CrosswordModel(id, Wiring.AppTime.CurrentDate.AddDays(-daysAgo), s_Rows.Length,
             () => PuzzleContent.FromRows(s_Rows, ["Pet", "Mined rock", "Doorstop"], ["Milk giver", "Exist", "Bear's name", "Chopper"])));
-
-    protected Robot SetCoins(int coins) => Robot.Do(() => Wiring.Coins.ChangeBalanceBy(coins - Coins));
 }

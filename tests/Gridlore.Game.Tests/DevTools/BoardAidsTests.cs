@@ -1,5 +1,3 @@
-using Gridlore.Playtest;
-
 namespace Gridlore.Game.Tests.DevTools;
 
 public sealed class BoardAidsTests : IDisposable

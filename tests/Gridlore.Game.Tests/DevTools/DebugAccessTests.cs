@@ -1,5 +1,4 @@
 using Gridlore.Game.Composition;
-using Gridlore.Playtest;
 using Norrix.Framework.DevTools.Access;
 using Norrix.Framework.DevTools.Pages.Logs;
 

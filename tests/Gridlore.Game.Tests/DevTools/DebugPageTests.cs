@@ -1,4 +1,3 @@
-using Gridlore.Playtest;
 using Norrix.Framework.Core.Startup;
 using Norrix.Framework.DevTools;
 using Norrix.Framework.DevTools.Controls;

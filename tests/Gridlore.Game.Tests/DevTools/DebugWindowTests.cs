@@ -1,4 +1,3 @@
-using Gridlore.Playtest;
 using Norrix.Framework.DevTools.LogConsole;
 using Norrix.Framework.DevTools.PlayTesting;
 

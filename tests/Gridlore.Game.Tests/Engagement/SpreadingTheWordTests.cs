@@ -1,7 +1,6 @@
 using Gridlore.Game.Engagement.Rating;
 using Gridlore.Game.Engagement.Sharing;
 using Gridlore.Game.Meta.Settings;
-using Gridlore.Playtest;
 using Norrix.Framework.Engagement.CrossPromotion.MiniStore;
 using Norrix.Framework.Engagement.CrossPromotion.MoreGames;
 using Norrix.Framework.Monetisation.Advertising;
@@ -11,7 +10,7 @@ namespace Gridlore.Game.Tests.Engagement;
 public sealed class SpreadingTheWordTests
 {
     [Fact]
-    public void TheStarDialogComesFromTheFourthDay_EveryThreeDays_UntilThePlayerRates()
+    public void TheStarDialogComesFromTheFourthDayEveryThreeDaysUntilThePlayerRates()
     {
         using var robot = Robot.Start();
         Assert.False(IsAskedAfter(days: 2));
@@ -31,7 +30,7 @@ public sealed class SpreadingTheWordTests
     [InlineData("""{"LastDatePopupAppeared": {"Year": 2026, "Month": 12, "Day": 1}}""", true)]
     [InlineData("""{"LastDatePopupAppeared": {"Year": 2026, "Month": 2, "Day": 31}}""", false)]
     [InlineData("{ broken", false)]
-    public void TheHomeAsksWhenNothingElseIsDue_AndADamagedRecordCountsAsNew(string record, bool isAsked)
+    public void TheHomeAsksWhenNothingElseIsDueAndADamagedRecordCountsAsNew(string record, bool isAsked)
     {
         using var robot = Robot.Start(new RobotOptions { Saved = () => Prefs.SetString(GridloreRateUsManager.RATE_US_INFO_SAVE_KEY, record) });
         for (var visit = 0; visit < 3; visit++) robot.CloseEverything().Tap("Achievements").CloseEverything().Tap("Home");
@@ -39,31 +38,31 @@ public sealed class SpreadingTheWordTests
     }
 
     [Fact]
-    public void ShareOffersTheLinkAndAScreenshot_AndRunsTheCallersActionBeforeItReportsTheEnd()
+    public void ShareOffersTheLinkAndAScreenshotAndRunsTheCallersActionBeforeItReportsTheEnd()
     {
         using var robot = Robot.Start().CloseEverything();
         robot.Tap("Share").WaitFor("example.invalid").Tap("Save Picture").WaitFor("Saved as").Press(Key.Back);
-        Assert.Equal(["qz_share_start", "qz_share_end"], Events(robot, "qz_share"));
+        Assert.Equal(["qz_share_start", "qz_share_end"], robot.Reported("qz_share"));
 
         var eventsBeforeTheAction = 0;
-        robot.Do(() => GridloreSharingManager.ShareWithImageAndAction("test", () => eventsBeforeTheAction = Events(robot, "qz_share").Length)).Wait();
-        Assert.Equal((3, 4), (eventsBeforeTheAction, Events(robot, "qz_share").Length));
+        robot.Do(() => GridloreSharingManager.ShareWithImageAndAction("test", () => eventsBeforeTheAction = robot.Reported("qz_share").Length)).Wait();
+        Assert.Equal((3, 4), (eventsBeforeTheAction, robot.Reported("qz_share").Length));
     }
 
     [Fact]
-    public void MoreGamesLeadsToTheMiniStore_AndTheBackKeyClosesOneThingAtATime()
+    public void MoreGamesLeadsToTheMiniStoreAndTheBackKeyClosesOneThingAtATime()
     {
         using var robot = Robot.Start().CloseEverything();
         robot.Tap("Settings").Wait();
-        Assert.Single(Events(robot, "qz_cp_impression"));
+        Assert.Single(robot.Reported("qz_cp_impression"));
         robot.Tap("More Games").Wait(2).Tap("Leaf Lines").Wait(2);
-        Assert.Equal(1 + 6, Events(robot, "qz_cp_impression").Length);
-        Assert.Equal(6, Events(robot, "qz_cp_store_app_impression").Length);
+        Assert.Equal(1 + 6, robot.Reported("qz_cp_impression").Length);
+        Assert.Equal(6, robot.Reported("qz_cp_store_app_impression").Length);
         Assert.True(AreAdsBanned());
 
         var settings = robot.Find<UiParentPanel>();
         Assert.Equal((false, true, true), OpenAfterBack());
-        Assert.Single(Events(robot, "qz_cp_store_show_no_action"));
+        Assert.Single(robot.Reported("qz_cp_store_show_no_action"));
         Assert.False(AreAdsBanned());
         Assert.Equal((false, false, true), OpenAfterBack());
         Assert.Equal((false, false, false), OpenAfterBack());
@@ -83,16 +82,13 @@ public sealed class SpreadingTheWordTests
     [Theory]
     [InlineData("Owl Quiz", "this app would open now", 0)]
     [InlineData("Honey Sums", "you could get this app here", 1)]
-    public void TheMiniStoreRunsAnInstalledApp_AndShowsTheStorePageOfAnother(string app, string notice, int clicks)
+    public void TheMiniStoreRunsAnInstalledAppAndShowsTheStorePageOfAnother(string app, string notice, int clicks)
     {
         using var robot = Robot.Start(new RobotOptions { Files = { ["device.json"] = """{"InstalledApps": ["com.vesk.owlquiz"]}""" } }).CloseEverything();
         robot.Do(UiMiniStoreIconsPanel.Instance.OpenPanel).Wait(2).Tap(app).WaitFor(notice).Press(Key.Back).Tap("Tap to close").Wait();
 
         Assert.False(robot.Sees(app));
-        Assert.Equal(clicks, Events(robot, "qz_cp_store_app_click").Length);
-        Assert.Empty(Events(robot, "qz_cp_store_show_no_action"));
+        Assert.Equal(clicks, robot.Reported("qz_cp_store_app_click").Length);
+        Assert.Empty(robot.Reported("qz_cp_store_show_no_action"));
     }
-
-    private static string[] Events(Robot robot, string prefix) =>
-        [.. robot.Phone.Journal.Of("analytics", "event").Select(entry => (string)entry.Details!["name"]!).Where(name => name.StartsWith(prefix))];
 }

@@ -1,5 +1,4 @@
 using Gridlore.Game.Composition;
-using Gridlore.Playtest;
 
 namespace Gridlore.Game.Tests.Meta;
 
@@ -7,8 +6,6 @@ namespace Gridlore.Game.Tests.Meta;
 public abstract class MenuTest : IDisposable
 {
     private Robot? m_Player;
-
-    protected static GameWiring Game => Launch.Current.Service<GameWiring>();
 
     protected Robot Player => m_Player ?? Start(new RobotOptions());
 
@@ -19,6 +16,4 @@ public abstract class MenuTest : IDisposable
     }
 
     protected Robot Start(RobotOptions options) => m_Player = Robot.Start(options).CloseEverything();
-
-    protected Robot LeaveBoard() => Player.Wait().Do(Game.Events.LeaveGame.Raise).CloseEverything();
 }

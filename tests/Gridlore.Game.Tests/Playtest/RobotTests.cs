@@ -1,5 +1,3 @@
-using Gridlore.Playtest;
-
 namespace Gridlore.Game.Tests.Playtest;
 
 public sealed class RobotTests

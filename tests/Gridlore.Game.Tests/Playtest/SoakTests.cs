@@ -1,4 +1,3 @@
-using Gridlore.Playtest;
 using Gridlore.Playtest.Soak;
 using Norrix.VirtualDevice.Purchasing;
 
@@ -21,7 +20,7 @@ public sealed class SoakTests : IDisposable
     [InlineData("a third chest", "3 times")]
     [InlineData("a lost purchase", "only 0 delivered")]
     [InlineData("a lost save", "credits less debits")]
-    public void A_planted_fault_is_found(string fault, string complaint)
+    public void APlantedFaultIsFound(string fault, string complaint)
     {
         var game = m_Session.Game;
         Action plant = fault switch
@@ -50,7 +49,7 @@ public sealed class SoakTests : IDisposable
     }
 
     [Fact]
-    public void Objects_listeners_tweens_and_memory_that_pile_up_are_found()
+    public void ObjectsListenersTweensAndMemoryThatPileUpAreFound()
     {
         var (game, hoard) = (m_Session.Game, m_Session.Robot.Host.Launch.Provide(new Queue<Guid>()));
         var watch = new GrowthWatch(m_Session.Robot.Host.Launch);

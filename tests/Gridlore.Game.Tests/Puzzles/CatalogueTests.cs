@@ -5,7 +5,7 @@ public sealed class CatalogueTests : PlayerRecordTest
     private static DateTime FirstMonday => PuzzleFolder.Shipped.Months[0].CrosswordDateToDateTime().AddDays(6).StartOfWeek(DayOfWeek.Monday);
 
     [Fact]
-    public void Every_shipped_puzzle_reads_and_every_day_has_its_classic_and_its_mini()
+    public void EveryShippedPuzzleReadsAndEveryDayHasItsClassicAndItsMini()
     {
         var database = Load().Database;
 
@@ -19,7 +19,7 @@ public sealed class CatalogueTests : PlayerRecordTest
     }
 
     [Fact]
-    public void The_first_launch_puzzles_keep_the_install_date()
+    public void TheFirstLaunchPuzzlesKeepTheInstallDate()
     {
         Save(Load(new DateTime(2026, 12, 20)));
 
@@ -30,11 +30,11 @@ public sealed class CatalogueTests : PlayerRecordTest
     }
 
     [Fact]
-    public void The_search_for_a_locked_classic_skips_unlocked_finished_and_excepted_ones_across_months()
+    public void TheSearchForALockedClassicSkipsUnlockedFinishedAndExceptedOnesAcrossMonths()
     {
         var game = Load();
         game.UserData.UnlockDate(new(2026, 12, 2));
-        Solve(game.Database.GetModelById("c20261201"));
+        game.Database.GetModelById("c20261201").Prefill(1);
 
         game.Database.TryGetLastLockedClassicCrosswordInCalendarGoingBackwards(new(2026, 12, 3), out var found, game.Database.GetModelById("c20261130"));
 
@@ -42,7 +42,7 @@ public sealed class CatalogueTests : PlayerRecordTest
     }
 
     [Fact]
-    public void A_weekday_collection_takes_the_ten_newest_or_changes_nothing()
+    public void AWeekdayCollectionTakesTheTenNewestOrChangesNothing()
     {
         var early = Load(FirstMonday.AddDays(9 * 7));
         Assert.False(early.CalendarCollections.GetCalendarCollectionForDay(DayOfWeek.Monday).UnlockPack());
@@ -64,7 +64,7 @@ public sealed class CatalogueTests : PlayerRecordTest
     [Theory]
     [InlineData(30, 0)]
     [InlineData(31, 1)]
-    public void A_monthly_pack_is_awarded_from_the_first_of_its_month(int daysAfterAugust, int awarded) =>
+    public void AMonthlyPackIsAwardedFromTheFirstOfItsMonth(int daysAfterAugust, int awarded) =>
         Assert.Equal(awarded, Load(new DateTime(2026, 8, 31).AddDays(daysAfterAugust)).Database.GetMonthsAwardedForNewMonth().Count);
 
     [Theory]
@@ -72,13 +72,13 @@ public sealed class CatalogueTests : PlayerRecordTest
     [InlineData(0, "012", 3)]
     [InlineData(8, "089", 1)]
     [InlineData(4, "0123456789", -1)]
-    public void A_pack_continues_at_its_next_unfinished_puzzle(int place, string finished, int expected)
+    public void APackContinuesAtItsNextUnfinishedPuzzle(int place, string finished, int expected)
     {
         var game = Load();
         var pack = game.Database.GetPackById("quick-bites")!;
         var opened = -1;
         game.Events.SetCrossword.Listen((puzzle, _) => opened = Array.IndexOf(pack.GridloreInPack, puzzle));
-        foreach (var digit in finished) Solve(pack.GridloreInPack[digit - '0']);
+        foreach (var digit in finished) pack.GridloreInPack[digit - '0'].Prefill(1);
         pack.CurrentInProgressCrosswordIndex = place;
 
         game.CommonFunctionalities.GoToLatestAvailableInPack(pack);
@@ -87,7 +87,7 @@ public sealed class CatalogueTests : PlayerRecordTest
     }
 
     [Fact]
-    public void An_archive_day_is_paid_for_or_leads_to_the_store()
+    public void AnArchiveDayIsPaidForOrLeadsToTheStore()
     {
         var game = Load();
         var storeVisits = 0;
@@ -106,7 +106,7 @@ public sealed class CatalogueTests : PlayerRecordTest
     [InlineData("0.9.0", false, 0)]
     [InlineData("0.9.0", true, 3)]
     [InlineData("1.0.0", true, 1)]
-    public void A_migration_resets_a_puzzle_or_completes_it(string lastMigration, bool wasCompleted, int stars)
+    public void AMigrationResetsAPuzzleOrCompletesIt(string lastMigration, bool wasCompleted, int stars)
     {
         var game = Load();
         var puzzle = game.Database.GetModelById("m20261201");

@@ -5,7 +5,7 @@ public sealed class CrosswordModelTests
     private static CrosswordModel Puzzle() => new("p", default, 3, () => PuzzleContent.FromRows([".AB", "CDE", "FG."], ["a1", "a3", "a4"], ["d1", "d2", "d3"]));
 
     [Fact]
-    public void Words_are_numbered_in_reading_order_and_listed_across_first()
+    public void WordsAreNumberedInReadingOrderAndListedAcrossFirst()
     {
         var words = Puzzle().WordsInCrossword;
 
@@ -15,7 +15,7 @@ public sealed class CrosswordModelTests
     }
 
     [Fact]
-    public void Progress_is_stored_column_by_column_and_comes_back_whole()
+    public void ProgressIsStoredColumnByColumnAndComesBackWhole()
     {
         using var host = new HeadlessHost();
         const string Stored = """
@@ -37,7 +37,7 @@ public sealed class CrosswordModelTests
     }
 
     [Fact]
-    public void Saving_or_deleting_one_context_keeps_another_that_was_never_read()
+    public void SavingOrDeletingOneContextKeepsAnotherThatWasNeverRead()
     {
         using var host = new HeadlessHost();
         var played = Puzzle();
@@ -56,7 +56,7 @@ public sealed class CrosswordModelTests
     [InlineData("""{"DEFAULT":null}""")]
     [InlineData("""{"DEFAULT":{"m_CharacterInputtedInCellFromUser":["A"],"m_CrosswordSizeX":3,"m_CrosswordSizeY":3}}""")]
     [InlineData("""{"DEFAULT":{"m_LetterPositionsBoundCorrect":[{"x":7,"y":0}]}}""")]
-    public void Damaged_progress_is_set_aside_and_the_puzzle_starts_afresh(string stored)
+    public void DamagedProgressIsSetAsideAndThePuzzleStartsAfresh(string stored)
     {
         using var host = new HeadlessHost();
         Prefs.SetString("p", stored);
@@ -67,7 +67,7 @@ public sealed class CrosswordModelTests
     }
 
     [Fact]
-    public void A_wrong_letter_fills_a_cell_but_does_not_finish_the_board()
+    public void AWrongLetterFillsACellButDoesNotFinishTheBoard()
     {
         var puzzle = Puzzle();
         puzzle.SetAllLettersToCorrectOnes();
@@ -82,7 +82,7 @@ public sealed class CrosswordModelTests
     }
 
     [Fact]
-    public void The_cursor_starts_on_the_first_empty_cell_and_searches_its_word_both_ways()
+    public void TheCursorStartsOnTheFirstEmptyCellAndSearchesItsWordBothWays()
     {
         var puzzle = Puzzle();
         (puzzle.Letters[1, 0], puzzle.Letters[2, 0], puzzle.Letters[1, 1]) = ('A', 'Z', 'D');

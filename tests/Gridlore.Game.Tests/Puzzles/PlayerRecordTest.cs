@@ -21,13 +21,6 @@ public abstract class PlayerRecordTest : IDisposable
 
     protected static void Save(GameWiring game) => new SaveManager(SystemsOf(game)).SaveAllData();
 
-    protected static void Solve(CrosswordModel puzzle)
-    {
-        puzzle.HasStartboardBeenShown = true;
-        puzzle.SetAllLettersToCorrectOnes();
-        puzzle.SaveCrosswordProgress(CrosswordType.DEFAULT);
-    }
-
     /// <summary>Makes the systems anew and loads them from the store, as a start of the game does.</summary>
     protected GameWiring Load(DateTime? now = null)
     {

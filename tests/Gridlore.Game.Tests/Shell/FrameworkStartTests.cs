@@ -1,4 +1,3 @@
-using Gridlore.Playtest;
 using Norrix.Framework.Core.Startup;
 
 namespace Gridlore.Game.Tests.Shell;

@@ -1,44 +1,42 @@
 using Gridlore.Game.Composition;
-using Gridlore.Playtest;
 
 namespace Gridlore.Game.Tests.Shell;
 
 public sealed class GameManagerTests
 {
-    private static GameWiring Game => Launch.Current.Service<GameWiring>();
-    private static CrosswordModel Puzzle => Game.Database.GetModelById("c20261201");
+    private static CrosswordModel Puzzle => Wiring.Database.GetModelById("c20261201");
     private static LetterPosition FirstCell => Puzzle.WordsInCrossword[0].InitialLetterPosition;
 
     [Fact]
-    public void A_kill_loses_only_what_came_after_the_last_checkpoint()
+    public void AKillLosesOnlyWhatCameAfterTheLastCheckpoint()
     {
         using var robot = Robot.Start();
-        Play(robot, CrosswordType.DEFAULT).Do(() => Game.Coins.ChangeBalanceBy(-120)).Wait(5.1f).Kill().Relaunch();
+        Play(robot, CrosswordType.DEFAULT).Do(() => Wiring.Coins.ChangeBalanceBy(-120)).Wait(5.1f).Kill().Relaunch();
 
-        Assert.Equal((380, 'Q'), (Game.Coins.CoinsBalance, Puzzle.Restore().LetterAt(FirstCell)));
+        Assert.Equal((380, 'Q'), (Wiring.Coins.CoinsBalance, Puzzle.Restore().LetterAt(FirstCell)));
     }
 
     [Theory]
     [InlineData(LogKind.Error, 380)]
     [InlineData(LogKind.Exception, 500)]
-    public void Only_a_logged_exception_switches_saving_off(LogKind kind, int coinsAfterwards)
+    public void OnlyALoggedExceptionSwitchesSavingOff(LogKind kind, int coinsAfterwards)
     {
         using var robot = Robot.Start().ExpectException("on purpose");
 
-        robot.Do(() => Log.Stream.Write(kind, "on purpose")).Do(() => Game.Coins.ChangeBalanceBy(-120)).Relaunch();
+        robot.Do(() => Log.Stream.Write(kind, "on purpose")).Do(() => Wiring.Coins.ChangeBalanceBy(-120)).Relaunch();
 
-        Assert.Equal(coinsAfterwards, Game.Coins.CoinsBalance);
+        Assert.Equal(coinsAfterwards, Wiring.Coins.CoinsBalance);
     }
 
     [Fact]
-    public void Menus_that_restore_a_puzzle_harm_neither_the_open_board_nor_its_record()
+    public void MenusThatRestoreAPuzzleHarmNeitherTheOpenBoardNorItsRecord()
     {
         using var robot = Robot.Start();
 
         Play(robot, CrosswordType.JOURNEY).Do(() => Puzzle.Restore(CrosswordType.DEFAULT));
         Assert.Equal('Q', Puzzle.LetterAt(FirstCell));
 
-        robot.Do(Game.GameManager.SaveAllData).Do(Game.Events.LeaveGame.Raise).Do(() => Puzzle.Restore(CrosswordType.DEFAULT));
+        robot.Do(Wiring.GameManager.SaveAllData).Do(Wiring.Events.LeaveGame.Raise).Do(() => Puzzle.Restore(CrosswordType.DEFAULT));
         Assert.True(Puzzle.IsCellEmpty(FirstCell));
 
         robot.Relaunch();
@@ -46,10 +44,10 @@ public sealed class GameManagerTests
     }
 
     [Fact]
-    public void Every_sound_ships_and_none_plays_while_sounds_are_off()
+    public void EverySoundShipsAndNonePlaysWhileSoundsAreOff()
     {
         using var robot = Robot.Start();
-        var audio = Game.Audio;
+        var audio = Wiring.Audio;
         Action[] sounds =
         [
             audio.PlayMenuSwapSound, audio.PlayGoToCrosswordSound, audio.PlayToggleClip, audio.PlayShowLettersPowerup, audio.PlayUseShowWordPowerup,
@@ -59,7 +57,7 @@ public sealed class GameManagerTests
 
         foreach (var isOn in (bool[])[true, false])
         {
-            Game.Variables.HasSoundsOn.Value = isOn;
+            Wiring.Variables.HasSoundsOn.Value = isOn;
             Array.ForEach(sounds, play => play());
         }
 
@@ -67,5 +65,5 @@ public sealed class GameManagerTests
     }
 
     private static Robot Play(Robot robot, CrosswordType type) =>
-        robot.Do(() => Game.Events.SetCrossword.Raise(Puzzle, type)).Wait().Do(() => Puzzle.Letters.SetAtLetterPosition(FirstCell, 'Q'));
+        robot.Do(() => Wiring.Events.SetCrossword.Raise(Puzzle, type)).Wait().Do(() => Puzzle.Letters.SetAtLetterPosition(FirstCell, 'Q'));
 }

@@ -1,5 +1,3 @@
-using Gridlore.Playtest;
-
 namespace Gridlore.Game.Tests.Shell;
 
 /// <summary>A window repaints only what has changed, which must leave nothing stale behind.</summary>
@@ -11,7 +9,7 @@ public sealed class RepaintTests
     private const int Shade = 64;
 
     [Fact]
-    public void A_picture_kept_up_frame_by_frame_is_the_one_painted_afresh()
+    public void APictureKeptUpFrameByFrameIsTheOnePaintedAfresh()
     {
         using var robot = Robot.Start().CloseEverything();
         using var window = new FrameBuffer(Screen.Size, Scale);

@@ -1,5 +1,3 @@
-using Gridlore.Game.Composition;
-
 namespace Gridlore.Playtest.Bench;
 
 /// <summary>The frames of the largest board: at rest, typed on, under flying letters, and through its mosaic.</summary>
@@ -11,7 +9,7 @@ internal sealed record BoardFrames(double IdleDrawsPerSecond, Timings AtRest, Ti
     {
         using var robot = Robot.Start().CloseEverything().OpenLargestBoard();
         using var timer = new FrameTimer(robot);
-        var game = robot.Host.Launch.Service<GameWiring>();
+        var game = robot.Wiring;
         var idleDraws = timer.DrawsPerSecond(seconds: 10);
         var atRest = timer.Time("board at rest", 4 * Second);
         var typing = timer.Time("typing, 15 x 15", 10 * Second, frame => robot.Host.Input.Send(KeyPress.Of(frame % 2 == 0 ? 'Q' : 'Z')));

@@ -1,4 +1,3 @@
-using Gridlore.Game.Composition;
 using Gridlore.Game.Meta.Journey.Map;
 using Gridlore.Game.Meta.Navigation;
 
@@ -15,7 +14,7 @@ internal sealed record MenuFrames(Timings HomeAtRest, Timings HomeScroll, Timing
     {
         using var robot = veteran.Start();
         using var timer = new FrameTimer(robot);
-        var game = robot.Host.Launch.Service<GameWiring>();
+        var game = robot.Wiring;
         var atRest = timer.Time("home at rest", 8 * Second);
         var scroll = timer.TimeScroll("home, scrolled", game.Home.Scroll, 4 * Second);
         var (taps, slides) = TimeTabs(robot, timer, game.MainMenu);

@@ -21,7 +21,7 @@ internal sealed class Veteran
     {
         m_Folder = folder;
         using var robot = Robot.Start(new RobotOptions { DataFolder = folder, Now = Now.AddDays(-Days) }).CloseEverything();
-        var game = robot.Host.Launch.Service<GameWiring>();
+        var game = robot.Wiring;
         for (var daysAgo = Days; daysAgo > 0; daysAgo--)
         {
             robot.Now = Now.AddDays(-daysAgo);
@@ -37,7 +37,7 @@ internal sealed class Veteran
             Leave(robot, game);
         }
 
-        var solved = robot.Relaunch().Host.Launch.Service<GameWiring>().Variables.CompletedCrosswordIds.Value.Count;
+        var solved = robot.Relaunch().Wiring.Variables.CompletedCrosswordIds.Value.Count;
         robot.Quit();
         if (solved != SolvedPuzzles) throw new RobotException($"The veteran has solved {solved} puzzles, not {SolvedPuzzles}.");
     }

@@ -8,12 +8,12 @@ public sealed class AdsTour : Tour
 {
     protected override void Walk()
     {
-        var robot = Start().CloseEverything().Do(() => MainPopupController.Instance.ForceShowPopupOfType(PopupType.VIP_PROMOTION_POPUP));
+        var robot = Start().CloseEverything().ShowPopup(PopupType.VIP_PROMOTION_POPUP);
         Shot("offer-in-menu");
         robot.CloseEverything().OpenMini();
         Shot("banner");
 
-        robot.Do(() => MainPopupController.Instance.ForceShowPopupOfType(PopupType.OUT_OF_COINS));
+        robot.ShowPopup(PopupType.OUT_OF_COINS);
         Shot("out-of-coins");
         robot.CloseEverything().Tap("Free Coins");
         Shot("first-video");
@@ -22,7 +22,7 @@ public sealed class AdsTour : Tour
         robot.WaitFor("You earned");
         Shot("congratulations", afterSeconds: 3.5f);
 
-        robot.Tap("OK").Solve().WaitFor(() => robot.CanTap("Continue"));
+        robot.Tap("OK").Solve().WaitForResult();
         Shot("rectangle");
         robot.Do(() => Ads.Instance.Mediation!.Interstitial!.Show(null));
         Shot("interstitial");

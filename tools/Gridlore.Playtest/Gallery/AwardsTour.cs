@@ -1,12 +1,8 @@
-using Gridlore.Game.Composition;
-
 namespace Gridlore.Playtest.Gallery;
 
 /// <summary>The achievements in each of their states, and the daily reward from the choice to the farewell.</summary>
 public sealed class AwardsTour : Tour
 {
-    private static GameWiring Wiring => Launch.Current.Service<GameWiring>();
-
     protected override void Walk()
     {
         var robot = Start().CloseEverything().Do(MakeProgress).Tap("Achievements");
@@ -20,7 +16,7 @@ public sealed class AwardsTour : Tour
         robot.Scroll(100);
         Shot("achievements-end");
 
-        robot.Relaunch(after: TimeSpan.FromDays(1)).CloseEverything().Do(() => Wiring.PopupManager.ForceShowPopupOfType(PopupType.DAILY_REWARD));
+        robot.Relaunch(after: TimeSpan.FromDays(1)).CloseEverything().ShowPopup(PopupType.DAILY_REWARD);
         Shot("daily-choice", afterSeconds: 8);
         robot.Tap("Chest 3");
         Shot("daily-prize", afterSeconds: 1.8f);

@@ -1,5 +1,3 @@
-using Gridlore.Game.Composition;
-
 namespace Gridlore.Playtest.Gallery;
 
 /// <summary>A classic with its power-ups and a treasure word, and a mini to its end.</summary>
@@ -9,7 +7,7 @@ public sealed class BoardTour : Tour
     {
         var robot = Start().OpenClassic();
         var words = robot.Puzzle.WordsInCrossword;
-        robot.Host.Launch.Service<GameWiring>().PopupsData.Data.HasShownRevealWrongPopup = true;
+        Wiring.PopupsData.Data.HasShownRevealWrongPopup = true;
         robot.Type("QU").Tap("See Wrong").SelectWord(words.MaxBy(word => word.WordHint.Length)!);
         Shot("classic");
 

@@ -14,7 +14,7 @@ public sealed class HelpTour : Tour
         var player = Start().CloseEverything().OpenClassic();
         foreach (var kind in s_Kinds)
         {
-            player.Do(() => MainPopupController.Instance.ForceShowPopupOfType(kind));
+            player.ShowPopup(kind);
             Shot($"{kind}".ToLowerInvariant().Replace('_', '-'));
             player.Press(Key.Back);
         }

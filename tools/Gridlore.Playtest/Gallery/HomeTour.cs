@@ -1,18 +1,14 @@
-using Gridlore.Game.Composition;
-
 namespace Gridlore.Playtest.Gallery;
 
 /// <summary>The home on the first day, for a regular, with today's boards done, and past the calendar's end.</summary>
 public sealed class HomeTour : Tour
 {
-    private static GameWiring Game => Launch.Current.Service<GameWiring>();
-
     protected override void Walk()
     {
         var player = Start(new RobotOptions { Modes = { ["notifications"] = "failing" } }).CloseEverything();
         Shot("first-day");
 
-        player.Do(() => Game.UserData.HasUnlockedJourney = true);
+        player.Do(() => Wiring.UserData.HasUnlockedJourney = true);
         for (var day = 0; day < 2; day++)
         {
             player.Do(() => FinishToday(withClassic: day == 0)).Relaunch(TimeSpan.FromDays(1));
@@ -20,18 +16,18 @@ public sealed class HomeTour : Tour
 
         player.Do(() =>
         {
-            Game.JourneyData.CurrentJourneyData.JourneyStopsCompleted = 8;
-            Game.Variables.TodaysClassic.Value!.Prefill(0.4f);
-            for (var daysAgo = 10; daysAgo < 15; daysAgo++) LeaveStarted(Game.AppTime.CurrentDate.AddDays(-daysAgo), daysAgo / 20f);
-            Game.Home.UpdateHomeView();
+            Wiring.JourneyData.CurrentJourneyData.JourneyStopsCompleted = 8;
+            Wiring.Variables.TodaysClassic.Value!.Prefill(0.4f);
+            for (var daysAgo = 10; daysAgo < 15; daysAgo++) LeaveStarted(Wiring.AppTime.CurrentDate.AddDays(-daysAgo), daysAgo / 20f);
+            Wiring.Home.UpdateHomeView();
         }).CloseEverything();
         Shot("regular");
 
         player.Do(() =>
         {
             FinishToday(withClassic: true);
-            Game.Home.UpdateHomeView();
-            Game.Events.FullyEnterHome.Raise();
+            Wiring.Home.UpdateHomeView();
+            Wiring.Events.FullyEnterHome.Raise();
         });
         Shot("celebrating", afterSeconds: 0.3f);
         player.CloseEverything();
@@ -43,20 +39,20 @@ public sealed class HomeTour : Tour
 
     private static void FinishToday(bool withClassic)
     {
-        Finish(Game.Variables.TodaysMini.Value!);
-        if (withClassic) Finish(Game.Variables.TodaysClassic.Value!);
+        Finish(Wiring.Variables.TodaysMini.Value!);
+        if (withClassic) Finish(Wiring.Variables.TodaysClassic.Value!);
     }
 
     private static void Finish(CrosswordModel puzzle)
     {
-        Game.Variables.CurrentCrossword.Value = puzzle.Prefill(1);
-        Game.DailyStreak.PingCrosswordSolved();
+        Wiring.Variables.CurrentCrossword.Value = puzzle.Prefill(1);
+        Wiring.DailyStreak.PingCrosswordSolved();
     }
 
     private static void LeaveStarted(CrosswordDate date, float share)
     {
-        Game.Variables.IsCalendarCrossword.Value = true;
-        Game.UserData.UnlockDate(date);
-        Game.LatestSolvedTracking.TryAddCrosswordModelToLatest(Game.Database.GetClassicCrosswordModelByDate(date)!.Prefill(share));
+        Wiring.Variables.IsCalendarCrossword.Value = true;
+        Wiring.UserData.UnlockDate(date);
+        Wiring.LatestSolvedTracking.TryAddCrosswordModelToLatest(Wiring.Database.GetClassicCrosswordModelByDate(date)!.Prefill(share));
     }
 }

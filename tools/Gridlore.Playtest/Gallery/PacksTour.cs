@@ -1,12 +1,8 @@
-using Gridlore.Game.Composition;
-
 namespace Gridlore.Playtest.Gallery;
 
 /// <summary>The packs tab, a pack's sheet locked and in play, a finished pack and a new one.</summary>
 public sealed class PacksTour : Tour
 {
-    private static GameWiring Game => Launch.Current.Service<GameWiring>();
-
     protected override void Walk()
     {
         var robot = Start().CloseEverything().Do(Play).Tap("Packs");
@@ -20,15 +16,15 @@ public sealed class PacksTour : Tour
 
         robot.Tap("Continue").Wait().Relaunch(TimeSpan.FromDays(7)).CloseEverything().Tap("Packs").CloseEverything();
         Shot("new-month");
-        robot.Do(() => Game.PopupManager.ForceShowPopupOfType(PopupType.NEW_PACK_AVAILABLE));
+        robot.ShowPopup(PopupType.NEW_PACK_AVAILABLE);
         Shot("new-pack");
     }
 
     private static void Play()
     {
-        var winter = Game.Database.GetPackById("winter-wonders")!.GridloreInPack;
+        var winter = Wiring.Database.GetPackById("winter-wonders")!.GridloreInPack;
         foreach (var (i, puzzle) in winter.Take(3).Index()) puzzle.SaveAsSolved(stars: 3 - i, seconds: 412 + 190 * i);
         winter[3].Prefill(0.4f);
-        foreach (var puzzle in Game.Database.GetPackById("quick-bites")!.GridloreInPack.SkipLast(1)) puzzle.SaveAsSolved();
+        foreach (var puzzle in Wiring.Database.GetPackById("quick-bites")!.GridloreInPack.SkipLast(1)) puzzle.SaveAsSolved();
     }
 }

@@ -1,4 +1,3 @@
-using Gridlore.Game.Composition;
 using Norrix.VirtualDevice.Purchasing;
 
 namespace Gridlore.Playtest.Gallery;
@@ -6,11 +5,9 @@ namespace Gridlore.Playtest.Gallery;
 /// <summary>The store page, the purchase sheet, the offers and the VIP's own sheet.</summary>
 public sealed class StoreTour : Tour
 {
-    private static GameWiring Game => Launch.Current.Service<GameWiring>();
-
     protected override void Walk()
     {
-        var robot = Start().Do(() => Game.Events.GoToStore.Raise());
+        var robot = Start().Do(() => Wiring.Events.GoToStore.Raise());
         Shot("page");
         robot.Tap("$9.99");
         Shot("purchase-sheet");
@@ -25,12 +22,12 @@ public sealed class StoreTour : Tour
         robot.Tap("Buy").Wait(1);
         Show(PopupType.VIP_INFO_POPUP, "vip-status");
 
-        Start(new RobotOptions { Modes = { [PurchasingService.StandInName] = PurchasingService.Unavailable } }).Do(() => Game.Events.GoToStore.Raise());
+        Start(new RobotOptions { Modes = { [PurchasingService.StandInName] = PurchasingService.Unavailable } }).Do(() => Wiring.Events.GoToStore.Raise());
         Shot("unavailable");
 
         void Show(PopupType type, string name)
         {
-            robot.Do(() => Game.PopupManager.ForceShowPopupOfType(type));
+            robot.ShowPopup(type);
             Shot(name);
             robot.Press(Key.Back);
         }

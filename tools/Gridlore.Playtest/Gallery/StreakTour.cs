@@ -1,4 +1,3 @@
-using Gridlore.Game.Composition;
 using Gridlore.Game.Meta.Streak;
 
 namespace Gridlore.Playtest.Gallery;
@@ -9,7 +8,6 @@ public sealed class StreakTour : Tour
     protected override void Walk()
     {
         var robot = Start().CloseEverything();
-        var game = robot.Host.Launch.Service<GameWiring>();
 
         Show(PopupType.CURRENT_STREAK_INFO, days: 3, isTodayWhole: true);
         Shot("current");
@@ -30,19 +28,19 @@ public sealed class StreakTour : Tour
 
         robot.Tap("Continue").Do(() =>
         {
-            game.Variables.TodaysClassic.Value!.SaveAsSolved();
-            game.Variables.TodaysMini.Value!.SaveAsSolved();
+            Wiring.Variables.TodaysClassic.Value!.SaveAsSolved();
+            Wiring.Variables.TodaysMini.Value!.SaveAsSolved();
         });
         Show(PopupType.CURRENT_STREAK_INFO, days: 2, isTodayWhole: true);
         Shot("done-for-today");
 
         void Show(PopupType type, int days, bool isTodayWhole) => robot.Do(() =>
         {
-            var streak = game.DailyStreak.CurrentStreakInfo.Streak;
+            var streak = Wiring.DailyStreak.CurrentStreakInfo.Streak;
             streak.Clear();
             streak.AddRange(Enumerable.Range(1 - days, days)
-                .Select(day => new Solved(game.AppTime.CurrentDate.AddDays(day), true, day < 0 || isTodayWhole)));
-            game.PopupManager.ForceShowPopupOfType(type);
+                .Select(day => new Solved(Wiring.AppTime.CurrentDate.AddDays(day), true, day < 0 || isTodayWhole)));
+            Wiring.PopupManager.ForceShowPopupOfType(type);
         });
     }
 }

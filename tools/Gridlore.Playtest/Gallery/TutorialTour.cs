@@ -1,5 +1,3 @@
-using Gridlore.Game.Composition;
-
 namespace Gridlore.Playtest.Gallery;
 
 /// <summary>A new player's first minutes: the welcome, the first board, the pointer at a power-up and the journey's card.</summary>
@@ -15,7 +13,7 @@ public sealed class TutorialTour : Tour
         Shot("3-arrows");
         player.Tap("Tutorial");
         Shot("4-power-ups");
-        player.Tap("Tutorial").Wait().Do(player.Host.Launch.Service<GameWiring>().GameplayTutorial.T);
+        player.Tap("Tutorial").Wait().Do(Wiring.GameplayTutorial.T);
         Shot("5-pointer");
         player.Solve().Tap("Continue").Wait(5).CloseEverything().OpenClassic().Solve().Tap("Continue");
         Shot("6-journey", afterSeconds: 2);

@@ -1,4 +1,3 @@
-using Gridlore.Game.Composition;
 using Norrix.VirtualDevice;
 
 namespace Gridlore.Playtest.Soak;
@@ -13,7 +12,7 @@ internal sealed class Rehearsal
         using (var first = Robot.Start(OptionsFor(save) with { IsNewPlayer = false }))
         {
             // Nothing but the keys may fill a cell, or come between them.
-            var game = first.Host.Launch.Service<GameWiring>();
+            var game = first.Wiring;
             game.Variables.HasTreasureWordsOn.Value = false;
             first.CloseEverything().Tap("Classic").StartBoard().Tap("Back").CloseEverything().Quit();
             Coins = game.Coins.CoinsBalance;

@@ -25,7 +25,7 @@ public sealed class Session : IDisposable
     public Diary Diary { get; }
     public Ledger Ledger { get; } = new();
     public int Launches { get; private set; }
-    public GameWiring Game => Robot.Host.Launch.Service<GameWiring>();
+    public GameWiring Game => Robot.Wiring;
 
     /// <summary>Notes a step in the diary, and hands over the robot to take it.</summary>
     public Robot Step(string what)

@@ -1,5 +1,3 @@
-using Gridlore.Playtest;
-
 namespace Gridlore.Game.Tests.Board.Help;
 
 public sealed class HelpPopupTests : BoardTest

@@ -1,5 +1,4 @@
 using Gridlore.Game.Board.Help;
-using Gridlore.Playtest;
 
 namespace Gridlore.Game.Tests.Board.Help;
 
@@ -9,7 +8,7 @@ public sealed class InGameTutorialPopupTests
     public void ThreeTapsLeadThroughTheNotesAndCloseThePopup()
     {
         using var robot = Robot.Start(new RobotOptions { App = ShowScene });
-        robot.Do(() => MainPopupController.Instance.ForceShowPopupOfType(default)).Wait();
+        robot.ShowPopup(default).Wait();
 
         foreach (var note in (string[])["Tap a square", "This is the word's clue", "Type your answer"])
         {

@@ -1,5 +1,4 @@
 using Gridlore.Game.Board.Play;
-using Gridlore.Playtest;
 
 namespace Gridlore.Game.Tests.Board.Play;
 
@@ -108,7 +107,7 @@ public sealed class BoardFlowTests : BoardTest
         Robot.Do(() => Array.ForEach(puzzles[2..], puzzle => puzzle.Prefill(1)));
         Robot.Do(() => Wiring.CommonFunctionalities.GoToLatestAvailableInPack(pack)).StartBoard();
 
-        Robot.Solve().WaitFor(() => Robot.CanTap("Continue"), seconds: 20).Tap("Continue").StartBoard();
+        Robot.Solve().WaitForResult().Tap("Continue").StartBoard();
         Assert.Same(puzzles[1], Puzzle);
 
         Robot.Solve();

@@ -1,5 +1,4 @@
 using Gridlore.Game.Board.PowerUps;
-using Gridlore.Playtest;
 
 namespace Gridlore.Game.Tests.Board.Play;
 
@@ -83,7 +82,7 @@ public sealed class CursorTests : BoardTest
         var random = new Random(7);
         Robot.OpenClassic();
         Puzzle.HasBoughtRevealWrongForThisCrossword = true;
-        SetCoins(1000);
+        Robot.SetCoins(1000);
         for (var move = 1; move <= 1500; move++)
         {
             Wiring.Variables.SkipActions.Value = 0;

@@ -1,6 +1,5 @@
 using Gridlore.Game.Board.Flights;
 using Gridlore.Game.Meta.Navigation;
-using Gridlore.Playtest;
 
 namespace Gridlore.Game.Tests.Board.PowerUps;
 
@@ -11,7 +10,7 @@ public sealed class PowerUpTests : BoardTest
         var seen = Wiring.PopupsData.Data;
         seen.HasShownShowLettersPopup = seen.HasShownRevealWordPopup = seen.HasShownRevealWrongPopup = true;
         OpenSmallPuzzle();
-        SetCoins(500);
+        Robot.SetCoins(500);
     }
 
     [Theory]
@@ -33,7 +32,7 @@ public sealed class PowerUpTests : BoardTest
     {
         Wiring.UserData.FreeShowWordsUsesRemaining = 0;
 
-        SetCoins(99).Tap("Reveal Word").Wait();
+        Robot.SetCoins(99).Tap("Reveal Word").Wait();
 
         Assert.Equal((99, 0), (Coins, Puzzle.LockedCells.Count));
         Assert.True(Wiring.PopupManager.IsShowingPopupRightNow || MainMenuScrollSystem.IsOnStore);

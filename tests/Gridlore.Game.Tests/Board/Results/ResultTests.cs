@@ -1,7 +1,6 @@
 using System.Text.RegularExpressions;
 using Gridlore.Game.Board.Results;
 using Gridlore.Game.Meta.Journey;
-using Gridlore.Playtest;
 using Norrix.Framework.Monetisation.Advertising;
 
 namespace Gridlore.Game.Tests.Board.Results;
@@ -23,7 +22,7 @@ public sealed class ResultTests() : BoardTest(new RobotOptions { Screen = Virtua
         Robot.WaitFor("Excellent!");
         Assert.False(Robot.CanTap("Continue"));
 
-        WaitForButtons();
+        Robot.WaitForResult();
         Assert.False(Wiring.Mosaic.IsLit);
         Assert.Equal(["mosaic", "star-small", "star-small", "star-big"], EndingSounds);
         Assert.Equal(before + 15, Coins);
@@ -37,7 +36,7 @@ public sealed class ResultTests() : BoardTest(new RobotOptions { Screen = Virtua
     public void ASlowOldMiniGetsOneStarAndNoCoinsAndClosesOntoItsBoard()
     {
         OpenSmallPuzzle(daysAgo: 1).Do(() => Puzzle.SecondsSpentOnThisCrossword = 62 * 60).Solve();
-        WaitForButtons();
+        Robot.WaitForResult();
         Assert.True(Robot.Sees("Well Done!") && Robot.Sees("62:0"));
         Assert.False(Robot.Sees("You earned"));
         Assert.Equal(["star-small"], EndingSounds);
@@ -51,7 +50,7 @@ public sealed class ResultTests() : BoardTest(new RobotOptions { Screen = Virtua
     {
         Robot.OpenBoard(puzzles => puzzles.GetModelById(Wiring.JourneyData.CurrentJourneyData.CrosswordIdsForThisJourney[0]), CrosswordType.JOURNEY)
             .Solve();
-        WaitForButtons();
+        Robot.WaitForResult();
         Assert.True(Robot.Sees("left to get a Prize!") && Ads.Mrec!.UnitWantsToBeShown);
         Assert.False(Robot.Sees("You earned"));
 
@@ -84,6 +83,4 @@ public sealed class ResultTests() : BoardTest(new RobotOptions { Screen = Virtua
     public void TheNextPrizeIsTheNearestChestAhead(int completed, int left) =>
         Assert.Equal(left, JourneyPrizePanel.StopsLeftForNextPrize(
             new CurrentJourneyData { JourneyStopsNumber = 30, JourneyStopsWithTreasure = [9, 19], JourneyStopsCompleted = completed }));
-
-    private void WaitForButtons() => Robot.WaitFor(() => Robot.CanTap("Continue"));
 }

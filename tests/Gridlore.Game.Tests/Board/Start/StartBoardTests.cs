@@ -1,5 +1,4 @@
 using Gridlore.Game.Board.Start;
-using Gridlore.Playtest;
 
 namespace Gridlore.Game.Tests.Board.Start;
 
@@ -68,7 +67,7 @@ public sealed class StartBoardTests : BoardTest
     [Fact]
     public void WithoutTheCoinsSeeWrongStaysOffAndLeadsToTheStore()
     {
-        SetCoins(49);
+        Robot.SetCoins(49);
         Open(Wiring.Database.FirstLaunchClassicPuzzle).Tap("See Wrong booster").Wait();
         Assert.True(Wiring.StorePage.SceneObject.IsShown);
 

@@ -1,5 +1,4 @@
 using Gridlore.Game.Composition;
-using Gridlore.Playtest;
 
 namespace Gridlore.Game.Tests.Board.Tutorial;
 
@@ -10,11 +9,6 @@ public sealed class TutorialTests : IDisposable
     private static readonly string[] s_Lessons = ["This is the clue.", "Use arrows to navigate between clues", "If you get stuck, use a hint!"];
 
     private readonly Robot m_Robot = Robot.Start(new RobotOptions { IsNewPlayer = true, Screen = VirtualScreen.Tablet });
-
-    private GameWiring Wiring => m_Robot.Host.Launch.Service<GameWiring>();
-
-    private IEnumerable<string> Reported =>
-        m_Robot.Phone.Journal.Of("analytics", "event").Select(entry => $"{entry.Details!["name"]}").Where(name => name.StartsWith("qz_tutorial"));
 
     public void Dispose() => m_Robot.Dispose();
 
@@ -30,7 +24,7 @@ public sealed class TutorialTests : IDisposable
         Assert.False(m_Robot.Puzzle.UserHasInputtedAtLeastOneLetter);
 
         m_Robot.Solve().Tap("Continue").Wait();
-        Assert.Equal(["qz_tutorial_start", "qz_tutorial_firstpuzzle_start", "qz_tutorial_firstpuzzle_end"], Reported);
+        Assert.Equal(["qz_tutorial_start", "qz_tutorial_firstpuzzle_start", "qz_tutorial_firstpuzzle_end"], m_Robot.Reported("qz_tutorial"));
         Assert.False(m_Robot.Sees(Welcome) || m_Robot.Relaunch().Sees(Welcome));
     }
 

@@ -1,6 +1,5 @@
 using Gridlore.Game.Meta.Achievements;
 using Gridlore.Game.Tests.Board;
-using Gridlore.Playtest;
 
 namespace Gridlore.Game.Tests.Meta.Achievements;
 

@@ -1,6 +1,5 @@
 using Gridlore.Game.Meta.Achievements;
 using Gridlore.Game.Meta.Home;
-using Gridlore.Playtest;
 
 namespace Gridlore.Game.Tests.Meta.Achievements;
 
@@ -23,7 +22,7 @@ public sealed class AchievementsTabTests : AchievementTest
 
         Assert.Equal(["Small Beginnings", "Solve your first mini", "Collected"], TextsOf(Items[0]));
         Assert.Contains("You've unlocked: 2/27", Robot.Texts);
-        Assert.Single(Robot.Phone.Journal.Of("analytics", "event"), entry => $"{entry.Details!["name"]}" == "qz_achievement_claimed");
+        Assert.Single(Robot.Reported("qz_achievement_claimed"));
 
         StayAway(1);
         EnterTab();

@@ -1,5 +1,3 @@
-using Gridlore.Playtest;
-
 namespace Gridlore.Game.Tests.Meta.Achievements;
 
 /// <summary>Raises no event itself: whatever is earned here, the game has reported.</summary>
@@ -13,7 +11,7 @@ public sealed class ReachabilityTests : AchievementTest
     {
         var seen = Wiring.PopupsData.Data;
         seen.HasShownShowLettersPopup = seen.HasShownRevealWordPopup = seen.HasShownRevealWrongPopup = true;
-        SetCoins(50_000);
+        Robot.SetCoins(50_000);
 
         PlayMinis();
         PassTime(24);

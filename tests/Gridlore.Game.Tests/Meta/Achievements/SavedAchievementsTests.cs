@@ -2,7 +2,6 @@ using System.Formats.Nrbf;
 using Gridlore.Game.Composition;
 using Gridlore.Game.Meta.Achievements;
 using Gridlore.Game.Meta.Achievements.Goals;
-using Gridlore.Playtest;
 using static Gridlore.Game.Meta.Achievements.AchievementHelperFunctions;
 
 namespace Gridlore.Game.Tests.Meta.Achievements;
@@ -13,8 +12,6 @@ public sealed class SavedAchievementsTests
 
     private static readonly object[] s_Shapes =
         [true, 42, new DateTime(2026, 12, 26, 10, 0, 0), new HashSet<DayOfWeek> { DayOfWeek.Sunday, DayOfWeek.Saturday }, new HashSet<DayOfWeek>()];
-
-    private static GameWiring Wiring => Launch.Current.Service<GameWiring>();
 
     [Fact]
     public void TheFourShapesComeBackAsTheyWent()

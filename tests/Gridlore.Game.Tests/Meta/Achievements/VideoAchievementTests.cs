@@ -1,5 +1,3 @@
-using Gridlore.Playtest;
-
 namespace Gridlore.Game.Tests.Meta.Achievements;
 
 public sealed class VideoAchievementTests : AchievementTest

@@ -2,17 +2,15 @@ using Gridlore.Game.Board.Tutorial;
 using Gridlore.Game.Composition;
 using Gridlore.Game.Meta.Calendar;
 using Gridlore.Game.Meta.Navigation;
-using Gridlore.Playtest;
 
 namespace Gridlore.Game.Tests.Meta.Calendar;
 
 public sealed class CalendarTests
 {
-    private static GameWiring Game => Launch.Current.Service<GameWiring>();
-    private static bool IsOnBoard => Game.Variables.InGameplay.Value;
+    private static bool IsOnBoard => Wiring.Variables.InGameplay.Value;
 
     [Fact]
-    public void Todays_puzzles_are_the_first_launch_pair_then_the_calendars_then_none()
+    public void TodaysPuzzlesAreTheFirstLaunchPairThenTheCalendarsThenNone()
     {
         using var robot = Robot.Start();
         Assert.Equal(("first-classic", "first-mini"), Todays());
@@ -27,11 +25,11 @@ public sealed class CalendarTests
         Assert.True(robot.Sees($"{Constants.DateUntilWeHavePuzzles.CrosswordDateToDateTime():MMMM yyyy}"));
         Assert.False(robot.CanTap("Next month"));
 
-        static (string?, string?) Todays() => (Game.Variables.TodaysClassic.Value?.CrosswordID, Game.Variables.TodaysMini.Value?.CrosswordID);
+        static (string?, string?) Todays() => (Wiring.Variables.TodaysClassic.Value?.CrosswordID, Wiring.Variables.TodaysMini.Value?.CrosswordID);
     }
 
     [Fact]
-    public void Paging_stops_at_todays_month_and_at_the_first_and_keeps_today_in_place()
+    public void PagingStopsAtTodaysMonthAndAtTheFirstAndKeepsTodayInPlace()
     {
         using var robot = OpenCalendar(new DateTime(2024, 12, 31, 10, 0, 0));
         robot.Tap("Next month").Tap("Previous month");
@@ -50,7 +48,7 @@ public sealed class CalendarTests
     [InlineData(2, 0, 28, 7)]
     [InlineData(8, 6, 31, 5)]
     [InlineData(10, 4, 31, 0)]
-    public void A_month_begins_under_its_weekday_and_the_next_fills_its_last_row(int month, int blanks, int days, int fillers)
+    public void AMonthBeginsUnderItsWeekdayAndTheNextFillsItsLastRow(int month, int blanks, int days, int fillers)
     {
         using var robot = OpenCalendar(new DateTime(2026, month, 28, 10, 0, 0));
         var numbers = robot.FindAll<MainCalendarSingleDateView>()
@@ -62,7 +60,7 @@ public sealed class CalendarTests
     }
 
     [Fact]
-    public void A_past_date_is_paid_for_once_today_is_free_and_tomorrow_is_shut()
+    public void APastDateIsPaidForOnceTodayIsFreeAndTomorrowIsShut()
     {
         using var robot = OpenCalendar();
         Assert.False(robot.CanTap("Day 27"));
@@ -70,12 +68,12 @@ public sealed class CalendarTests
 
         foreach (var day in (int[])[12, 12, 26]) Visit(robot, day);
 
-        Assert.Equal(425, Game.Coins.CoinsBalance);
+        Assert.Equal(425, Wiring.Coins.CoinsBalance);
         Assert.Equal(["12"], TextsOf(robot, 12));
     }
 
     [Fact]
-    public void After_midnight_the_open_calendar_prices_yesterday()
+    public void AfterMidnightTheOpenCalendarPricesYesterday()
     {
         using var robot = OpenCalendar(new DateTime(2026, 12, 26, 23, 59, 50));
         robot.Wait(10);
@@ -85,49 +83,49 @@ public sealed class CalendarTests
     }
 
     [Fact]
-    public void Without_coins_only_a_video_watched_to_its_end_opens_a_date()
+    public void WithoutCoinsOnlyAVideoWatchedToItsEndOpensADate()
     {
-        using var robot = OpenCalendar().Do(() => KeepCoins(74));
+        using var robot = OpenCalendar().SetCoins(74);
         robot.Tap("Day 10").WaitFor("Hot Dog Thursdays").Tap("Watch Video").Tap("Close ad").Wait();
-        Assert.False(IsOnBoard || Game.PopupManager.IsShowingPopupRightNow || Game.UserData.CheckDateUnlocked(new(2026, 12, 10)));
+        Assert.False(IsOnBoard || Wiring.PopupManager.IsShowingPopupRightNow || Wiring.UserData.CheckDateUnlocked(new(2026, 12, 10)));
 
         robot.Wait(12).Tap("Day 10").Tap("Watch Video").Wait(8);
-        Assert.Equal((true, "c20261210", 74), (IsOnBoard, robot.Puzzle.CrosswordID, Game.Coins.CoinsBalance));
+        Assert.Equal((true, "c20261210", 74), (IsOnBoard, robot.Puzzle.CrosswordID, Wiring.Coins.CoinsBalance));
     }
 
     [Fact]
-    public void A_vip_opens_five_dates_without_a_coin_and_is_told_the_price_of_the_sixth_once()
+    public void AVipOpensFiveDatesWithoutACoinAndIsToldThePriceOfTheSixthOnce()
     {
-        using var robot = OpenCalendar().Do(() => Game.VipSystem.SetVIPState(true)).Do(() => KeepCoins(0));
+        using var robot = OpenCalendar().Do(() => Wiring.VipSystem.SetVIPState(true)).SetCoins(0);
         Assert.False(robot.Sees("Go VIP"));
         for (var day = 1; day <= 5; day++) Visit(robot, day);
         Assert.True(robot.Sees("5/5") && robot.Sees("More free puzzles Tomorrow!"));
 
-        robot.Do(() => KeepCoins(200)).Tap("Day 6").WaitFor("Unlock this archived crossword for").Tap("Continue").Wait();
-        robot.Do(Game.Events.LeaveGame.Raise).CloseEverything();
+        robot.SetCoins(200).Tap("Day 6").WaitFor("Unlock this archived crossword for").Tap("Continue").Wait();
+        robot.LeaveBoard();
         Visit(robot, 7);
-        Assert.Equal(50, Game.Coins.CoinsBalance);
+        Assert.Equal(50, Wiring.Coins.CoinsBalance);
     }
 
     [Fact]
-    public void Past_minis_are_for_vips()
+    public void PastMinisAreForVips()
     {
         using var robot = OpenCalendar().Tap("Mini calendar").Wait();
         Assert.False(robot.CanTap("Day 5"));
 
-        robot.Do(() => Game.VipSystem.SetVIPState(true)).CloseEverything();
+        robot.Do(() => Wiring.VipSystem.SetVIPState(true)).CloseEverything();
         Visit(robot, 5);
         Assert.Equal("m20261205", robot.Puzzle.CrosswordID);
 
-        robot.Do(() => Game.VipSystem.SetVIPState(false)).CloseEverything();
+        robot.Do(() => Wiring.VipSystem.SetVIPState(false)).CloseEverything();
         Assert.False(robot.CanTap("Day 5"));
     }
 
     [Fact]
-    public void A_month_solved_in_one_mode_wins_that_modes_trophy_and_shows_long_times_whole()
+    public void AMonthSolvedInOneModeWinsThatModesTrophyAndShowsLongTimesWhole()
     {
         using var robot = OpenCalendar();
-        foreach (var mini in Game.Database.GetMonthlyPackFor(2026, 11)!.MiniGridloreInMonthlyPack) mini.SaveAsSolved(stars: 2, seconds: 3725);
+        foreach (var mini in Wiring.Database.GetMonthlyPackFor(2026, 11)!.MiniGridloreInMonthlyPack) mini.SaveAsSolved(stars: 2, seconds: 3725);
 
         robot.Tap("Previous month");
         Assert.Same(CalendarChaliceSprites.For(11, isFinished: false), Trophy());
@@ -145,22 +143,20 @@ public sealed class CalendarTests
     [Theory]
     [InlineData(26, "c20261225")]
     [InlineData(1, "c20261130")]
-    public void The_first_visit_gives_the_latest_locked_classic_away(int today, string gift)
+    public void TheFirstVisitGivesTheLatestLockedClassicAway(int today, string gift)
     {
         using var robot = Robot.Start(new() { Now = new DateTime(2026, 12, today, 10, 0, 0) }).CloseEverything();
-        robot.Do(() => Game.TutorialData.Data.HasDoneCalendarTutorial = false).Tap("Calendar").WaitFor("Missed a day?").Press(Key.Back).Wait();
+        robot.Do(() => Wiring.TutorialData.Data.HasDoneCalendarTutorial = false).Tap("Calendar").WaitFor("Missed a day?").Press(Key.Back).Wait();
         Assert.Equal(["Free day"], robot.Controls.Select(button => button.SceneObject.Name));
 
         robot.Tap("Free day").StartBoard();
-        Assert.Equal((gift, 500, false), (robot.Puzzle.CrosswordID, Game.Coins.CoinsBalance, TutorialController.Instance.IsDoingATutorial));
+        Assert.Equal((gift, 500, false), (robot.Puzzle.CrosswordID, Wiring.Coins.CoinsBalance, TutorialController.Instance.IsDoingATutorial));
 
         robot.Tap("Back").CloseEverything().Tap("Home").CloseEverything().Tap("Calendar").Wait();
         Assert.True(robot.Sees("December 2026") && robot.CanTap("Day 1"));
     }
 
     private static Robot OpenCalendar(DateTime? now = null) => Robot.Start(new() { Now = now }).CloseEverything().Tap("Calendar").CloseEverything();
-
-    private static void KeepCoins(int coins) => Game.Coins.ChangeBalanceBy(coins - Game.Coins.CoinsBalance);
 
     private static SceneObject Cell(Robot robot, int day) => robot.FindAll<Button>().Single(button => button.SceneObject.Name == $"Day {day}");
 
@@ -170,7 +166,7 @@ public sealed class CalendarTests
     {
         robot.Tap($"Day {day}").Wait();
         Assert.Equal((true, day), (IsOnBoard, robot.Puzzle.DateOfCrossword.Day));
-        robot.Do(Game.Events.LeaveGame.Raise).CloseEverything();
+        robot.LeaveBoard();
         Assert.Equal(UITab.CALENDAR, MainMenuScrollSystem.CurrentTab);
     }
 }

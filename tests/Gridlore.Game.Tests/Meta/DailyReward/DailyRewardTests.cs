@@ -1,6 +1,5 @@
 using Gridlore.Game.Meta.DailyReward;
 using Gridlore.Game.Tests.Board;
-using Gridlore.Playtest;
 
 namespace Gridlore.Game.Tests.Meta.DailyReward;
 

@@ -1,6 +1,5 @@
 using Gridlore.Game.Composition;
 using Gridlore.Game.Meta.Journey;
-using Gridlore.Playtest;
 using Newtonsoft.Json.Linq;
 
 namespace Gridlore.Game.Tests.Meta.Journey;
@@ -16,8 +15,7 @@ public sealed class JourneyTests : IDisposable
 
     private readonly Robot m_Player = Robot.Start(new RobotOptions { Now = s_Wednesday });
 
-    private GameWiring Game => m_Player.Host.Launch.Service<GameWiring>();
-    private int Balance => Game.Coins.CoinsBalance;
+    private int Balance => Wiring.Coins.CoinsBalance;
 
     public void Dispose() => m_Player.Dispose();
 
@@ -28,7 +26,7 @@ public sealed class JourneyTests : IDisposable
         var firstWeek = m_Player.Journey.CrosswordIdsForThisJourney;
         Assert.Equal(new CrosswordDate(2027, 4, 3), m_Player.Journey.SaturdayOfLatestJourney);
         Assert.Equal(
-            firstWeek.Select(id => Game.Database.GetModelById(id).IsMiniPuzzle),
+            firstWeek.Select(id => Wiring.Database.GetModelById(id).IsMiniPuzzle),
             m_Player.Journey.JourneyStopPrices.Select(price => price == JourneyStopPrice.FREE));
         WalkOn();
         Assert.Equal(["qz_journey_start Small 2027/15"], JourneyEvents());
@@ -64,7 +62,7 @@ public sealed class JourneyTests : IDisposable
         bool Announces()
         {
             var isShown = false;
-            m_Player.Do(() => isShown = Game.PopupManager.TryShowPopupOfType(PopupType.NEW_JOURNEY));
+            m_Player.Do(() => isShown = Wiring.PopupManager.TryShowPopupOfType(PopupType.NEW_JOURNEY));
             return isShown;
         }
     }
@@ -72,11 +70,11 @@ public sealed class JourneyTests : IDisposable
     [Fact]
     public void AStopIsPaidForOnceAndAnEmptyPurseLeadsToTheStore()
     {
-        m_Player.OpenJourney().SkipToStop(FirstClassic, JourneyStopPrice.MONEY).Do(() => Game.Coins.ChangeBalanceBy(49 - Balance));
+        m_Player.OpenJourney().SkipToStop(FirstClassic, JourneyStopPrice.MONEY).SetCoins(49);
         m_Player.TapCurrentStop().WaitFor("$").Wait().Press(Key.Back).Wait();
-        Assert.Equal((49, false), (Balance, Game.Variables.InGameplay.Value));
+        Assert.Equal((49, false), (Balance, Wiring.Variables.InGameplay.Value));
 
-        m_Player.Do(() => Game.Coins.ChangeBalanceBy(11)).TapCurrentStop().StartBoard().Tap("Back").Wait();
+        m_Player.Do(() => Wiring.Coins.ChangeBalanceBy(11)).TapCurrentStop().StartBoard().Tap("Back").Wait();
         Assert.Equal((10, FirstClassic), (Balance, m_Player.Journey.JourneyStopsCompleted));
 
         m_Player.Relaunch().OpenJourney().TapCurrentStop().StartBoard();
@@ -87,7 +85,7 @@ public sealed class JourneyTests : IDisposable
     public void AVideoOpensItsStopOnlyWhenWatchedToTheEnd()
     {
         m_Player.OpenJourney().SkipToStop(FirstClassic, JourneyStopPrice.REWARDED_AD).Wait(3).TapCurrentStop().Tap("Close ad").Wait(3);
-        Assert.False(Game.Variables.InGameplay.Value);
+        Assert.False(Wiring.Variables.InGameplay.Value);
 
         m_Player.TapCurrentStop().Wait(7).StartBoard();
         Assert.Equal((m_Player.Journey.CrosswordIdsForThisJourney[FirstClassic], Prices.StartingCoins), (m_Player.Puzzle.CrosswordID, Balance));
@@ -99,13 +97,13 @@ public sealed class JourneyTests : IDisposable
     [InlineData(29, true, new[] { 300, 400, 600 })]
     public void AChestPaysOnceWhatItShows(int stop, bool isVip, int[] amounts)
     {
-        m_Player.OpenJourney().Do(() => Game.VipSystem.SetVIPState(isVip)).SkipToStop(stop).TapCurrentStop().StartBoard();
+        m_Player.OpenJourney().Do(() => Wiring.VipSystem.SetVIPState(isVip)).SkipToStop(stop).TapCurrentStop().StartBoard();
         var before = Balance;
         m_Player.Solve().Wait();
         var paid = Balance - before;
         Assert.Contains(paid, amounts);
 
-        Continue().WaitFor("Treasure found!").Wait(1);
+        m_Player.ContinueFromResult().WaitFor("Treasure found!").Wait(1);
         Assert.Contains(m_Player.Texts, text => text.EndsWith($" {paid}", StringComparison.Ordinal));
         m_Player.Wait(4);
         Assert.Equal(before + paid, Balance);
@@ -130,7 +128,7 @@ public sealed class JourneyTests : IDisposable
     public void AChestThatWasLeftUnopenedOpensAtTheNextVisit()
     {
         m_Player.OpenJourney().SkipToStop(FirstChest).TapCurrentStop().StartBoard().Solve();
-        Continue().WaitFor(() => !Game.Variables.InGameplay.Value).Do(Game.Navigation.MoveJourneyOut).Wait(2);
+        m_Player.ContinueFromResult().WaitFor(() => !Wiring.Variables.InGameplay.Value).Do(Wiring.Navigation.MoveJourneyOut).Wait(2);
 
         Assert.True(m_Player.OpenJourney().WaitFor("Treasure found!").Wait(5).CanTap($"{FirstChest + 2}"));
     }
@@ -140,7 +138,7 @@ public sealed class JourneyTests : IDisposable
     {
         m_Player.OpenJourney().TapCurrentStop().StartBoard().Solve(leaving: 1).Now = s_NextSaturday;
         m_Player.Wait().Solve();
-        Continue().Wait(2);
+        m_Player.ContinueFromResult().Wait(2);
 
         Assert.Equal((new CrosswordDate(s_NextSaturday), 0), (m_Player.Journey.SaturdayOfLatestJourney, m_Player.Journey.JourneyStopsCompleted));
         Assert.True(m_Player.CanTap("1"));
@@ -160,11 +158,11 @@ public sealed class JourneyTests : IDisposable
     [Fact]
     public void TheBottomBarLeadsToTodaysBoardsAndHome()
     {
-        m_Player.OpenJourney().WaitFor("Completed 0/2").Do(() => Game.Variables.TodaysClassic.Value!.Prefill(1));
-        Assert.Same(Game.Variables.TodaysMini.Value, m_Player.Tap("Play daily").StartBoard().Puzzle);
+        m_Player.OpenJourney().WaitFor("Completed 0/2").Do(() => Wiring.Variables.TodaysClassic.Value!.Prefill(1));
+        Assert.Same(Wiring.Variables.TodaysMini.Value, m_Player.Tap("Play daily").StartBoard().Puzzle);
 
         m_Player.Solve();
-        Continue().WaitFor("Completed 2/2").Wait();
+        m_Player.ContinueFromResult().WaitFor("Completed 2/2").Wait();
         Assert.Equal((false, 0), (m_Player.CanTap("Play daily"), m_Player.Journey.JourneyStopsCompleted));
         Assert.True(m_Player.Tap("Leave journey").Wait(2).CloseEverything().CanTap("Journey"));
     }
@@ -173,11 +171,11 @@ public sealed class JourneyTests : IDisposable
     public void TheMapOpensAtTheCurrentStopAndRedrawingLeavesNothingBehind()
     {
         m_Player.OpenJourney().SkipToStop(17);
-        var objects = Game.JourneyView.SceneObject.Subtree(includeInactive: true).Count();
+        var objects = Wiring.JourneyView.SceneObject.Subtree(includeInactive: true).Count();
 
         Assert.False(m_Player.Tap("To the start").Wait().CanTap("18"));
         Assert.True(m_Player.Tap("Leave journey").Wait().OpenJourney().CanTap("18"));
-        Assert.Equal(objects, Game.JourneyView.SceneObject.Subtree(includeInactive: true).Count());
+        Assert.Equal(objects, Wiring.JourneyView.SceneObject.Subtree(includeInactive: true).Count());
     }
 
     [Fact]
@@ -208,17 +206,7 @@ public sealed class JourneyTests : IDisposable
         Assert.True(Prefs.Has(JourneyController.SAVE_ID + SafeRead.DamagedSuffix));
     }
 
-    private void WalkOn()
-    {
-        m_Player.TapCurrentStop().StartBoard().Solve();
-        Continue().Wait(2);
-    }
-
-    private Robot Continue()
-    {
-        m_Player.WaitFor(() => m_Player.CanTap("Continue") || m_Player.CanTap("Close ad"), seconds: 20);
-        return (m_Player.CanTap("Close ad") ? m_Player.Tap("Close ad") : m_Player).Tap("Continue");
-    }
+    private void WalkOn() => m_Player.TapCurrentStop().StartBoard().Solve().ContinueFromResult().Wait(2);
 
     private string[] JourneyEvents() =>
     [

@@ -1,7 +1,6 @@
 using Gridlore.Game.Composition;
 using Gridlore.Game.Meta.Offers;
 using Gridlore.Game.Meta.Vip;
-using Gridlore.Playtest;
 
 namespace Gridlore.Game.Tests.Meta.Offers;
 
@@ -11,8 +10,6 @@ public sealed class OfferTests : IDisposable
 
     private readonly Robot m_Robot = Robot.Start(new RobotOptions { Now = s_Installed }).Wait(1);
 
-    private static GameWiring Game => Launch.Current.Service<GameWiring>();
-
     public void Dispose() => m_Robot.Dispose();
 
     [Theory]
@@ -20,11 +17,11 @@ public sealed class OfferTests : IDisposable
     [InlineData(PopupType.PROMOTION_2, 50, new[] { 33, 37 })]
     [InlineData(PopupType.VIP_PROMOTION_POPUP, 40, new[] { 2, 4, 6, 8, 10, 12, 14, 16, 26, 36 })]
     [InlineData(PopupType.VIP_PROMOTION_POPUP_SPECIAL, 10, new[] { 3, 6, 9 })]
-    public void Each_offer_keeps_to_its_days(PopupType offer, int days, int[] expected) =>
+    public void EachOfferKeepsToItsDays(PopupType offer, int days, int[] expected) =>
         Assert.Equal(expected, Enumerable.Range(0, days).Where(day => ShowsAt(offer, s_Installed.AddDays(day).AddMinutes(day))));
 
     [Fact]
-    public void The_first_promotion_shows_twice_a_day_and_its_count_does_not_outlive_the_day()
+    public void TheFirstPromotionShowsTwiceADayAndItsCountDoesNotOutliveTheDay()
     {
         int[] minutes = [0, 14, 16, 60];
         Assert.Equal([true, false, true, false], minutes.Select(minute => ShowsAt(PopupType.PROMOTION, s_Installed.AddDays(5).AddMinutes(minute))));
@@ -36,7 +33,7 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
-    public void A_daily_player_meets_both_VIP_offers()
+    public void ADailyPlayerMeetsBothVIPOffers()
     {
         for (var day = 0; day < 3; day++) m_Robot.Relaunch(TimeSpan.FromDays(1)).Wait(1);
 
@@ -45,10 +42,10 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
-    public void The_home_makes_one_offer_a_visit_in_order()
+    public void TheHomeMakesOneOfferAVisitInOrder()
     {
         m_Robot.Relaunch(TimeSpan.FromDays(4)).Wait(2).CloseEverything();
-        Popup[] offers = [Game.VipMonthlySpecialPopup, Game.PromotionPopup, Game.VipPromotionPopup];
+        Popup[] offers = [Wiring.VipMonthlySpecialPopup, Wiring.PromotionPopup, Wiring.VipPromotionPopup];
 
         // By way of the achievements, which make no offer of their own.
         var met = Enumerable.Range(0, 8).Select(_ => m_Robot.CloseEverything().Tap("Achievements").Tap("Home").Wait())
@@ -58,10 +55,10 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
-    public void A_VIP_gets_no_offer_and_a_lapsed_one_only_the_plain_one()
+    public void AVIPGetsNoOfferAndALapsedOneOnlyThePlainOne()
     {
         PopupType[] offers = [PopupType.PROMOTION, PopupType.VIP_PROMOTION_POPUP_SPECIAL, PopupType.VIP_PROMOTION_POPUP, PopupType.PROMOTION_2];
-        m_Robot.Do(Game.StoreManager.BuyVipMonthly).Tap("Buy").Relaunch(TimeSpan.FromDays(5)).Wait(1);
+        m_Robot.Do(Wiring.StoreManager.BuyVipMonthly).Tap("Buy").Relaunch(TimeSpan.FromDays(5)).Wait(1);
         Assert.DoesNotContain(offers, Shows);
 
         m_Robot.Relaunch(TimeSpan.FromDays(32)).Wait(1);
@@ -69,7 +66,7 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
-    public void Damaged_records_are_set_aside()
+    public void DamagedRecordsAreSetAside()
     {
         string[] keys = [PromotionPopup.SAVE_KEY, VipPromotionPopup.SAVE_KEY, VipPromotionPopupMonthlySpecial.SAVE_KEY, VIPSystem.SAVE_KEY_VIP];
         using var robot = Robot.Start(new RobotOptions { Saved = () => Array.ForEach(keys, key => Prefs.SetString(key, "{broken")) });
@@ -78,25 +75,25 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
-    public void The_days_VIP_puzzles_stay_used_until_midnight_when_the_open_sheet_offers_them_again()
+    public void TheDaysVIPPuzzlesStayUsedUntilMidnightWhenTheOpenSheetOffersThemAgain()
     {
-        for (var i = 0; i < 5; i++) Game.VipSystem.SetModelForCurrentVipInProgress(Game.VipSystem.GetNextUnfinishedFreeDaily(out _)!);
-        Assert.True(Game.UserData.CheckDateUnlocked(new CrosswordDate(s_Installed.AddDays(-5))));
+        for (var i = 0; i < 5; i++) Wiring.VipSystem.SetModelForCurrentVipInProgress(Wiring.VipSystem.GetNextUnfinishedFreeDaily(out _)!);
+        Assert.True(Wiring.UserData.CheckDateUnlocked(new CrosswordDate(s_Installed.AddDays(-5))));
 
-        m_Robot.Relaunch().Do(() => Game.PopupManager.ForceShowPopupOfType(PopupType.VIP_INFO_POPUP))
+        m_Robot.Relaunch().ShowPopup(PopupType.VIP_INFO_POPUP)
             .WaitFor("5 of 5").WaitFor("Next free in 13:59:").Wait(1);
         Assert.False(m_Robot.CanTap("Play"));
 
         m_Robot.Now = s_Installed.Date.AddDays(1);
-        m_Robot.WaitFor("0 of 5").Tap("Play").WaitFor(() => Game.Variables.InGameplay.Value);
-        Assert.Equal(new CrosswordDate(s_Installed), Game.Variables.CurrentCrossword.Value!.DateOfCrossword);
-        Assert.Equal(1, Game.VipSystem.NumberOfCalendarsGivenForFreeForTheDay);
+        m_Robot.WaitFor("0 of 5").Tap("Play").WaitFor(() => Wiring.Variables.InGameplay.Value);
+        Assert.Equal(new CrosswordDate(s_Installed), Wiring.Variables.CurrentCrossword.Value!.DateOfCrossword);
+        Assert.Equal(1, Wiring.VipSystem.NumberOfCalendarsGivenForFreeForTheDay);
     }
 
     private bool ShowsAt(PopupType offer, DateTime moment)
     {
         // An open popup keeps the home from making offers of its own when the day changes.
-        Game.PopupManager.ForceShowPopupOfType(PopupType.VIP_INFO_POPUP);
+        Wiring.PopupManager.ForceShowPopupOfType(PopupType.VIP_INFO_POPUP);
         m_Robot.Now = moment;
         m_Robot.Host.Step();
         return Shows(offer);
@@ -104,7 +101,7 @@ public sealed class OfferTests : IDisposable
 
     private bool Shows(PopupType offer)
     {
-        while (Game.PopupManager.IsShowingPopupRightNow) Game.PopupManager.TryHideLastPopup();
-        return Game.PopupManager.TryShowPopupOfType(offer);
+        while (Wiring.PopupManager.IsShowingPopupRightNow) Wiring.PopupManager.TryHideLastPopup();
+        return Wiring.PopupManager.TryShowPopupOfType(offer);
     }
 }

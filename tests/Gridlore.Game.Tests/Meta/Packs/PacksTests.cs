@@ -1,7 +1,6 @@
 using Gridlore.Game.Composition;
 using Gridlore.Game.Meta.Navigation;
 using Gridlore.Game.Meta.Packs;
-using Gridlore.Playtest;
 
 namespace Gridlore.Game.Tests.Meta.Packs;
 
@@ -11,10 +10,8 @@ public sealed class PacksTests
     private const string Weekdays = "Weekday collections";
     private const string Minis = "Mini packs";
 
-    private static GameWiring Game => Launch.Current.Service<GameWiring>();
-
     [Fact]
-    public void The_shelves_list_the_latest_pack_first_the_minis_before_the_monthly_ones_and_the_finished_last()
+    public void TheShelvesListTheLatestPackFirstTheMinisBeforeTheMonthlyOnesAndTheFinishedLast()
     {
         using var robot = OpenPacks();
         Assert.Equal(["Quick Bites", "Winter Wonders", "Harvest Table", "Pumpkin Patch", "Animal Kingdom"], Shelf(robot, Mine));
@@ -22,7 +19,7 @@ public sealed class PacksTests
         Assert.Equal(("Beat the Monday Blues", "Fishing Sundays"), (Shelf(robot, Weekdays)[0], Shelf(robot, Weekdays)[^1]));
         Assert.False(robot.Sees("NEW"));
 
-        foreach (var puzzle in Game.Database.GetPackById("winter-wonders")!.GridloreInPack) puzzle.SaveAsSolved();
+        foreach (var puzzle in Wiring.Database.GetPackById("winter-wonders")!.GridloreInPack) puzzle.SaveAsSolved();
         robot.Tap("Game On").Tap("Unlock pack").Relaunch().CloseEverything().Tap("Packs").CloseEverything();
 
         Assert.Equal(["Game On", "Quick Bites", "Harvest Table", "Pumpkin Patch", "Animal Kingdom", "Winter Wonders"], Shelf(robot, Mine));
@@ -31,13 +28,13 @@ public sealed class PacksTests
     }
 
     [Fact]
-    public void A_new_month_brings_a_pack_that_is_announced_once_and_badged_until_it_is_opened()
+    public void ANewMonthBringsAPackThatIsAnnouncedOnceAndBadgedUntilItIsOpened()
     {
         using var robot = Robot.Start().Relaunch(TimeSpan.FromDays(6)).CloseEverything().Relaunch();
-        Assert.Equal(1, Game.PackNotifications.NumberOfPacksNotSeenByUserYet);
+        Assert.Equal(1, Wiring.PackNotifications.NumberOfPacksNotSeenByUserYet);
 
-        robot.CloseEverything().Do(() => Game.PopupManager.ForceShowPopupOfType(PopupType.NEW_PACK_AVAILABLE)).Tap("Play new pack").CloseEverything();
-        Assert.Equal((UITab.PACKS, false), (MainMenuScrollSystem.CurrentTab, Game.NewPackAvailablePopup.CanBeShown));
+        robot.CloseEverything().ShowPopup(PopupType.NEW_PACK_AVAILABLE).Tap("Play new pack").CloseEverything();
+        Assert.Equal((UITab.PACKS, false), (MainMenuScrollSystem.CurrentTab, Wiring.NewPackAvailablePopup.CanBeShown));
         Assert.Equal(["Starry Night"], Highlighted(robot));
         Assert.True(robot.Sees("NEW") && Badge() is { Text: "1" });
 
@@ -48,33 +45,33 @@ public sealed class PacksTests
     }
 
     [Fact]
-    public void A_pack_costs_a_free_pack_then_coins_and_without_either_leads_to_the_store()
+    public void APackCostsAFreePackThenCoinsAndWithoutEitherLeadsToTheStore()
     {
-        using var robot = OpenPacks().Do(() => Game.UserData.FreePacksRemaining = 1);
+        using var robot = OpenPacks().Do(() => Wiring.UserData.FreePacksRemaining = 1);
         robot.Tap("Beach Day").WaitFor("FREE");
         Assert.False(robot.CanTap("Puzzle 1"));
         robot.Tap("Unlock pack").WaitFor("0/10");
-        Assert.Equal((500, 0), (Game.Coins.CoinsBalance, Game.UserData.FreePacksRemaining));
+        Assert.Equal((500, 0), (Wiring.Coins.CoinsBalance, Wiring.UserData.FreePacksRemaining));
 
         robot.Tap("Close").CloseEverything().Tap("Workout Tuesdays").Tap("Unlock pack").Tap("Puzzle 2").Wait();
-        Assert.Equal((0, "c20261215"), (Game.Coins.CoinsBalance, robot.Puzzle.CrosswordID));
+        Assert.Equal((0, "c20261215"), (Wiring.Coins.CoinsBalance, robot.Puzzle.CrosswordID));
 
-        robot.Do(Game.Events.LeaveGame.Raise).CloseEverything().Tap("Close").CloseEverything().Tap("Sweet Tooth").Tap("Unlock pack");
+        robot.LeaveBoard().Tap("Close").CloseEverything().Tap("Sweet Tooth").Tap("Unlock pack");
         Assert.True(MainMenuScrollSystem.IsOnStore);
         Assert.Contains("Sweet Tooth", Shelf(robot, Minis));
     }
 
     [Fact]
-    public void A_collection_with_too_few_past_dates_costs_nothing()
+    public void ACollectionWithTooFewPastDatesCostsNothing()
     {
         using var robot = OpenPacks(new() { Now = new DateTime(2024, 2, 1, 10, 0, 0) });
         robot.Tap("Workout Tuesdays").Tap("Unlock pack").WaitFor("Error unlocking pack.");
 
-        Assert.Equal((500, 7), (Game.Coins.CoinsBalance, Shelf(robot, Weekdays).Length));
+        Assert.Equal((500, 7), (Wiring.Coins.CoinsBalance, Shelf(robot, Weekdays).Length));
     }
 
     [Fact]
-    public void A_locked_collection_left_open_bears_a_board_closing_elsewhere()
+    public void ALockedCollectionLeftOpenBearsABoardClosingElsewhere()
     {
         using var robot = OpenPacks().Tap("Workout Tuesdays").Tap("Home").CloseEverything();
         robot.OpenMini().Tap("Back").CloseEverything().Tap("Packs").CloseEverything();
@@ -85,10 +82,10 @@ public sealed class PacksTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_sheet_follows_the_boards_and_the_last_one_pays_the_reward(bool onTablet)
+    public void TheSheetFollowsTheBoardsAndTheLastOnePaysTheReward(bool onTablet)
     {
         using var robot = OpenPacks(new() { Screen = onTablet ? VirtualScreen.Tablet : VirtualScreen.Phone });
-        var pack = Game.Database.GetPackById("quick-bites")!;
+        var pack = Wiring.Database.GetPackById("quick-bites")!;
         foreach (var puzzle in pack.GridloreInPack.Take(8)) puzzle.SaveAsSolved(seconds: 3903);
 
         robot.Tap("Quick Bites").WaitFor("65:03").Tap("PLAY").StartBoard().Solve(leaving: 3).Tap("Back").CloseEverything();
@@ -99,47 +96,47 @@ public sealed class PacksTests
         Assert.Same(pack.GridloreInPack[9], robot.Puzzle);
         robot.Solve().WaitFor("Pack complete!").Tap("Like");
         Assert.False(robot.CanTap("Dislike"));
-        Assert.Contains(robot.Phone.Journal.Of("analytics", "event"), entry => $"{entry.Details}".Contains("qz_pack_liked"));
+        Assert.NotEmpty(robot.Reported("qz_pack_liked"));
 
         robot.Tap("Continue").CloseEverything();
-        Assert.False(Game.Variables.InGameplay.Value || Game.PacksController.CurrentPacksPopupView.IsPopupViewShown);
-        Assert.Equal((650, "Quick Bites"), (Game.Coins.CoinsBalance, Shelf(robot, Mine)[^1]));
-        Assert.Contains(pack.PackID, Game.Variables.CompletedPackIds.Value);
+        Assert.False(Wiring.Variables.InGameplay.Value || Wiring.PacksController.CurrentPacksPopupView.IsPopupViewShown);
+        Assert.Equal((650, "Quick Bites"), (Wiring.Coins.CoinsBalance, Shelf(robot, Mine)[^1]));
+        Assert.Contains(pack.PackID, Wiring.Variables.CompletedPackIds.Value);
     }
 
     [Fact]
-    public void The_reward_comes_though_another_popup_is_open_and_the_back_key_leaves_a_finished_board()
+    public void TheRewardComesThoughAnotherPopupIsOpenAndTheBackKeyLeavesAFinishedBoard()
     {
         using var robot = OpenPacks();
-        foreach (var puzzle in Game.Database.GetPackById("quick-bites")!.GridloreInPack.SkipLast(1)) puzzle.SaveAsSolved();
-        Game.Events.CrosswordFinished.Listen(() => Game.PopupManager.ForceShowPopupOfType(PopupType.NO_WRONG_LETTERS_FOUND));
+        foreach (var puzzle in Wiring.Database.GetPackById("quick-bites")!.GridloreInPack.SkipLast(1)) puzzle.SaveAsSolved();
+        Wiring.Events.CrosswordFinished.Listen(() => Wiring.PopupManager.ForceShowPopupOfType(PopupType.NO_WRONG_LETTERS_FOUND));
 
         robot.Tap("Quick Bites").Tap("PLAY").StartBoard().Solve().WaitFor("Pack complete!").Wait().Press(Key.Back).Wait();
 
-        Assert.Equal(650, Game.Coins.CoinsBalance);
-        Assert.True(robot.CanTap("Continue") && !robot.CanTap("Q") && !Game.PopupManager.IsShowingPopupRightNow);
+        Assert.Equal(650, Wiring.Coins.CoinsBalance);
+        Assert.True(robot.CanTap("Continue") && !robot.CanTap("Q") && !Wiring.PopupManager.IsShowingPopupRightNow);
     }
 
     [Fact]
-    public void Quitting_before_the_popup_keeps_the_reward()
+    public void QuittingBeforeThePopupKeepsTheReward()
     {
         using var robot = OpenPacks();
-        foreach (var puzzle in Game.Database.GetPackById("quick-bites")!.GridloreInPack.SkipLast(1)) puzzle.SaveAsSolved();
-        Game.Events.CrosswordFinished.Listen(Application.Quit);
+        foreach (var puzzle in Wiring.Database.GetPackById("quick-bites")!.GridloreInPack.SkipLast(1)) puzzle.SaveAsSolved();
+        Wiring.Events.CrosswordFinished.Listen(Application.Quit);
 
         robot.Tap("Quick Bites").Tap("PLAY").StartBoard().Solve();
-        Assert.False(Game.PackCompletePopup.IsOpen);
+        Assert.False(Wiring.PackCompletePopup.IsOpen);
 
         robot.Relaunch();
-        Assert.Equal(650, Game.Coins.CoinsBalance);
-        Assert.Contains("quick-bites", Game.Variables.CompletedPackIds.Value);
+        Assert.Equal(650, Wiring.Coins.CoinsBalance);
+        Assert.Contains("quick-bites", Wiring.Variables.CompletedPackIds.Value);
     }
 
     [Fact]
-    public void The_sheet_keeps_nothing_of_the_pack_that_it_showed_before()
+    public void TheSheetKeepsNothingOfThePackThatItShowedBefore()
     {
         using var robot = OpenPacks();
-        Game.Database.GetPackById("quick-bites")!.GridloreInPack[0].SaveAsSolved(seconds: 61);
+        Wiring.Database.GetPackById("quick-bites")!.GridloreInPack[0].SaveAsSolved(seconds: 61);
 
         robot.Tap("Quick Bites").WaitFor("01:01").Tap("Close").CloseEverything().Tap("Beach Day").Wait();
         Assert.False(robot.Sees("01:01") || robot.Sees("PLAY") || robot.CanTap("Puzzle 1"));
@@ -151,9 +148,9 @@ public sealed class PacksTests
     [Theory]
     [InlineData("{broken")]
     [InlineData("\"no-such-pack\"")]
-    public void A_record_that_names_no_pack_highlights_none(string record)
+    public void ARecordThatNamesNoPackHighlightsNone(string record)
     {
-        using var robot = Robot.Start().Do(Game.GameManager.SaveToDisk).Do(() => Prefs.SetString(PacksController.SAVE_KEY, record));
+        using var robot = Robot.Start().Do(Wiring.GameManager.SaveToDisk).Do(() => Prefs.SetString(PacksController.SAVE_KEY, record));
         robot.Do(() => Prefs.Flush()).Kill().Relaunch().CloseEverything().Tap("Packs");
 
         Assert.Equal(5, Shelf(robot, Mine).Length);

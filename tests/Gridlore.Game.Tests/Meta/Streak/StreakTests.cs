@@ -1,6 +1,5 @@
 using Gridlore.Game.Composition;
 using Gridlore.Game.Meta.Streak;
-using Gridlore.Playtest;
 
 namespace Gridlore.Game.Tests.Meta.Streak;
 
@@ -13,11 +12,10 @@ public sealed class StreakTests : IDisposable
     private Robot? m_Robot;
 
     private Robot Player => m_Robot!;
-    private GameWiring Game => Player.Host.Launch.Service<GameWiring>();
-    private int Balance => Game.Coins.CoinsBalance;
+    private int Balance => Wiring.Coins.CoinsBalance;
 
     private string Streak =>
-        string.Concat(Game.DailyStreak.CurrentStreak.Select(day => day.HasBoth() ? 'B' : day.MiniSolved ? 'M' : day.ClassicSolved ? 'C' : '-'));
+        string.Concat(Wiring.DailyStreak.CurrentStreak.Select(day => day.HasBoth() ? 'B' : day.MiniSolved ? 'M' : day.ClassicSolved ? 'C' : '-'));
 
     public void Dispose() => m_Robot?.Dispose();
 
@@ -57,7 +55,7 @@ public sealed class StreakTests : IDisposable
         StartWith(Record(saved)).Relaunch(daysAway * s_Day);
 
         Assert.Equal(expected, Streak);
-        Assert.Equal(Game.AppTime.CurrentDate, Game.DailyStreak.LatestDayInCurrentStreak.CrosswordDate);
+        Assert.Equal(Wiring.AppTime.CurrentDate, Wiring.DailyStreak.LatestDayInCurrentStreak.CrosswordDate);
     }
 
     [Theory]
@@ -78,13 +76,13 @@ public sealed class StreakTests : IDisposable
     {
         StartWith(Record("BBBBB-"));
         Solve("Mini").Tap("CLAIM REWARD").WaitFor("Solve last puzzle to get a bigger prize.").Tap("PLAY NOW").StartBoard();
-        Assert.Same(Game.Variables.TodaysClassic.Value, Player.Puzzle);
+        Assert.Same(Wiring.Variables.TodaysClassic.Value, Player.Puzzle);
 
         Finish().WaitFor("Perfect Streak!");
         var before = Balance;
         Player.Tap("CLAIM REWARD").Relaunch().CloseEverything().Tap("Streak").WaitFor("Next Puzzle in 5h");
 
-        Assert.Equal((before + 250, false), (Balance, Game.DailyStreak.ShouldShowBigReward || Game.DailyStreak.ShouldShowMiniReward));
+        Assert.Equal((before + 250, false), (Balance, Wiring.DailyStreak.ShouldShowBigReward || Wiring.DailyStreak.ShouldShowMiniReward));
     }
 
     [Fact]
@@ -110,7 +108,7 @@ public sealed class StreakTests : IDisposable
         StartWith(Record("BBBBBB")).WaitFor("Perfect Streak!");
         PassMidnight().Tap("CLAIM REWARD").Press(Key.Back).Wait();
 
-        Assert.Equal((Prices.StartingCoins + 250, false), (Balance, Game.DailyStreak.CurrentStreakInfo.IsMiniRewardCollected));
+        Assert.Equal((Prices.StartingCoins + 250, false), (Balance, Wiring.DailyStreak.CurrentStreakInfo.IsMiniRewardCollected));
         Assert.True(Player.Sees($"{Balance}"));
     }
 
@@ -155,5 +153,5 @@ public sealed class StreakTests : IDisposable
         return Finish();
     }
 
-    private Robot Finish() => Player.Solve().WaitFor(() => Player.CanTap("Continue"), seconds: 20).Tap("Continue").Wait(3);
+    private Robot Finish() => Player.Solve().WaitForResult().Tap("Continue").Wait(3);
 }

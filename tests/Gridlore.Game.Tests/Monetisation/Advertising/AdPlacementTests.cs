@@ -1,4 +1,3 @@
-using Gridlore.Playtest;
 using Norrix.Framework.Monetisation.Items;
 using static Gridlore.Game.Tests.Monetisation.Advertising.AdsInTheGame;
 
@@ -14,7 +13,7 @@ public sealed class AdPlacementTests
     [InlineData("phone", true)]
     [InlineData("tablet", true)]
     [InlineData("tablet", false)]
-    public void The_banner_covers_no_control_of_any_popup(string device, bool isOnBoard)
+    public void TheBannerCoversNoControlOfAnyPopup(string device, bool isOnBoard)
     {
         using var robot = Start(device);
         if (isOnBoard) robot.OpenClassic();
@@ -22,7 +21,7 @@ public sealed class AdPlacementTests
 
         // The pack's popup needs a finished pack, and comes when the banner has gone.
         var covered = Enum.GetValues<PopupType>().Except([PopupType.PACK_COMPLETE]).Where(type => isOnBoard || !NeedsBoard(type)).SelectMany(type =>
-            CoveredControls(robot.ClosePopups().Do(() => Wiring.PopupManager.ForceShowPopupOfType(type)).Wait(3)).Select(name => $"{type}: {name}"));
+            CoveredControls(robot.ClosePopups().ShowPopup(type).Wait(3)).Select(name => $"{type}: {name}"));
 
         Assert.Empty(covered.ToArray());
 
@@ -30,7 +29,7 @@ public sealed class AdPlacementTests
     }
 
     [Fact]
-    public void A_tablet_has_the_banner_below_its_menus_but_not_over_the_store_or_the_settings()
+    public void ATabletHasTheBannerBelowItsMenusButNotOverTheStoreOrTheSettings()
     {
         using var robot = Start("tablet");
         foreach (var tab in (string[])["Calendar", "Achievements", "Packs", "Workout Tuesdays", "Close", "Home"]) Expect(robot.Tap(tab), Banner);
@@ -47,7 +46,7 @@ public sealed class AdPlacementTests
     }
 
     [Fact]
-    public void The_banner_waits_until_the_tutorial_is_over()
+    public void TheBannerWaitsUntilTheTutorialIsOver()
     {
         using var robot = Robot.Start(new RobotOptions { Screen = VirtualScreen.Tablet, IsNewPlayer = true });
         Expect(robot);
@@ -56,7 +55,7 @@ public sealed class AdPlacementTests
     }
 
     [Fact]
-    public void No_ads_from_the_cloud_gives_the_banners_room_back_to_the_menu()
+    public void NoAdsFromTheCloudGivesTheBannersRoomBackToTheMenu()
     {
         using var robot = Start("tablet");
         var withBanner = BarHeight();
@@ -75,19 +74,19 @@ public sealed class AdPlacementTests
     [InlineData("phone", new[] { Banner })]
     [InlineData("small phone", new string[0])]
     [InlineData("tablet", new[] { Banner })]
-    public void A_board_has_the_banner_and_its_result_the_rectangle(string device, string[] onBoard)
+    public void ABoardHasTheBannerAndItsResultTheRectangle(string device, string[] onBoard)
     {
         using var robot = Start(device);
         Expect(robot.Tap("Mini"), onBoard);
         Expect(robot.StartBoard(), onBoard);
         Expect(robot.Tap("Coins"));
         Expect(robot.Tap("Back"), onBoard);
-        Expect(robot.Solve().WaitFor(() => robot.CanTap("Continue")), Rectangle);
+        Expect(robot.Solve().WaitForResult(), Rectangle);
         Expect(robot.Tap("Close"));
 
         // A journey's result is the tallest.
         robot.Tap("Back").Wait(5).OpenJourney().TapCurrentStop().StartBoard();
-        Expect(robot.Solve().WaitFor(() => robot.CanTap("Continue"), seconds: 20), Rectangle);
+        Expect(robot.Solve().WaitForResult(), Rectangle);
         robot.Press(Key.Back).Wait(2);
         Assert.Equal(robot.CanTap("Continue"), AdsShown(robot).Any(ad => ad.Name == Rectangle));
     }

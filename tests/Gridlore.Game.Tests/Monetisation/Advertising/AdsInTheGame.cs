@@ -1,5 +1,4 @@
 using Gridlore.Game.Composition;
-using Gridlore.Playtest;
 using Norrix.Framework.Monetisation.Advertising;
 
 namespace Gridlore.Game.Tests.Monetisation.Advertising;
@@ -7,8 +6,6 @@ namespace Gridlore.Game.Tests.Monetisation.Advertising;
 /// <summary>Starts the whole game for the tests of its ads.</summary>
 internal static class AdsInTheGame
 {
-    public static GameWiring Wiring => Launch.Current.Service<GameWiring>();
-
     public static VirtualScreen ScreenOf(string device) =>
         device switch { "tablet" => VirtualScreen.Tablet, "phone" => VirtualScreen.Phone, _ => VirtualScreen.SmallPhone };
 

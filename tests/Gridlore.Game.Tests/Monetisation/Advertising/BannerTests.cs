@@ -1,4 +1,3 @@
-using Gridlore.Playtest;
 using Norrix.Framework.Monetisation.Advertising;
 using static Gridlore.Game.Tests.Monetisation.Advertising.AdsInTheGame;
 

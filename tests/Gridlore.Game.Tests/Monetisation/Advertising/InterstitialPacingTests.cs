@@ -1,4 +1,3 @@
-using Gridlore.Playtest;
 using Norrix.Framework.Monetisation.Advertising;
 using Norrix.VirtualDevice.Advertising;
 using static Gridlore.Game.Tests.Monetisation.Advertising.AdsInTheGame;
@@ -19,7 +18,7 @@ public sealed class InterstitialPacingTests
     };
 
     [Fact]
-    public void An_ad_follows_a_result_from_the_third_board_on_three_minutes_apart_until_it_is_bought_off()
+    public void AnAdFollowsAResultFromTheThirdBoardOnThreeMinutesApartUntilItIsBoughtOff()
     {
         using var robot = Robot.Start(s_Certain).Settled();
         Assert.Equal([false, false, true, false], Enumerable.Range(1, 4).Select(board => EndsInAnAd(robot, board)).ToArray());
@@ -32,7 +31,7 @@ public sealed class InterstitialPacingTests
     [Theory]
     [InlineData(HouseAds.NoFill)]
     [InlineData(HouseAds.FailsToShow)]
-    public void An_ad_that_does_not_come_leaves_the_result_usable(string mode)
+    public void AnAdThatDoesNotComeLeavesTheResultUsable(string mode)
     {
         using var robot = Robot.Start(s_Certain with { Modes = new() { [HouseAds.StandInName] = mode } }).Settled();
 
@@ -46,7 +45,7 @@ public sealed class InterstitialPacingTests
         robot.OpenBoard(puzzles => puzzles.GetAllGridloreFromStart(isMini: true)[board]).Solve()
             .WaitFor(() => robot.CanTap("Continue") || robot.CanTap("Close ad"));
         var isAd = robot.CanTap("Close ad");
-        (isAd ? robot.Tap("Close ad") : robot).Tap("Continue").Wait(3).CloseEverything();
+        robot.ContinueFromResult().Wait(3).CloseEverything();
         return isAd;
     }
 }

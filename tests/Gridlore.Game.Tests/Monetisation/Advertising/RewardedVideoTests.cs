@@ -1,5 +1,4 @@
 using Gridlore.Game.Monetisation.Advertising;
-using Gridlore.Playtest;
 using Norrix.VirtualDevice.Advertising;
 using static Gridlore.Game.Tests.Monetisation.Advertising.AdsInTheGame;
 

@@ -1,5 +1,4 @@
 using Gridlore.Game.Meta.Journey;
-using Gridlore.Playtest;
 using Norrix.Framework.Monetisation.Advertising;
 using Norrix.VirtualDevice;
 using Norrix.VirtualDevice.Advertising;
@@ -16,15 +15,15 @@ public sealed class VideoPlacesTests
     private static readonly Dictionary<string, Place> s_Places = new()
     {
         ["store"] = new(robot => robot.Tap("Coins"), "FREE", Balance),
-        ["pack"] = new(robot => Broke(robot).Tap("Packs").Tap("Workout Tuesdays"), "Free Coins", Balance),
+        ["pack"] = new(robot => robot.SetCoins(0).Tap("Packs").Tap("Workout Tuesdays"), "Free Coins", Balance),
         ["journey's coins"] = new(robot => robot.OpenJourney(), "Free Coins", Balance),
         ["board's coins"] = new(robot => robot.OpenClassic().Tap("Free Coins"), "Watch Video", Balance),
-        ["out of coins"] = new(robot => Show(Broke(robot).OpenClassic(), PopupType.OUT_OF_COINS), "Watch Video", Balance),
-        ["second chest"] = new(robot => Show(robot, PopupType.DAILY_REWARD).Tap("Chest 1").WaitFor("Come back"), "Open Another Chest", Balance),
-        ["hint"] = new(robot => Show(robot.OpenClassic(), PopupType.HINT_SHOW_LETTERS_POPUP), "Get Free Letters", Progress),
+        ["out of coins"] = new(robot => robot.SetCoins(0).OpenClassic().ShowPopup(PopupType.OUT_OF_COINS), "Watch Video", Balance),
+        ["second chest"] = new(robot => robot.ShowPopup(PopupType.DAILY_REWARD).Tap("Chest 1").WaitFor("Come back"), "Open Another Chest", Balance),
+        ["hint"] = new(robot => robot.OpenClassic().ShowPopup(PopupType.HINT_SHOW_LETTERS_POPUP), "Get Free Letters", Progress),
         ["booster"] = new(robot => robot.Tap("Classic").Wait(), "Play", Progress),
         ["home"] = new(robot => robot, "Free box", BoardsOpen),
-        ["calendar"] = new(robot => Broke(robot).Tap("Calendar").Tap("Day 10"), "Watch Video", BoardsOpen),
+        ["calendar"] = new(robot => robot.SetCoins(0).Tap("Calendar").Tap("Day 10"), "Watch Video", BoardsOpen),
         ["journey's stop"] = new(robot => robot.OpenJourney().SkipToStop(4, JourneyStopPrice.REWARDED_AD), "5", BoardsOpen),
         ["achievement"] = new(robot => robot.Tap("Achievements"), "Watch", () => Wiring.Achievements.FindAchivementByPrototypeId(0).Progress.ProgressPercentage),
     };
@@ -33,7 +32,7 @@ public sealed class VideoPlacesTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Only_a_watched_video_pays_and_none_leaves_the_player_waiting(string where, string end)
+    public void OnlyAWatchedVideoPaysAndNoneLeavesThePlayerWaiting(string where, string end)
     {
         var place = s_Places[where];
         var mode = end is Watched or Cancelled ? Modes.Normal : end;
@@ -56,8 +55,6 @@ public sealed class VideoPlacesTests
     private static float Balance() => Wiring.Coins.CoinsBalance;
     private static float Progress() => Wiring.Variables.CurrentCrossword.Value!.CompletePercentage;
     private static float BoardsOpen() => Wiring.Variables.InGameplay.Value ? 1 : 0;
-    private static Robot Broke(Robot robot) => robot.Do(() => Wiring.Coins.ChangeBalanceBy(-Wiring.Coins.CoinsBalance));
-    private static Robot Show(Robot robot, PopupType type) => robot.Do(() => Wiring.PopupManager.ForceShowPopupOfType(type));
 
     /// <summary>The way to a video's button, and what grows when the video pays.</summary>
     private sealed record Place(Func<Robot, Robot> Reach, string Button, Func<float> Reward);

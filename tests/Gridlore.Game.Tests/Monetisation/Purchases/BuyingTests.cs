@@ -1,6 +1,5 @@
 using Gridlore.Game.Composition;
 using Gridlore.Game.Monetisation.Purchases;
-using Gridlore.Playtest;
 using Norrix.Framework.Monetisation.Items;
 using Norrix.Framework.Monetisation.Purchases;
 using Norrix.VirtualDevice;
@@ -11,78 +10,76 @@ namespace Gridlore.Game.Tests.Monetisation.Purchases;
 
 public sealed class BuyingTests
 {
-    private static GameWiring Game => Launch.Current.Service<GameWiring>();
-
     [Theory]
     [InlineData("$1.99", 1500, false)]
     [InlineData("$5.99", 5750, false)]
     [InlineData("$9.99", 12000, true)]
     [InlineData("$19.99", 31200, true)]
-    public void A_pack_is_kept_even_if_the_game_is_killed_the_next_instant(string price, int coins, bool removesAds)
+    public void APackIsKeptEvenIfTheGameIsKilledTheNextInstant(string price, int coins, bool removesAds)
     {
         using var robot = OnStorePage(new RobotOptions { Screen = VirtualScreen.SmallPhone });
-        var before = Game.Coins.CoinsBalance;
+        var before = Wiring.Coins.CoinsBalance;
 
         robot.Tap(price).Tap("Buy").Kill().Relaunch();
 
-        Assert.Equal(before + coins, Game.Coins.CoinsBalance);
-        Assert.Equal((removesAds, removesAds), (Inventory.Instance.HasNoAdsItem(), Game.Variables.HasBoughtRemoveAds.Value));
+        Assert.Equal(before + coins, Wiring.Coins.CoinsBalance);
+        Assert.Equal((removesAds, removesAds), (Inventory.Instance.HasNoAdsItem(), Wiring.Variables.HasBoughtRemoveAds.Value));
     }
 
     [Fact]
-    public void A_pack_that_was_paid_for_but_not_delivered_comes_at_the_next_launch_and_only_once()
+    public void APackThatWasPaidForButNotDeliveredComesAtTheNextLaunchAndOnlyOnce()
     {
         using var robot = OnStorePage();
-        var (before, storeFile) = (Game.Coins.CoinsBalance, Path.Combine(robot.Host.DataFolder, "device", "purchasing.json"));
+        var (before, storeFile) = (Wiring.Coins.CoinsBalance, Path.Combine(robot.Host.DataFolder, "device", "purchasing.json"));
         robot.Phone.SetMode(PurchasingService.StandInName, Modes.Slow);
         robot.Tap("$1.99").Tap("Buy").Kill();
         var undelivered = File.ReadAllText(storeFile);
 
         robot.Relaunch().Kill();
-        Assert.Equal(before + 1500, Game.Coins.CoinsBalance);
+        Assert.Equal(before + 1500, Wiring.Coins.CoinsBalance);
 
         // As if the kill had come after the game's save, and before the store's.
         File.WriteAllText(storeFile, undelivered);
         robot.Relaunch();
-        Assert.Equal(before + 1500, Game.Coins.CoinsBalance);
+        Assert.Equal(before + 1500, Wiring.Coins.CoinsBalance);
     }
 
     [Fact]
-    public void A_promotion_gives_all_that_it_shows_and_closes()
+    public void APromotionGivesAllThatItShowsAndCloses()
     {
         using var robot = OnStorePage();
         var (coins, letters, packs) = Holdings();
 
-        robot.Do(() => Game.PopupManager.ForceShowPopupOfType(PopupType.PROMOTION_2)).WaitFor("2200\nCoins").WaitFor("$3.98");
-        robot.Tap("Get the Bundle").Tap("Buy").WaitFor(() => !Game.PromotionPopup.IsOpen).Kill().Relaunch();
+        robot.ShowPopup(PopupType.PROMOTION_2).WaitFor("2200\nCoins").WaitFor("$3.98");
+        robot.Tap("Get the Bundle").Tap("Buy").WaitFor(() => !Wiring.PromotionPopup.IsOpen).Kill().Relaunch();
 
         Assert.Equal((coins + 2200, letters + 4, packs + 1), Holdings());
 
-        static (int, int, int) Holdings() => (Game.Coins.CoinsBalance, Game.UserData.FreeShowLettersUsesRemaining, Game.UserData.FreePacksRemaining);
+        static (int, int, int) Holdings() => (Wiring.Coins.CoinsBalance, Wiring.UserData.FreeShowLettersUsesRemaining, Wiring.UserData.FreePacksRemaining);
     }
 
     [Fact]
-    public void VIP_is_bought_from_the_offer_lapses_and_gives_its_gift_only_once()
+    public void VIPIsBoughtFromTheOfferLapsesAndGivesItsGiftOnlyOnce()
     {
         using var robot = OnStorePage();
-        var before = Game.Coins.CoinsBalance;
+        var before = Wiring.Coins.CoinsBalance;
 
         robot.WaitFor("$0.76").Tap("VIP offer").WaitFor("1 month for $3.33").WaitFor("Save\n33%").Tap("Monthly plan").WaitFor("1 month for $4.99");
-        robot.Tap("Subscribe").Tap("Buy").WaitFor(() => !Game.VipPromotionPopup.IsOpen);
+        robot.Tap("Subscribe").Tap("Buy").WaitFor(() => !Wiring.VipPromotionPopup.IsOpen);
         Assert.False(robot.Sees("$0.76"));
 
         robot.Kill().Relaunch(TimeSpan.FromDays(33)).Wait(1);
-        Assert.True(Game.VipSystem.IsOn);
+        Assert.True(Wiring.VipSystem.IsOn);
 
         robot.Relaunch(TimeSpan.FromDays(2)).Wait(1);
-        Assert.False(Game.VipSystem.IsOn);
+        Assert.False(Wiring.VipSystem.IsOn);
 
-        robot.Do(Game.StoreManager.BuyVipYearly).Tap("Buy").WaitFor(() => Game.VipSystem.IsOn);
-        Assert.Equal(before + 1000, Game.Coins.CoinsBalance);
+        robot.Do(Wiring.StoreManager.BuyVipYearly).Tap("Buy").WaitFor(() => Wiring.VipSystem.IsOn);
+        Assert.Equal(before + 1000, Wiring.Coins.CoinsBalance);
     }
 
     [Fact]
-    public void A_pack_that_would_overflow_the_wallet_is_refused()
+    public void APackThatWouldOverflowTheWalletIsRefused()
     {
         using var robot = OnStorePage(new RobotOptions { Saved = () => Prefs.SetJson(Coins.SAVE_KEY, Coins.MAX_COINS - 1500) });
 
@@ -95,16 +92,16 @@ public sealed class BuyingTests
     [Theory]
     [InlineData("""{"Assortments":[{"Products":[{"ProductId":"com.vesk.gridlore.store.1500","Items":[{"ItemId":"item_coins","Count":1800}]}]}]}""", 1800)]
     [InlineData("""{"Assortments":[null]}""", 1500)]
-    public void The_remote_catalogue_sets_a_packs_coins_unless_it_is_damaged(string catalogue, int coins)
+    public void TheRemoteCatalogueSetsAPacksCoinsUnlessItIsDamaged(string catalogue, int coins)
     {
         using var robot = OnStorePage(new RobotOptions { Files = { ["remote-config.json"] = $$"""{"StoreConfig":{{catalogue}} }""" } });
-        var before = Game.Coins.CoinsBalance;
+        var before = Wiring.Coins.CoinsBalance;
 
-        robot.WaitFor($"{coins}").Tap("$1.99").Tap("Buy").WaitFor(() => Game.Coins.CoinsBalance == before + coins);
+        robot.WaitFor($"{coins}").Tap("$1.99").Tap("Buy").WaitFor(() => Wiring.Coins.CoinsBalance == before + coins);
     }
 
     [Fact]
-    public void Without_a_store_the_page_says_so()
+    public void WithoutAStoreThePageSaysSo()
     {
         using var robot = OnStorePage(new RobotOptions { Modes = { [PurchasingService.StandInName] = PurchasingService.Unavailable } });
 
@@ -114,7 +111,7 @@ public sealed class BuyingTests
     }
 
     [Fact]
-    public void No_ads_follows_the_player_to_devices_that_share_the_cloud_folder()
+    public void NoAdsFollowsThePlayerToDevicesThatShareTheCloudFolder()
     {
         var cloud = Directory.CreateTempSubdirectory("gridlore-cloud-");
         var sharing = new RobotOptions { Files = { [DeviceFile.Name] = Json.Write(new { CloudFolder = cloud.FullName }) } };
@@ -126,7 +123,7 @@ public sealed class BuyingTests
 
             running.WaitFor(() => Inventory.Instance.HasNoAdsItem());
             using var fresh = Robot.Start(sharing).WaitFor(() => Inventory.Instance.HasNoAdsItem());
-            Assert.False(Game.Variables.HasBoughtRemoveAds.Value);
+            Assert.False(Wiring.Variables.HasBoughtRemoveAds.Value);
         }
         finally
         {
@@ -137,7 +134,7 @@ public sealed class BuyingTests
     [Theory]
     [InlineData(Modes.Offline)]
     [InlineData(Modes.Failing)]
-    public void No_ads_outlasts_launches_that_are_signed_out_of_the_cloud(string mode)
+    public void NoAdsOutlastsLaunchesThatAreSignedOutOfTheCloud(string mode)
     {
         using var robot = BuyNoAds(Robot.Start(new RobotOptions { Modes = { [DriveService.StandInName] = mode } }).Wait(1));
 
@@ -146,7 +143,7 @@ public sealed class BuyingTests
         Assert.True(Inventory.Instance.HasNoAdsItem());
     }
 
-    private static Robot OnStorePage(RobotOptions? options = null) => Robot.Start(options).Do(() => Game.Events.GoToStore.Raise()).Wait(1);
+    private static Robot OnStorePage(RobotOptions? options = null) => Robot.Start(options).Do(() => Wiring.Events.GoToStore.Raise()).Wait(1);
 
     private static Robot BuyNoAds(Robot robot) =>
         robot.Do(() => Store.Instance.Purchase(GridloreStoreManager.FOURTH_STORE_PURCHASE_ID)).Tap("Buy").WaitFor(() => Inventory.Instance.HasNoAdsItem());

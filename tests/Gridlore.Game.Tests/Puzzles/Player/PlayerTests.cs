@@ -16,7 +16,7 @@ public sealed class PlayerTests : PlayerRecordTest
         "SaveDataVersion":"1.0.3","CrosswordIdsStartedFromHandPicked":[],"CrosswordIdsGivenFromJourney":[],"CompletedPackIds":[],
         "LastInstalledMigrationVersion":"1.0.0"}
         """)]
-    public void A_new_player_is_stored_in_the_agreed_form(string key, string expected)
+    public void ANewPlayerIsStoredInTheAgreedForm(string key, string expected)
     {
         Save(Load());
 
@@ -30,7 +30,7 @@ public sealed class PlayerTests : PlayerRecordTest
     [InlineData("[null]")]
     [InlineData("""["no-such-puzzle"]""")]
     [InlineData("""{"Sunday":null,"NewPackIds":["gone"],"CurrentInProgressCrosswordIndex":-3}""")]
-    public void Nothing_stored_can_stop_the_systems_from_loading(string stored)
+    public void NothingStoredCanStopTheSystemsFromLoading(string stored)
     {
         Save(Load());
         foreach (var key in Prefs.Keys) Prefs.SetString(key, stored);
@@ -45,7 +45,7 @@ public sealed class PlayerTests : PlayerRecordTest
     }
 
     [Fact]
-    public void A_set_that_changes_between_saves_is_saved_anew_even_at_the_same_size()
+    public void ASetThatChangesBetweenSavesIsSavedAnewEvenAtTheSameSize()
     {
         var game = Load();
         game.UserData.UnlockDate(new(2026, 12, 1));
@@ -63,7 +63,7 @@ public sealed class PlayerTests : PlayerRecordTest
     }
 
     [Fact]
-    public void The_clock_announces_each_new_date_once_even_a_month_later()
+    public void TheClockAnnouncesEachNewDateOnceEvenAMonthLater()
     {
         var game = Load(new DateTime(2027, 3, 5, 23, 59, 30));
         var changes = 0;
@@ -80,7 +80,7 @@ public sealed class PlayerTests : PlayerRecordTest
     }
 
     [Fact]
-    public void The_wallet_is_capped_above_and_only_warns_below()
+    public void TheWalletIsCappedAboveAndOnlyWarnsBelow()
     {
         var coins = Load().Coins;
 
@@ -97,7 +97,7 @@ public sealed class PlayerTests : PlayerRecordTest
     [InlineData(7, 7, 40)]
     [InlineData(21, 0, 50)]
     [InlineData(21, 8, 30)]
-    public void The_tier_follows_the_boards_of_the_last_week(int boards, int daysLater, int stops)
+    public void TheTierFollowsTheBoardsOfTheLastWeek(int boards, int daysLater, int stops)
     {
         var game = Load();
         game.PlayerLevel.SetupPlayerLevel();
@@ -108,7 +108,7 @@ public sealed class PlayerTests : PlayerRecordTest
     }
 
     [Fact]
-    public void The_second_board_unlocks_the_journey_once()
+    public void TheSecondBoardUnlocksTheJourneyOnce()
     {
         var game = Load();
         List<int> unlockedAt = [];
@@ -121,7 +121,7 @@ public sealed class PlayerTests : PlayerRecordTest
     }
 
     [Fact]
-    public void The_latest_list_keeps_eleven_unfinished_calendar_classics_in_order_of_opening()
+    public void TheLatestListKeepsElevenUnfinishedCalendarClassicsInOrderOfOpening()
     {
         var game = Load();
         var month = game.Database.GetMonthlyPackFor(2026, 12)!;
@@ -129,7 +129,7 @@ public sealed class PlayerTests : PlayerRecordTest
         game.Variables.IsCalendarCrossword.Value = true;
         CrosswordModel[] opened = [month.MiniGridloreInMonthlyPack[0], .. classics[..12], classics[0]];
         foreach (var puzzle in opened) game.LatestSolvedTracking.TryAddCrosswordModelToLatest(puzzle);
-        Solve(classics[1]);
+        classics[1].Prefill(1);
         Save(game);
 
         var latest = Load().LatestSolvedTracking;

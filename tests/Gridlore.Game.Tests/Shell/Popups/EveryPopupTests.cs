@@ -1,13 +1,12 @@
 using Gridlore.Game.Meta.Packs;
 using Gridlore.Game.Tests.Board;
-using Gridlore.Playtest;
 
 namespace Gridlore.Game.Tests.Shell.Popups;
 
 public sealed class EveryPopupTests : BoardTest
 {
     [Fact]
-    public void All_thirty_kinds_are_registered_show_and_close()
+    public void AllThirtyKindsAreRegisteredShowAndClose()
     {
         var kinds = Enum.GetValues<PopupType>();
         Assert.Equal(30, kinds.Length);
@@ -19,7 +18,7 @@ public sealed class EveryPopupTests : BoardTest
 
         Assert.All(kinds, kind =>
         {
-            Robot.Do(() => Wiring.PopupManager.ForceShowPopupOfType(kind)).Wait();
+            Robot.ShowPopup(kind).Wait();
             var popup = Assert.Single(Robot.FindAll<Popup>(), it => it.SceneObject.IsShown);
             Assert.Equal((kind, 1), (popup.ShownType, popup.WholePopupFadeGroup.Alpha));
             Assert.Contains(Robot.Labels, label => label.SceneObject.IsWithin(popup));

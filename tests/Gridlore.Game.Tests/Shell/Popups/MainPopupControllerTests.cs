@@ -1,5 +1,3 @@
-using Gridlore.Playtest;
-
 namespace Gridlore.Game.Tests.Shell.Popups;
 
 public sealed class MainPopupControllerTests : IDisposable
@@ -19,7 +17,7 @@ public sealed class MainPopupControllerTests : IDisposable
     public void Dispose() => m_Robot.Dispose();
 
     [Fact]
-    public void A_request_is_refused_off_the_board_and_while_another_popup_is_open()
+    public void ARequestIsRefusedOffTheBoardAndWhileAnotherPopupIsOpen()
     {
         m_Robot.Wait(0);
         Assert.False(Manager.TryShowPopupOfType(OnBoard));
@@ -34,12 +32,12 @@ public sealed class MainPopupControllerTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_top_popup_can_be_clicked_and_only_once_it_has_arrived()
+    public void OnlyTheTopPopupCanBeClickedAndOnlyOnceItHasArrived()
     {
-        m_Robot.Do(() => Manager.ForceShowPopupOfType(Lower)).Wait(0.25f);
+        m_Robot.ShowPopup(Lower).Wait(0.25f);
         Assert.False(m_Robot.CanTap("Lower") || m_Robot.CanTap("Screen"));
 
-        m_Robot.Wait().Do(() => Manager.ForceShowPopupOfType(Upper)).Wait();
+        m_Robot.Wait().ShowPopup(Upper).Wait();
         Assert.Equal((true, false), (m_Robot.CanTap("Upper"), m_Robot.CanTap("Lower")));
 
         m_Robot.Do(() => Manager.TryHideLastPopup()).Tap("Lower").Wait();
@@ -47,7 +45,7 @@ public sealed class MainPopupControllerTests : IDisposable
     }
 
     [Fact]
-    public void Popups_may_be_forced_twice_and_hidden_in_any_order()
+    public void PopupsMayBeForcedTwiceAndHiddenInAnyOrder()
     {
         m_Robot.Do(() => Array.ForEach([Lower, Lower, Upper], Manager.ForceShowPopupOfType)).Do(m_Popups[Lower].Close).Do(m_Popups[Lower].Close);
 
@@ -56,9 +54,9 @@ public sealed class MainPopupControllerTests : IDisposable
     }
 
     [Fact]
-    public void A_popup_shown_again_while_it_slides_out_stays()
+    public void APopupShownAgainWhileItSlidesOutStays()
     {
-        m_Robot.Do(() => Manager.ForceShowPopupOfType(Lower)).Tap("Lower").Wait(0.1f).Do(() => Manager.ForceShowPopupOfType(Lower)).Wait();
+        m_Robot.ShowPopup(Lower).Tap("Lower").Wait(0.1f).ShowPopup(Lower).Wait();
 
         Assert.True(m_Robot.CanTap("Lower"));
     }

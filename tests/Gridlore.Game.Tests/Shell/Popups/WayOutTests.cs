@@ -1,5 +1,4 @@
 using Gridlore.Game.Tests.Board;
-using Gridlore.Playtest;
 
 namespace Gridlore.Game.Tests.Shell.Popups;
 

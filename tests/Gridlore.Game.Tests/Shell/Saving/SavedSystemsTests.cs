@@ -1,5 +1,4 @@
 using Gridlore.Game.Composition;
-using Gridlore.Playtest;
 
 namespace Gridlore.Game.Tests.Shell.Saving;
 
@@ -16,13 +15,12 @@ public sealed class SavedSystemsTests
     ];
 
     [Fact]
-    public void All_27_systems_are_saved_under_their_keys_in_order()
+    public void All27SystemsAreSavedUnderTheirKeysInOrder()
     {
         using var robot = Robot.Start();
-        var game = robot.Host.Launch.Service<GameWiring>();
 
-        Assert.Equal(s_Keys, game.PersistedSystems().Select(system => Assert.Single(KeysWrittenBy(system.SaveData).Intersect(s_Keys))));
-        Assert.Empty(s_Keys.Concat(game.Database.AllPacksInDatabase.Select(pack => $"PACK_{pack.PackID}")).Except(KeysWrittenBy(game.GameManager.SaveAllData)));
+        Assert.Equal(s_Keys, Wiring.PersistedSystems().Select(system => Assert.Single(KeysWrittenBy(system.SaveData).Intersect(s_Keys))));
+        Assert.Empty(s_Keys.Concat(Wiring.Database.AllPacksInDatabase.Select(pack => $"PACK_{pack.PackID}")).Except(KeysWrittenBy(Wiring.GameManager.SaveAllData)));
     }
 
     private static IReadOnlyList<string> KeysWrittenBy(Action save)

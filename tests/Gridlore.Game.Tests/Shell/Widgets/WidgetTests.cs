@@ -3,7 +3,7 @@ namespace Gridlore.Game.Tests.Shell.Widgets;
 public sealed class WidgetTests
 {
     [Fact]
-    public void A_notice_that_comes_while_another_shows_is_dropped()
+    public void ANoticeThatComesWhileAnotherShowsIsDropped()
     {
         using var host = new HeadlessHost();
         var notices = host.Game.Root.AddChild(new BlackNotificationSystem());
@@ -22,7 +22,7 @@ public sealed class WidgetTests
     [Theory]
     [InlineData(false, -400, 2)]
     [InlineData(true, 0, 0)]
-    public void A_window_slides_in_and_out_by_its_width_and_an_instant_slide_reports_nothing(bool instant, float start, int expectedCompletions)
+    public void AWindowSlidesInAndOutByItsWidthAndAnInstantSlideReportsNothing(bool instant, float start, int expectedCompletions)
     {
         using var host = new HeadlessHost();
         var window = host.Game.Root.AddChild(Ui.Stack().Sized(400));
@@ -39,7 +39,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void The_countdown_shows_the_time_until_midnight()
+    public void TheCountdownShowsTheTimeUntilMidnight()
     {
         using var host = new HeadlessHost();
         host.Clock.Now = new DateTime(2026, 12, 26, 16, 54, 51, 500);

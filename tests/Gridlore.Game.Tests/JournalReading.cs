@@ -1,12 +1,15 @@
-using Gridlore.Playtest;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
-namespace Gridlore.Game.Tests.Services;
+namespace Gridlore.Game.Tests;
 
 /// <summary>Reads reported events back from the journal.</summary>
 internal static class JournalReading
 {
+    /// <summary>The names of the events that analytics has been told of, as far as they begin like this.</summary>
+    public static string[] Reported(this Robot player, string prefix) =>
+        [.. player.Phone.Journal.Of("analytics", "event").Select(entry => $"{entry.Details!["name"]}").Where(name => name.StartsWith(prefix))];
+
     /// <summary>What a service was told meanwhile, each event as its name and then its parameters as JSON.</summary>
     public static string[] EventsOf(this Robot player, Action play, string service = "analytics")
     {

@@ -2,12 +2,11 @@ using Gridlore.Game.Board.PowerUps;
 using Gridlore.Game.Composition;
 using Gridlore.Game.Meta.Journey;
 using Gridlore.Game.Services.Reporting;
-using Gridlore.Playtest;
 using Norrix.Framework.Services.Consent;
 using Norrix.Framework.Services.Reporting;
 using static Gridlore.Game.Services.Reporting.TutorialSpecialAnalytics;
 
-namespace Gridlore.Game.Tests.Services;
+namespace Gridlore.Game.Tests.Services.Reporting;
 
 public sealed class GameAnalyticsTests
 {
@@ -15,13 +14,12 @@ public sealed class GameAnalyticsTests
     private static readonly CrosswordModel s_Classic = Puzzle(new(2023, 12, 31), 13);
     private static readonly CrosswordModel s_Undated = Puzzle(CrosswordDate.CreateErrorDate(), 7);
 
-    private static GameWiring Game => Launch.Current.Service<GameWiring>();
     private static CurrentJourneyData Journey => new() { SaturdayOfLatestJourney = new(2026, 12, 26), JourneyWeekIndex = 52, JourneySize = "small" };
 
     private static (Action Send, string Event)[] Catalogue =>
     [
         (() => Analytics.SendPuzzleStarted(s_Mini), "qz_puzzle_start{'id':'20240105m'}"),
-        (() => StartInPack(Game.Database.GetPackById("quick-bites")), "qz_puzzle_start{'id':'pack_02'}"),
+        (() => StartInPack(Wiring.Database.GetPackById("quick-bites")), "qz_puzzle_start{'id':'pack_02'}"),
         (() => StartInPack(null), "qz_puzzle_start{'id':''}"),
         (() => Analytics.SendPuzzleEnded(s_Classic, 90), "qz_puzzle_end{'id':'20231231c','seconds':90}"),
         (() => Analytics.SendStoreOpened(inGameplay: true), "qz_store_open{'origin':'game'}"),
@@ -96,7 +94,7 @@ public sealed class GameAnalyticsTests
 
     private static void StartInPack(IPack? pack)
     {
-        Game.Variables.CurrentPack.Value = pack;
+        Wiring.Variables.CurrentPack.Value = pack;
         Analytics.SendPuzzleStarted(s_Undated);
     }
 }

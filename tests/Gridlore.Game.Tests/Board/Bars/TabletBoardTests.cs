@@ -1,7 +1,6 @@
 using Gridlore.Game.Board.Bars;
-using Gridlore.Playtest;
 
-namespace Gridlore.Game.Tests.Board.Play;
+namespace Gridlore.Game.Tests.Board.Bars;
 
 public sealed class TabletBoardTests() : BoardTest(new RobotOptions { Screen = VirtualScreen.Tablet })
 {

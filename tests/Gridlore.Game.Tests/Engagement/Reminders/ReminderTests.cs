@@ -1,16 +1,15 @@
-using Gridlore.Playtest;
 using Norrix.Framework.Engagement.Notifications;
 using Norrix.Platform.Notifications;
 using Norrix.VirtualDevice.Notifications;
 
-namespace Gridlore.Game.Tests.Engagement;
+namespace Gridlore.Game.Tests.Engagement.Reminders;
 
 public sealed class ReminderTests
 {
     private static readonly DateTime s_Saturday = new(2026, 12, 26);
 
     [Fact]
-    public void MorningsSpeakOfTheJourneyOrQuoteAClue_AndWhatIsPastIsSkipped()
+    public void MorningsSpeakOfTheJourneyOrQuoteAClueAndWhatIsPastIsSkipped()
     {
         using var robot = Robot.Start(new RobotOptions { Now = s_Saturday.AddHours(11) });
         robot.Host.SetFocus(false);
@@ -26,7 +25,7 @@ public sealed class ReminderTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ANewDayReplacesTheReminders_BeforeOrAfterTheOnePass(bool hasLeftBefore)
+    public void ANewDayReplacesTheRemindersBeforeOrAfterTheOnePass(bool hasLeftBefore)
     {
         using var robot = Robot.Start(new RobotOptions { Now = s_Saturday.AddHours(23) });
         robot.Host.SetFocus(!hasLeftBefore);
@@ -39,7 +38,7 @@ public sealed class ReminderTests
     }
 
     [Fact]
-    public void TheLatestMissedReminderGreetsThePlayer_AndAClickCountsAsOpening()
+    public void TheLatestMissedReminderGreetsThePlayerAndAClickCountsAsOpening()
     {
         using var robot = Robot.Start(new RobotOptions { Now = s_Saturday.AddHours(11) });
         robot.Host.SetFocus(false);

@@ -1,15 +1,12 @@
 using Gridlore.Game.Composition;
-using Gridlore.Playtest;
 using Norrix.Framework.Services.Consent;
 using Norrix.VirtualDevice;
 using Norrix.VirtualDevice.Services;
 
-namespace Gridlore.Game.Tests.Services;
+namespace Gridlore.Game.Tests.Services.Consent;
 
 public sealed class TermsTests
 {
-    private static GameWiring Wiring => Launch.Current.Service<GameWiring>();
-
     [Fact]
     public void EuropeMeetsTheTermsBeforeAnyServiceStarts()
     {
@@ -20,7 +17,7 @@ public sealed class TermsTests
 
         player.Tap("Accept").WaitFor(() => Wiring.Initializer.AsyncInitialized).Wait();
         Assert.DoesNotContain(Wiring.Initializer.AllModules.Values, module => module.GetStatus() == ModuleStatus.Error);
-        Assert.Single(player.Phone.Journal.Of("analytics", "event"), entry => $"{entry.Details!["name"]}" == "qz_app_launch");
+        Assert.Single(player.Reported("qz_"), "qz_app_launch");
 
         Assert.False(player.Relaunch().CanTap("Accept"));
     }

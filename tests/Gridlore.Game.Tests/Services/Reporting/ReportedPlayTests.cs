@@ -1,15 +1,12 @@
 using Gridlore.Game.Composition;
-using Gridlore.Playtest;
 using Norrix.Framework.Services.Consent;
 using Norrix.Framework.Services.CustomEvents;
 
-namespace Gridlore.Game.Tests.Services;
+namespace Gridlore.Game.Tests.Services.Reporting;
 
 /// <summary>Plays with the mouse and the keys, to see that the screens really call the senders.</summary>
 public sealed class ReportedPlayTests
 {
-    private static GameWiring Game => Launch.Current.Service<GameWiring>();
-
     [Fact]
     public void TheMenusReportTheirScreensAndSharing()
     {
@@ -25,7 +22,7 @@ public sealed class ReportedPlayTests
     public void ABoardIsReportedFromItsStartToItsAchievement()
     {
         using var player = Robot.Start().CloseEverything();
-        Game.UserData.FreeShowLettersUsesRemaining = Game.UserData.FreeShowWordsUsesRemaining = 0;
+        Wiring.UserData.FreeShowLettersUsesRemaining = Wiring.UserData.FreeShowWordsUsesRemaining = 0;
 
         Reports(player, () => player.Tap("Classic").StartBoard(), "qz_game_start", "qz_puzzle_start{'id':'20261226c'}", "qz_powerup_booster");
         Buy("Reveal Word", "reveal_word");
@@ -49,7 +46,7 @@ public sealed class ReportedPlayTests
 
         Reports(player, () => player.Tap("Coins").Tap("$1.99").Tap("Buy").Wait(), "qz_screen_store_show", "qz_store_open{'origin':'packs'}",
             "qz_store_start_purchase{'origin':'packs'", "qz_first_purchase{'origin':'packs','days':0", "qz_store_purchase{'origin':'packs'");
-        Reports(player, () => Show(player, PopupType.FIRST_TIME_REWARDED_POPUP).Tap("Watch Video").WaitFor("You earned").Wait(3).CloseEverything(),
+        Reports(player, () => player.ShowPopup(PopupType.FIRST_TIME_REWARDED_POPUP).Tap("Watch Video").WaitFor("You earned").Wait(3).CloseEverything(),
             "qz_rewarded_start", "qz_ads_rewarded_show_store", "qz_freecoins_video_start", "qz_freecoins_video_end", "qz_rewarded_end");
         Reports(player, () => player.Tap("VIP offer").Tap("Subscribe").Tap("Buy").Wait(),
             "qz_vipstore_open{'origin':'store'}", "qz_vipstore_start_purchase{'origin':'store'", "qz_vipstore_purchase{'origin':'store'");
@@ -61,7 +58,7 @@ public sealed class ReportedPlayTests
     public void AFinishedPackIsRated(string button, string rating)
     {
         using var player = Robot.Start().CloseEverything();
-        foreach (var puzzle in Game.Database.GetPackById("quick-bites")!.GridloreInPack.SkipLast(1)) puzzle.SaveAsSolved();
+        foreach (var puzzle in Wiring.Database.GetPackById("quick-bites")!.GridloreInPack.SkipLast(1)) puzzle.SaveAsSolved();
 
         Reports(player, () => player.Tap("Packs").Tap("Quick Bites").Tap("PLAY").StartBoard().Solve().WaitFor("Pack complete!").Tap(button),
             "qz_puzzle_start{'id':'pack_02'}", rating);
@@ -83,7 +80,7 @@ public sealed class ReportedPlayTests
     public void ANewPlayersTutorialsAreReportedStageByStage()
     {
         using var player = Robot.Start(new RobotOptions { IsNewPlayer = true, Modes = { ["ads"] = "no-fill" } });
-        Assert.Contains(player.Phone.Journal.Of("analytics", "event"), entry => $"{entry.Details!["name"]}" == "qz_tutorial_start");
+        Assert.NotEmpty(player.Reported("qz_tutorial_start"));
 
         Reports(player, () => Finish(player.Tap("Mini").Tap("Skip").Wait()), "qz_tutorial_firstpuzzle_start", "qz_tutorial_firstpuzzle_end");
         Reports(player, () => Finish(player.CloseEverything().Tap("Classic").StartBoard()),
@@ -104,14 +101,12 @@ public sealed class ReportedPlayTests
         using var player = Robot.Start(new RobotOptions { Country = "US" });
         player.Do(() => ConsentManager.Instance.RemoveConsent()).Relaunch().CloseEverything();
 
-        Show(player, PopupType.FIRST_TIME_REWARDED_POPUP).Tap("Watch Video").WaitFor("You earned").Wait(3).CloseEverything();
+        player.ShowPopup(PopupType.FIRST_TIME_REWARDED_POPUP).Tap("Watch Video").WaitFor("You earned").Wait(3).CloseEverything();
         player.OpenMini().Solve().Tap("Continue").Wait();
 
         Assert.DoesNotContain(player.Phone.Journal.Entries,
             entry => entry is { Source: "analytics" or "social" or "attribution", What: "event" or "property" or "user" or "activated" });
     }
-
-    private static Robot Show(Robot player, PopupType popup) => player.Do(() => Game.PopupManager.ForceShowPopupOfType(popup));
 
     /// <summary>Each expected text begins exactly one of the events.</summary>
     private static void Reports(Robot player, Action play, params string[] expected)

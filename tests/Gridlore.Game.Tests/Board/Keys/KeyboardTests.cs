@@ -1,6 +1,4 @@
-using Gridlore.Playtest;
-
-namespace Gridlore.Game.Tests.Board.Play;
+namespace Gridlore.Game.Tests.Board.Keys;
 
 public sealed class KeyboardTests : BoardTest
 {
@@ -35,7 +33,7 @@ public sealed class KeyboardTests : BoardTest
     [Fact]
     public void KeysPressedWhileTheBoardIsCoveredAreDropped()
     {
-        Robot.Do(() => Wiring.PopupManager.ForceShowPopupOfType(PopupType.OUT_OF_COINS)).Type("CA").Press(Key.Tab).Wait().Press(Key.Down);
+        Robot.ShowPopup(PopupType.OUT_OF_COINS).Type("CA").Press(Key.Tab).Wait().Press(Key.Down);
         Robot.Press(Key.Back).Wait().Tap("Coins").Type("T").Wait().Type("T").Press(Key.Back).Wait();
 
         Assert.Equal(("-------------", "Cat"), (Shown, Focus));
@@ -45,7 +43,7 @@ public sealed class KeyboardTests : BoardTest
     [Fact]
     public void AKeyPressedAfterTheFinishDoesNotReachTheNextBoard()
     {
-        Robot.Solve(leaving: 1).Do(Wiring.RevealWord.RunRevealWordPowerup).Tap(KeyOf('Z')).Type("Y").Do(Wiring.Events.LeaveGame.Raise).CloseEverything();
+        Robot.Solve(leaving: 1).Do(Wiring.RevealWord.RunRevealWordPowerup).Tap(KeyOf('Z')).Type("Y").LeaveBoard();
 
         OpenSmallPuzzle("next");
 

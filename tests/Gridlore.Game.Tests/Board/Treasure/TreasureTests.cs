@@ -1,7 +1,6 @@
 using Gridlore.Game.Board.Treasure;
-using Gridlore.Playtest;
 
-namespace Gridlore.Game.Tests.Board.PowerUps;
+namespace Gridlore.Game.Tests.Board.Treasure;
 
 public sealed class TreasureTests : BoardTest
 {
