@@ -66,7 +66,8 @@ public static class BoardMoves
 
         /// <summary>Returns in the frame of the last letter, before the results show.</summary>
         /// <param name="leaving">How many of the last cells to leave open.</param>
-        public Robot Solve(int leaving = 0) => SolveCells(robot, robot.Puzzle.GetAllNonBlackLetterPositionsOfCrosswordHorizontally().SkipLast(leaving));
+        public Robot Solve(int leaving = 0) =>
+            SolveCells(robot, robot.Puzzle.GetAllNonBlackLetterPositionsOfCrosswordHorizontally().SkipLast(leaving));
 
         /// <summary>Waits until the result of a solved board takes clicks.</summary>
         public Robot WaitForResult() => robot.WaitFor(() => robot.CanTap("Continue"), SecondsToResult);

@@ -32,7 +32,8 @@ public sealed partial class Robot
     public T Find<T>() where T : class =>
         FindAll<T>().Concat(FindAll<T>(includeInactive: true)).FirstOrDefault() ?? throw Failure($"There is no {typeof(T).Name}.");
 
-    public IEnumerable<T> FindAll<T>(bool includeInactive = false) where T : class => Stages.SelectMany(stage => stage.Root.FindAll<T>(includeInactive));
+    public IEnumerable<T> FindAll<T>(bool includeInactive = false) where T : class =>
+        Stages.SelectMany(stage => stage.Root.FindAll<T>(includeInactive));
 
     public static string NameOf(Button button) =>
         button.SceneObject.Find<Label>()?.PlainText is { Length: > 0 } text ? text : button.SceneObject.Name;

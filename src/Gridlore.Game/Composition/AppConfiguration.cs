@@ -40,8 +40,10 @@ public static class AppConfiguration
         EnglishLanguageDictionary = LocalizationDictionary.Load(SystemLanguage.English, "texts/en"),
     };
 
-    private static CrossPromoAssetDatabase Siblings { get; } =
-        new([.. SiblingApp.All.Select(app => new CrossPromoAssetDatabase.GameEntry(app.Id, app.IconName, app.TrackId, app.Name, app.Pitch) { Icon = app.Icon })]);
+    private static CrossPromoAssetDatabase Siblings { get; } = new([.. SiblingApp.All.Select(EntryOf)]);
+
+    private static CrossPromoAssetDatabase.GameEntry EntryOf(SiblingApp app) =>
+        new(app.Id, app.IconName, app.TrackId, app.Name, app.Pitch) { Icon = app.Icon };
 
     private static T Shared<T>(T platform) where T : AppDeclination => (T)((AppDeclination)platform with
     {

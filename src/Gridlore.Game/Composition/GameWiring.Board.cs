@@ -36,7 +36,8 @@ public sealed partial class GameWiring
 
     private CrosswordViewSlideController BoardViews => field ??= new(BoardViewPool);
 
-    private EngineInputCharacterFeeder PhysicalKeyboard => field ??= new() { CurrentCrossword = Variables.CurrentCrossword, CurrentView = Variables.CurrentView };
+    private EngineInputCharacterFeeder PhysicalKeyboard =>
+        field ??= new() { CurrentCrossword = Variables.CurrentCrossword, CurrentView = Variables.CurrentView };
 
     private GameWindowsSlideSystem BoardSlides => field ??= new()
     {

@@ -19,5 +19,6 @@ public sealed partial class GameWiring
 
     private CCPAZipCode ZipCodePage => field ??= new() { ParentPanel = SettingsPanel, ScreenView = () => ConsentPage };
 
-    private CCPASellData SellDataPage => field ??= new() { ParentPanel = SettingsPanel, ZipCodeMenu = ZipCodePage, InitialController = ConsentScreen };
+    private CCPASellData SellDataPage =>
+        field ??= new() { ParentPanel = SettingsPanel, ZipCodeMenu = ZipCodePage, InitialController = ConsentScreen };
 }

@@ -48,7 +48,8 @@ public sealed partial class CrosswordModel
     private PuzzleContent Content { get => field ??= m_ReadContent(); set; }
 
     private IEnumerable<LetterPosition> AllCells =>
-        Enumerable.Range(0, CrossWordXDimension * CrossWordYDimension).Select(i => new LetterPosition(i % CrossWordXDimension, i / CrossWordXDimension));
+        Enumerable.Range(0, CrossWordXDimension * CrossWordYDimension)
+            .Select(i => new LetterPosition(i % CrossWordXDimension, i / CrossWordXDimension));
 
     public bool IsLetterPositionBlack(LetterPosition cell) => Character.IsEmptyCharacter(CellAnswers.GetAtLetterPosition(cell));
 
@@ -66,7 +67,8 @@ public sealed partial class CrosswordModel
     public string GetAllWordSolutionsForHorizontal(bool horizontal) =>
         $"{(horizontal ? "Horizontal" : "Vertical")} : \n{Lines(WordsInCrossword.Where(word => word.IsHorizontal == horizontal))}";
 
-    public override string ToString() => $"X : {CrossWordXDimension}\nY : {CrossWordYDimension}\nCells:\n\n{new string(CellsList)}{Lines(WordsInCrossword)}";
+    public override string ToString() =>
+        $"X : {CrossWordXDimension}\nY : {CrossWordYDimension}\nCells:\n\n{new string(CellsList)}{Lines(WordsInCrossword)}";
 
     private static string Lines(IEnumerable<WordInfo> words) => string.Concat(words.Select(word => $"{word}\n"));
 

@@ -3,7 +3,8 @@ namespace Gridlore.Game.Puzzles;
 // Which packs the player has, and the filling of a weekday collection.
 public sealed partial class GridloreDatabase
 {
-    public int GetNumberOfPacksForHomeScreenText() => PacksToAwardEachMonth.Count(pack => pack.IsUnlocked) + PaidPacks.Length + FreePacksFromStart.Length;
+    public int GetNumberOfPacksForHomeScreenText() =>
+        PacksToAwardEachMonth.Count(pack => pack.IsUnlocked) + PaidPacks.Length + FreePacksFromStart.Length;
 
     /// <summary>The monthly awards whose time has come, whether given already or not.</summary>
     public List<IPack> GetMonthsAwardedForNewMonth() =>

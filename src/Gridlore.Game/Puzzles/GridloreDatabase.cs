@@ -64,7 +64,8 @@ public sealed partial class GridloreDatabase(Catalogue catalogue) : IDataPersist
     public MonthlyGridlorePack? GetMonthlyPackFor(int year, int month) =>
         GridloreYearlyPacks.TryGetGridlorePackForYear(year, out var months) && months.TryGetMonthlyPackForMonth(month, out var pack) ? pack : null;
 
-    public List<CrosswordModel> GetAllGridloreFromStart(bool isMini) => GridloreYearlyPacks.GetAllCrosswordModelsFromFirstAvailableMonthTillNow(isMini);
+    public List<CrosswordModel> GetAllGridloreFromStart(bool isMini) =>
+        GridloreYearlyPacks.GetAllCrosswordModelsFromFirstAvailableMonthTillNow(isMini);
 
     public void GetAllPastDateGridlore(CrosswordState query, int year, int month, List<CrosswordModel> list, bool isMini) =>
         GridloreYearlyPacks.GetAllGridloreInYearBeforeDate(list, year, month, query, isMini);
@@ -76,7 +77,8 @@ public sealed partial class GridloreDatabase(Catalogue catalogue) : IDataPersist
 
     public bool TryGetLastLockedClassicCrosswordInCalendarGoingBackwardsForDay(
         CrosswordDate date, [NotNullWhen(true)] out CrosswordModel? puzzle, DayOfWeek dayOfWeek) =>
-        SearchBackwards(date, out puzzle, (month, from, out found) => month.TryGetLastUnplayedInMonthWhichIsDay(from, out found, UserData, dayOfWeek));
+        SearchBackwards(
+            date, out puzzle, (month, from, out found) => month.TryGetLastUnplayedInMonthWhichIsDay(from, out found, UserData, dayOfWeek));
 
     public void SaveData()
     {

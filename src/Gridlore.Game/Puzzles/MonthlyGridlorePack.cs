@@ -18,7 +18,8 @@ public sealed class MonthlyGridlorePack : GridlorePack
     public List<CrosswordModel> GetAllClassicUnsolvedGridloreOfDay(DayOfWeek dayOfWeek) =>
         [.. GridloreInPack.Where((puzzle, index) => DateAt(index).GetDayOfWeek() == dayOfWeek && !puzzle.Restore().HasStartboardBeenShown)];
 
-    public bool TryGetLastUnplayedOfMonth(CrosswordDate date, [NotNullWhen(true)] out CrosswordModel? puzzle, CrosswordModel? exceptFor, UserData userData) =>
+    public bool TryGetLastUnplayedOfMonth(
+        CrosswordDate date, [NotNullWhen(true)] out CrosswordModel? puzzle, CrosswordModel? exceptFor, UserData userData) =>
         TryGetLastLocked(date, out puzzle, userData, it => it != exceptFor);
 
     public bool TryGetLastUnplayedInMonthWhichIsDay(
@@ -26,7 +27,8 @@ public sealed class MonthlyGridlorePack : GridlorePack
         TryGetLastLocked(date, out puzzle, userData, it => it.DateOfCrossword.GetDayOfWeek() == dayOfWeek);
 
     // Progress is read last: nearly every finished puzzle has an unlocked date, so years of play add nothing to the search.
-    private bool TryGetLastLocked(CrosswordDate date, [NotNullWhen(true)] out CrosswordModel? puzzle, UserData userData, Predicate<CrosswordModel> suits)
+    private bool TryGetLastLocked(
+        CrosswordDate date, [NotNullWhen(true)] out CrosswordModel? puzzle, UserData userData, Predicate<CrosswordModel> suits)
     {
         puzzle = GridloreInPack.Take(date.Day).Reverse()
             .FirstOrDefault(it => suits(it) && !userData.CheckDateUnlocked(it.DateOfCrossword) && !it.Restore().IsFinished);

@@ -21,7 +21,8 @@ public sealed class YearlyPacksContainer(IEnumerable<MonthlyGridlorePack> months
         foreach (var year in m_GridloreInAllYears) year.ParseCrosswordModelDatesDictionary(index);
     }
 
-    public bool CheckCrosswordYearExists(int year, out int position) => (position = Array.FindIndex(m_GridloreInAllYears, it => it.Year == year)) >= 0;
+    public bool CheckCrosswordYearExists(int year, out int position) =>
+        (position = Array.FindIndex(m_GridloreInAllYears, it => it.Year == year)) >= 0;
 
     public bool TryGetGridlorePackForYear(int year, [NotNullWhen(true)] out CrosswordPacksInYear? container) =>
         (container = CheckCrosswordYearExists(year, out var position) ? m_GridloreInAllYears[position] : null) is not null;

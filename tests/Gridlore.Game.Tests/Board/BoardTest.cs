@@ -1,5 +1,3 @@
-using Gridlore.Game.Composition;
-
 namespace Gridlore.Game.Tests.Board;
 
 /// <summary>A launched game, and a small puzzle whose every word a test can name.</summary>

@@ -45,7 +45,8 @@ public sealed class SpreadingTheWordTests
         Assert.Equal(["qz_share_start", "qz_share_end"], robot.Reported("qz_share"));
 
         var eventsBeforeTheAction = 0;
-        robot.Do(() => GridloreSharingManager.ShareWithImageAndAction("test", () => eventsBeforeTheAction = robot.Reported("qz_share").Length)).Wait();
+        robot.Do(() => GridloreSharingManager.ShareWithImageAndAction("test", () => eventsBeforeTheAction = robot.Reported("qz_share").Length))
+            .Wait();
         Assert.Equal((3, 4), (eventsBeforeTheAction, robot.Reported("qz_share").Length));
     }
 
@@ -84,7 +85,8 @@ public sealed class SpreadingTheWordTests
     [InlineData("Honey Sums", "you could get this app here", 1)]
     public void TheMiniStoreRunsAnInstalledAppAndShowsTheStorePageOfAnother(string app, string notice, int clicks)
     {
-        using var robot = Robot.Start(new RobotOptions { Files = { ["device.json"] = """{"InstalledApps": ["com.vesk.owlquiz"]}""" } }).CloseEverything();
+        using var robot = Robot.Start(new RobotOptions { Files = { ["device.json"] = """{"InstalledApps": ["com.vesk.owlquiz"]}""" } })
+            .CloseEverything();
         robot.Do(UiMiniStoreIconsPanel.Instance.OpenPanel).Wait(2).Tap(app).WaitFor(notice).Press(Key.Back).Tap("Tap to close").Wait();
 
         Assert.False(robot.Sees(app));

@@ -1,5 +1,3 @@
-using Gridlore.Game.Composition;
-
 namespace Gridlore.Game.Tests.Meta;
 
 /// <summary>A test that plays in the main menu, past whatever greeted the player.</summary>

@@ -36,7 +36,8 @@ public sealed class CatalogueTests : PlayerRecordTest
         game.UserData.UnlockDate(new(2026, 12, 2));
         game.Database.GetModelById("c20261201").Prefill(1);
 
-        game.Database.TryGetLastLockedClassicCrosswordInCalendarGoingBackwards(new(2026, 12, 3), out var found, game.Database.GetModelById("c20261130"));
+        game.Database.TryGetLastLockedClassicCrosswordInCalendarGoingBackwards(
+            new(2026, 12, 3), out var found, game.Database.GetModelById("c20261130"));
 
         Assert.Equal("c20261129", found?.CrosswordID);
     }

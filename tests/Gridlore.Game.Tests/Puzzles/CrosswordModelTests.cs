@@ -2,7 +2,8 @@ namespace Gridlore.Game.Tests.Puzzles;
 
 public sealed class CrosswordModelTests
 {
-    private static CrosswordModel Puzzle() => new("p", default, 3, () => PuzzleContent.FromRows([".AB", "CDE", "FG."], ["a1", "a3", "a4"], ["d1", "d2", "d3"]));
+    private static CrosswordModel Puzzle() =>
+        new("p", default, 3, () => PuzzleContent.FromRows([".AB", "CDE", "FG."], ["a1", "a3", "a4"], ["d1", "d2", "d3"]));
 
     [Fact]
     public void WordsAreNumberedInReadingOrderAndListedAcrossFirst()
@@ -20,9 +21,11 @@ public sealed class CrosswordModelTests
         using var host = new HeadlessHost();
         const string Stored = """
             {"DEFAULT":{"m_HasBoughtRevealWrongForThisCrossword":true,"m_HasStartboardBeenShown":true,"m_HadRevealWrongEnabled":false,
-            "m_SecondsSpentOnThisCrossword":95,"m_CharacterInputtedInCellFromUser":["\u0000","C",".","X","\u0000","\u0000","\u0000","\u0000","\u0000"],
+            "m_SecondsSpentOnThisCrossword":95,
+            "m_CharacterInputtedInCellFromUser":["\u0000","C",".","X","\u0000","\u0000","\u0000","\u0000","\u0000"],
             "m_CurrentWordIndexHovering":1,"m_TreasureWordDataArray":[{"TreasureWordIndex":2,"IsFound":true}],
-            "m_CurrentlyHoveringLetterPosition":{"x":2,"y":1},"m_LetterPositionsBoundCorrect":[{"x":0,"y":1}],"m_CrosswordSizeX":3,"m_CrosswordSizeY":3,
+            "m_CurrentlyHoveringLetterPosition":{"x":2,"y":1},"m_LetterPositionsBoundCorrect":[{"x":0,"y":1}],
+            "m_CrosswordSizeX":3,"m_CrosswordSizeY":3,
             "m_StarsAwardedForCrossword":2,"m_HasBoughtRevealLettersFromStartboard":false,"m_HasHintPopupBeenShownForThisBoard":false,
             "m_IsReplayBoard":true,"m_CrosswordModelIdForThisData":0}}
             """;

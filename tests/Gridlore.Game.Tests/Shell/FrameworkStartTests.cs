@@ -8,7 +8,8 @@ public sealed class FrameworkStartTests
     [
         "Firebase", "NativeLoggers", "EventManager", "ThreadManager", "RemoteConfigSystem", "OnlineTime", "NativePopups", "FileCache",
         "WebResources", "AppRating", "AppsFlyer", "FacebookManager", "DefaultFrameworks", "Analytics", "LocalNotifications", "NativeMarket",
-        "DataCloud", "Inventory", "Store", "VIP Status", "Sharing", "DeviceApps", "CrossPromo", "ATT", "CustomEventLib", "Statistics", "Ads", "AiLogger",
+        "DataCloud", "Inventory", "Store", "VIP Status", "Sharing", "DeviceApps", "CrossPromo", "ATT", "CustomEventLib", "Statistics", "Ads",
+        "AiLogger",
     ];
 
     private static readonly string[] s_SecondPass = ["RemoteConfigSystem", "AppsFlyer", "Store", "VIP Status", "Sharing", "CrossPromo", "Ads"];

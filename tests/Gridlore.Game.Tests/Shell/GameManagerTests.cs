@@ -1,5 +1,3 @@
-using Gridlore.Game.Composition;
-
 namespace Gridlore.Game.Tests.Shell;
 
 public sealed class GameManagerTests

@@ -11,7 +11,8 @@ internal sealed class GalleryCommand : Command
     public GalleryCommand() : base("gallery", "Writes DEVICE/NAME.png for each device and screen, and lists the texts that do not fit.")
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
-        var only = new Option<string>("--only") { Description = "Runs only the tours whose pictures' names begin like this.", HelpName = "NAME-PREFIX" };
+        var only =
+            new Option<string>("--only") { Description = "Runs only the tours whose pictures' names begin like this.", HelpName = "NAME-PREFIX" };
         Add(folder);
         Add(only);
         SetAction(parsed => Run(parsed.GetRequiredValue(folder), parsed.GetValue(only) ?? ""));

@@ -22,7 +22,8 @@ public sealed class StoreTour : Tour
         robot.Tap("Buy").Wait(1);
         Show(PopupType.VIP_INFO_POPUP, "vip-status");
 
-        Start(new RobotOptions { Modes = { [PurchasingService.StandInName] = PurchasingService.Unavailable } }).Do(() => Wiring.Events.GoToStore.Raise());
+        Start(new RobotOptions { Modes = { [PurchasingService.StandInName] = PurchasingService.Unavailable } })
+            .Do(() => Wiring.Events.GoToStore.Raise());
         Shot("unavailable");
 
         void Show(PopupType type, string name)

@@ -25,7 +25,8 @@ public sealed partial class HintBoxView
     private static Image Ground() => Ui.Box(Palette.Word.WithAlpha(0), Shape.TileRadius);
 
     private static Label Clue() =>
-        Ui.Label(TextStyle.Body).InWeight(FontWeight.Medium).Centered().Fill(Edges.Both(Space.XS, 6)).Also(it => (it.IsRich, it.LineSpacing) = (false, 1.15f));
+        Ui.Label(TextStyle.Body).InWeight(FontWeight.Medium).Centered().Fill(Edges.Both(Space.XS, 6))
+            .Also(it => (it.IsRich, it.LineSpacing) = (false, 1.15f));
 
     private static Button Arrow(string name, Sprite icon, Image ground, Vector2 side) =>
         Ui.Tappable(Ui.Stack(ground, Ui.Glyph(icon, 72, Palette.EdgeOf(Palette.Blue)).At(Spot.Center)), Shape.TileRadius)

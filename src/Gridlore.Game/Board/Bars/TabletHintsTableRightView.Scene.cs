@@ -14,7 +14,8 @@ public sealed partial class TabletHintsTableRightView
     {
         var rows = Ui.Column(Space.None).Padded(new Edges(Bottom: TabletHintView.ACROSS_TITLE_HEIGHT - TabletHintView.HEIGHT_OF_TABLET_HINT));
         var list = Ui.Scroll(rows).Grow();
-        pool = new(() => new TabletHintView { List = list, OnHintClicked = m_OnHintClicked, WordHighlightedChangedEvent = WordHighlightedChangedEvent },
+        pool = new(
+            () => new TabletHintView { List = list, OnHintClicked = m_OnHintClicked, WordHighlightedChangedEvent = WordHighlightedChangedEvent },
             RowsMadeInAdvance, rows);
 
         var heading = Ui.Row(Space.None, Ui.Label(TextStyle.Tag, title).InSize(34)).Packed(Spot.Left).Padded(TabletHintView.Margin, 0);

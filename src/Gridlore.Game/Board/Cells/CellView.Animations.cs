@@ -67,11 +67,12 @@ public sealed partial class CellView
 
         var speeds = AnimationSpeedValues;
         var flight = speeds.AmountOfTimeToReachTarget;
+        var ease = revealLettersCase ? speeds.EaseOfMovementOfCellRevealLettersCase : speeds.EaseOfMovementOfCell;
 
         // In the parent's terms, so that the flight stays true while the board slides.
         var goal = SceneObject.Parent!.PointFromWorld(targetCell.SceneObject.WorldPosition);
         return Tween.Sequence(this)
-            .Append(this.SlideLocalTo(goal, flight).Eased(revealLettersCase ? speeds.EaseOfMovementOfCellRevealLettersCase : speeds.EaseOfMovementOfCell))
+            .Append(this.SlideLocalTo(goal, flight).Eased(ease))
             .Insert(0, this.ScaleTo(speeds.TargetMaxSizeDuringMovingOfTreasureCell, flight / 2))
             .Insert(flight / 2, this.ScaleTo(1, flight / 2))
             .CallAt(flight, () => targetCell.SetCellLetterVisibilityTo(true))

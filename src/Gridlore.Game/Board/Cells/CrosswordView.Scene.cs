@@ -25,7 +25,12 @@ public sealed partial class CrosswordView
         m_GridContainerRect.Holding(Ui.Box(s_GridLines).Fill(new Edges(Top: -CellView.GridLine)), m_GridLayoutGroup);
 
         return Ui.Box(Palette.Paper)
-            .Holding(TopBarView.AlongTop(0), TabletRightView.Sized(0).At(Spot.BottomRight), m_GridContainerRect, BottomPartView.AlongBottom(0), StartBoardPopup)
+            .Holding(
+                TopBarView.AlongTop(0),
+                TabletRightView.Sized(0).At(Spot.BottomRight),
+                m_GridContainerRect,
+                BottomPartView.AlongBottom(0),
+                StartBoardPopup)
             .With(ViewCanvas, Layout);
     }
 }

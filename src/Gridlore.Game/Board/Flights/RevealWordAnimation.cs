@@ -18,7 +18,8 @@ public sealed class RevealWordAnimation() : CellAnimation<RevealWordAnimation>(p
             copy.SetCellLetterColor(Color.White);
             sequence.CallAt(i * DelayBetweenConsecutiveScaling, () =>
             {
-                copy.DoRevealWordGrowAndShrink(i == letters.Length - 1 ? () => ResetCallbackAndStateOfAnimationPlaying(sequence, copy) : () => Return(copy));
+                copy.DoRevealWordGrowAndShrink(
+                    i == letters.Length - 1 ? () => ResetCallbackAndStateOfAnimationPlaying(sequence, copy) : () => Return(copy));
                 cell.SetCellLetter(letters[i]);
                 cell.SetCellLetterColorToDefault();
             });

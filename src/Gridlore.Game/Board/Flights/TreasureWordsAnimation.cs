@@ -33,7 +33,8 @@ public sealed class TreasureWordsAnimation() : CellAnimation<TreasureWordsAnimat
         foreach (var (i, cell) in rewardCells.Index())
         {
             var from = wordCells[i % wordCells.Length].SceneObject.WorldPosition;
-            sequence.Insert(start + i * AnimationSpeedValues.IntervalBetweenCellStarting, FlyLetter(from, cell, letters[i], revealLettersCase: false));
+            sequence.Insert(
+                start + i * AnimationSpeedValues.IntervalBetweenCellStarting, FlyLetter(from, cell, letters[i], revealLettersCase: false));
         }
     }
 }

@@ -16,7 +16,8 @@ public sealed class ChangeWordFocusedFunctionality(RevealWrongPowerup revealWron
     private Func<LetterPosition, bool> IsOpen => revealWrong.IsRevealWrongOn ? Board.IsUnsolved : Board.IsEmpty;
 
     /// <param name="actionOnWordHoverChanged">Replaces whoever listened on the board before.</param>
-    public void SetupFunctionality(OpenBoard board, Action actionOnWordHoverChanged) => (Board, OnHoverWordChanged) = (board, actionOnWordHoverChanged);
+    public void SetupFunctionality(OpenBoard board, Action actionOnWordHoverChanged) =>
+        (Board, OnHoverWordChanged) = (board, actionOnWordHoverChanged);
 
     public void TriggerOnWordHoverChangeEvent() => OnHoverWordChanged?.Invoke();
 
@@ -39,7 +40,8 @@ public sealed class ChangeWordFocusedFunctionality(RevealWrongPowerup revealWron
     /// <summary>A letter typed on a locked cell is lost, and the cursor goes where typing can go on.</summary>
     public void MoveHoverOffLockedCell()
     {
-        if (Board.Model.CurrentWordHoveringHasUnboundCells()) SetLetterPositionHighlightsAndCallEvents(GetFirstUnboundLetter(Board.Word, fromBeginning: true));
+        var hasRoom = Board.Model.CurrentWordHoveringHasUnboundCells();
+        if (hasRoom) SetLetterPositionHighlightsAndCallEvents(GetFirstUnboundLetter(Board.Word, fromBeginning: true));
         else MoveHoverToNextWord(checkShowHintPopup: false, ifFinishedDoNotMoveToNext: false);
     }
 

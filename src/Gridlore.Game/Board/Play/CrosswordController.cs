@@ -29,7 +29,8 @@ public sealed class CrosswordController
         m_DeleteCharacterLogic = new DeleteCharacterLogic(m_ChangeWordFocusedFunctionality);
 
         with.LeaveGame.Listen(LeaveGameplay, LeavePriority);
-        with.WordRevealed.Listen(() => m_ChangeWordFocusedFunctionality.MoveHoverToNextWord(checkShowHintPopup: false, ifFinishedDoNotMoveToNext: true));
+        with.WordRevealed.Listen(
+            () => m_ChangeWordFocusedFunctionality.MoveHoverToNextWord(checkShowHintPopup: false, ifFinishedDoNotMoveToNext: true));
         with.CheckFinish.Listen(CheckFinishCrossword);
         with.LeaveGame.Listen(() => TutorialSpecialAnalytics.CheckSendEventsForTutorialPuzzlesEnded(Model?.IsFinished ?? false));
         with.GoToStore.Listen(PauseGameGoingToStoreAction);

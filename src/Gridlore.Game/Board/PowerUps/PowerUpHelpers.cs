@@ -17,7 +17,8 @@ public static class PowerUpHelpers
         model.GetAllNonBlackLetterPositionsOfCrosswordHorizontally().Where(cell => !model.CheckLetterFound(cell)).ToArray().Shuffle();
 
     /// <summary>Fills and locks up to a number of cells. Each is judged with the earlier ones already filled.</summary>
-    public static LetterPosition[] FillCells(CrosswordModel model, IEnumerable<LetterPosition> candidates, int count, Func<LetterPosition, bool> isSpared)
+    public static LetterPosition[] FillCells(
+        CrosswordModel model, IEnumerable<LetterPosition> candidates, int count, Func<LetterPosition, bool> isSpared)
     {
         List<LetterPosition> filled = [];
         foreach (var cell in candidates)

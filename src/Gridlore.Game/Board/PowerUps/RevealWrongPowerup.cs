@@ -42,7 +42,8 @@ public sealed class RevealWrongPowerup : Powerup
     {
         if (!IsRevealWrongOn) return;
 
-        Board[Model.CurrentlyHoveringLetterPosition].SetCellLetterColor(userDidInputCorrectLetter ? GameplayColors.DefaultLetterColor : GameplayColors.WrongLetterColor);
+        Board[Model.CurrentlyHoveringLetterPosition].SetCellLetterColor(
+            userDidInputCorrectLetter ? GameplayColors.DefaultLetterColor : GameplayColors.WrongLetterColor);
     }
 
     public void SetLetterColorsDependingOnValueOfPowerup(bool showMessageIfAllCorrect)

@@ -22,8 +22,11 @@ public static class TreasureWordsFactory
         if (!LegitimateCrosswordForTreasure(cm)) return;
 
         ExtendedWordInfo[] words = [.. cm.WordsInCrossword.Select((word, index) => new ExtendedWordInfo(word, index))];
-        var target = s_Level.Value?.CheckIfAdvancedPlayer() == true ? NUMBER_OF_TREASURE_WORDS_ADVANCED_PLAYER : NUMBER_OF_TREASURE_WORLDS_NORMAL_PLAYER;
-        ExtendedWordInfo[] firstClues = [.. words.GroupBy(it => it.Word.IsHorizontal).SelectMany(direction => direction.Take(NUMBER_OF_FIRST_WORDS_TO_SEARCH))];
+        var target = s_Level.Value?.CheckIfAdvancedPlayer() == true
+            ? NUMBER_OF_TREASURE_WORDS_ADVANCED_PLAYER
+            : NUMBER_OF_TREASURE_WORLDS_NORMAL_PLAYER;
+        ExtendedWordInfo[] firstClues =
+            [.. words.GroupBy(it => it.Word.IsHorizontal).SelectMany(direction => direction.Take(NUMBER_OF_FIRST_WORDS_TO_SEARCH))];
         var early = Draw(firstClues, NUMBER_OF_WORDS_IN_FIRST_CLUES);
         var later = Draw(words.Except(firstClues), target - early.Length);
         cm.TreasureWordsData = [.. early.Concat(later).Select(it => new CrosswordModel.TreasureWordData(it.OriginalIndex))];

@@ -26,13 +26,17 @@ public sealed class TreasureWordsLogic
         if (Model.IsMiniPuzzle || !TreasureWordsIsOn.Value || MarkFound(wordsFound) is not { } treasure) return;
 
         var freeCells = PowerUpHelpers.GetAllFreeBoardCellsRandomized(Model);
-        var share = PlayerTreasureWordsLevel.CheckIfAdvancedPlayer() ? ADVANCED_PLAYER_PERCENTAGE_TO_REVEAL_DEFAULT : STANDARD_PLAYER_PERCENTAGE_TO_REVEAL_DEFAULT;
+        var share = PlayerTreasureWordsLevel.CheckIfAdvancedPlayer()
+            ? ADVANCED_PLAYER_PERCENTAGE_TO_REVEAL_DEFAULT
+            : STANDARD_PLAYER_PERCENTAGE_TO_REVEAL_DEFAULT;
 
         // Completing a word is always left to the player.
-        var reward = PowerUpHelpers.FillCells(Model, freeCells, (int)(share * freeCells.Length), cell => m_WordInfoInCell.WordsLackingOnly(cell, Model).Any());
+        var reward = PowerUpHelpers.FillCells(
+            Model, freeCells, (int)(share * freeCells.Length), isSpared: cell => m_WordInfoInCell.WordsLackingOnly(cell, Model).Any());
         if (reward.Length == 0) return;
 
-        TreasureWordsAnimation.Instance.DoAnimationForWord(treasure, reward, PowerUpHelpers.PlaceHiddenAnswers(Model, CurrentCrosswordView.Value!, reward));
+        TreasureWordsAnimation.Instance.DoAnimationForWord(
+            treasure, reward, PowerUpHelpers.PlaceHiddenAnswers(Model, CurrentCrosswordView.Value!, reward));
     }
 
     /// <summary>Returns the last of the words that were hidden treasures until now.</summary>

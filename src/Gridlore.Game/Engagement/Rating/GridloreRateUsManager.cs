@@ -33,7 +33,8 @@ public sealed class GridloreRateUsManager : SingletonComponent<GridloreRateUsMan
 
     /// <summary>A new player counts as asked today, and so is left in peace for the first three days.</summary>
     public void LoadData() => (m_HasUserRatedTheApp, m_LastDatePopupAppeared) =
-        SafeRead.Entry<RateUsPopupSaveData>(RATE_US_INFO_SAVE_KEY, data => data.LastDatePopupAppeared.IsNull || data.LastDatePopupAppeared.IsRealDate())
+        SafeRead.Entry<RateUsPopupSaveData>(RATE_US_INFO_SAVE_KEY,
+            data => data.LastDatePopupAppeared.IsNull || data.LastDatePopupAppeared.IsRealDate())
             .Or(new RateUsPopupSaveData(false, AppTime.CurrentDate));
 
     protected override void OnStart()

@@ -74,7 +74,8 @@ public sealed class GridloreNotificationsManager : Component
         ScheduleDaily(STARTING_INDEX_OF_DAILY_MORNING, GetTimeSpanUntilMorningOfDate, GetNotificationsArrayOfTextsToUse);
 
     private void ScheduleNightNotifications() =>
-        ScheduleDaily(STARTING_INDEX_OF_DAILY_NIGHT, GetTimeSpanUntilNightOfDate, _ => (DailyNightNotificationTexts, GetRandomDefaultNotificationIcon()));
+        ScheduleDaily(
+            STARTING_INDEX_OF_DAILY_NIGHT, GetTimeSpanUntilNightOfDate, _ => (DailyNightNotificationTexts, GetRandomDefaultNotificationIcon()));
 
     private (string[] Texts, string Icon) GetNotificationsArrayOfTextsToUse(DateTime date) => date.DayOfWeek switch
     {

@@ -66,9 +66,18 @@ public sealed partial class PromotionPopup : Popup, IDataPersistable
     public override void InitializePopup()
     {
         UpdatePrices();
-        m_NumberOfCoinsText.Text = $"{(IsFirstPromotion ? GridloreStoreManager.PROMO_1_COINS_REWARD : GridloreStoreManager.PROMO_2_COINS_REWARD)}\nCoins";
-        if (IsFirstPromotion) (m_Shown.TimesPromo1HasBeenShownToday, m_Shown.LastTimePromo1WasShown) = (m_Shown.TimesPromo1HasBeenShownToday + 1, Now);
-        else (m_Shown.TimesPromo2HasBeenShownEver, m_Shown.LastTimePromo2WasShown) = (m_Shown.TimesPromo2HasBeenShownEver + 1, Now);
+        m_NumberOfCoinsText.Text =
+            $"{(IsFirstPromotion ? GridloreStoreManager.PROMO_1_COINS_REWARD : GridloreStoreManager.PROMO_2_COINS_REWARD)}\nCoins";
+        if (IsFirstPromotion)
+        {
+            m_Shown.TimesPromo1HasBeenShownToday++;
+            m_Shown.LastTimePromo1WasShown = Now;
+        }
+        else
+        {
+            m_Shown.TimesPromo2HasBeenShownEver++;
+            m_Shown.LastTimePromo2WasShown = Now;
+        }
     }
 
     public void UpdatePrices()

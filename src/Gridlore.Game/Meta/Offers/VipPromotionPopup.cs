@@ -80,7 +80,8 @@ public sealed partial class VipPromotionPopup : VipOfferPopup
         if (saved is null) return;
 
         if (DateTime.TryParse(saved.LastDateShown, CultureInfo.CurrentCulture, out var date)) LastDateShown = date;
-        else Logger.ForceLogError("Could not parse saved date for vip promotion popup. We have caught this exception so the appshould function properly.");
+        else Logger.ForceLogError(
+            "Could not parse saved date for vip promotion popup. We have caught this exception so the appshould function properly.");
     }
 
     // The chosen plan takes no taps, so that one of the two is always on.

@@ -49,5 +49,6 @@ public sealed class PackNotificationsControllerSystem : IDataPersistable
     private PackNotificationsSaveData GenerateSaveData() =>
         new([.. m_NewPackIdsToShowNotificationOn], m_LatestMonthlyPackId, HasShownNotificationPopupForLatestPackAdded);
 
-    private sealed record PackNotificationsSaveData(string[]? NewPackIds, string? LatestAvailablePackId, bool HasNotificationPopupBeenShownForMonthlyPack);
+    private sealed record PackNotificationsSaveData(
+        string[]? NewPackIds, string? LatestAvailablePackId, bool HasNotificationPopupBeenShownForMonthlyPack);
 }

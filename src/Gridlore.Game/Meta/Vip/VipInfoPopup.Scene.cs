@@ -10,7 +10,8 @@ public sealed partial class VipInfoPopup
     private PillButton m_PlayButton = null!;
 
     protected override SceneObject BuildContent() =>
-        OfferCard.Card(VipLook.Header("You are a VIP", $"{NUMBER_OF_VIP_UNLOCKED_PUZZLES_DAILY} free archive puzzles, every day"), CloseCross(Color.White),
+        OfferCard.Card(VipLook.Header("You are a VIP", $"{NUMBER_OF_VIP_UNLOCKED_PUZZLES_DAILY} free archive puzzles, every day"),
+            CloseCross(Color.White),
             Ui.Row(Space.M,
                 Ui.Label(TextStyle.Body, "Opened today").Grow(),
                 m_DailiesDoneText = Ui.Label(TextStyle.Heading).Colored(Palette.Violet).OneLine()),

@@ -1,3 +1,5 @@
+using static Gridlore.Game.Shell.Widgets.WindowSlideAnimationHelper;
+
 namespace Gridlore.Game.Shell.Popups;
 
 /// <summary>A modal popup, which only the <see cref="MainPopupController"/> shows and hides.</summary>
@@ -58,7 +60,7 @@ public abstract class Popup : View
     {
         WholePopupCanvas.Enabled = true;
         BeginSlide(animation, OverlayOpacity);
-        WindowSlideAnimationHelper.MovePopupWithFadeIn(UIMoveWindowVerticallyType.BOTTOM_TO_TOP, WholePopupFadeGroup, animation, WholePopupFadeGroup, () =>
+        MovePopupWithFadeIn(UIMoveWindowVerticallyType.BOTTOM_TO_TOP, WholePopupFadeGroup, animation, WholePopupFadeGroup, () =>
         {
             WholePopupFadeGroup.Interactable = true;
             SetPopupInteractivity(true);
@@ -70,7 +72,7 @@ public abstract class Popup : View
     {
         SetPopupInteractivity(false);
         BeginSlide(animation, overlayOpacity: 0);
-        WindowSlideAnimationHelper.MovePopupAwayWithFadeOut(UIMoveWindowVerticallyType.TOP_TO_BOTTOM, WholePopupFadeGroup, animation, WholePopupFadeGroup,
+        MovePopupAwayWithFadeOut(UIMoveWindowVerticallyType.TOP_TO_BOTTOM, WholePopupFadeGroup, animation, WholePopupFadeGroup,
             () => WholePopupCanvas.Enabled = false);
     }
 

@@ -36,7 +36,8 @@ public static class WindowSlideAnimationHelper
         sheet.SlideTo(Vector2.Zero, data.Duration).Eased(data.MoveEase).Then(onComplete);
     }
 
-    public static void MoveCanvasVerticallyOut(UIMoveWindowVerticallyType direction, SceneObject sheet, PopupAnimationData data, Action? onComplete = null) =>
+    public static void MoveCanvasVerticallyOut(
+        UIMoveWindowVerticallyType direction, SceneObject sheet, PopupAnimationData data, Action? onComplete = null) =>
         sheet.SlideTo(GetOutOfScreenPositionForPopup(direction, sheet, movingIn: false), data.Duration).Eased(data.MoveEase).Then(onComplete);
 
     public static Vector2 GetOutOfScreenPositionForPopup(UIMoveWindowVerticallyType direction, SceneObject sheet, bool movingIn) =>

@@ -98,7 +98,9 @@ public sealed class CursorTests : BoardTest
     }
 
     private Color HighlightOf(LetterPosition cell) =>
-        cell == Puzzle.CurrentlyHoveringLetterPosition ? Palette.Cursor : Puzzle.CheckCurrentlyHoveringWordContainsPosition(cell) ? Palette.Word : Color.White;
+        cell == Puzzle.CurrentlyHoveringLetterPosition ? Palette.Cursor
+        : Puzzle.CheckCurrentlyHoveringWordContainsPosition(cell) ? Palette.Word
+        : Color.White;
 
     private Robot Press(char key) => key switch
     {

@@ -51,7 +51,10 @@ public sealed class StartBoardTests : BoardTest
         var before = Coins;
         Open(Wiring.Database.FirstLaunchClassicPuzzle).Tap("Letters booster").Tap("Back");
         Assert.Equal(
-            """{"NumberOfGridloreStartedAndPowerUpWasOff_REVEALLETTERS":1,"NumberOfGridloreStartedAndPowerUpWasOff_SHOWWRONG":0,"WasRevealLettersLastTimeOn":false,"WasShowWrongLastTimeOn":true}""",
+            """
+            {"NumberOfGridloreStartedAndPowerUpWasOff_REVEALLETTERS":1,"NumberOfGridloreStartedAndPowerUpWasOff_SHOWWRONG":0,
+            "WasRevealLettersLastTimeOn":false,"WasShowWrongLastTimeOn":true}
+            """.ReplaceLineEndings(""),
             Prefs.GetString(StartBoardPopup.SAVE_DATA));
         Assert.Equal(before, Coins);
 

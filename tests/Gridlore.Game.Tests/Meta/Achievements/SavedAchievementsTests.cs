@@ -1,5 +1,4 @@
 using System.Formats.Nrbf;
-using Gridlore.Game.Composition;
 using Gridlore.Game.Meta.Achievements;
 using Gridlore.Game.Meta.Achievements.Goals;
 using static Gridlore.Game.Meta.Achievements.AchievementHelperFunctions;

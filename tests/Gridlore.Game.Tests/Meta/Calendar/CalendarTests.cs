@@ -1,5 +1,4 @@
 using Gridlore.Game.Board.Tutorial;
-using Gridlore.Game.Composition;
 using Gridlore.Game.Meta.Calendar;
 using Gridlore.Game.Meta.Navigation;
 

@@ -1,4 +1,3 @@
-using Gridlore.Game.Composition;
 using Gridlore.Game.Meta.Offers;
 using Gridlore.Game.Meta.Vip;
 

@@ -1,4 +1,3 @@
-using Gridlore.Game.Composition;
 using Gridlore.Game.Meta.Navigation;
 using Gridlore.Game.Meta.Packs;
 

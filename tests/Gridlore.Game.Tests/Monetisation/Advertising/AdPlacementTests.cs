@@ -102,7 +102,8 @@ public sealed class AdPlacementTests
         Assert.Empty(CoveredControls(robot));
     }
 
-    private static SceneObject[] AdsShown(Robot robot) => [.. robot.Host.Device.Root.Children.Where(node => node is { Name: Banner or Rectangle, IsShown: true })];
+    private static SceneObject[] AdsShown(Robot robot) =>
+        [.. robot.Host.Device.Root.Children.Where(node => node is { Name: Banner or Rectangle, IsShown: true })];
 
     private static string[] CoveredControls(Robot robot) =>
     [
@@ -114,6 +115,8 @@ public sealed class AdPlacementTests
     private static IEnumerable<Vector2> PointsOf(Rect area)
     {
         const int Steps = 20;
-        return from x in Enumerable.Range(0, Steps + 1) from y in Enumerable.Range(0, Steps + 1) select area.Min + area.Size * new Vector2(x, y) / Steps;
+        return from x in Enumerable.Range(0, Steps + 1)
+               from y in Enumerable.Range(0, Steps + 1)
+               select area.Min + area.Size * new Vector2(x, y) / Steps;
     }
 }

@@ -1,4 +1,3 @@
-using Gridlore.Game.Composition;
 using Norrix.Framework.Monetisation.Advertising;
 
 namespace Gridlore.Game.Tests.Monetisation.Advertising;

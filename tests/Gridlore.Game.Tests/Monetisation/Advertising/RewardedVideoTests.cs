@@ -1,6 +1,5 @@
 using Gridlore.Game.Monetisation.Advertising;
 using Norrix.VirtualDevice.Advertising;
-using static Gridlore.Game.Tests.Monetisation.Advertising.AdsInTheGame;
 
 namespace Gridlore.Game.Tests.Monetisation.Advertising;
 

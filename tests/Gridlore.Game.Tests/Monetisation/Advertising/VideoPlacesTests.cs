@@ -2,7 +2,6 @@ using Gridlore.Game.Meta.Journey;
 using Norrix.Framework.Monetisation.Advertising;
 using Norrix.VirtualDevice;
 using Norrix.VirtualDevice.Advertising;
-using static Gridlore.Game.Tests.Monetisation.Advertising.AdsInTheGame;
 
 namespace Gridlore.Game.Tests.Monetisation.Advertising;
 
@@ -25,7 +24,8 @@ public sealed class VideoPlacesTests
         ["home"] = new(robot => robot, "Free box", BoardsOpen),
         ["calendar"] = new(robot => robot.SetCoins(0).Tap("Calendar").Tap("Day 10"), "Watch Video", BoardsOpen),
         ["journey's stop"] = new(robot => robot.OpenJourney().SkipToStop(4, JourneyStopPrice.REWARDED_AD), "5", BoardsOpen),
-        ["achievement"] = new(robot => robot.Tap("Achievements"), "Watch", () => Wiring.Achievements.FindAchivementByPrototypeId(0).Progress.ProgressPercentage),
+        ["achievement"] = new(robot => robot.Tap("Achievements"), "Watch",
+            () => Wiring.Achievements.FindAchivementByPrototypeId(0).Progress.ProgressPercentage),
     };
 
     public static MatrixTheoryData<string, string> Cases => new(s_Places.Keys, [Watched, Cancelled, HouseAds.NoFill, HouseAds.FailsToShow]);

@@ -1,4 +1,3 @@
-using Gridlore.Game.Composition;
 using Gridlore.Game.Monetisation.Purchases;
 using Norrix.Framework.Monetisation.Items;
 using Norrix.Framework.Monetisation.Purchases;
@@ -55,7 +54,8 @@ public sealed class BuyingTests
 
         Assert.Equal((coins + 2200, letters + 4, packs + 1), Holdings());
 
-        static (int, int, int) Holdings() => (Wiring.Coins.CoinsBalance, Wiring.UserData.FreeShowLettersUsesRemaining, Wiring.UserData.FreePacksRemaining);
+        static (int, int, int) Holdings() =>
+            (Wiring.Coins.CoinsBalance, Wiring.UserData.FreeShowLettersUsesRemaining, Wiring.UserData.FreePacksRemaining);
     }
 
     [Fact]
@@ -90,7 +90,8 @@ public sealed class BuyingTests
     }
 
     [Theory]
-    [InlineData("""{"Assortments":[{"Products":[{"ProductId":"com.vesk.gridlore.store.1500","Items":[{"ItemId":"item_coins","Count":1800}]}]}]}""", 1800)]
+    [InlineData(
+        """{"Assortments":[{"Products":[{"ProductId":"com.vesk.gridlore.store.1500","Items":[{"ItemId":"item_coins","Count":1800}]}]}]}""", 1800)]
     [InlineData("""{"Assortments":[null]}""", 1500)]
     public void TheRemoteCatalogueSetsAPacksCoinsUnlessItIsDamaged(string catalogue, int coins)
     {
@@ -146,5 +147,6 @@ public sealed class BuyingTests
     private static Robot OnStorePage(RobotOptions? options = null) => Robot.Start(options).Do(() => Wiring.Events.GoToStore.Raise()).Wait(1);
 
     private static Robot BuyNoAds(Robot robot) =>
-        robot.Do(() => Store.Instance.Purchase(GridloreStoreManager.FOURTH_STORE_PURCHASE_ID)).Tap("Buy").WaitFor(() => Inventory.Instance.HasNoAdsItem());
+        robot.Do(() => Store.Instance.Purchase(GridloreStoreManager.FOURTH_STORE_PURCHASE_ID)).Tap("Buy")
+            .WaitFor(() => Inventory.Instance.HasNoAdsItem());
 }

@@ -6,13 +6,15 @@ public sealed class PlayerTests : PlayerRecordTest
     [InlineData("APP_TIME_SAVE_KEY", """{"Year":2026,"Month":12,"Day":26,"IsNull":false}""")]
     [InlineData("PLAYER_BANK", "500")]
     [InlineData("PACK_quick-bites", """{"HasRewardBeenCollected":false,"CurrentInProgressCrosswordIndex":0,"UnlockedPriority":0}""")]
-    [InlineData("PACK_NOTIFICATION_CONTROLLER_SYSTEM", """{"NewPackIds":[],"LatestAvailablePackId":"","HasNotificationPopupBeenShownForMonthlyPack":true}""")]
+    [InlineData("PACK_NOTIFICATION_CONTROLLER_SYSTEM",
+        """{"NewPackIds":[],"LatestAvailablePackId":"","HasNotificationPopupBeenShownForMonthlyPack":true}""")]
     [InlineData("CALENDAR_COLLECTIONS", """
-        {"Sunday":{"m_GridloreInPack":null,"DayOfWeek":0,"PackID":"0","PackExcelId":"Fishing Sundays","IsUnlocked":false,"PackTitle":"Fishing Sundays",
-        "UnlockPriority":0,"CurrentInProgressCrosswordIndex":0,"HasRewardBeenCollected":false},"Monday":
+        {"Sunday":{"m_GridloreInPack":null,"DayOfWeek":0,"PackID":"0","PackExcelId":"Fishing Sundays","IsUnlocked":false,
+        "PackTitle":"Fishing Sundays","UnlockPriority":0,"CurrentInProgressCrosswordIndex":0,"HasRewardBeenCollected":false},"Monday":
         """)]
     [InlineData("User_Data_Save", """
-        "UserInstallDate":{"Year":2026,"Month":12,"Day":26,"IsNull":false},"FreePacksRemaining":0,"FreeShowLettersRemaining":1,"FreeShowWordsRemaining":1,
+        "UserInstallDate":{"Year":2026,"Month":12,"Day":26,"IsNull":false},"FreePacksRemaining":0,
+        "FreeShowLettersRemaining":1,"FreeShowWordsRemaining":1,
         "SaveDataVersion":"1.0.3","CrosswordIdsStartedFromHandPicked":[],"CrosswordIdsGivenFromJourney":[],"CompletedPackIds":[],
         "LastInstalledMigrationVersion":"1.0.0"}
         """)]

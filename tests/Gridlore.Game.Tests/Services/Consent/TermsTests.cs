@@ -1,4 +1,3 @@
-using Gridlore.Game.Composition;
 using Norrix.Framework.Services.Consent;
 using Norrix.VirtualDevice;
 using Norrix.VirtualDevice.Services;

@@ -1,5 +1,4 @@
 using Gridlore.Game.Board.PowerUps;
-using Gridlore.Game.Composition;
 using Gridlore.Game.Meta.Journey;
 using Gridlore.Game.Services.Reporting;
 using Norrix.Framework.Services.Consent;

@@ -1,4 +1,3 @@
-using Gridlore.Game.Composition;
 using Norrix.Framework.Services.Consent;
 using Norrix.Framework.Services.CustomEvents;
 
@@ -46,7 +45,8 @@ public sealed class ReportedPlayTests
 
         Reports(player, () => player.Tap("Coins").Tap("$1.99").Tap("Buy").Wait(), "qz_screen_store_show", "qz_store_open{'origin':'packs'}",
             "qz_store_start_purchase{'origin':'packs'", "qz_first_purchase{'origin':'packs','days':0", "qz_store_purchase{'origin':'packs'");
-        Reports(player, () => player.ShowPopup(PopupType.FIRST_TIME_REWARDED_POPUP).Tap("Watch Video").WaitFor("You earned").Wait(3).CloseEverything(),
+        Reports(player,
+            () => player.ShowPopup(PopupType.FIRST_TIME_REWARDED_POPUP).Tap("Watch Video").WaitFor("You earned").Wait(3).CloseEverything(),
             "qz_rewarded_start", "qz_ads_rewarded_show_store", "qz_freecoins_video_start", "qz_freecoins_video_end", "qz_rewarded_end");
         Reports(player, () => player.Tap("VIP offer").Tap("Subscribe").Tap("Buy").Wait(),
             "qz_vipstore_open{'origin':'store'}", "qz_vipstore_start_purchase{'origin':'store'", "qz_vipstore_purchase{'origin':'store'");

@@ -28,12 +28,14 @@ public sealed class WidgetTests
         var window = host.Game.Root.AddChild(Ui.Stack().Sized(400));
         var completions = 0;
 
-        WindowSlideAnimationHelper.MoveWindowInHorizontally(UIMoveWindowHorizontallyType.LEFT_TO_RIGHT, window, 0.3f, Ease.Linear, () => completions++, instant);
+        WindowSlideAnimationHelper.MoveWindowInHorizontally(
+            UIMoveWindowHorizontallyType.LEFT_TO_RIGHT, window, 0.3f, Ease.Linear, () => completions++, instant);
         Assert.Equal(start, window.X);
         host.Run(0.5f);
         Assert.Equal(0, window.X);
 
-        WindowSlideAnimationHelper.MoveWindowOutHorizontally(UIMoveWindowHorizontallyType.LEFT_TO_RIGHT, window, 0.3f, Ease.Linear, () => completions++, instant);
+        WindowSlideAnimationHelper.MoveWindowOutHorizontally(
+            UIMoveWindowHorizontallyType.LEFT_TO_RIGHT, window, 0.3f, Ease.Linear, () => completions++, instant);
         host.Run(0.5f);
         Assert.Equal((400, expectedCompletions), (window.X, completions));
     }
