@@ -6,7 +6,7 @@ public sealed class UnlockPuzzleFirstTimePopup : Popup
     // Narrow enough that the coin and the price share the second line.
     private const float TextWidth = 620;
 
-    private readonly Label m_MainPopupText = Ui.Label(TextStyle.Body).Centered().Wide(TextWidth);
+    private readonly Label m_MainPopupText = MessageCard.Text().Wide(TextWidth);
     private readonly PillButton m_ContinueButton = Ui.Button("Continue", Palette.Blue);
 
     public required ArchiveDateHeader Header { private get; init; }

@@ -37,7 +37,7 @@ public sealed class UnlockPuzzleFirstTimePopupCaseNoMoney : Popup
     protected override SceneObject BuildContent() =>
         Ui.PopupCard(
             Header,
-            Ui.Label(TextStyle.Body, "Short of coins? Watch a video and this puzzle is yours.").Centered(),
+            MessageCard.Text("Short of coins? Watch a video\nand this puzzle is yours."),
             Ui.Gap(Space.None),
             m_WatchRewardedButton,
             Ui.Button("Free Puzzles with VIP", Palette.Violet).WithIcon(Icon.Crown).OnClick(HideThisAndShowVipPopup),

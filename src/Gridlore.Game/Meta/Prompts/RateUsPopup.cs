@@ -36,10 +36,10 @@ public sealed class RateUsPopup : Popup, IDataPersistable
     }
 
     protected override SceneObject BuildContent() =>
-        Ui.PopupCard(
-            Ui.Emblem(Art.Star, Palette.Gold, 260),
+        MessageCard.Build(
+            Ui.Emblem(Art.Star, Palette.Gold, MessageCard.EmblemSize),
             MessageCard.Title("Enjoying Gridlore?"),
-            Ui.Label(TextStyle.Note, "A rating helps other puzzlers to find it.").Centered(),
+            MessageCard.Text("A rating helps others to find it."),
             Ui.Button("Rate Us", Palette.Blue).OnClick(TakeUserToRateUsPage),
             Ui.TextButton("Later", Palette.Muted).OnClick(Close),
             CloseCross());

@@ -16,10 +16,10 @@ public sealed class UpdateTheAppPopup : Popup
     }
 
     protected override SceneObject BuildContent() =>
-        Ui.PopupCard(
-            Ui.Emblem(Icon.CalendarSync, Palette.Blue, 260),
+        MessageCard.Build(
+            Ui.Emblem(Icon.CalendarSync, Palette.Blue, MessageCard.EmblemSize),
             MessageCard.Title("New boards are waiting"),
-            Ui.Label(TextStyle.Note, "This version's calendar has run out. Update Gridlore to get today's boards.").Centered(),
+            MessageCard.Text("This version's calendar has run out.\nUpdate to get today's boards."),
             Ui.Button("Update Now", Palette.Blue).OnClick(TakeUserToUpdateAppPage),
             Ui.TextButton("No, thanks", Palette.Muted).OnClick(Close));
 }
