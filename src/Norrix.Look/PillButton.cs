@@ -56,7 +56,8 @@ public sealed class PillButton : Button
 
     public PillButton Dimming() => this.Also(it => it.DimsWhenDisabled = true);
 
-    protected override SceneObject Build() => Ui.Column(Space.None, m_Edge, m_Face).Padded(new Edges(Bottom: Shape.ButtonEdge));
+    // The clear ground keeps a press on the top edge within the button while the face sinks away from it.
+    protected override SceneObject Build() => Ui.Column(Space.None, m_Edge, m_Face).Padded(new Edges(Bottom: Shape.ButtonEdge)).On(Color.Clear);
 
     private void Paint()
     {

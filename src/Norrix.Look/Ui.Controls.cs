@@ -45,7 +45,9 @@ public static partial class Ui
     {
         var ground = face.Get<Image>();
         var highlight = face.AddChild(Box(Color.Clear, cornerRadius ?? ground?.CornerRadius ?? 0).Fill());
+        var reach = face.AddChild(Box(Color.Clear).Fill().Inactive()).SceneObject;
         highlight.SceneObject.SiblingIndex = 0;
+        reach.SiblingIndex = 0;
         var fade = dimsWhenDisabled ? face.GetOrAdd<AlphaGroup>() : null;
         var button = face.Add(new Button());
         var isSunk = false;
@@ -59,6 +61,9 @@ public static partial class Ui
 
             isSunk = !isSunk;
             face.Scale = new Vector2(isSunk ? PressedScale : 1);
+
+            // The place to click keeps its size, or a press near the edge would be released outside it.
+            (reach.Active, reach.Pivot, reach.Scale) = (isSunk, face.Pivot, Vector2.One / face.Scale);
         };
         return button;
     }

@@ -30,11 +30,11 @@ public sealed partial class HomeView
             DailyAnimation);
 
     private SceneObject TodaysBlock() =>
-        m_TodaysBoardContainer = Ui.Column(Space.None, Today).Padded(new Edges(Top: Space.S, Bottom: Space.M));
+        m_TodaysBoardContainer = Ui.Column(Space.None, Today).Padded(new Edges(Top: Space.S, Bottom: Space.L));
 
     private SceneObject MoreToPlay() =>
         Ui.Column(Space.M,
-            Ui.Column(Space.None, StreakCard).Padded(new Edges(Bottom: Space.L - Space.M)),
+            StreakCard,
             m_HandPicked = HomeSection.Of("Hand-picked for you",
                 Ui.Row(Space.M, FreeBox.Named("Free box").Grow(), PaidBox.Named("Paid box").Grow(), PackBox.Named("Pack box").Grow())),
             InProgress,
