@@ -1,6 +1,6 @@
 namespace Gridlore.Playtest.Gallery;
 
-/// <summary>A classic with its power-ups and a treasure word, and a mini to its end.</summary>
+/// <summary>A classic with its power-ups and a treasure word, a mini to its end, and the largest board half solved.</summary>
 public sealed class BoardTour : Tour
 {
     protected override void Walk()
@@ -27,5 +27,9 @@ public sealed class BoardTour : Tour
         robot.Host.Send(PointerAction.Leave, Vector2.Zero);
         robot.Solve().Relaunch().OpenMini();
         Shot("finished");
+
+        robot = Start().OpenBoard(puzzles => puzzles.FindModelById("c20261220")!.Prefill(0.45f)).Idle(TimeSpan.FromSeconds(250));
+        robot.SelectWord(robot.Puzzle.WordsInCrossword.First(word => word.GetLetterPositionsOfWord().All(robot.Puzzle.IsCellEmpty)));
+        Shot("weekend");
     }
 }
