@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -24,6 +26,13 @@ public static class Json
 
     /// <summary>The same document, indented or compact.</summary>
     public static string Reformat(string text, bool pretty = true) => Write(Read<JToken>(text), pretty);
+
+    /// <summary>Appends what <see cref="Write"/> would return, compact.</summary>
+    internal static void Append(StringBuilder text, object value, IEnumerable<JsonConverter> converters)
+    {
+        using var writer = new StringWriter(text, CultureInfo.InvariantCulture);
+        JsonSerializer.Create(Settings(s_AllMembers, converters)).Serialize(writer, value);
+    }
 
     private static T? Read<T>(string? text, JsonSerializerSettings settings) =>
         string.IsNullOrWhiteSpace(text) ? default : JsonConvert.DeserializeObject<T>(text, settings);

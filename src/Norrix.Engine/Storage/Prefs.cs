@@ -1,9 +1,14 @@
+using System.Text;
+using Newtonsoft.Json;
+
 namespace Norrix.Engine.Storage;
 
 /// <summary>The running launch's key-value store. Writes stay in memory until a flush. Main thread only.</summary>
 /// <remarks>A key that is missing, or holds another kind of value, reads as the fallback.</remarks>
 public static class Prefs
 {
+    private static readonly LaunchLocal<StringBuilder> s_Draft = new(static () => new StringBuilder());
+
     public static IReadOnlyList<string> Keys => [.. Store.Keys];
 
     private static PrefsStore Store => Host.Current.Prefs;
@@ -17,7 +22,13 @@ public static class Prefs
     public static void SetFloat(string key, float value) => Store.Set(key, value);
 
     /// <summary>Stores a record as compact JSON. <see cref="SafeRead.Entry"/> reads it back.</summary>
-    public static void SetJson(string key, object record) => SetString(key, Json.Write(record));
+    /// <remarks>Records are saved every few seconds and seldom change, so a new text is made only when one has.</remarks>
+    public static void SetJson(string key, object record, params IEnumerable<JsonConverter> converters)
+    {
+        var draft = s_Draft.Value.Clear();
+        Json.Append(draft, record, converters);
+        if (!draft.Equals(GetString(key).AsSpan())) SetString(key, draft.ToString());
+    }
 
     public static bool Has(string key) => Store.Get(key) is not null;
 

@@ -12,7 +12,7 @@ public sealed partial class UserData
     private readonly SetTextCache<string> m_IdTexts = new();
     private readonly SetTextCache<CrosswordDate> m_DateTexts = new();
 
-    public void SaveData() => Prefs.SetString(SAVE_DATA, Json.Write(GenerateSaveData(), pretty: false, m_IdTexts, m_DateTexts));
+    public void SaveData() => Prefs.SetJson(SAVE_DATA, GenerateSaveData(), m_IdTexts, m_DateTexts);
 
     public void LoadData()
     {

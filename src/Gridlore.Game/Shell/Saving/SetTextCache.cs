@@ -12,10 +12,10 @@ internal sealed class SetTextCache<T> : JsonConverter<HashSet<T>>
 
     public override void WriteJson(JsonWriter writer, HashSet<T>? set, JsonSerializer serializer)
     {
-        T[] items = [.. set ?? []];
-        if (!m_WrittenAt.TryGetValue(writer.Path, out var last) || !items.SequenceEqual(last.Items))
+        set ??= [];
+        if (!m_WrittenAt.TryGetValue(writer.Path, out var last) || !set.SequenceEqual(last.Items))
         {
-            m_WrittenAt[writer.Path] = last = (items, Json.Write(items));
+            m_WrittenAt[writer.Path] = last = ([.. set], Json.Write(set));
         }
 
         writer.WriteRawValue(last.Text);
