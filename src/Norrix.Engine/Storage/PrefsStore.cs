@@ -118,6 +118,7 @@ internal sealed class PrefsStore : IDisposable
         long number => (int)number,
         double number => (float)number,
         DBNull => float.NaN,
+        string text => text,
         _ => row.GetString(1),
     };
 
