@@ -35,7 +35,6 @@ internal sealed unsafe class DesktopHost : Host
     /// <summary>Returns once the launch has quit.</summary>
     public void Run()
     {
-        WarmUp.ReadDrawings("art");
         while (!HasEnded)
         {
             SleepOutFrame();

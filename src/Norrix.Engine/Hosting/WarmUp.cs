@@ -5,16 +5,11 @@ namespace Norrix.Engine.Hosting;
 /// <summary>Uses each of the engine's libraries once, on other threads, since the first use is what makes a start slow.</summary>
 public static class WarmUp
 {
-    private const string Drawing = """
-        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
-          <g transform="rotate(9)"><rect width="4" height="4" rx="1" fill="#123456"/><circle r="2" opacity=".5"/><path d="M0 0h4q2 2 0 4z" stroke="#fff"/></g>
-        </svg>
-        """;
-
     /// <summary>Returns at once. A library that cannot be loaded fails again where it is really needed, and is reported there.</summary>
-    public static void Begin()
+    /// <param name="artFolder">Under content/. All its drawings are read, so that no screen's first visit has to.</param>
+    public static void Begin(string artFolder)
     {
-        Task.Run(() => Sprite.Svg(nameof(WarmUp), () => Drawing).ToPicture(1, 1));
+        Task.Run(() => ReadDrawings(artFolder));
         Task.Run(() => Json.Read<Sample[]>(Json.Write(new Sample[] { new("", 0, DateTime.UnixEpoch, []) })));
         Task.Run(() =>
         {
@@ -24,14 +19,13 @@ public static class WarmUp
         });
     }
 
-    /// <summary>Reads the SVG files of a folder under content/ on another thread, so that no screen's first visit has to.</summary>
-    public static void ReadDrawings(string folder) => Task.Run(() =>
+    private static void ReadDrawings(string folder)
     {
         foreach (var file in Directory.EnumerateFiles(Resources.PathOf(folder), "*.svg", SearchOption.AllDirectories))
         {
             _ = Sprite.Svg(Path.GetRelativePath(Resources.Folder, file).Replace('\\', '/')).Size;
         }
-    });
+    }
 
     private static void OpenDatabase()
     {
