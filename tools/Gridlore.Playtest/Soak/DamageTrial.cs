@@ -109,8 +109,12 @@ internal sealed class DamageTrial(SoakPlan plan) : Trial("damage", plan)
 
     private static void LookAround(Session session)
     {
-        session.GoHome();
-        foreach (var place in (string[])["Calendar", "Packs", "Achievements", "Coins"]) session.Step($"visit {place}").Tap(place).CloseEverything();
+        foreach (var place in (string[])["Calendar", "Packs", "Achievements", "Coins"])
+        {
+            // Without the player's record the tutorials come again, and those take no back key.
+            session.GoHome();
+            session.Step($"visit {place}").Tap(place).CloseEverything();
+        }
 
         // A catalogue may be sound and yet empty.
         if (session.Robot.CanTap("$1.99")) session.Step("buy coins").Tap("$1.99").Tap("Buy");
