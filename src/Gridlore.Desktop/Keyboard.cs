@@ -32,7 +32,8 @@ internal sealed class Keyboard(InputSwitch input)
     public void Type(string text)
     {
         // Some systems send the letter of a chord as text too. Other characters are what the held keys were needed for.
-        foreach (var character in text.Where(character => !IsChord || !char.IsAsciiLetter(character))) Send(character, m_Modifiers & KeyModifiers.Shift);
+        foreach (var character in text.Where(character => !IsChord || !char.IsAsciiLetter(character)))
+            Send(character, m_Modifiers & KeyModifiers.Shift);
     }
 
     private bool IsChord => (m_Modifiers & ~KeyModifiers.Shift) != 0;

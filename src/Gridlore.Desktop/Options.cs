@@ -35,11 +35,13 @@ internal sealed class Options : RootCommand
     }
 
     private static string DefaultDataFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Gridlore");
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Gridlore");
 
     public StartUpTrial? TrialOf(ParseResult parsed) => parsed.GetValue(m_Trial);
 
-    public DeviceOptions DeviceOf(ParseResult parsed) => new() { Country = parsed.GetValue(m_Country), SystemRegion = DeviceOptions.ReadSystemRegion() };
+    public DeviceOptions DeviceOf(ParseResult parsed) =>
+        new() { Country = parsed.GetValue(m_Country), SystemRegion = DeviceOptions.ReadSystemRegion() };
 
     public LaunchSettings SettingsOf(ParseResult parsed) => new()
     {

@@ -32,7 +32,8 @@ internal sealed unsafe class Window : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new LaunchException($"There is no display to open a window on ({SDL_GetError()}).");
 
         var size = OpeningSize();
-        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        const SDL_WindowFlags Flags =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         m_Window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, Flags);
         m_Renderer = m_Window is null ? null : SDL_CreateRenderer(m_Window, (byte*)null);
         if (m_Renderer is null) throw new LaunchException($"Cannot open a window ({SDL_GetError()}).");
@@ -126,7 +127,8 @@ internal sealed unsafe class Window : IDisposable
         if (m_Texture is not null) SDL_DestroyTexture(m_Texture);
         m_Frame = new FrameBuffer(m_ScreenSize, scale);
         m_Texture = SDL_CreateTexture(
-            m_Renderer, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING, m_Frame.Bitmap.Width, m_Frame.Bitmap.Height);
+            m_Renderer, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING,
+                m_Frame.Bitmap.Width, m_Frame.Bitmap.Height);
         SDL_SetTextureScaleMode(m_Texture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         return m_Frame;
     }

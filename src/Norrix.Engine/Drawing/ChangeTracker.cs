@@ -15,7 +15,8 @@ internal sealed class ChangeTracker(Vector2 screenSize)
         (m_Earlier, m_Items) = (m_Items, m_Earlier);
         foreach (var stage in stages) m_Items.AddRange(stage.DrawList.Items);
 
-        var changed = m_HasFollowed ? Difference(CollectionsMarshal.AsSpan(m_Earlier), CollectionsMarshal.AsSpan(m_Items)) : Rect.Between(Vector2.Zero, screenSize);
+        var changed =
+            m_HasFollowed ? Difference(CollectionsMarshal.AsSpan(m_Earlier), CollectionsMarshal.AsSpan(m_Items)) : Rect.Between(Vector2.Zero, screenSize);
         m_HasFollowed = true;
         m_Earlier.Clear();
         return changed;

@@ -17,4 +17,5 @@ internal readonly record struct DrawItem(Graphic Graphic, Rect Box, Rect Reach, 
 
 /// <summary>What an object passes on to its children for drawing and hit testing.</summary>
 /// <param name="RestScale">The scale of the canvas alone, without what animations add.</param>
-internal record struct DrawState(Matrix3x2 ToWorld, float RestScale, float Alpha, int Order, bool BlocksInput, Rect Clip, Rect RoundClip, float ClipRadius);
+internal record struct DrawState(
+    Matrix3x2 ToWorld, float RestScale, float Alpha, int Order, bool BlocksInput, Rect Clip, Rect RoundClip, float ClipRadius);

@@ -26,6 +26,7 @@ public sealed record Gradient(Color From, Color To, Vector2 Start, Vector2 End)
 
         using var bitmap = new SKBitmap(columns, rows, isOpaque: From.A >= 1 && To.A >= 1) { Pixels = pixels };
         using var image = SKImage.FromBitmap(bitmap);
-        return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default, SKMatrix.CreateScale(size.X / columns, size.Y / rows));
+        return image.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default, SKMatrix.CreateScale(size.X / columns, size.Y / rows));
     }
 }

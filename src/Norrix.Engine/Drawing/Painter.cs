@@ -95,7 +95,8 @@ public sealed class Painter(SKCanvas canvas, Vector2 screenSize, float scale) : 
     private static SKRect Rounded(Vector2 topLeft, Vector2 bottomRight)
     {
         const float Half = 0.51f;
-        return new SKRect(MathF.Floor(topLeft.X + Half), MathF.Floor(topLeft.Y + Half), MathF.Floor(bottomRight.X + Half), MathF.Floor(bottomRight.Y + Half));
+        return new SKRect(
+            MathF.Floor(topLeft.X + Half), MathF.Floor(topLeft.Y + Half), MathF.Floor(bottomRight.X + Half), MathF.Floor(bottomRight.Y + Half));
     }
 
     private void ClipTo(in DrawState state)

@@ -12,7 +12,8 @@ public sealed record Shadow(Color Color, float Blur, float Drop)
     {
         var blur = Math.Max(1, (int)MathF.Round(Blur * painter.RestScale));
         var width = 2 * ((int)MathF.Round(radius * painter.RestScale) + 3 * blur) + 1;
-        var mask = painter.Rasters.Get(new RasterKey(typeof(Shadow), width, width, Color, Variant: blur), static key => MakeMask(key.Width, key.Variant, key.Tint));
+        var mask = painter.Rasters.Get(
+            new RasterKey(typeof(Shadow), width, width, Color, Variant: blur), static key => MakeMask(key.Width, key.Variant, key.Tint));
         float corner = mask.Width / 2;
         box.Offset(0, Drop);
         box.Inflate(2 * blur / painter.RestScale, 2 * blur / painter.RestScale);

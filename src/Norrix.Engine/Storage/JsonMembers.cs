@@ -12,7 +12,8 @@ internal sealed class JsonMembers(bool fieldsOnly) : DefaultContractResolver
         var members = base.GetSerializableMembers(objectType);
         if (!fieldsOnly) return members;
 
-        return [.. members.Where(member => member is FieldInfo || member.IsDefined(typeof(JsonPropertyAttribute))).OrderBy(member => Depth(member.DeclaringType))];
+        return [.. members.Where(member => member is FieldInfo || member.IsDefined(typeof(JsonPropertyAttribute)))
+            .OrderBy(member => Depth(member.DeclaringType))];
     }
 
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)

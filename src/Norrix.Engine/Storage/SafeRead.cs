@@ -20,7 +20,8 @@ public static class SafeRead
 
     /// <summary>A file, which is left as it is.</summary>
     public static Reading<T> File<T>(string path, Func<T, bool>? isValid = null, Func<string, T?>? parse = null) =>
-        Attempt($"The file \"{Path.GetFileName(path)}\"", () => System.IO.File.Exists(path) ? System.IO.File.ReadAllText(path) : null, isValid, parse);
+        Attempt($"The file \"{Path.GetFileName(path)}\"",
+            () => System.IO.File.Exists(path) ? System.IO.File.ReadAllText(path) : null, isValid, parse);
 
     /// <param name="what">Names the input in the log, as the start of a sentence.</param>
     public static Reading<T> Text<T>(string what, string? text, Func<T, bool>? isValid = null, Func<string, T?>? parse = null) =>

@@ -17,7 +17,8 @@ internal sealed class WallClockConverter : JsonConverter
     {
         if (reader.TokenType == JsonToken.Null && objectType == typeof(DateTime?)) return null;
         if (reader.Value is DateTime parsed) return parsed;
-        if (reader.Value is not string text || !DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time))
+        if (reader.Value is not string text
+            || !DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time))
             throw new JsonSerializationException($"Expected a date and time at '{reader.Path}'.");
 
         return text.EndsWith('Z') ? time.UtcDateTime : time.DateTime;

@@ -60,7 +60,8 @@ internal sealed class TextLine(float indent = 0) : IDisposable
             icon.Draw(painter, box, run.First.IsTinted ? ink : Color.White.WithAlpha(color.A));
             painter.UseBoxUnits();
 
-            void Rule(float drop) => painter.Canvas.DrawRect(start.X, start.Y + drop * size, run.Width * scale, RuleThickness * size, painter.Fill(ink));
+            void Rule(float drop) =>
+                painter.Canvas.DrawRect(start.X, start.Y + drop * size, run.Width * scale, RuleThickness * size, painter.Fill(ink));
         }
     }
 

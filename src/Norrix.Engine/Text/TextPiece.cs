@@ -19,7 +19,8 @@ internal readonly record struct TextPiece(PieceKind Kind, SpanStyle Style, Shape
         foreach (var span in spans)
         {
             // A symbol set straight before a word would touch it.
-            if (pieces is [.., { IsTinted: true }] && span.Text is [not ' ', ..]) pieces.Add(new(PieceKind.Word, span.Style, span.Style.Face.Shape(" ")));
+            if (pieces is [.., { IsTinted: true }] && span.Text is [not ' ', ..])
+                pieces.Add(new(PieceKind.Word, span.Style, span.Style.Face.Shape(" ")));
 
             if (span.Icon is not { } index) Split(span.Text, span.Style, pieces);
             else if (icons.ElementAtOrDefault(index) is { } icon) pieces.Add(new(PieceKind.Word, span.Style, ShapedWord.Empty, icon, span.IsTinted));

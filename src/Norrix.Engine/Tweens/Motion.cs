@@ -83,7 +83,8 @@ public static class Motion
     private static ValueTween<float> Change(INode node, Func<SceneObject, float> read, Action<SceneObject, float> write, float goal, float seconds) =>
         new(node, () => read(node.SceneObject), value => write(node.SceneObject, value), goal, seconds, float.Lerp);
 
-    private static ValueTween<Vector2> Change(INode node, Func<SceneObject, Vector2> read, Action<SceneObject, Vector2> write, Vector2 goal, float seconds) =>
+    private static ValueTween<Vector2> Change(
+        INode node, Func<SceneObject, Vector2> read, Action<SceneObject, Vector2> write, Vector2 goal, float seconds) =>
         new(node, () => read(node.SceneObject), value => write(node.SceneObject, value), goal, seconds, Vector2.Lerp);
 
     private static void Resize(SceneObject node, Vector2 size)

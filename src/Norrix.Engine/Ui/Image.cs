@@ -48,7 +48,8 @@ public sealed class Image : Graphic
     private void DrawSprite(Painter painter, Sprite sprite, SKRect box)
     {
         var ratio = painter.Size / sprite.Size;
-        var size = Fit == SpriteFit.Stretch ? painter.Size : sprite.Size * (Fit == SpriteFit.Inside ? Math.Min(ratio.X, ratio.Y) : Math.Max(ratio.X, ratio.Y));
+        var size = Fit == SpriteFit.Stretch ? painter.Size
+            : sprite.Size * (Fit == SpriteFit.Inside ? Math.Min(ratio.X, ratio.Y) : Math.Max(ratio.X, ratio.Y));
         var corner = (painter.Size - size) / 2;
         painter.Canvas.Save();
         if (Fit == SpriteFit.Cover || Fill < 1) painter.Canvas.ClipRect(box with { Right = box.Right * Fill });

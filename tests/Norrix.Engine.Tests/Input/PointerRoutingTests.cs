@@ -14,7 +14,8 @@ public sealed class PointerRoutingTests : StageTest
         Put(new SceneObject("Layer", above).With(canvas, group), 0, 0, 100, 100);
         Assert.Same(above, Stage.Input.ObjectAt(s_Inside));
 
-        Action<bool>[] switches = [on => canvas.Enabled = on, on => group.BlocksInput = on, on => above.Active = on, on => canvas.SortOrder = on ? null : -1];
+        Action<bool>[] switches =
+            [on => canvas.Enabled = on, on => group.BlocksInput = on, on => above.Active = on, on => canvas.SortOrder = on ? null : -1];
         foreach (var flip in switches)
         {
             flip(false);

@@ -10,7 +10,8 @@ public sealed class TextFieldTests : StageTest
         field.Submitted += text => Heard.Add($"sent {text}");
         Host.Send(KeyPress.Of('x'));
         Host.Click(new Vector2(500, 50));
-        KeyPress[] presses = [new(Key.Backspace), KeyPress.Of('c'), new(Key.Home), new(Key.Backspace), KeyPress.Of('a'), new(Key.Delete), new(Key.Enter)];
+        KeyPress[] presses =
+            [new(Key.Backspace), KeyPress.Of('c'), new(Key.Home), new(Key.Backspace), KeyPress.Of('a'), new(Key.Delete), new(Key.Enter)];
         foreach (var press in presses) Host.Send(press);
         Host.Send(KeyPress.Of('x'));
 

@@ -16,5 +16,6 @@ internal static class BenchMoves
 
     /// <summary>Times a scroll view's way from its start to its end.</summary>
     public static Timings TimeScroll(this FrameTimer timer, string name, ScrollView view, int frames) =>
-        view.Range > 0 ? timer.Time(name, frames, frame => view.Fraction = (float)frame / frames) : throw new RobotException($"{name}: there is nothing to scroll.");
+        view.Range > 0 ? timer.Time(name, frames, frame => view.Fraction = (float)frame / frames)
+            : throw new RobotException($"{name}: there is nothing to scroll.");
 }

@@ -22,7 +22,8 @@ internal sealed record MenuFrames(Timings HomeAtRest, Timings HomeScroll, Timing
 
         (game.PlayerLevel.DebugForceSetDifficulty, game.PlayerLevel.DifficultyToReturn) = (true, HardestTier);
         robot.Tap("Home").Do(game.JourneyController.CreateNewJourneyData).OpenJourney().SkipToStop(25);
-        return new MenuFrames(atRest, scroll, taps, slides, months, timer.TimeScroll("50-stop road, scrolled", game.JourneyView.JourneyScrollRect, 7 * Second));
+        return new MenuFrames(
+            atRest, scroll, taps, slides, months, timer.TimeScroll("50-stop road, scrolled", game.JourneyView.JourneyScrollRect, 7 * Second));
     }
 
     private static (Timings Taps, Timings Slides) TimeTabs(Robot robot, FrameTimer timer, MainMenuView menu)

@@ -8,7 +8,8 @@ internal sealed record StartUps(Timings EmptyScene, Timings NewPlayer, Timings V
     private const int Rounds = 15;
 
     private static bool LacksDisplay =>
-        OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        OperatingSystem.IsLinux()
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     /// <summary>Takes the three in turn, so that whatever else the machine does falls on all alike.</summary>
     public static StartUps Measure(string scratch, Veteran veteran)
@@ -39,7 +40,8 @@ internal sealed record StartUps(Timings EmptyScene, Timings NewPlayer, Timings V
             var shown = process.StandardOutput.ReadLine();
             var time = Stopwatch.GetElapsedTime(start);
             process.WaitForExit();
-            var exception = File.ReadLines(Path.Combine(dataFolder, "game.log")).FirstOrDefault(line => line.Split(' ') is [_, _, nameof(LogKind.Exception) or nameof(LogKind.Assert), ..]);
+            var exception = File.ReadLines(Path.Combine(dataFolder, "game.log"))
+                .FirstOrDefault(line => line.Split(' ') is [_, _, nameof(LogKind.Exception) or nameof(LogKind.Assert), ..]);
             return shown is not null && exception is null ? time : throw new RobotException($"The published game did not start. {exception}");
         }
     }
@@ -47,7 +49,8 @@ internal sealed record StartUps(Timings EmptyScene, Timings NewPlayer, Timings V
     private static string Publish(string folder)
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root.FullName, "Gridlore.slnx"))) root = root.Parent ?? throw new RobotException("The benchmark needs the game's sources.");
+        while (!File.Exists(Path.Combine(root.FullName, "Gridlore.slnx")))
+            root = root.Parent ?? throw new RobotException("The benchmark needs the game's sources.");
 
         Dotnet.Run("publish", Path.Combine(root.FullName, "src", "Gridlore.Desktop"), "-c", "Release", "-o", folder, "--disable-build-servers");
         return Path.Combine(folder, "Gridlore.Desktop.dll");

@@ -29,5 +29,6 @@ internal sealed class Timings(string name)
         $"{name,-22}{m_Milliseconds.Count,7}{Median,10:0.00}{P99,10:0.00}{m_Milliseconds.Max(),10:0.00}" +
         (m_Kilobytes.Count > 0 ? $"{Percentile(m_Kilobytes, 50),10:0.0}" : "");
 
-    private static double Percentile(List<double> values, int percent) => values.Order().ElementAt((int)Math.Ceiling(values.Count * percent / 100.0) - 1);
+    private static double Percentile(List<double> values, int percent) =>
+        values.Order().ElementAt((int)Math.Ceiling(values.Count * percent / 100.0) - 1);
 }

@@ -29,7 +29,8 @@ public abstract partial class Tour
     public Action? BeforeLaunch { get; set; }
 
     public static IEnumerable<Tour> All() =>
-        typeof(Tour).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract).Select(Activator.CreateInstance).Cast<Tour>();
+        typeof(Tour).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract)
+            .Select(Activator.CreateInstance).Cast<Tour>();
 
     /// <summary>Takes the pictures, and returns whether the tour came to its end.</summary>
     public bool Take(VirtualScreen screen, string folder)
@@ -71,7 +72,8 @@ public abstract partial class Tour
         Player.Wait(afterSeconds);
         if (Window is null) Player.Screenshot(PathOf(name));
         else Player.Host.Draw(Window);
-        m_Remarks.AddRange(Player.Labels.Where(label => label.Overflows).Select(label => $"{Name}-{name}: \"{label.PlainText}\" does not fit {label.SceneObject}"));
+        m_Remarks.AddRange(Player.Labels.Where(label => label.Overflows)
+            .Select(label => $"{Name}-{name}: \"{label.PlainText}\" does not fit {label.SceneObject}"));
     }
 
     [GeneratedRegex("(?<=.)(?=[A-Z])")]
