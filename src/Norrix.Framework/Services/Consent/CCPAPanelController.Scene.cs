@@ -22,7 +22,7 @@ public sealed partial class CCPAPanelController
                         Ui.TextButton("Privacy Policy").OnClick(LegalLinks.OpenPrivacyPolicy),
                         Ui.TextButton("User Agreement").OnClick(LegalLinks.OpenUserAgreement)),
                     m_Withdraw = Ui.Button(WithdrawQuestion.European.Title, Palette.Orange).OnClick(AskToWithdraw),
-                    m_StopSharing = Ui.Button(WithdrawQuestion.Elsewhere.Title, Palette.Orange).OnClick(AskToWithdraw),
+                    m_StopSharing = Ui.Button(WithdrawQuestion.ConsentOnly.Title, Palette.Orange).OnClick(AskToStopSharing),
                     m_CaliforniaUser = Ui.Button("I live in California", Palette.Blue).OnClick(ShowZipCodePanel)),
                 m_ZipCodePanel = Ui.Column(Space.M,
                     m_ZipCode = Ui.TextField("Zip code").Named("Zip code"),

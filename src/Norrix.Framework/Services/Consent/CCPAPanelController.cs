@@ -15,7 +15,10 @@ public sealed partial class CCPAPanelController : View
         Show(m_InitialPanel);
     }
 
+    // Both withdraw the consent; only in Europe does that take the terms with it.
     private static void AskToWithdraw() => WithdrawQuestion.European.Ask(ConsentManager.Instance.RemoveConsent);
+
+    private static void AskToStopSharing() => WithdrawQuestion.ConsentOnly.Ask(ConsentManager.Instance.RemoveConsent);
 
     private void ValidateZipCode()
     {

@@ -13,6 +13,12 @@ public sealed record WithdrawQuestion(string Title, string Text, string Yes, str
         "This takes back your acceptance of the terms. To go on playing, you will have to accept them again.",
         "Stop", "Cancel");
 
+    /// <summary>Outside Europe, withdrawing consent leaves the terms accepted.</summary>
+    public static WithdrawQuestion ConsentOnly { get; } = new(
+        "Stop Sharing Data",
+        "The game will stop recording how you play, and its ads will no longer be personalized. You can go on playing as before.",
+        "Stop", "Cancel");
+
     public static WithdrawQuestion ForPlayer => ConsentUtilities.IsEuropeanUser ? European : Elsewhere;
 
     public void Ask(Action onYes) => NativePopups.Question(Title, Text, Yes, onYes, No, null);

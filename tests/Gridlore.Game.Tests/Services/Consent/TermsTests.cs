@@ -74,6 +74,17 @@ public sealed class TermsTests
         Assert.False(ConsentManager.HasConsent);
     }
 
+    [Fact]
+    public void TheStandAlonePanelTellsAnAmericanThatTheTermsStay()
+    {
+        using var player = Robot.Start(new RobotOptions { Country = "US" });
+        player.Do(() => Launch.Current.Game.Add(Ui.Canvas("Panel", Layers.Terms, new CCPAPanelController())));
+
+        player.Tap("Stop Sharing Data").WaitFor(WithdrawQuestion.ConsentOnly.Text).Tap("Stop").Wait();
+        Assert.Equal((true, false), (ConsentManager.Instance.AreTermsAccepted, ConsentManager.HasConsent));
+        Assert.False(Wiring.Gdpr.IsBeingShownRightNow);
+    }
+
     private static Robot OnConsentPage(string country)
     {
         var player = Robot.Start(new RobotOptions { Country = country });
