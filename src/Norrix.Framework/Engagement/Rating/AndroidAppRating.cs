@@ -16,16 +16,18 @@ public static class AndroidAppRating
         Native.Bridge.CallStatic(JavaClassName, nameof(ShowRatingDialog), title, message,
             ButtonRateNowId, rateNowButton, ButtonNoThanksId, noThanksButton, ButtonLaterId, laterButton, ButtonStarsId, (Action<string>)Dispatch);
 
+        // The answer comes from outside the app: one that makes no sense is an error in the log, and nothing happens.
         void Dispatch(string json)
         {
-            var answer = Json.Read<RatingDialogCloseInfo>(json);
-            switch (answer?.ButtonId)
+            if (SafeRead.Text<RatingDialogCloseInfo>("The star dialog's answer", json).Value is not { } answer) return;
+
+            switch (answer.ButtonId)
             {
                 case ButtonStarsId: onStars?.Invoke(answer.Stars); break;
                 case ButtonRateNowId: onRate?.Invoke(answer.Stars); break;
                 case ButtonNoThanksId: onNotThanks?.Invoke(); break;
                 case ButtonLaterId: onLater?.Invoke(); break;
-                default: throw new InvalidOperationException($"Unknown button has been pressed: {answer?.ButtonId}");
+                default: Logger.ForceLogError($"Unknown button has been pressed: {answer.ButtonId}"); break;
             }
         }
     }

@@ -72,6 +72,19 @@ public sealed class AppRatingTests : IDisposable
         Assert.Single(m_Device.Errors);
     }
 
+    [Theory]
+    [InlineData("""{"ButtonId": "Maybe", "Stars": 2}""")]
+    [InlineData("not an answer")]
+    public void AnAnswerThatMakesNoSenseIsAnErrorAndChangesNothing(string answer)
+    {
+        m_Device.Phone.Bridge.Register(AndroidAppRating.JavaClassName).Does("ShowRatingDialog", call => call.Callback(answer));
+        Module.ShowRatingPopup();
+
+        Assert.Empty(m_Device.Exceptions);
+        Assert.Single(m_Device.Errors);
+        Assert.True(Module.LoadData() is { RateClicked: false, DontShow: false, DateReminderPressed: 0 });
+    }
+
     private bool AsksAfter(int events)
     {
         for (var i = 0; i < events; i++)
