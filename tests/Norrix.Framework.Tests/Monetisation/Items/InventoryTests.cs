@@ -110,6 +110,10 @@ public sealed class InventoryTests : IDisposable
     [Theory]
     [InlineData("""{"Capacities":[{"ItemId":"item_no_ads","Capacity":1},{"ItemId":"item_no_ads","Capacity":9}]}""")]
     [InlineData("""{"Hooks":[{"ItemId":"box"}]}""")]
+    [InlineData("""
+        {"Hooks":[{"ItemId":"box","Hook":"hook_first_not_exist","Data":{}},{"ItemId":"box","Hook":"hook_random_not_exist","Data":{}}],
+         "Capacities":[{"ItemId":"item_no_ads","Capacity":1}]}
+        """)]
     [InlineData("""{"Capacities":null}""")]
     public void FaultySettingsAreAnErrorAndLeaveNoAdsCapped(string config)
     {
