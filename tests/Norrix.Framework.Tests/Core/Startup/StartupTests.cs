@@ -1,6 +1,9 @@
 using Norrix.Framework.Core.Startup;
 using Norrix.Framework.Core.Versioning;
+using Norrix.Framework.Services.Attribution;
+using Norrix.Framework.Services.Consent;
 using Norrix.VirtualDevice.Basics;
+using Norrix.VirtualDevice.Services;
 
 namespace Norrix.Framework.Tests.Core.Startup;
 
@@ -67,6 +70,25 @@ public sealed class StartupTests
         hasAnswered = true;
         test.Host.Step();
         Assert.Equal(["waits", "late", "next"], steps);
+    }
+
+    [Fact]
+    public void AttributionWaitsForAConsentManagerAndStartsStoppedWithoutConsent()
+    {
+        using var test = new TestPhone(new DeviceOptions { Country = "DE" });
+        var attribution = test.Phone.Get<AttributionService>();
+        AppsFlyer.SendEvent("before the start");
+        Assert.Throws<InvalidOperationException>(() => NorrixInitializer.InitAppsFlyer(TestPhone.App, new AppDeclinationIOS()));
+
+        ConsentManager.CreateInstance().Initialize();
+        NorrixInitializer.InitAppsFlyer(TestPhone.App, new AppDeclinationIOS());
+        test.Host.Step(2);
+        Assert.True(attribution.IsStopped);
+
+        ConsentManager.Instance.GiveConsent();
+        AppsFlyer.SendEvent("after consent");
+        var sent = test.Phone.Journal.Of(AttributionService.StandInName, "event").Select(entry => (string)entry.Details!["name"]!);
+        Assert.Equal(["after consent"], sent);
     }
 
     private static NorrixInitializer WithoutModules(TestPhone test)
