@@ -49,7 +49,7 @@ internal sealed class CrosswordRuntimeData
     /// <summary>Whether the letters, cells and focused word of this record lie on the puzzle's grid.</summary>
     public bool Fits(CrosswordModel model) =>
         (Letters is null || (Width == model.CrossWordXDimension && Height == model.CrossWordYDimension && Letters.Length == Width * Height))
-        && WordIndex < model.WordsInCrossword.Length
+        && WordIndex >= Unplayed.WordIndex && WordIndex < model.WordsInCrossword.Length
         && !(Cursor.Exists() && model.IsLetterPositionOutOfBoundsOfCrossword(Cursor))
         && !(LockedCells ?? []).Any(model.IsLetterPositionOutOfBoundsOfCrossword);
 

@@ -59,6 +59,7 @@ public sealed class CrosswordModelTests
     [InlineData("""{"DEFAULT":null}""")]
     [InlineData("""{"DEFAULT":{"m_CharacterInputtedInCellFromUser":["A"],"m_CrosswordSizeX":3,"m_CrosswordSizeY":3}}""")]
     [InlineData("""{"DEFAULT":{"m_LetterPositionsBoundCorrect":[{"x":7,"y":0}]}}""")]
+    [InlineData("""{"DEFAULT":{"m_CurrentWordIndexHovering":-2}}""")]
     public void DamagedProgressIsSetAsideAndThePuzzleStartsAfresh(string stored)
     {
         using var host = new HeadlessHost();

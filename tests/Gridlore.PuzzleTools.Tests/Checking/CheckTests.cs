@@ -33,6 +33,12 @@ public sealed class CheckTests
     [InlineData("CAT", "Small furry household animal that purrs whenever it is stroked", false)]
     [InlineData("THING", "The item", true)]
     [InlineData("CAT", "Pet in a catalog", true)]
+    [InlineData("NED", "Name hidden in \"opened\"", false)]
+    [InlineData("ELSA", "Name that's an anagram of \"seal\"", false)]
+    [InlineData("EVIL", "\"Live\" backward", false)]
+    [InlineData("DAN", "Name that rhymes with \"plan\"", false)]
+    [InlineData("BLARES", "Sounds like a trumpet", true)]
+    [InlineData("REARRANGES", "Makes an anagram of", true)]
     public void CluesAreJudged(string answer, string clue, bool isFair) => Assert.Equal(isFair, !ClueRules.BrokenBy(answer, clue).Any());
 
     [Fact]

@@ -24,6 +24,8 @@ public static partial class ClueRules
     private static IEnumerable<string> Bare(string word) =>
         Inflections.SelectMany(ending => Stems.Without(word, ending).Where(stem => stem.Length > (ending == "S" ? 2 : 3))).Append(word);
 
-    [GeneratedRegex(@"^(Plural|Past tense|Past participle) of\b|^\w+-letter word\b", RegexOptions.IgnoreCase)]
+    // Wordplay on the answer's spelling (hidden in, anagram of, backward, rhymes with) says nothing of what the answer is.
+    [GeneratedRegex(@"^(Plural|Past tense|Past participle) of\b|^\w+-letter word\b|\bhidden in ""|\b(that|who)'s an anagram of\b|\banagrams to\b|""\w+"" backward\b|^\w+ that (rhymes with|sounds like)\b",
+        RegexOptions.IgnoreCase)]
     private static partial Regex Stamped();
 }
