@@ -21,7 +21,7 @@ int Play(ParseResult parsed)
         if (trial != StartUpTrial.Empty) WarmUp.Begin("art");
 
         // The window comes first, so that without a display the data folder is never touched.
-        using var window = new Window(settings.App.ProductName, settings.Screen.Size);
+        using var window = new Window(settings.App, settings.Screen.Size);
         using var host = new DesktopHost(settings, window);
         if (trial != StartUpTrial.Empty)
         {

@@ -18,10 +18,12 @@ internal sealed unsafe class Window : IDisposable
     private FrameBuffer? m_Frame;
 
     /// <exception cref="LaunchException">There is no display.</exception>
-    public Window(string title, Vector2 screenSize)
+    public Window(AppIdentity app, Vector2 screenSize)
     {
         m_ScreenSize = screenSize;
-        SDL_SetHint(SDL_HINT_APP_NAME, title);
+
+        // Without it, a desktop groups the window, and finds its icon, under the name of the runtime that runs it.
+        SDL_SetAppMetadata(app.ProductName, app.Version, app.Identifier);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -34,7 +36,7 @@ internal sealed unsafe class Window : IDisposable
         var size = OpeningSize();
         const SDL_WindowFlags Flags =
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        m_Window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, Flags);
+        m_Window = SDL_CreateWindow(app.ProductName, (int)size.X, (int)size.Y, Flags);
         m_Renderer = m_Window is null ? null : SDL_CreateRenderer(m_Window, (byte*)null);
         if (m_Renderer is null) throw new LaunchException($"Cannot open a window ({SDL_GetError()}).");
 

@@ -79,6 +79,7 @@ public abstract class Host : IDisposable
     {
         if (HasEnded) return;
 
+        DeliverLog();
         SetMinimised(true);
         Do(Game.RaiseQuit);
         Do(() => Log.Guard(Quitting));
@@ -91,6 +92,7 @@ public abstract class Host : IDisposable
     public void Checkpoint()
     {
         m_SinceCheckpoint = 0;
+        DeliverLog();
         Do(Game.RaiseCheckpoint);
         Device.RaiseCheckpoint();
         Prefs.Flush();
@@ -135,7 +137,7 @@ public abstract class Host : IDisposable
 
     private void StepStages(float seconds)
     {
-        m_Game.Run(Launch.Log, static (_, log) => Log.Guard(log, static log => log.DeliverPending()));
+        DeliverLog();
         m_Device.Run(seconds, static (stage, seconds) => stage.Step(seconds));
         TellGame();
         if (!IsGamePaused) m_Game.Run(seconds, static (stage, seconds) => stage.Step(seconds));
@@ -143,6 +145,9 @@ public abstract class Host : IDisposable
         m_SinceCheckpoint += seconds;
         if (m_SinceCheckpoint >= CheckpointSeconds) Checkpoint();
     }
+
+    // Before anything saves, so that what another thread logged in the meantime is heard by those who decide whether to save.
+    private void DeliverLog() => m_Game.Run(Launch.Log, static (_, log) => Log.Guard(log, static log => log.DeliverPending()));
 
     /// <summary>Raises whatever has changed about the game's focus and pause, in the order that a phone does.</summary>
     private void TellGame()
@@ -153,6 +158,7 @@ public abstract class Host : IDisposable
         var paused = IsMinimised || GamePauses > 0;
         var focused = m_IsWindowFocused && !paused;
         var isLeaving = (IsGameFocused && !focused) || (paused && !IsGamePaused);
+        if (isLeaving) DeliverLog();
         if (IsGameFocused && !focused) RaiseFocus(false);
         if (IsGamePaused != paused) RaisePause(paused);
         if (!IsGameFocused && focused) RaiseFocus(true);

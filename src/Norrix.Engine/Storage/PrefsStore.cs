@@ -91,6 +91,11 @@ internal sealed class PrefsStore : IDisposable
         try
         {
             connection.Open();
+
+            // SQLite opens a file that it may not write for reading only, and every flush would then fail for the rest of the launch.
+            if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+                throw new UnauthorizedAccessException($"{FileName} can be read but not written.");
+
             using var command = connection.CreateCommand();
 
             // With a write-ahead log, a commit survives a kill without the frame having to wait for the disk.

@@ -121,6 +121,32 @@ public sealed class HostTests
     }
 
     [Fact]
+    public void AFrameThatMovesAndIsDrawnAllocatesNextToNothing()
+    {
+        const int Frames = 120;
+        const long MostBytes = 1024;
+        using var host = new HeadlessHost();
+        host.Game.Add(new Label { Text = "Solve <b>today's</b> mini" });
+        host.Game.Add(new Image { CornerRadius = 20 }.Sized(300, 100)).SceneObject.ScaleTo(1.1f, 0.5f).Looped(yoyo: true);
+        using var frame = host.Render(0.5f);
+        host.Run(1);
+        host.Draw(frame);
+
+        var (before, drawn) = (GC.GetAllocatedBytesForCurrentThread(), 0);
+        for (var i = 0; i < Frames; i++)
+        {
+            host.Step();
+            if (!host.NeedsDrawing) continue;
+
+            host.Draw(frame);
+            drawn += frame.Repainted.IsEmpty ? 0 : 1;
+        }
+
+        Assert.Equal(Frames, drawn);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, MostBytes);
+    }
+
+    [Fact]
     public void ASecondCopyIsRefusedAndLeavesTheFirstOnesLogAlone()
     {
         using var host = new HeadlessHost();

@@ -82,6 +82,23 @@ public sealed class PrefsTests
         Assert.True(Prefs.Flush());
     }
 
+    [Fact]
+    public void AFileThatCanOnlyBeReadRefusesTheLaunch()
+    {
+        Assert.SkipWhen(Environment.IsPrivilegedProcess, "Only a user whom the file system holds back can see this.");
+        using var first = new HeadlessHost();
+        Prefs.SetInt("coins", 5);
+        first.Quit();
+        var path = Path.Combine(first.DataFolder, "prefs.db");
+        File.SetAttributes(path, FileAttributes.ReadOnly);
+
+        var refusal = Assert.Throws<LaunchException>(() => first.Relaunch());
+
+        File.SetAttributes(path, FileAttributes.Normal);
+        Assert.Contains("prefs.db can be read but not written", refusal.Message);
+        Assert.Equal(5L, Sql(first, "SELECT value FROM prefs WHERE key = 'coins'"));
+    }
+
     private static object? Sql(HeadlessHost host, string statement)
     {
         using var connection = new SqliteConnection($"Data Source={Path.Combine(host.DataFolder, "prefs.db")};Pooling=False");
