@@ -42,10 +42,13 @@ public abstract class Sprite
     /// <summary>Draws the picture over a box of the painter's present units, multiplied by a tint.</summary>
     public virtual void Draw(Painter painter, SKRect box, Color tint)
     {
-        if (!painter.IsUpright && painter.Alpha >= 1 && tint == Color.White)
+        if (!painter.IsUpright && tint.WithAlpha(1) == Color.White)
         {
-            // Turning pixels is far slower than painting the shapes afresh.
+            // Turning pixels is far slower than painting the shapes afresh. A fade paints them into a layer, so that they fade as one.
+            var fades = painter.Alpha * tint.A < 1;
+            if (fades) painter.Canvas.SaveLayer(box, painter.Fill(tint));
             DrawFitted(painter, box, this, static (canvas, sprite) => sprite.Render(canvas));
+            if (fades) painter.Canvas.Restore();
             return;
         }
 
