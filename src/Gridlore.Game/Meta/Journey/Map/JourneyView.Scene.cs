@@ -12,8 +12,15 @@ public sealed partial class JourneyView
     private static readonly (float Size, float Distance, float Lift)[] s_Plots =
         [(210, 380, 10), (160, 420, -30), (210, 350, 30), (180, 410, 0), (160, 330, -10)];
 
-    private readonly Polyline m_LineRenderer = new() { Thickness = 88, Color = Color.White.WithAlpha(0.24f) };
-    private readonly Polyline m_RoadMarkings = new() { Thickness = 9, Dash = 7, Gap = 31 };
+    // Kept as pictures, since stroking the long road anew in every frame of a scroll costs more than the rest of the map.
+    private readonly Polyline m_LineRenderer = new()
+    {
+        Thickness = 88,
+        Color = Color.White.WithAlpha(0.24f),
+        CentreLine = new(9, Color.White, Dash: 7, Gap: 31),
+        IsKeptAsPictures = true,
+    };
+
     private readonly Image m_TopBarGround = Ui.Box(Palette.Violet).Fill(new Edges(Top: -TopBarHeight));
     private readonly Image m_JourneyIconTopleft = Ui.Picture(null, 124);
     private readonly Label m_JourneyTitle = Ui.Label(TextStyle.Title).InSize(56).Colored(Color.White).OneLine();
@@ -47,7 +54,7 @@ public sealed partial class JourneyView
 
     protected override SceneObject Build()
     {
-        var origin = Ui.Stack(m_Scenery, m_LineRenderer, m_RoadMarkings, m_GlowEffectContainer, m_JourneyStopsContainer).Sized(0);
+        var origin = Ui.Stack(m_Scenery, m_LineRenderer, m_GlowEffectContainer, m_JourneyStopsContainer).Sized(0);
         JourneyScrollRect.Content = m_JourneyContent = Ui.Stack(origin.At(Spot.Bottom, y: RoadLift)).AlongBottom(0);
         JourneyTopBarRect.Holding(
             m_TopBarGround,

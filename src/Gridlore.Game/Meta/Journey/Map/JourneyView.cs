@@ -77,7 +77,7 @@ public sealed partial class JourneyView : View
     }
 
     private void DrawBeziers(IEnumerable<BezierCurveUI> curves) =>
-        m_LineRenderer.Points = m_RoadMarkings.Points = [.. curves.SelectMany(JourneyRoad.DrawQuadraticCurve)];
+        m_LineRenderer.Points = [.. curves.SelectMany(JourneyRoad.DrawQuadraticCurve)];
 
     private void SetImagesAndTextsVisualDataBasedOnJourney(JourneyVisualData look)
     {
