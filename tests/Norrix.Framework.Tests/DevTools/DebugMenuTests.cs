@@ -63,6 +63,20 @@ public sealed class DebugMenuTests : IDisposable
         Assert.DoesNotContain("message", page.GetLogString());
     }
 
+    [Fact]
+    public void AShortRowGivesItsValueTheRoomThatItsNameLeaves()
+    {
+        var page = new ExternalPage { PageTitle = "Rows", PageEnabled = true };
+        var menu = AddMenu(page);
+        var message = page.AddText("Last Message", "OK OnStoreDidChangeInitialSyncChange:");
+        var heading = page.AddText("Subscriptions:");
+        menu.OpenMenu();
+        m_Device.Host.Step(2);
+
+        Assert.True(message.ValueText.SceneObject.Width >= message.ValueText.MeasureWidth(), "The message wraps beside a short name.");
+        Assert.Equal(message.LabelText.SceneObject.WorldRect.X, heading.LabelText.SceneObject.WorldRect.X, 0.5f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
