@@ -102,6 +102,17 @@ public sealed class DebugPageTests : IDisposable
     }
 
     [Fact]
+    public void TheMenuLiesAboveTheGameAndBelowTheDialogsOfTheDevice()
+    {
+        m_Robot.OpenDebugPage("Native Popups");
+        Assert.False(m_Robot.CanTap("Settings"));
+
+        m_Robot.Tap("Notify").Wait();
+        Assert.False(m_Robot.CanTap("Tabs"));
+        Assert.True(m_Robot.Tap("OK").Wait().CanTap("Tabs"));
+    }
+
+    [Fact]
     public void TheMiniStoreLiesAboveTheMenuAndTakesTheBackKeyFirst()
     {
         m_Robot.OpenDebugPage("Cross Promo").Tap("Open Mini Store").Wait();
