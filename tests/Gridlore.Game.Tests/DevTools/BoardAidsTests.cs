@@ -36,6 +36,12 @@ public sealed class BoardAidsTests : IDisposable
     {
         if (isDeveloperMode) SwitchDeveloperModeOn();
         PutThreeFingersDown();
+
+        // The board that was left is still the current puzzle, but it takes no keys.
+        m_Robot.OpenMini().Tap("Back").CloseEverything();
+        PutThreeFingersDown();
+        Assert.False(m_Robot.Puzzle.AreAllCellsFilled);
+
         m_Robot.OpenMini();
         PutThreeFingersDown();
         Assert.Equal(isDeveloperMode, m_Robot.Puzzle.AreAllCellsFilled);

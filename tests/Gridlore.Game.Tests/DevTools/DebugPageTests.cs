@@ -86,6 +86,33 @@ public sealed class DebugPageTests : IDisposable
     }
 
     [Fact]
+    public void TheTabListAndTheRowsBelowTheScreenScrollIntoReach()
+    {
+        using var robot = Robot.Start(new RobotOptions { IsDeveloper = true, Screen = VirtualScreen.SmallPhone }).Wait(3).CloseEverything();
+        robot.Do(() =>
+        {
+            for (var number = 1; number <= 20; number++) robot.DebugMenu.CreateExternalPage($"Extra {number}");
+        });
+        robot.OpenDebugPage("Extra 20").OpenDebugPage("Ads").Tap("Switch test device status").Wait();
+        var mediation = Ads.Instance.Mediation!;
+        Assert.True(mediation.IsTestModeEnabled);
+
+        robot.Tap("Switch test device status").Wait();
+        Assert.False(mediation.IsTestModeEnabled);
+    }
+
+    [Fact]
+    public void TheMenuLiesAboveTheGameAndBelowTheDialogsOfTheDevice()
+    {
+        m_Robot.OpenDebugPage("Native Popups");
+        Assert.False(m_Robot.CanTap("Settings"));
+
+        m_Robot.Tap("Notify").Wait();
+        Assert.False(m_Robot.CanTap("Tabs"));
+        Assert.True(m_Robot.Tap("OK").Wait().CanTap("Tabs"));
+    }
+
+    [Fact]
     public void TheMiniStoreLiesAboveTheMenuAndTakesTheBackKeyFirst()
     {
         m_Robot.OpenDebugPage("Cross Promo").Tap("Open Mini Store").Wait();

@@ -1,3 +1,4 @@
+using Norrix.Framework.Core.Startup;
 using Norrix.Framework.DevTools;
 using Norrix.Framework.DevTools.LogConsole;
 using Norrix.Framework.DevTools.Pages.App;
@@ -60,6 +61,40 @@ public sealed class DebugMenuTests : IDisposable
         page.OnShowErrorsToggleHandler(true);
         Assert.Contains("the oldest", page.GetLogString());
         Assert.DoesNotContain("message", page.GetLogString());
+    }
+
+    [Fact]
+    public void AShortRowGivesItsValueTheRoomThatItsNameLeaves()
+    {
+        var page = new ExternalPage { PageTitle = "Rows", PageEnabled = true };
+        var menu = AddMenu(page);
+        var message = page.AddText("Last Message", "OK OnStoreDidChangeInitialSyncChange:");
+        var heading = page.AddText("Subscriptions:");
+        menu.OpenMenu();
+        m_Device.Host.Step(2);
+
+        Assert.True(message.ValueText.SceneObject.Width >= message.ValueText.MeasureWidth(), "The message wraps beside a short name.");
+        Assert.Equal(message.LabelText.SceneObject.WorldRect.X, heading.LabelText.SceneObject.WorldRect.X, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOrdinaryDeviceStopsCapturingOnceTheFrameworkIsUp(bool isUpBeforeTheCapture)
+    {
+        // No scene loads after the capture begins, so it has to find the initializer by itself.
+        var initializer = m_Device.Host.Game.Add(new NorrixInitializer { Config = new NorrixConfig(), InitializeOnAwake = false });
+        initializer.CollectModules();
+        initializer.Modules.Clear();
+        initializer.AsynchronousModules.Clear();
+        if (isUpBeforeTheCapture) initializer.Initialize();
+        LogCapture.Instance.OnInit();
+        Log.Info("while the framework starts");
+        Assert.Equal(!isUpBeforeTheCapture, LogCapture.Instance.Items.Any());
+
+        initializer.Initialize();
+        Log.Info("once it is up");
+        Assert.Empty(LogCapture.Instance.Items);
     }
 
     [Fact]

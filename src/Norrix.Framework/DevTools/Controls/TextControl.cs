@@ -1,6 +1,9 @@
 namespace Norrix.Framework.DevTools.Controls;
 
-/// <summary>A name with a value, which is fixed or read again every frame. A long value stands below its name.</summary>
+/// <summary>
+/// A name with a value, which is fixed or read again every frame. A long value stands below its name; a short one takes the room
+/// beside it that the name leaves, so that a message wraps less.
+/// </summary>
 public sealed class TextControl(bool isLong) : Control
 {
     private Func<string?>? m_GetValue;
@@ -11,7 +14,7 @@ public sealed class TextControl(bool isLong) : Control
     public TextControl Setup(string name, string? value)
     {
         Show(LabelText, name);
-        Show(ValueText, value);
+        ShowValue(value);
         return this;
     }
 
@@ -23,13 +26,20 @@ public sealed class TextControl(bool isLong) : Control
 
     protected override SceneObject Build() => DebugLook.Tile(isLong
         ? Ui.Column(Space.XS, LabelText, ValueText)
-        : Ui.Row(Space.S, LabelText.Grow(), ValueText.Aligned(Spot.Right).Grow()));
+        : Ui.Row(Space.S, LabelText, ValueText.Aligned(Spot.Right).Grow()));
 
     protected override void OnStart() => OnFrame();
 
     protected override void OnFrame()
     {
-        if (m_GetValue is not null) Show(ValueText, m_GetValue());
+        if (m_GetValue is not null) ShowValue(m_GetValue());
+    }
+
+    /// <summary>A name without a value keeps to the left, as it would above a long one.</summary>
+    private void ShowValue(string? text)
+    {
+        Show(ValueText, text);
+        if (!isLong) LabelText.SceneObject.GrowWeight = ValueText.SceneObject.Active ? 0 : 1;
     }
 
     private static void Show(Label label, string? text)
