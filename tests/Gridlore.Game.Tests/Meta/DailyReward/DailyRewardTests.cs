@@ -72,10 +72,18 @@ public sealed class DailyRewardTests : BoardTest
     [Fact]
     public void TheBalanceAndVipChooseTheTable()
     {
-        (int Balance, bool IsVip, int Least)[] cases =
-            [(75, false, 50), (76, false, 25), (449, false, 25), (450, false, 50), (451, false, 10), (0, true, 10)];
+        int[] low = [50, 75, 100], middle = [25, 50, 75], high = [10, 20, 50];
+        (int Balance, bool IsVip, int[] Rewards)[] cases =
+            [(75, false, low), (76, false, middle), (449, false, middle), (450, false, low), (451, false, high), (0, true, high)];
 
-        Assert.All(cases, it => Assert.Equal(it.Least, Popup.Tables.For(it.Balance, it.IsVip, isFirstChest: true).Rewards.Min()));
+        foreach (var (balance, isVip, rewards) in cases)
+        {
+            foreach (var table in new[] { true, false }.Select(isFirstChest => Popup.Tables.For(balance, isVip, isFirstChest)))
+            {
+                Assert.Equal(rewards, table.Rewards);
+                Robot.Do(() => Assert.Contains(table.GetRewardBasedOnChances(), rewards));
+            }
+        }
     }
 
     [Fact]

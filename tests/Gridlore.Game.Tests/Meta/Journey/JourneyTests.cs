@@ -93,7 +93,10 @@ public sealed class JourneyTests : IDisposable
 
     [Theory]
     [InlineData(FirstChest, false, new[] { 30, 50, 80 })]
+    [InlineData(FirstChest, true, new[] { 60, 100, 160 })]
     [InlineData(19, false, new[] { 60, 90, 120 })]
+    [InlineData(19, true, new[] { 120, 180, 240 })]
+    [InlineData(29, false, new[] { 150, 200, 300 })]
     [InlineData(29, true, new[] { 300, 400, 600 })]
     public void AChestPaysOnceWhatItShows(int stop, bool isVip, int[] amounts)
     {

@@ -95,6 +95,14 @@ public sealed class StreakTests : IDisposable
     }
 
     [Fact]
+    public void QuittingWhileTheRewardOpensKeepsItsCoins()
+    {
+        StartWith(Record("MMMMMM")).WaitFor("CLAIM REWARD").Tap("CLAIM REWARD").Wait(0.2f).Relaunch().Wait(2);
+
+        Assert.Equal((Prices.StartingCoins + 100, false), (Balance, Player.Sees("CLAIM REWARD")));
+    }
+
+    [Fact]
     public void ANewDayJoinsTheStreakEvenIfTheDateOfTheLastLaunchIsLost()
     {
         StartWith(Record("MB", daysAgo: 1));

@@ -31,6 +31,7 @@ public sealed class CollectionTests
 
         Assert.DoesNotContain(2, draws);
         Assert.InRange(draws.Count(reward => reward == 3), 60, 140);
-        Assert.Throws<InvalidOperationException>(() => new IntChances((1, 0)).GetRewardBasedOnChances());
+        Assert.All([new IntChances((1, 0)), new IntChances((1, 99)), new IntChances((1, 60), (2, 50))],
+            broken => Assert.Throws<InvalidOperationException>(() => broken.GetRewardBasedOnChances()));
     }
 }
