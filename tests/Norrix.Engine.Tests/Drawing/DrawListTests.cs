@@ -15,6 +15,20 @@ public sealed class DrawListTests : StageTest
         Assert.Equal(["Game/Drawn", "Game/Measured"], Host.Logged(LogKind.Assert).Select(text => text.Split(' ')[0]).Order());
     }
 
+    [Fact]
+    public void ACanvasWithAnOrderCoversLowerOrdersAcrossTheStageAndOneWithoutKeepsItsParents()
+    {
+        var (top, lowered, plain, middle) = (Named("top"), Named("lowered"), Named("plain"), Named("middle"));
+        Stage.Add(Layer(4, top, Layer(2, lowered), Layer(null, plain)));
+        Stage.Add(Layer(3, middle));
+
+        Assert.Equal(["lowered", "middle", "top", "plain"], Stage.VisibleGraphics().Select(graphic => graphic.SceneObject.Name));
+
+        static SceneObject Layer(int? order, params SceneObject[] content) => new SceneObject("Layer", content).With(new Canvas { SortOrder = order });
+    }
+
+    private static SceneObject Named(string name) => new Image().Sized(100, 100).Named(name);
+
     private sealed class Unmeasurable : Component, IMeasurable
     {
         public float MeasureWidth() => throw new InvalidOperationException();

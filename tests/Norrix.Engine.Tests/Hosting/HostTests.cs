@@ -159,6 +159,35 @@ public sealed class HostTests
         Assert.Equal(["2026-12-26 10:00:00.000 Warning two | lines"], File.ReadAllLines(Path.Combine(host.DataFolder, "game.log")));
     }
 
+    [Theory]
+    [InlineData("game.log")]
+    [InlineData("prefs.db")]
+    public void ALaunchThatCannotOpenItsFilesLeavesTheFolderAsItFoundIt(string blocked)
+    {
+        var folder = Directory.CreateTempSubdirectory("norrix-").FullName;
+        try
+        {
+            // A folder in place of the file cannot be opened, whoever runs the test.
+            if (blocked != "game.log") File.WriteAllText(Path.Combine(folder, "game.log"), "the last launch");
+            Directory.CreateDirectory(Path.Combine(folder, blocked));
+            var before = Snapshot(folder);
+
+            Assert.Throws<LaunchException>(() => new HeadlessHost(settings => settings with { DataFolder = folder }));
+
+            Assert.Equal(before, Snapshot(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static string[] Snapshot(string folder) =>
+    [
+        .. Directory.GetFileSystemEntries(folder).Order()
+            .Select(path => File.Exists(path) ? $"{Path.GetFileName(path)}: {File.ReadAllText(path)}" : Path.GetFileName(path)),
+    ];
+
     private sealed class Witness : Component
     {
         public List<string> Hooks { get; } = [];

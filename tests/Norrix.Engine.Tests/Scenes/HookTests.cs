@@ -48,15 +48,51 @@ public sealed class HookTests : StageTest
         AssertHeard("a frame, b frame, c frame, last frame");
     }
 
-    [Fact]
-    public void AComponentMayDestroyItsOwnObjectWhileBeingCreated()
+    [Theory]
+    [InlineData("create", "a create, a destroy")]
+    [InlineData("start", "a create, a on, a start, a off, a destroy")]
+    public void AComponentAddedLaterMayDestroyItsOwnObjectWhileBeingCreatedOrStarted(string hook, string heard)
     {
         var node = Stage.Add(new SceneObject());
-        node.Add(Spy("a", "create", node.Destroy));
+        Host.Step();
+        node.Add(Spy("a", hook, node.Destroy));
+        Host.Step(2);
+
+        AssertHeard(heard);
+        Assert.Empty(Stage.Root.Children);
+    }
+
+    [Fact]
+    public void ASceneAddedBesideOpensInTheNextFrameNextToWhatIsThere()
+    {
+        var home = Stage.Add(new SceneObject("Home", Spy("home")));
+        Host.Step();
+        Heard.Clear();
+        Stage.SceneLoaded += scene => Heard.Add($"{scene.Name} loaded");
+
+        Stage.LoadBeside(new Scene("Popup", new SceneObject("Popup", Spy("popup"))));
+        AssertHeard("");
         Host.Step();
 
-        AssertHeard("a create, a destroy");
-        Assert.Empty(Stage.Root.Children);
+        AssertHeard("popup create, popup on, Popup loaded, popup start, home frame, popup frame");
+        Assert.Equal(["Home", "Popup"], Stage.Root.Children.Select(root => root.Name));
+    }
+
+    [Fact]
+    public void ADisabledCanvasHidesItsObjectsButTheirComponentsRunOn()
+    {
+        var canvas = new Canvas();
+        var picture = new Image();
+        Stage.Add(new SceneObject("Layer", new SceneObject("Picture", Spy("a")).With(picture)).With(canvas));
+        Host.Step();
+        Assert.Contains(picture, Stage.VisibleGraphics());
+
+        canvas.Enabled = false;
+        Heard.Clear();
+        Host.Step();
+
+        AssertHeard("a frame");
+        Assert.DoesNotContain(picture, Stage.VisibleGraphics());
     }
 
     [Fact]
