@@ -19,7 +19,7 @@ int Play(ParseResult parsed)
         var settings = options.SettingsOf(parsed);
         var device = options.DeviceOf(parsed);
         var trial = options.TrialOf(parsed);
-        if (trial != StartUpTrial.Empty) WarmUp.Begin("art", SavedTypes.ThatGrow);
+        if (trial != StartUpTrial.Empty) WarmUp.Begin("art", SavedTypes.Rehearse);
 
         // The window comes first, so that without a display the data folder is never touched.
         using var window = new Window(settings.App, settings.Screen.Size);

@@ -5,9 +5,12 @@ using Gridlore.Game.Puzzles.Player;
 
 namespace Gridlore.Game.Shell.Saving;
 
-/// <summary>The types of the saved entries that grow with play, so that a launch can prepare their reading while the window opens.</summary>
+/// <summary>The saved entries that grow with play, whose reading a launch rehearses while the window opens.</summary>
 public static class SavedTypes
 {
+    /// <summary>The shapes that achievements keep as bytes.</summary>
+    private static readonly object[] s_AchievementShapes = [true, 0, DateTime.UnixEpoch, new HashSet<DayOfWeek> { DayOfWeek.Monday }];
+
     public static IReadOnlyList<Type> ThatGrow { get; } =
     [
         typeof(UserSaveData),
@@ -18,4 +21,11 @@ public static class SavedTypes
         typeof(List<AchievementSaveData?>),
         typeof(List<CrosswordInProgress>),
     ];
+
+    /// <summary>Reads each of them once from made-up text, so that start-up's real reads only parse. It needs no launch.</summary>
+    public static void Rehearse()
+    {
+        Json.Rehearse(ThatGrow);
+        foreach (var shape in s_AchievementShapes) AchievementHelperFunctions.ByteArrayToObject(AchievementHelperFunctions.ObjectToByteArray(shape));
+    }
 }

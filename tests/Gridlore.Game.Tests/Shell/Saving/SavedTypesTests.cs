@@ -2,7 +2,11 @@ namespace Gridlore.Game.Tests.Shell.Saving;
 
 public sealed class SavedTypesTests
 {
-    // A type that the rehearsal cannot read leaves start-up slower, and nothing else would tell.
+    // A rehearsal runs on a thread of its own, where a part that fails leaves start-up slower and nothing else would tell.
     [Fact]
-    public void EachTypeThatGrowsCanBeRehearsed() => Assert.Empty(Json.Rehearse(SavedTypes.ThatGrow));
+    public void EveryPartOfTheRehearsalReads()
+    {
+        SavedTypes.Rehearse();
+        Assert.Empty(Json.Rehearse(SavedTypes.ThatGrow));
+    }
 }
