@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Gridlore.Desktop;
 using Gridlore.Game.Composition;
+using Gridlore.Game.Shell.Saving;
 using Norrix.VirtualDevice;
 
 const int BadOption = 2;
@@ -18,7 +19,7 @@ int Play(ParseResult parsed)
         var settings = options.SettingsOf(parsed);
         var device = options.DeviceOf(parsed);
         var trial = options.TrialOf(parsed);
-        if (trial != StartUpTrial.Empty) WarmUp.Begin("art");
+        if (trial != StartUpTrial.Empty) WarmUp.Begin("art", SavedTypes.Rehearse);
 
         // The window comes first, so that without a display the data folder is never touched.
         using var window = new Window(settings.App, settings.Screen.Size);

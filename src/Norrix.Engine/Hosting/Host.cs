@@ -17,6 +17,7 @@ public abstract class Host : IDisposable
     /// <exception cref="LaunchException">The data folder cannot be used.</exception>
     protected Host(LaunchSettings settings)
     {
+        NativeHeap.ReturnLargeBlocks();
         m_Files = new PlayerFiles(settings.DataFolder);
         Launch = new Launch(settings);
         Launch.Enter();

@@ -7,9 +7,11 @@ public static class WarmUp
 {
     /// <summary>Returns at once. A library that cannot be loaded fails again where it is really needed, and is reported there.</summary>
     /// <param name="artFolder">Under content/. All its drawings are read, so that no screen's first visit has to.</param>
-    public static void Begin(string artFolder)
+    /// <param name="rehearsals">The game's own first uses, such as reading its saved entries, each on a thread of its own.</param>
+    public static void Begin(string artFolder, params IEnumerable<Action> rehearsals)
     {
         Task.Run(() => ReadDrawings(artFolder));
+        foreach (var rehearsal in rehearsals) Task.Run(rehearsal);
         Task.Run(() => Json.Read<Sample[]>(Json.Write(new Sample[] { new("", 0, DateTime.UnixEpoch, []) })));
         Task.Run(() =>
         {

@@ -27,6 +27,30 @@ public static class Json
     /// <summary>The same document, indented or compact.</summary>
     public static string Reformat(string text, bool pretty = true) => Write(Read<JToken>(text), pretty);
 
+    /// <summary>Reads a made-up record of each type, with one of everything in it, and drops it. Returns the types that it could not read.</summary>
+    /// <remarks>
+    /// The first read of a type costs far more than its text: its members are looked up and its code is compiled.
+    /// Rehearsed on another thread, that is done while start-up is busy with other work. Reading must need no launch.
+    /// </remarks>
+    public static IReadOnlyList<Type> Rehearse(params IEnumerable<Type> types)
+    {
+        var unread = new List<Type>();
+        foreach (var type in types)
+        {
+            try
+            {
+                JsonConvert.DeserializeObject(new JsonSample(s_AllMembers).Of(type), type, Settings(s_AllMembers, []));
+            }
+            catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)
+            {
+                // This only leaves the first real read slower.
+                unread.Add(type);
+            }
+        }
+
+        return unread;
+    }
+
     /// <summary>Appends what <see cref="Write"/> would return, compact.</summary>
     internal static void Append(StringBuilder text, object value, IEnumerable<JsonConverter> converters)
     {

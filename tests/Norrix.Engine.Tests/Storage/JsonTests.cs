@@ -43,6 +43,23 @@ public sealed class JsonTests
     [InlineData("[]")]
     public void BrokenTextThrowsOneKindOfException(string text) => Assert.ThrowsAny<JsonException>(() => Json.Read<Saved>(text));
 
+    [Fact]
+    public void ARehearsalReadsEveryShapeAndNamesTheTypesItCannotRead()
+    {
+        Type[] readable = [typeof(Saved), typeof(Dictionary<DayOfWeek, List<Nested>>), typeof(Nested[]), typeof(char[]), typeof(Looping)];
+
+        Assert.Equal([typeof(Refusing)], Json.Rehearse([.. readable, typeof(Refusing)]));
+    }
+
+    private sealed record Nested(int Number, string Text, DateTime Time, bool? IsSet, Dictionary<string, Saved> ByName);
+
+    private sealed record Looping(List<Looping> Below, Nested Beside);
+
+    private sealed class Refusing
+    {
+        public int Number { get => 0; set => throw new InvalidOperationException("No number is good enough."); }
+    }
+
     private sealed class Saved
     {
         public long Ticks;
