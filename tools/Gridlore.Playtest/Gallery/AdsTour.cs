@@ -15,6 +15,8 @@ public sealed class AdsTour : Tour
 
         robot.ShowPopup(PopupType.OUT_OF_COINS);
         Shot("out-of-coins");
+        robot.Press(Key.Back).ShowPopup(PopupType.LOW_COINS);
+        Shot("low-on-coins");
         robot.CloseEverything().Tap("Free Coins");
         Shot("first-video");
         robot.Tap("Watch Video");

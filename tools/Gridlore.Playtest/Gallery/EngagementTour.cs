@@ -2,7 +2,7 @@ using Norrix.Framework.Engagement.Rating;
 
 namespace Gridlore.Playtest.Gallery;
 
-/// <summary>The sibling apps, the share sheet, a missed reminder and the star dialog.</summary>
+/// <summary>The sibling apps, the share sheet, a missed reminder, the game's request for a rating and the star dialog.</summary>
 public sealed class EngagementTour : Tour
 {
     protected override bool ShowsReminders => true;
@@ -26,7 +26,9 @@ public sealed class EngagementTour : Tour
         Shot("reminder-journey");
         player.Relaunch(TimeSpan.FromDays(1));
         Shot("reminder");
-        player.CloseEverything().Wait(6).Do(AppRatingModule.Instance.ShowRatingPopup).Tap("Star 4");
+        player.CloseEverything().ShowPopup(PopupType.RATE_US_POPUP);
+        Shot("rate-us");
+        player.Press(Key.Back).Wait(6).Do(AppRatingModule.Instance.ShowRatingPopup).Tap("Star 4");
         Shot("rating");
     }
 }

@@ -30,6 +30,18 @@ internal sealed class GalleryCommand : Command
         }
 
         Console.WriteLine($"{completed} of {visits.Length} tours completed; the pictures are in {folder}.");
-        return completed > 0 && completed == visits.Length ? 0 : 1;
+        var picturesEveryPopup = prefix.Length > 0 || WarnOfPopupsNotPictured(visits);
+        return completed > 0 && completed == visits.Length && picturesEveryPopup ? 0 : 1;
+    }
+
+    /// <summary>Lists, for each device, the kinds of popup that no picture shows, and returns whether there are none.</summary>
+    private static bool WarnOfPopupsNotPictured(((string Name, VirtualScreen Screen) Device, Tour Tour)[] visits)
+    {
+        var missing = visits.GroupBy(visit => visit.Device.Name)
+            .Select(device => (Device: device.Key, Kinds: Enum.GetValues<PopupType>().Except(device.SelectMany(visit => visit.Tour.PopupsPictured)).ToArray()))
+            .Where(device => device.Kinds.Length > 0)
+            .ToArray();
+        foreach (var (device, kinds) in missing) Console.WriteLine($"{device}: no picture shows the popup for {string.Join(", ", kinds)}");
+        return missing.Length == 0;
     }
 }

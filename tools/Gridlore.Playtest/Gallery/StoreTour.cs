@@ -14,6 +14,7 @@ public sealed class StoreTour : Tour
         robot.Tap("Cancel");
 
         Show(PopupType.PROMOTION, "promotion");
+        Show(PopupType.PROMOTION_2, "second-promotion");
         Show(PopupType.VIP_PROMOTION_POPUP_SPECIAL, "vip-trial");
         robot.Tap("VIP offer");
         Shot("vip-offer");

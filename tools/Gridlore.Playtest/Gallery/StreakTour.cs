@@ -2,13 +2,16 @@ using Gridlore.Game.Meta.Streak;
 
 namespace Gridlore.Playtest.Gallery;
 
-/// <summary>The streak's popup on its way, and at its end with the reward.</summary>
+/// <summary>The streak's popup at its start, on its way, and at its end with the reward.</summary>
 public sealed class StreakTour : Tour
 {
     protected override void Walk()
     {
         var robot = Start().CloseEverything();
 
+        Show(PopupType.DAILY_STREAK_FIRST_TIME_OF_DAY, days: 1, isTodayWhole: false);
+        Shot("started");
+        robot.CloseEverything();
         Show(PopupType.CURRENT_STREAK_INFO, days: 3, isTodayWhole: true);
         Shot("current");
         robot.Tap("How do streaks work?");

@@ -8,6 +8,7 @@ namespace Gridlore.Playtest.Gallery;
 public abstract partial class Tour
 {
     private readonly List<string> m_Remarks = [];
+    private readonly HashSet<PopupType> m_PopupsPictured = [];
     private Robot? m_Robot;
     private VirtualScreen m_Screen = VirtualScreen.Phone;
     private string m_Folder = "";
@@ -17,6 +18,9 @@ public abstract partial class Tour
 
     /// <summary>The labels that did not fit, and why the tour broke off, if it did.</summary>
     public IReadOnlyList<string> Remarks => m_Remarks;
+
+    /// <summary>The kinds of popup that were open in one of the tour's pictures.</summary>
+    public IReadOnlySet<PopupType> PopupsPictured => m_PopupsPictured;
 
     /// <summary>Otherwise a missed reminder's banner would lie over every picture taken on a later day.</summary>
     protected virtual bool ShowsReminders => false;
@@ -72,6 +76,7 @@ public abstract partial class Tour
         Player.Wait(afterSeconds);
         if (Window is null) Player.Screenshot(PathOf(name));
         else Player.Host.Draw(Window);
+        m_PopupsPictured.UnionWith(Player.FindAll<Popup>().Where(popup => popup.SceneObject.IsShown).Select(popup => popup.ShownType));
         m_Remarks.AddRange(Player.Labels.Where(label => label.Overflows)
             .Select(label => $"{Name}-{name}: \"{label.PlainText}\" does not fit {label.SceneObject}"));
     }
