@@ -11,6 +11,13 @@ public sealed class ShareService(VirtualPhone phone) : StandIn(phone, StandInNam
     private const string ImageName = "Image.png";
     private const float ScreenshotScale = 0.5f;
 
+    /// <summary>The apps that a share may be sent to straight away, by the names a player knows them by.</summary>
+    private static readonly Dictionary<string, string> s_AppNames = new()
+    {
+        ["com.whatsapp"] = nameof(SocialApp.WhatsApp),
+        ["com.facebook.orca"] = nameof(SocialApp.Messenger),
+    };
+
     public void TakeScreenshot(Action<byte[]> onTaken)
     {
         var picture = Screen.CapturePng(ScreenshotScale);
@@ -32,6 +39,10 @@ public sealed class ShareService(VirtualPhone phone) : StandIn(phone, StandInNam
 
     private static SharedFile? FileOf(byte[]? image) => image is null ? null : new SharedFile(ImageName, image);
 
+    /// <summary>A share meant for one app says so, since the sheet stands in for that app.</summary>
+    private static string? TitleOf(ShareRequest request) =>
+        request.Title ?? (request.TargetPackage is { } package ? $"Share on {s_AppNames.GetValueOrDefault(package, package)}" : null);
+
     private void Open(string way, ShareRequest request)
     {
         Record(way, new
@@ -42,6 +53,7 @@ public sealed class ShareService(VirtualPhone phone) : StandIn(phone, StandInNam
             file = request.File?.Name,
             target = request.TargetPackage,
         });
-        if (!IsFailing) Later(() => Phone.Dialogs.Show(ShareSheet.For(request, Path.Combine(Phone.DataFolder, FolderName))));
+        var sheet = request with { Title = TitleOf(request) };
+        if (!IsFailing) Later(() => Phone.Dialogs.Show(ShareSheet.For(sheet, Path.Combine(Phone.DataFolder, FolderName))));
     }
 }

@@ -58,6 +58,17 @@ public sealed class SharingTests
         Assert.Contains($"Saved as {path}", device.DeviceTexts);
     }
 
+    [Fact]
+    public void ASheetThatStandsInForOneAppNamesIt()
+    {
+        using var device = Start("{'AppLink': 'link'}");
+        device.Phone.Settings.InstalledApps.Add(Whatsapp);
+        Share(device);
+        device.Host.Run(0.5f);
+
+        Assert.Contains("Share on WhatsApp", device.DeviceTexts);
+    }
+
     private static TestPhone Start(string config, string country = "FR")
     {
         var device = new TestPhone(new DeviceOptions { Country = country });
