@@ -49,6 +49,21 @@ public sealed class StoreTests : IDisposable
         Assert.Equal((status, true), (Market.Status, VipStatus.IsReady));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhoeverWaitsForTheMarketHearsOnceThatItIsReadyEvenAfterTheFact(bool comesLate)
+    {
+        Start();
+        if (comesLate) m_Device.Host.RunUntil(() => Market.Status == ModuleStatus.Ready);
+        var heard = 0;
+
+        MarketManager.WhenReady(MarketManager.Instance, _ => heard++);
+        m_Device.Host.Run(1);
+
+        Assert.Equal(1, heard);
+    }
+
     [Fact]
     public void APackPaysAtEachPurchaseAndASecondTapMeanwhileIsRefused()
     {
