@@ -1,5 +1,6 @@
 using Gridlore.Game.Meta.Offers;
 using Gridlore.Game.Meta.Vip;
+using Norrix.Framework.Monetisation.Vip;
 
 namespace Gridlore.Game.Tests.Meta.Offers;
 
@@ -71,6 +72,20 @@ public sealed class OfferTests : IDisposable
         using var robot = Robot.Start(new RobotOptions { Saved = () => Array.ForEach(keys, key => Prefs.SetString(key, "{broken")) });
 
         Assert.All(keys, key => Assert.True(Prefs.Has($"{key}.damaged")));
+    }
+
+    [Fact]
+    public void DamagedRemoteValuesGiveWayToTheShippedOnes()
+    {
+        File.WriteAllText(Path.Combine(m_Robot.Host.DataFolder, "remote-config.json"),
+            """{"GridlorePromotions":{"Promo1IsOn":"maybe"},"VipConfig":{"Subscriptions":[null]}}""");
+        m_Robot.Relaunch(TimeSpan.FromDays(5)).Wait(1);
+        Assert.True(Shows(PopupType.PROMOTION));
+
+        m_Robot.CloseEverything().Do(Wiring.StoreManager.BuyVipMonthly).Tap("Buy").WaitFor(() => Wiring.VipSystem.IsOn);
+        Assert.True(VipStatus.Instance.IsNoAds);
+        Assert.Empty(m_Robot.Host.Logged(LogKind.Exception));
+        Assert.All(["GridlorePromotions", "VipConfig"], key => Assert.Contains(m_Robot.Host.Logged(LogKind.Error), error => error.Contains(key)));
     }
 
     [Fact]

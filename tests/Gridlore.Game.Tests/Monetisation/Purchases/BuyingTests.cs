@@ -68,8 +68,9 @@ public sealed class BuyingTests
         robot.Tap("Subscribe").Tap("Buy").WaitFor(() => !Wiring.VipPromotionPopup.IsOpen);
         Assert.False(robot.Sees("$0.76"));
 
+        // Killed the instant the purchase is through, the game still knows that this player once had VIP.
         robot.Kill().Relaunch(TimeSpan.FromDays(33)).Wait(1);
-        Assert.True(Wiring.VipSystem.IsOn);
+        Assert.Equal((true, true, before + 1000), (Wiring.VipSystem.IsOn, Wiring.Variables.HasEverBoughtVip.Value, Wiring.Coins.CoinsBalance));
 
         robot.Relaunch(TimeSpan.FromDays(2)).Wait(1);
         Assert.False(Wiring.VipSystem.IsOn);

@@ -49,6 +49,36 @@ public sealed class StoreTests : IDisposable
         Assert.Equal((status, true), (Market.Status, VipStatus.IsReady));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhoeverWaitsForTheMarketHearsOnceThatItIsReadyEvenAfterTheFact(bool comesLate)
+    {
+        Start();
+        if (comesLate) m_Device.Host.RunUntil(() => Market.Status == ModuleStatus.Ready);
+        var heard = 0;
+
+        MarketManager.WhenReady(MarketManager.Instance, _ => heard++);
+        m_Device.Host.Run(1);
+
+        Assert.Equal(1, heard);
+    }
+
+    [Theory]
+    [InlineData("""{"Subscriptions":[null]}""")]
+    [InlineData("""{"Subscriptions":[{"SubscriptionId":"x","DailyBonus":{"Items":[null]}}]}""")]
+    [InlineData("""{"Subscriptions":"none"}""")]
+    public void ADamagedVipConfigIsAnErrorAndVipStatusStillAnswers(string vipConfig)
+    {
+        Start($$"""{"VipConfig":{{vipConfig}} }""");
+        m_Device.Host.RunUntil(() => VipStatus.IsReady);
+
+        Assert.Equal((false, 1f, VipDailyBonusStatus.Unavailable), (Vip.IsNoAds, Vip.CoinsMultiplier, Vip.GetVipDailyBonusStatus()));
+        Assert.Empty(Vip.GetDailyBonusItems());
+        Assert.Empty(m_Device.Exceptions);
+        Assert.Single(m_Device.Errors);
+    }
+
     [Fact]
     public void APackPaysAtEachPurchaseAndASecondTapMeanwhileIsRefused()
     {
@@ -162,9 +192,9 @@ public sealed class StoreTests : IDisposable
         Assert.Equal((isSold, left), (m_Inventory.HasNoAdsItem(), m_Inventory.GetCoins()));
     }
 
-    private void Start()
+    private void Start(string config = Config)
     {
-        var remote = new RemoteConfigSystemFake().Fill(Config);
+        var remote = new RemoteConfigSystemFake().Fill(config);
         StoreModule.CreateInstance().Initialize(m_Inventory, remote, nativeMarketEnabled: true);
         Vip.Initialize(remote, Market, m_Inventory, new FakeOnlineTime());
         Market.OnMarketReady += () => m_Heard.Add("ready");

@@ -6,6 +6,9 @@ public class DriveResult
     public DriveError? error;
 
     public bool IsSucceeded => error is null;
+
+    /// <summary>Whether the answer holds what its handlers will walk through. JSON can put a null anywhere.</summary>
+    internal virtual bool IsSound => true;
 }
 
 /// <summary>Why a Drive request failed.</summary>
@@ -23,6 +26,8 @@ public sealed class DriveFileListResult : DriveResult
     public FileData[] files = [];
 
     public FileData[] Files => files;
+
+    internal override bool IsSound => files is not null && Array.TrueForAll(files, file => file is { title: not null, driveId: not null });
 
     /// <summary>One entry of the list.</summary>
     public sealed class FileData

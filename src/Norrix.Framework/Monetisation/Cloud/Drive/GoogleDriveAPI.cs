@@ -49,6 +49,6 @@ public static class GoogleDriveAPI
     }
 
     private static T Parse<T>(string json) where T : DriveResult, new() =>
-        SafeRead.Text("An answer of Drive", json, parse: Json.ReadFields<T>)
+        SafeRead.Text("An answer of Drive", json, answer => answer.IsSound, Json.ReadFields<T>)
             .Or(new T { error = new DriveError { message = "The answer cannot be read." } });
 }

@@ -104,6 +104,25 @@ public sealed class GoogleDriveTests : IDisposable
         Assert.Equal("changed elsewhere", m_Cloud.GetData("a"));
     }
 
+    [Theory]
+    [InlineData("""{"files":null}""")]
+    [InlineData("""{"files":[null]}""")]
+    [InlineData("""{"files":[{"title":null,"driveId":"x"}]}""")]
+    public void AFileListThatCannotBeReadIsAnErrorAndChangesNothing(string list)
+    {
+        m_Cloud.SetData("a", "text");
+        Synchronize();
+        m_Device.Phone.Bridge.Register(GoogleDriveAPI.Zq_GoogleDrive)
+            .Does("RequestSync", call => call.Callback("{}"))
+            .Does("GetAllFiles", call => call.Callback(list));
+
+        Synchronize();
+
+        Assert.Equal(["a"], m_Cloud.GetAllIds());
+        Assert.Empty(m_Device.Exceptions);
+        Assert.Single(m_Device.Errors);
+    }
+
     private void ChooseAccount(string name)
     {
         Drive.TryToSignIn(availableUi: true);
