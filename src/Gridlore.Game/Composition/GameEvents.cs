@@ -20,6 +20,9 @@ public sealed class GameEvents
     /// <summary>After a tab slide, and also after the return from a board, the store or the journey.</summary>
     public GridloreGameEvent FullyEnterHome { get; } = new();
 
+    /// <summary>After the whole menu has slid back in from a board or the store, whichever tab it shows.</summary>
+    public GridloreGameEvent FullyEnterMainMenu { get; } = new();
+
     public GridloreGameEvent FullyEnterCalendar { get; } = new();
     public GridloreGameEvent FullyEnterJourney { get; } = new();
     public GridloreGameEvent ReturnedToJourney { get; } = new();

@@ -11,7 +11,8 @@ public sealed partial class GameWiring
         OnLeaveGameplayArea = Events.LeaveGame,
         OnEnterStoreEvent = Events.GoToStore,
         OnEnterGameplayAreaWithAnimationFinished = Events.GameMovedIn,
-        OnEnterHomeScreenWithAnimationFinished = Events.FullyEnterHome,
+        // A board or the store can return to any tab, and each tab keeps the banner's room below the bar.
+        OnEnterHomeScreenWithAnimationFinished = Events.FullyEnterMainMenu,
         OnFullyEnterJourney = Events.FullyEnterJourney,
         OnFooterBannerShown = Events.FooterBannerShown,
         InGameplay = Variables.InGameplay,

@@ -28,6 +28,7 @@ public sealed partial class GameWiring
         CloseStoreEvent = Events.LeaveStore,
         OnLeaveMainMenu = Events.LeaveMainMenu,
         OnFullyEnterHomeTab = Events.FullyEnterHome,
+        OnFullyEnterMainMenu = Events.FullyEnterMainMenu,
         OnFullyEnterCalendarTab = Events.FullyEnterCalendar,
         FullyEnterJourney = Events.FullyEnterJourney,
         GoToTabEvent = [Events.GoToHome, Events.GoToCalendar, Events.GoToPacks, Events.GoToAchievements],

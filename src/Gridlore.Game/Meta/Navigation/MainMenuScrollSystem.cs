@@ -31,6 +31,9 @@ public sealed class MainMenuScrollSystem : Component
     public required GridloreGameEvent CloseStoreEvent { private get; init; }
     public required GridloreGameEvent OnLeaveMainMenu { private get; init; }
     public required GridloreGameEvent OnFullyEnterHomeTab { private get; init; }
+
+    /// <summary>Raised when the whole menu has slid back in, on whichever tab.</summary>
+    public required GridloreGameEvent OnFullyEnterMainMenu { private get; init; }
     public required GridloreGameEvent OnFullyEnterCalendarTab { private get; init; }
     public required GridloreGameEvent FullyEnterJourney { get; init; }
 
@@ -92,6 +95,7 @@ public sealed class MainMenuScrollSystem : Component
         MoveWindowInHorizontally(LEFT_TO_RIGHT, Menu, SlideSeconds, EaseIn, () =>
         {
             EndMenuSlide();
+            OnFullyEnterMainMenu.Raise();
             if (CurrentTab == UITab.HOME) OnFullyEnterHomeTab.Raise();
         });
         Menu.Group.Interactable = true;

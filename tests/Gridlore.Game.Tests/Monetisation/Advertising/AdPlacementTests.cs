@@ -45,6 +45,20 @@ public sealed class AdPlacementTests
         Expect(robot.Tap("Back"), Banner);
     }
 
+    [Theory]
+    [InlineData("Calendar")]
+    [InlineData("Packs")]
+    [InlineData("Achievements")]
+    public void ATabletsBannerComesBackUnderWhicheverTabABoardOrTheStoreReturnsTo(string tab)
+    {
+        using var robot = Start("tablet");
+        Expect(robot.Tap(tab), Banner);
+        Expect(robot.OpenClassic(), Banner);
+        Expect(robot.Tap("Back"), Banner);
+        Expect(robot.Tap("Coins"));
+        Expect(robot.Tap("Back"), Banner);
+    }
+
     [Fact]
     public void TheBannerWaitsUntilTheTutorialIsOver()
     {

@@ -57,6 +57,22 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
+    public void DamagedRecordsOfTheCoinVideoGiveWayToTheirDefaults()
+    {
+        using var robot = Robot.Start(new RobotOptions
+        {
+            Saved = () =>
+            {
+                Prefs.SetString(GridloreRewardedVideoIntermediate.SAVE_KEY, """{"LastDateRewardedWasSeen":"soon","NumberOfRewardedForCoinsShown":99}""");
+                Prefs.SetString(RewardedFirstTimeUsePopup.SAVE_KEY, "[true, false]");
+            },
+        });
+
+        Assert.True(Wiring.RewardedFirstTimeUsePopup.CanBeShown);
+        Assert.True(robot.Settled().Do(() => Assert.True(Wiring.RewardedVideos.ShowRewardedForCoins(null, "store"))).CanTap("Close ad"));
+    }
+
+    [Fact]
     public void WithoutAnyVideoThePlayerIsToldAndTheCallerHearsOnce()
     {
         using var robot = Robot.Start(new RobotOptions { Modes = { [HouseAds.StandInName] = HouseAds.NoFill } }).Settled();

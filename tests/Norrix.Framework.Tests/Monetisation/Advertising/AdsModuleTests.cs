@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Norrix.Framework.Monetisation.Advertising;
+using Norrix.Framework.Monetisation.Advertising.Units;
 using Norrix.Framework.Monetisation.Items;
 using Norrix.Framework.Services.Consent;
 using Norrix.VirtualDevice.Advertising;
@@ -93,6 +94,27 @@ public sealed class AdsModuleTests
         Assert.Equal(ModuleStatus.Ready, Ads.Instance.Status);
         Assert.Equal(180, Ads.Instance.Config.Remote.MinSecondsBetweenInterstitials);
         Assert.All(keys, key => Assert.True(Prefs.Has(key + ".damaged")));
+    }
+
+    [Fact]
+    public void ADestroyedUnitReportsNothingLoadedAndIgnoresEveryCommand()
+    {
+        using var rig = new AdsRig().Start();
+        var mediation = Ads.Instance.Mediation!;
+        IAdMediationUnit[] units = [mediation.FooterBanner!, mediation.MediumRect!, mediation.Interstitial!, mediation.RewardedVideo!];
+        string[] ids = ["banner", "rectangle", "interstitial", "video", "fast"];
+        Assert.All(units, unit => Assert.True(unit.IsLoaded));
+        mediation.FooterBanner!.SetVisibility(true);
+        var loads = ids.Select(rig.LoadsOf).ToArray();
+
+        mediation.Cleanup();
+        foreach (var unit in units) unit.Load();
+
+        Assert.All(units, unit => Assert.False(unit.IsLoaded));
+        Assert.False(mediation.FooterBanner.SetVisibility(true) || mediation.MediumRect!.SetVisibility(true));
+        Assert.False(mediation.Interstitial!.Show(null) || mediation.RewardedVideo!.Show(default));
+        rig.Host.Run(70);
+        Assert.Equal(loads, ids.Select(rig.LoadsOf));
     }
 
     [Fact]

@@ -26,6 +26,23 @@ public sealed class AttManagerTests
     }
 
     [Fact]
+    public void DamagedFactsAndADamagedRemoteSwitchCountAsNone()
+    {
+        using var rig = new AdsRig();
+        rig.Host.Launch.Provide<IAttProvider>(new TestAttProvider());
+        DataCache.SaveData("custom_event_lib_data", new object());
+        Prefs.SetString("AttCachedValue", "not base64");
+
+        rig.InitializeTracking();
+        Assert.Equal((ModuleStatus.Ready, AttStatus.Declined), (AttManager.Instance.Status, AttManager.Instance.CurrentAttStatus));
+        Assert.True(Prefs.Has("AttCachedValue.damaged"));
+
+        rig.Remote.Fill(new Dictionary<string, string> { ["att_config"] = "{ broken" });
+        rig.Inventory.AddNoAdsItem();
+        Assert.True(AttManagerDependencyHandler.CachedData() is { RemoteConfigValue: false, InventoryValue: true });
+    }
+
+    [Fact]
     public void AndroidNeverAsksAndTheFactsAreStoredOnceAllAreKnown()
     {
         using var rig = new AdsRig();
