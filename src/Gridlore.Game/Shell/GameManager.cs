@@ -13,6 +13,7 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
     private SaveManager? m_GameSaveManager;
     private CrosswordController? m_CrosswordController;
     private bool m_ExceptionHasBeenThrownThisSession;
+    private DebugReadout? m_DebugReadout;
 
     public required GridloreGameEvent GoToGameEvent { private get; init; }
     public required GridloreGameEvent LeaveGameEvent { private get; init; }
@@ -28,7 +29,17 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
     public required Coins Coins { private get; init; }
     public required AppTime AppTime { private get; init; }
 
-    public bool ShowDebugs { get; set; }
+    public bool ShowDebugs
+    {
+        get => m_DebugReadout?.SceneObject.Active ?? false;
+        set
+        {
+            if (value == ShowDebugs) return;
+
+            m_DebugReadout ??= Stage.Add(new DebugReadout());
+            m_DebugReadout.SceneObject.Active = value;
+        }
+    }
     public BoolVariable DEBUG_IsOnDebugMode => IsOnDebugMode;
     public Coins DEBUG_Coins => Coins;
 
@@ -98,17 +109,12 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
 
     private void SetGameToUnsavableMode(LogEntry entry) => m_ExceptionHasBeenThrownThisSession |= entry.Kind == LogKind.Exception;
 
-    private void DrawDebugOverlay()
-    {
-        const float LineHeight = 100, FontSize = 40;
-        string[] lines =
-        [
-            $"Is in Game: {InGameplay.Value}",
-            $"IsCalendar Crossword: {IsCalendarCrossword.Value}",
-            $"CurrentPack: {CurrentPack.Value}",
-            $"Current crossword is replay: {CurrentCrossword.Value?.IsReplayBoard}",
-            $"Current data loaded on crossword: {CurrentCrossword.Value?.CurrentCrosswordType}",
-        ];
-        foreach (var (row, line) in lines.Index()) DebugOverlay.Show(line, 0, row * LineHeight, Color.Black, FontSize);
-    }
+    private void DrawDebugOverlay() => m_DebugReadout?.Show(
+    [
+        $"Is in Game: {InGameplay.Value}",
+        $"IsCalendar Crossword: {IsCalendarCrossword.Value}",
+        $"CurrentPack: {CurrentPack.Value}",
+        $"Current crossword is replay: {CurrentCrossword.Value?.IsReplayBoard}",
+        $"Current data loaded on crossword: {CurrentCrossword.Value?.CurrentCrosswordType}",
+    ]);
 }

@@ -14,6 +14,22 @@ public sealed class GameManagerTests
         Assert.Equal((380, 'Q'), (Wiring.Coins.CoinsBalance, Puzzle.Restore().LetterAt(FirstCell)));
     }
 
+    [Fact]
+    public void DebugModeWritesOnADarkPlateThatTapsPassThrough()
+    {
+        using var robot = Robot.Start(new RobotOptions { IsDeveloper = true }).Wait(3).CloseEverything();
+        robot.OpenDebugPage("Gridlore").Tap("Trigger Developer Debug Mode").Do(robot.DebugMenu.CloseMenu).Wait();
+        var plate = robot.Find<DebugReadout>().SceneObject.FindAll<Image>().Single();
+        var text = plate.SceneObject.Find<Label>()!;
+
+        Assert.True(robot.Sees("IsCalendar Crossword: False"));
+        Assert.True(plate.Color.A > 0.8f && Palette.TextOn(plate.Color) == text.Color, $"{text.Color} on {plate.Color}");
+        Assert.Contains(robot.Controls, control => control.SceneObject.WorldRect.Overlaps(plate.SceneObject.WorldRect));
+
+        robot.OpenDebugPage("Gridlore").Tap("Trigger Developer Debug Mode").Do(robot.DebugMenu.CloseMenu).Wait();
+        Assert.False(robot.Sees("IsCalendar Crossword"));
+    }
+
     [Theory]
     [InlineData(LogKind.Error, 380)]
     [InlineData(LogKind.Exception, 500)]

@@ -21,7 +21,7 @@ public sealed partial class GameplayTutorialStage
             Ui.Stack(
                 m_BlackOverlayButton = Ui.Blocker().Named("Tutorial").SceneObject.Add(new Button()),
                 Ui.Stack(ArrowsRect.Holding([.. m_ArrowsPointingToPowerups]), m_Callout).With(m_LessonGroup),
-                m_SkipTutorialButton = Ui.SmallButton("Skip", Palette.Card).Wide(200).At(Spot.TopRight, -Space.L, -Space.L).OnClick(SkipTutorial))
+                m_SkipTutorialButton = Ui.SmallButton("Skip", Palette.Card).Wide(200).At(Spot.Left).OnClick(SkipTutorial))
             .With(new Canvas { SortOrder = SpotlightOrder + 1 }, m_ControlsGroup))
         .With(m_GameplayTutorialCanvas);
 }

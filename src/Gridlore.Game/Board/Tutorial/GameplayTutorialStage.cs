@@ -11,6 +11,9 @@ public sealed partial class GameplayTutorialStage : TutorialStage
     private const float CommonFadeInOutTime = 0.2f;
     private const string TapPrompt = "Tap anywhere to continue";
 
+    // The back arrow's margin, its own width and a gap.
+    private const float RoomForTheBackArrow = Space.M + 96 + Space.L;
+
     private static readonly Color s_CyanColorForArrowsBackground = Color.Rgb(0xA5E8FF);
 
     private readonly List<Spotlight> m_Spotlights = [];
@@ -79,7 +82,21 @@ public sealed partial class GameplayTutorialStage : TutorialStage
         m_BlackOverlayButton.ClearActions();
         m_SkipTutorialButton.SceneObject.Active = canSkip;
         m_GameplayTutorialCanvas.Enable();
+        KeepSkipBesideTheBackArrow();
     }
+
+    // The header's row has room beside the back arrow on every device. Above it, a small phone has no room for a banner, and the coins would be under the button.
+    private void KeepSkipBesideTheBackArrow()
+    {
+        if (!m_SkipTutorialButton.SceneObject.IsShown) return;
+
+        var strip = Board.TopBarView.Strip;
+        var row = strip.WorldRect;
+        m_SkipTutorialButton.SceneObject.WorldPosition = new Vector2(row.X + RoomForTheBackArrow * strip.WorldScale.X, row.Center.Y);
+    }
+
+    // The board slides in, and on a tablet the banner's arrival moves the header.
+    protected override void OnFrame() => KeepSkipBesideTheBackArrow();
 
     private void StopWaitingForBoard()
     {

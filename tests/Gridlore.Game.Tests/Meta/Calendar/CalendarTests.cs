@@ -28,6 +28,22 @@ public sealed class CalendarTests
     }
 
     [Fact]
+    public void OnTheInstallDayTodaysCellIsTheHomesClassicAndTheNextDayTheMonthsOwn()
+    {
+        using var robot = OpenCalendar().Tap("Day 26").StartBoard();
+        Assert.Equal("first-classic", robot.Puzzle.CrosswordID);
+
+        robot.LeaveBoard().Do(() => Wiring.Database.FirstLaunchClassicPuzzle.SaveAsSolved(stars: 2, seconds: 95));
+        robot.Tap("Home").CloseEverything().Tap("Calendar").CloseEverything();
+        Assert.Equal(["26", "01:35"], TextsOf(robot, 26));
+        Assert.Equal(2, Cell(robot, 26).Find<StarRow>()!.Count);
+
+        robot.Now = robot.Now.AddDays(1);
+        robot.Wait().Tap("Day 26").StartBoard();
+        Assert.Equal("c20261226", robot.Puzzle.CrosswordID);
+    }
+
+    [Fact]
     public void PagingStopsAtTodaysMonthAndAtTheFirstAndKeepsTodayInPlace()
     {
         using var robot = OpenCalendar(new DateTime(2024, 12, 31, 10, 0, 0));
