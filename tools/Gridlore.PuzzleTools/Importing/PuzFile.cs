@@ -72,14 +72,12 @@ public sealed class PuzFile
 
     public IReadOnlyList<PuzSection> Sections { get; }
 
-    /// <summary>"1.3" is 13; a version that cannot be read counts as the newest.</summary>
+    /// <summary>"1.3" is 13, and so is "1.3c"; a version that cannot be read counts as the oldest.</summary>
     public int VersionNumber =>
-        Version.Split('.') is [var major, var minor, ..] && Number(major) is { } high && Number(minor) is { } low ? high * 10 + low : int.MaxValue;
+        Version.Split('.') is [var major, var minor, ..] && Number(major) is { } high && Number(minor) is { } low ? high * 10 + low : 0;
 
     /// <summary>From the version 2.0 on, texts are in UTF-8; before, one byte is one character.</summary>
     public Encoding TextEncoding => VersionNumber >= FirstUnicodeVersion ? Encoding.UTF8 : Encoding.Latin1;
-
-    public string Title => TextAt(0);
 
     public IEnumerable<string> Clues => Enumerable.Range(TextsBeforeClues, ClueCount).Select(TextAt);
 
@@ -96,8 +94,9 @@ public sealed class PuzFile
 
     public PuzSection? Section(string title) => Sections.FirstOrDefault(section => section.Title == title);
 
+    /// <summary>The digits that the text starts with.</summary>
     private static int? Number(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
+        int.TryParse(string.Concat(text.TakeWhile(char.IsAsciiDigit)), NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     private string TextAt(int index) => TextEncoding.GetString(Texts[index].Span);
 
