@@ -13,7 +13,7 @@ public static class Commands
 {
     public static int Run(string[] args, TextWriter output, TextWriter error)
     {
-        var root = new RootCommand("Checks, extends and imports Gridlore's crosswords.") { Check(output), Extend(output), Import(output) };
+        var root = new RootCommand("Checks, extends and imports Gridlore's crosswords.") { Check(output), Extend(output), Import(output, error) };
         try
         {
             return root.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
@@ -74,11 +74,11 @@ public static class Commands
         return command;
     }
 
-    private static Command Import(TextWriter output)
+    private static Command Import(TextWriter output, TextWriter error)
     {
         var file = new Argument<string>("FILE") { Description = "A .puz or .xml crossword." };
         var command = new Command("import", "Prints a crossword file as the JSON that the website takes.") { file };
-        command.SetAction(given => output.WriteLine(Importer.ToWebsiteJson(given.GetRequiredValue(file))));
+        command.SetAction(given => output.WriteLine(Importer.ToWebsiteJson(given.GetRequiredValue(file), error.WriteLine)));
         return command;
     }
 

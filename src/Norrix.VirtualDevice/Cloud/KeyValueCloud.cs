@@ -2,7 +2,7 @@ using Norrix.Platform.Cloud;
 
 namespace Norrix.VirtualDevice.Cloud;
 
-/// <summary>Plays iCloud's key-value store in memory. The Android phone has none, so only a test provides it.</summary>
+/// <summary>Plays iCloud's key-value store in memory. The Android phone has none, so only a test provides it. Failing, it cannot start.</summary>
 public sealed class KeyValueCloud(VirtualPhone phone) : StandIn(phone, "icloud"), IKeyValueCloud
 {
     private const int SignedIn = 1;
@@ -16,8 +16,11 @@ public sealed class KeyValueCloud(VirtualPhone phone) : StandIn(phone, "icloud")
     public int natGetiCloudState() => m_State;
     public string natiCloudGetAllKeys() => string.Join(';', m_Values.Keys);
 
+    /// <exception cref="InvalidOperationException">The store is set to fail.</exception>
     public int natInitializeiCloud(IKeyValueCloudListener listener)
     {
+        if (IsFailing) throw new InvalidOperationException("The iCloud store was set to fail.");
+
         m_Listener = listener;
         Later(() => listener.OnEngineStoreDidChangeInitialSyncChange(natiCloudGetAllKeys()));
         return m_State;

@@ -1,5 +1,4 @@
 using System.Text;
-using Gridlore.PuzzleTools.Importing;
 
 namespace Gridlore.PuzzleTools.Tests.Importing;
 
@@ -32,12 +31,6 @@ public sealed class ImportTests : IDisposable
         </crossword>
         """;
 
-    private static readonly byte[] Puz =
-    [
-        0, 0, .. "ACROSS&DOWN\0"u8, .. new byte[30], 3, 3, 6, 0, 1, 0, 0, 0,
-        .. Encoding.Latin1.GetBytes("ON.WET.TO--.---.--Title\0Author\0\0Lit\0Ouch\0Mesh\0Like a café\r\nfloor\0Toward\0Fro's partner\0\0"),
-    ];
-
     private readonly Scratch m_Scratch = new();
 
     public void Dispose() => m_Scratch.Dispose();
@@ -46,21 +39,45 @@ public sealed class ImportTests : IDisposable
     public void AnXmlCrosswordIsPrintedForTheWebsite() => AssertImports("small.xml", Encoding.UTF8.GetBytes(Xml));
 
     [Fact]
-    public void SoIsAPuzFileWhateverItsName()
+    public void SoIsAPuzFileWhateverItsName() =>
+        AssertImports(OperatingSystem.IsWindows() ? "two words.puz" : "two \" words; $HOME.puz", Fixture("plain.puz"));
+
+    [Fact]
+    public void AVersionTwoFileHoldsItsTextsInUtf8()
     {
-        SkipWithoutPython();
-        AssertImports(OperatingSystem.IsWindows() ? "two words.puz" : "two \" words; $HOME.puz", Puz);
+        var (exit, output, error) = Import("utf8.puz", Fixture("utf8-v2.puz"));
+        Assert.Equal((0, Expected.Replace("café", "café niño").ReplaceLineEndings("") + Environment.NewLine, ""), (exit, output, error));
     }
 
     [Theory]
-    [InlineData(5, "it is not a .puz crossword")]
-    [InlineData(40, "it is cut short")]
-    [InlineData(110, "it is cut short")]
-    public void ADamagedPuzFileGetsOneLine(int length, string reason)
+    [InlineData(-1, "global checksum")]
+    [InlineData(0x00, "global checksum")]
+    [InlineData(0x0E, "CIB checksum")]
+    [InlineData(0x11, "masked ICHEATED checksums")]
+    [InlineData(0x17, "masked ICHEATED checksums")]
+    public void AChecksumThatDoesNotMatchIsAWarningThatNamesIt(int damagedByte, string checksum)
     {
-        SkipWithoutPython();
-        AssertRefused("damaged.puz", Puz[..length], reason);
+        var content = damagedByte < 0 ? Fixture("damaged-checksum.puz") : Fixture("plain.puz");
+        if (damagedByte >= 0)
+            content[damagedByte] ^= 0x40;
+
+        var (exit, output, error) = Import("damaged.puz", content);
+
+        Assert.Equal((0, Expected.ReplaceLineEndings("") + Environment.NewLine), (exit, output));
+        Assert.Contains(checksum, Assert.Single(error.TrimEnd().Split('\n')));
     }
+
+    [Fact]
+    public void ARebusSquareIsRefusedRatherThanCutToItsFirstLetter() =>
+        AssertRefused("rebus.puz", Fixture("rebus.puz"), "its square in row 2, column 2 holds a rebus");
+
+    [Theory]
+    [InlineData("plain.puz", 5, "it is not a .puz crossword")]
+    [InlineData("plain.puz", 40, "it is cut short")]
+    [InlineData("plain.puz", 110, "it is cut short")]
+    [InlineData("rebus.puz", 160, "its GRBS section is cut short")]
+    public void ADamagedPuzFileGetsOneLine(string fixture, int length, string reason) =>
+        AssertRefused("damaged.puz", Fixture(fixture)[..length], reason);
 
     [Theory]
     [InlineData("</crossword>", "", "end of file")]
@@ -79,26 +96,8 @@ public sealed class ImportTests : IDisposable
         AssertRefused("hostile.xml", Encoding.UTF8.GetBytes(hostile), "undeclared entity");
     }
 
-    [Fact]
-    public void AScriptThatFloodsItsErrorsStillFinishesAndLosesItsCarriageReturns()
-    {
-        SkipWithoutPython();
-        File.WriteAllText(m_Scratch.PathOf("flood.py"), @"import sys; sys.stderr.write('!' * 1000000); sys.stdout.write('AB\r\n')");
-        using var process = PythonScript.Launch(m_Scratch.PathOf("flood.py"), "", out var output, out var errors);
-        Assert.Equal(("AB\n", 1_000_000), (output, errors.Length));
-    }
-
-    private static void SkipWithoutPython()
-    {
-        try
-        {
-            PythonScript.Launch("-c", "pass", out _, out _).Dispose();
-        }
-        catch (FileNotFoundException missing)
-        {
-            Assert.Skip(missing.Message);
-        }
-    }
+    /// <summary>Written by a .puz writer from outside the project: Fixtures/README.md says how.</summary>
+    private static byte[] Fixture(string name) => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Importing", "Fixtures", name));
 
     private void AssertImports(string name, byte[] content) =>
         Assert.Equal((0, Expected.ReplaceLineEndings("") + Environment.NewLine, ""), Import(name, content));

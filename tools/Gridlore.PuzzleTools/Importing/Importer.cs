@@ -1,36 +1,34 @@
 using System.Xml;
 using Gridlore.Game.Puzzles;
-using Norrix.Engine.Hosting;
 
 namespace Gridlore.PuzzleTools.Importing;
 
 /// <summary>Picks the parser for a file, and turns whatever goes wrong with it into one clear line.</summary>
 public static class Importer
 {
-    public static string ToWebsiteJson(string file)
+    /// <param name="warn">Hears, a line each, what is wrong with the file but does not keep it from being imported.</param>
+    public static string ToWebsiteJson(string file, Action<string> warn)
     {
-        // The parsers report to the engine's log, which lives in a launch.
-        using var host = new HeadlessHost();
         try
         {
-            return CrosswordModelToJsonParserForWebsite.ParseCrosswordModelToWebsiteRepresentation(Read(Path.GetFullPath(file)));
+            var model = Read(Path.GetFullPath(file), reason => warn($"Warning: {file}: {reason}"));
+            return CrosswordModelToJsonParserForWebsite.ParseCrosswordModelToWebsiteRepresentation(model);
         }
         catch (Exception exception) when (exception is InvalidDataException or XmlException or FormatException or OverflowException
                                               or IndexOutOfRangeException or ArgumentException)
         {
-            var reason = host.Logged(LogKind.Log).LastOrDefault()?.TrimEnd().Split('\n')[^1]
-                ?? (exception is IndexOutOfRangeException ? "its cells and words do not fit its grid" : exception.Message);
+            var reason = exception is IndexOutOfRangeException ? "its cells and words do not fit its grid" : exception.Message;
             throw new InvalidDataException($"Cannot import {file}: {reason.ReplaceLineEndings(" ")}", exception);
         }
     }
 
-    private static CrosswordModel Read(string path)
+    private static CrosswordModel Read(string path, Action<string> warn)
     {
         var model = new CrosswordModel();
         if (Path.GetExtension(path).Equals(".xml", StringComparison.OrdinalIgnoreCase))
             XmlParser.ParseXML(path, model);
         else
-            PuzParser.ParsePuzFile(path, model);
+            PuzParser.ParsePuzFile(path, model, warn);
 
         if (model.WordsInCrossword.Length == 0)
             throw new InvalidDataException("it holds no crossword");

@@ -1,121 +1,100 @@
-using System.Globalization;
 using Gridlore.Game.Puzzles;
-using Norrix.Engine.Hosting;
 
 namespace Gridlore.PuzzleTools.Importing;
 
-/// <summary>Fills a model from a .puz file, out of what the parser scripts print about it.</summary>
+/// <summary>Fills a model from a .puz file: the solution, and the clues matched to the words that the grid holds.</summary>
 public static class PuzParser
 {
-    private static readonly LaunchLocal<string> m_CurrentFilePath = new(() => "");
-
+    /// <summary>Where a relative path given to the parsers is found.</summary>
     public static string FILE_PATH_TO_USE => AppContext.BaseDirectory;
-    public static string PYTHON_PARSE_LETTERS_ON_CROSSWORD => Script("outputLettersOnCrossword.py");
-    public static string PYTHON_OUTPUT_HINTS_AND_ANSWERS => Script("outputHintsAndAnswers.py");
-    public static string PYTHON_PARSE_CLUES => Script("outputCluesOnly.py");
-    public static string PYTHON_PARSE_WORD_IDS => Script("outputWordIdOnly.py");
-    public static string PYTHON_PARSE_ANSWERS => Script("outputAnswerOnly.py");
-    public static string PYTHON_PARSE_CELL_INDEX => Script("outputWordIndex.py");
-    public static string PYTHON_PARSE_TITLE => Script("titleparser.py");
 
-    public static void ParsePuzFile(string filePath, CrosswordModel model)
+    private const string RebusSection = "GRBS";
+
+    /// <param name="warn">Hears what is wrong with the file but does not keep it from being read, such as a checksum that does not match.</param>
+    public static void ParsePuzFile(string filePath, CrosswordModel model, Action<string> warn)
     {
-        m_CurrentFilePath.Value = filePath;
-        ParsePuzToCm(model, ReadSize(ParseFileForLetters()));
-    }
+        var file = PuzFile.Read(File.ReadAllBytes(Path.Combine(FILE_PATH_TO_USE, filePath)));
+        if (file.Width == 0 || file.Width != file.Height)
+            throw new InvalidDataException("its grid is not square");
+        if (file.IsScrambled)
+            throw new InvalidDataException("its solution is scrambled");
+        RefuseRebus(file);
 
-    public static void ParsePuzToCm(CrosswordModel model, int size) =>
-        ParsePuzFile(ParseFileForTitle(), ParseFileForHints(), ParseFileForWordIds(), ParseFileForWords(), ParseFileForCellIndex(),
-            ParseCorrectLetters(ParseFileForLetters(), out _), size, model);
+        var size = file.Width;
+        var cells = file.SolutionText;
+        if (!cells.All(cell => cell == PuzFile.Black || char.IsLetterOrDigit(cell)))
+            throw new InvalidDataException("its solution holds something other than letters");
 
-    /// <summary>A model has no place for the title.</summary>
-    public static void ParsePuzFile(
-        string title, string[] hints, string[] clueNumbers, string[] answers, string[] startIndexes, char[,] letters, int size, CrosswordModel model)
-    {
+        var words = FindWords(cells, size).ToList();
+        if (words.Count != file.ClueCount)
+            throw new InvalidDataException("its clues do not match its grid");
+        foreach (var (word, clue) in words.Zip(file.Clues))
+            word.WordHint = string.Join(' ', clue.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+
+        foreach (var checksum in PuzChecksums.Mismatches(file))
+            warn($"its {checksum} does not match its content: it may be damaged, and is imported as it stands");
+
         model.CrossWordXDimension = model.CrossWordYDimension = size;
-        model.CellAnswers = letters;
-        model.WordsInCrossword = GetWordInfos(hints, clueNumbers, answers, startIndexes, size);
+        model.CellsList = [.. cells];
+        model.WordsInCrossword = [.. words.OrderBy(word => !word.IsHorizontal).Select((word, index) => Numbered(word, index))];
     }
 
-    /// <summary>The across words come first; the down words begin where the start cells first fall back.</summary>
-    public static WordInfo[] GetWordInfos(string[] hints, string[] clueNumbers, string[] answers, string[] startIndexes, int size)
+    /// <summary>A rebus square holds a whole word, which a square of the game cannot; its first letter alone would be wrong.</summary>
+    private static void RefuseRebus(PuzFile file)
     {
-        var words = new WordInfo[hints.Length];
-        var (isAcross, previous) = (true, 0);
-        for (var i = 0; i < words.Length; i++)
+        if (file.Section(RebusSection) is not { } rebus)
+            return;
+        var square = rebus.Data.Span.IndexOfAnyExcept((byte)0);
+        if (square >= 0)
+            throw new InvalidDataException(
+                $"its square in row {square / file.Width + 1}, column {square % file.Width + 1} holds a rebus, and a square of ours holds one letter");
+    }
+
+    /// <summary>The words in the order of the file's clues: by first square, the across word before the down word.</summary>
+    private static IEnumerable<WordInfo> FindWords(string cells, int size)
+    {
+        var number = 0;
+        for (var cell = 0; cell < cells.Length; cell++)
         {
-            var start = int.Parse(startIndexes[i], CultureInfo.InvariantCulture);
-            (isAcross, previous) = (isAcross && start >= previous, start);
-            words[i] = new WordInfo
+            var (column, row) = (cell % size, cell / size);
+            var starting = new[] { true, false }
+                .Select(across => (across, word: WordFrom(cells, size, column, row, across)))
+                .Where(start => start.word.Length > 1)
+                .ToList();
+            if (starting.Count == 0)
+                continue;
+
+            number++;
+            foreach (var (across, word) in starting)
             {
-                WordID = i,
-                IsHorizontal = isAcross,
-                InitialLetterPosition = new LetterPosition(start % size, start / size),
-                WordClueNumber = int.Parse(clueNumbers[i], CultureInfo.InvariantCulture),
-                WordHint = hints[i],
-                Word = answers[i],
-            };
+                yield return new WordInfo
+                {
+                    IsHorizontal = across,
+                    InitialLetterPosition = new LetterPosition(column, row),
+                    WordClueNumber = number,
+                    Word = word,
+                };
+            }
         }
-
-        return words;
     }
 
-    public static int ReadSize(string letters) =>
-        new StringReader(letters.Replace(" ", "")).ReadLine()?.Length ?? throw new InvalidDataException("Reading null line error");
-
-    public static char[,] ParseCorrectLetters(string letters, out int size)
+    /// <summary>The letters from this square on, when a word starts here: at the edge, or after a black square.</summary>
+    private static string WordFrom(string cells, int size, int column, int row, bool across)
     {
-        size = ReadSize(letters);
-        var grid = new char[size, size];
-        foreach (var (row, line) in letters.Replace(" ", "").Split('\n').TakeWhile(line => line != "").Index())
-            ParsePuzOutputLine(line, row, grid);
-        return grid;
+        var (place, step) = across ? (column, 1) : (row, size);
+        var cell = row * size + column;
+        if (cells[cell] == PuzFile.Black || (place > 0 && cells[cell - step] != PuzFile.Black))
+            return "";
+
+        var letters = new List<char>();
+        for (var at = place; at < size && cells[cell] != PuzFile.Black; at++, cell += step)
+            letters.Add(cells[cell]);
+        return string.Concat(letters);
     }
 
-    public static void ParsePuzOutputLine(string line, int row, char[,] grid)
+    private static WordInfo Numbered(WordInfo word, int index)
     {
-        foreach (var (column, letter) in line.Index())
-            grid[column, row] = letter;
-    }
-
-    public static string ParseFileForLetters() => Run(PYTHON_PARSE_LETTERS_ON_CROSSWORD);
-
-    public static string ParseFileForTitle() => Run(PYTHON_PARSE_TITLE);
-
-    public static string[] ParseFileForHints() => RunForLines(PYTHON_PARSE_CLUES);
-
-    public static string[] ParseFileForWordIds() => RunForLines(PYTHON_PARSE_WORD_IDS);
-
-    public static string[] ParseFileForWords() => RunForLines(PYTHON_PARSE_ANSWERS);
-
-    public static string[] ParseFileForCellIndex() => RunForLines(PYTHON_PARSE_CELL_INDEX);
-
-    public static string ParseFileForOutputSample() =>
-        Run(PYTHON_OUTPUT_HINTS_AND_ANSWERS, (output, errors) =>
-        {
-            if (output == "")
-                Log.Error(errors);
-        });
-
-    /// <summary>Runs two scripts only for the errors that they log.</summary>
-    public static void ParseFileForNamesAndHints()
-    {
-        ParseFileForOutputSample();
-        ParseFileForLetters();
-    }
-
-    private static string Script(string name) => Path.Combine(FILE_PATH_TO_USE, "Libraries/puzzle-scripts", name);
-
-    private static string[] RunForLines(string script) => Run(script).Split('\n')[..^1];
-
-    private static string Run(string script) => Run(script, (_, errors) => Log.Info(errors));
-
-    private static string Run(string script, Action<string, string> report)
-    {
-        using var process = PythonScript.Launch(script, m_CurrentFilePath.Value, out var output, out var errors);
-        if (errors != "")
-            report(output, errors);
-        process.WaitForExit();
-        return output;
+        word.WordID = index;
+        return word;
     }
 }

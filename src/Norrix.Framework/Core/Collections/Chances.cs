@@ -7,11 +7,12 @@ public abstract class Chances<T>(IReadOnlyList<(T Reward, int Percent)> table)
 
     public IEnumerable<T> Rewards => table.Select(row => row.Reward);
 
-    /// <summary>A table whose percentages miss a whole fails every draw, not only the unlucky ones, so that it is noticed at once.</summary>
+    /// <summary>
+    /// Each draw of 0 to 99 falls to the first row whose running sum passes it. So rows past the 100 mark are never chosen, and
+    /// a table that sums to less fails only the draws that fall past its last row.
+    /// </summary>
     public T GetRewardBasedOnChances()
     {
-        if (table.Sum(row => row.Percent) != WholeChance) throw new InvalidOperationException("Should not happen");
-
         var draw = Dice.Between(0, WholeChance);
         foreach (var (reward, percent) in table)
         {

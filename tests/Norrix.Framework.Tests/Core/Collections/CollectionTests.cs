@@ -31,7 +31,41 @@ public sealed class CollectionTests
 
         Assert.DoesNotContain(2, draws);
         Assert.InRange(draws.Count(reward => reward == 3), 60, 140);
-        Assert.All([new IntChances((1, 0)), new IntChances((1, 99)), new IntChances((1, 60), (2, 50))],
-            broken => Assert.Throws<InvalidOperationException>(() => broken.GetRewardBasedOnChances()));
+        Assert.Throws<InvalidOperationException>(() => new IntChances((1, 0)).GetRewardBasedOnChances());
+    }
+
+    [Fact]
+    public void ChancesPastTheHundredMarkAreNeverDrawn()
+    {
+        using var test = new TestPhone();
+        var chances = new IntChances((1, 60), (2, 50), (3, 10));
+        var draws = Enumerable.Range(0, 10_000).Select(_ => chances.GetRewardBasedOnChances()).ToList();
+
+        Assert.DoesNotContain(3, draws);
+        Assert.InRange(draws.Count(reward => reward == 2), 3_600, 4_400);
+    }
+
+    [Fact]
+    public void ChancesUnderAHundredFailOnlyTheDrawsPastTheirLastRow()
+    {
+        using var test = new TestPhone();
+        var chances = new IntChances((1, 50), (2, 30));
+        var draws = Enumerable.Range(0, 10_000).Select(_ => Draw(chances)).ToList();
+
+        Assert.InRange(draws.Count(reward => reward == 1), 4_600, 5_400);
+        Assert.InRange(draws.Count(reward => reward == 2), 2_600, 3_400);
+        Assert.InRange(draws.Count(reward => reward == null), 1_600, 2_400);
+
+        static int? Draw(IntChances chances)
+        {
+            try
+            {
+                return chances.GetRewardBasedOnChances();
+            }
+            catch (InvalidOperationException failed) when (failed.Message == "Should not happen")
+            {
+                return null;
+            }
+        }
     }
 }

@@ -111,6 +111,28 @@ public sealed class DataCloudTests : IDisposable
         Assert.Equal((3, 0), (m_Device.Errors.Count, m_Device.Exceptions.Count));
     }
 
+    [Fact]
+    public void AnICloudThatFailsToStartIsAnErrorAndStartsWhenTriedAgain()
+    {
+        var cloud = new AppleCloud();
+        List<string> updated = [];
+        cloud.DataUpdated += updated.AddRange;
+
+        m_Store.Mode = Modes.Failing;
+        cloud.Initialize();
+        Assert.Equal((ModuleStatus.Error, 1, 0), (cloud.GetModuleStatus(), m_Device.Errors.Count, m_Device.Exceptions.Count));
+
+        m_Store.Mode = Modes.Normal;
+        cloud.Initialize();
+        cloud.Initialize();
+        m_Device.Host.Step(2);
+        m_Store.SetFromAnotherDevice("a", "x");
+        m_Device.Host.Step(2);
+
+        Assert.Equal((ModuleStatus.Ready, AccountStatus.LoggedIn), (cloud.GetModuleStatus(), cloud.GetAccountStatus()));
+        Assert.Equal(["a"], updated);
+    }
+
     private static string Record(string id, string data, int revision) =>
         DataCache.EncodeBase64(Json.Write(new { Id = id, Data = data, Revision = revision }));
 

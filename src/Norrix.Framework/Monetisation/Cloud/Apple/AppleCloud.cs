@@ -11,21 +11,37 @@ public sealed class AppleCloud : ICloudProvider
 
     public static AccountStatus AccountStatusFromiCloudStatus(IosCloudStatus status) => (AccountStatus)status;
 
+    /// <summary>A start that fails leaves the provider in <see cref="ModuleStatus.Error"/>, from which it may be started again.</summary>
     public void Initialize()
     {
-        if (m_ModuleStatus != ModuleStatus.WaitingInitialization) return;
+        if (m_ModuleStatus is not (ModuleStatus.WaitingInitialization or ModuleStatus.Error)) return;
 
         m_ModuleStatus = ModuleStatus.Initializing;
         var bridge = IosCloud.CreateInstance();
+        // Off first, so that a start tried again does not hear each notice twice.
+        bridge.CloudAccountAvailabilityChanged -= OnCloudAccountAvailabilityChanged;
         bridge.CloudAccountAvailabilityChanged += OnCloudAccountAvailabilityChanged;
+        bridge.StoreDidChangeServerChange -= OnStoreDidChangeServerChange;
         bridge.StoreDidChangeServerChange += OnStoreDidChangeServerChange;
+        bridge.StoreDidChangeInitialSyncChange -= OnStoreDidChangeInitialSyncChange;
         bridge.StoreDidChangeInitialSyncChange += OnStoreDidChangeInitialSyncChange;
+        bridge.StoreDidChangeQuotaViolationChange -= OnStoreDidChangeQuotaViolationChange;
         bridge.StoreDidChangeQuotaViolationChange += OnStoreDidChangeQuotaViolationChange;
+        bridge.StoreDidChangeAccountChange -= OnStoreDidChangeAccountChange;
         bridge.StoreDidChangeAccountChange += OnStoreDidChangeAccountChange;
 
-        m_AccountStatus = AccountStatusFromiCloudStatus(IosCloud.InitializeiCloud());
-        m_ModuleStatus = ModuleStatus.Ready;
-        Synchronize();
+        try
+        {
+            m_AccountStatus = AccountStatusFromiCloudStatus(IosCloud.InitializeiCloud());
+            m_ModuleStatus = ModuleStatus.Ready;
+            Synchronize();
+        }
+        catch (Exception exception)
+        {
+            // An error, not an exception: the saves go on, and wait in the data cloud's queue.
+            m_ModuleStatus = ModuleStatus.Error;
+            Logger.ForceLogError($"iCloud could not start: {exception.Message}");
+        }
     }
 
     /// <summary>The account is the device's, so there is nothing to sign in to.</summary>

@@ -27,8 +27,8 @@ public static class CurrencyHelper
         ("VND", "₫"), ("XOF", "XOF"), ("YER", $"ر.ي.{Rtl}"), ("ZAR", "R"), ("ZWL", "Z$"),
     ]);
 
-    /// <summary>The separators of each currency's home. They are listed here, since one machine's locales differ from another's.</summary>
-    public static IReadOnlyDictionary<string, NumberFormatInfo> IsoCurrenciesToACultureMap { get; } = MapSeparators();
+    /// <summary>For each currency, the first specific culture of the platform's whose region pays in it: its separators are the currency's.</summary>
+    public static IReadOnlyDictionary<string, CultureInfo> IsoCurrenciesToACultureMap { get; } = MapCultures();
 
     public static string GetCurrencySymbol(string? isoCode) => string.IsNullOrEmpty(isoCode) ? "" : Currencies.GetValueOrDefault(isoCode, isoCode);
 
@@ -36,26 +36,18 @@ public static class CurrencyHelper
     public static string FormatCurrency(decimal amount, string? isoCode)
     {
         var cut = decimal.Round(amount, 2, MidpointRounding.ToZero);
-        return IsoCurrenciesToACultureMap.TryGetValue(isoCode ?? "", out var format)
-            ? cut.ToString("N2", format)
+        return IsoCurrenciesToACultureMap.TryGetValue(isoCode ?? "", out var culture)
+            ? cut.ToString("N2", culture)
             : cut.ToString("0.##", CultureInfo.InvariantCulture);
     }
 
     private static Dictionary<string, string> Table((string Code, string Symbol)[] rows) => rows.ToDictionary();
 
-    private static Dictionary<string, NumberFormatInfo> MapSeparators()
+    private static Dictionary<string, CultureInfo> MapCultures()
     {
-        var map = Currencies.Keys.ToDictionary(code => code, _ => NumberFormatInfo.InvariantInfo);
-        Use(".", ",", [3], "ARS AZN BAM BOB BRL CLP COP CSD DKK DZD EUR HRK IDR ISK LAK MAD MKD PYG RON RSD TND TRY UYU VEF VND");
-        Use("\u00A0", ",", [3], "ALL AMD BGN BYR CRC CZK EEK GEL HUF KGS KZT LTL LVL NOK PLN RUB SEK TJS TMT UAH UZS XOF ZAR");
-        Use("’", ".", [3], "CHF");
-        Use(",", ".", [3, 2], "BDT INR NPR");
+        Dictionary<string, CultureInfo> map = [];
+        foreach (var culture in CultureInfo.GetCultures(CultureTypes.SpecificCultures))
+            map.TryAdd(new RegionInfo(culture.Name).ISOCurrencySymbol, CultureInfo.ReadOnly(culture));
         return map;
-
-        void Use(string group, string point, int[] groupSizes, string codes)
-        {
-            var format = new NumberFormatInfo { NumberGroupSeparator = group, NumberDecimalSeparator = point, NumberGroupSizes = groupSizes };
-            foreach (var code in codes.Split(' ')) map[code] = NumberFormatInfo.ReadOnly(format);
-        }
     }
 }

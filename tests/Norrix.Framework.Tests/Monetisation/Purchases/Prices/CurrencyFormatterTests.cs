@@ -12,6 +12,7 @@ public sealed class CurrencyFormatterTests
     [InlineData("4,99\u00A0€", "EUR", 1234.5f, "1.234,50 €")]
     [InlineData("USD 4.99", "USD", 2, "USD 2.00")]
     [InlineData("4.99 bucks", "USD", 2, "2.00")]
+    [InlineData("GHS 4.99", "GHS", 1234.5f, "GHS 1,234.50")]
     [InlineData("4.99XYZ", "XYZ", 4.9f, "4.9XYZ")]
     [InlineData("4.99", "", 5, "5")]
     public void AnAmountIsWrittenLikeTheStoresPrice(string price, string code, float amount, string expected)
@@ -22,7 +23,10 @@ public sealed class CurrencyFormatterTests
         Assert.Equal(expected, product.Formatter.FormatPriceAsLocalizedString(amount));
     }
 
-    [Fact]
-    public void SeparatorsAreKnownForExactlyTheListedCurrencies() =>
-        Assert.Equal((103, 103), (CurrencyHelper.Currencies.Count, CurrencyHelper.IsoCurrenciesToACultureMap.Count));
+    [Theory]
+    [InlineData("GHS", "1,234.50")]
+    [InlineData("CHF", "1’234.50")]
+    [InlineData("XYZ", "1234.5")]
+    public void AnAmountTakesTheSeparatorsOfTheFirstCultureThatPaysInItsCurrency(string code, string expected) =>
+        Assert.Equal(expected, CurrencyHelper.FormatCurrency(1234.5m, code));
 }
