@@ -19,6 +19,6 @@ public sealed partial class SavingNotice : View
 
         m_Shown = trouble;
         m_Panel.Active = trouble != PrefsTrouble.None;
-        if (m_Panel.Active) m_Reason.Text = $"{ReasonFor(trouble)} Gridlore keeps trying.";
+        if (m_Panel.Active) m_Reason.Text = ReasonFor(trouble);
     }
 }
