@@ -1,3 +1,4 @@
+using Gridlore.Game.Shell.Saving;
 using Norrix.Framework.DevTools.Pages.Logs;
 
 namespace Gridlore.Game.Composition;
@@ -11,6 +12,7 @@ public static class GridloreApp
         AppConfiguration.Localization.Enable();
         var wiring = Launch.Current.Provide(new GameWiring());
         Launch.Current.Game.Load(wiring.BuildMainScene());
+        Launch.Current.Device.Add(new SavingNotice());
         LogCapture.Instance.OnInit();
     }
 }

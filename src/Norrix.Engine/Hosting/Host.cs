@@ -75,7 +75,7 @@ public abstract class Host : IDisposable
     /// <summary>Has the launch quit at the end of its next frame. Any thread may call it.</summary>
     public void RequestQuit() => m_WantsToQuit = true;
 
-    /// <summary>Ends the launch in good order: focus lost, pause, quit, and a last flush.</summary>
+    /// <summary>Ends the launch in good order: focus lost, pause, quit, and a last flush, which is on disk before the launch ends.</summary>
     public void Quit()
     {
         if (HasEnded) return;
@@ -85,19 +85,13 @@ public abstract class Host : IDisposable
         Do(Game.RaiseQuit);
         Do(() => Log.Guard(Quitting));
         Device.RaiseQuit();
-        Prefs.Flush();
+        Prefs.FlushBeforeQuit();
         End();
     }
 
-    /// <summary>Has both stages save themselves, and flushes the store. The host does so every few seconds.</summary>
-    public void Checkpoint()
-    {
-        m_SinceCheckpoint = 0;
-        DeliverLog();
-        Do(Game.RaiseCheckpoint);
-        Device.RaiseCheckpoint();
-        Prefs.Flush();
-    }
+    /// <summary>Has both stages save themselves, and hands the changes to the store's writer. The host does so every few seconds.</summary>
+    /// <remarks>The frame does not wait for the disk: a kill may still lose this checkpoint, but not the one before.</remarks>
+    public void Checkpoint() => Checkpoint(waitForDisk: false);
 
     public void Draw(FrameBuffer frame)
     {
@@ -136,9 +130,21 @@ public abstract class Host : IDisposable
         m_Files.Dispose();
     }
 
+    /// <summary>On the way out of the game, the player may not come back: then the save must be on disk.</summary>
+    private void Checkpoint(bool waitForDisk)
+    {
+        m_SinceCheckpoint = 0;
+        DeliverLog();
+        Do(Game.RaiseCheckpoint);
+        Device.RaiseCheckpoint();
+        if (waitForDisk) Prefs.Flush();
+        else Prefs.FlushInBackground();
+    }
+
     private void StepStages(float seconds)
     {
         DeliverLog();
+        Prefs.Watch();
         m_Device.Run(seconds, static (stage, seconds) => stage.Step(seconds));
         TellGame();
         if (!IsGamePaused) m_Game.Run(seconds, static (stage, seconds) => stage.Step(seconds));
@@ -163,7 +169,7 @@ public abstract class Host : IDisposable
         if (IsGameFocused && !focused) RaiseFocus(false);
         if (IsGamePaused != paused) RaisePause(paused);
         if (!IsGameFocused && focused) RaiseFocus(true);
-        if (isLeaving) Checkpoint();
+        if (isLeaving) Checkpoint(waitForDisk: true);
     }
 
     private void RaiseFocus(bool focused)

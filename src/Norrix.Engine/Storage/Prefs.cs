@@ -39,9 +39,13 @@ public static class Prefs
         foreach (var key in Keys) Delete(key);
     }
 
-    /// <summary>Writes what changed, all or nothing. After a failure, which is logged, the next flush tries again.</summary>
+    /// <summary>Writes what changed, all or nothing, and waits until it is on disk. After a failure, which is logged, the next flush tries again.</summary>
+    /// <remarks>For what must be on disk before the game goes on, such as a purchase. The host's checkpoints write without waiting.</remarks>
     /// <returns>Whether everything is on disk.</returns>
     public static bool Flush() => Store.Flush();
+
+    /// <summary>Why flushes do not reach the disk just now; <see cref="PrefsTrouble.None"/> once one does again.</summary>
+    public static PrefsTrouble Trouble => Store.Trouble;
 
     /// <summary>Leaves the file as it is for the rest of the launch. Writes still reach the memory.</summary>
     public static void StopFlushing() => Store.IsFrozen = true;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace Norrix.Engine.Tests.Storage;
@@ -61,6 +62,70 @@ public sealed class PrefsTests
         Assert.Equal("same", Sql(host, "SELECT group_concat(key) FROM prefs WHERE value = 'untouched'"));
     }
 
+    [Fact]
+    public void CheckpointsReachTheDiskInTheOrderTheyWereMade()
+    {
+        using var first = new HeadlessHost();
+        for (var i = 1; i <= 300; i++)
+        {
+            Prefs.SetInt("last", i);
+            Prefs.SetInt($"step {i}", i);
+            if (i % 3 == 0) Prefs.Delete($"step {i - 1}");
+            first.Checkpoint();
+        }
+
+        first.Kill();
+        using var second = first.Relaunch();
+
+        Assert.Equal(300, Prefs.GetInt("last"));
+        Assert.Equal(Enumerable.Range(1, 300).Sum(i => i % 3 == 2 ? 0 : i), Prefs.Keys.Where(key => key.StartsWith("step")).Sum(key => Prefs.GetInt(key)));
+    }
+
+    [Fact]
+    public void ALockedFileHoldsNoFrameIsReportedOnceAndCatchesUpWhenTheLockGoes()
+    {
+        using var host = new HeadlessHost();
+        Prefs.SetInt("coins", 5);
+        Assert.True(Prefs.Flush());
+
+        using (Lock(host))
+        {
+            Prefs.SetInt("coins", 6);
+            Assert.True(Time(host.Checkpoint) < s_NoFrameHeld, "A checkpoint waited for the lock.");
+            RunUntil(host, () => Prefs.Trouble == PrefsTrouble.FileInUse);
+
+            // Whatever must be on disk at once cannot be, and the game is not held up for it either.
+            Prefs.SetInt("coins", 7);
+            var flushed = true;
+            Assert.True(Time(() => flushed = Prefs.Flush()) < s_NoFrameHeld, "A flush waited for the lock.");
+            Assert.False(flushed);
+            for (var i = 0; i < 3; i++) host.Checkpoint();
+            RunFor(host, TimeSpan.FromSeconds(2.5));
+            Assert.Equal(5L, Sql(host, "SELECT value FROM prefs WHERE key = 'coins'"));
+        }
+
+        RunUntil(host, () => Prefs.Trouble == PrefsTrouble.None);
+        Assert.Equal(7L, Sql(host, "SELECT value FROM prefs WHERE key = 'coins'"));
+        Assert.Single(host.Logged(LogKind.Error), error => error.Contains("database is locked"));
+        Assert.Contains("prefs.db is written again.", host.Logged(LogKind.Log));
+    }
+
+    [Fact]
+    public void QuittingWaitsOutALockThatPasses()
+    {
+        using var first = new HeadlessHost();
+        Prefs.SetInt("coins", 5);
+        Prefs.Flush();
+        var held = Lock(first);
+        Prefs.SetInt("coins", 6);
+        using var release = new Timer(_ => held.Dispose(), null, TimeSpan.FromSeconds(1.5), Timeout.InfiniteTimeSpan);
+
+        first.Quit();
+
+        Assert.Equal(6L, Sql(first, "SELECT value FROM prefs WHERE key = 'coins'"));
+        Assert.DoesNotContain(first.Logged(LogKind.Error), error => error.Contains("before quitting"));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(4096)]
@@ -97,6 +162,45 @@ public sealed class PrefsTests
         File.SetAttributes(path, FileAttributes.Normal);
         Assert.Contains("prefs.db can be read but not written", refusal.Message);
         Assert.Equal(5L, Sql(first, "SELECT value FROM prefs WHERE key = 'coins'"));
+    }
+
+    /// <summary>Well under a second, which is how long the writer waits for a lock, on a busy machine.</summary>
+    private static readonly TimeSpan s_NoFrameHeld = TimeSpan.FromMilliseconds(300);
+
+    private static TimeSpan Time(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start);
+    }
+
+    /// <summary>Steps frames in real time, so that the writer's thread and its waits for the lock go on meanwhile.</summary>
+    private static void RunUntil(HeadlessHost host, Func<bool> condition)
+    {
+        var done = SpinWait.SpinUntil(() =>
+        {
+            host.Step(6);
+            Thread.Sleep(10);
+            return condition();
+        }, TimeSpan.FromSeconds(20));
+        Assert.True(done, $"The store's trouble is still {Prefs.Trouble}.");
+    }
+
+    private static void RunFor(HeadlessHost host, TimeSpan time) => SpinWait.SpinUntil(() =>
+    {
+        host.Step(6);
+        Thread.Sleep(10);
+        return false;
+    }, time);
+
+    /// <summary>Another program that holds the write lock on prefs.db until it is disposed of.</summary>
+    private static SqliteConnection Lock(HeadlessHost host)
+    {
+        var connection = new SqliteConnection($"Data Source={Path.Combine(host.DataFolder, "prefs.db")};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand("BEGIN IMMEDIATE", connection);
+        command.ExecuteNonQuery();
+        return connection;
     }
 
     private static object? Sql(HeadlessHost host, string statement)

@@ -1,12 +1,13 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Gridlore.Game.Composition;
 using Gridlore.Game.Monetisation.Purchases;
 using Microsoft.Data.Sqlite;
 using Norrix.VirtualDevice;
 
 namespace Gridlore.Playtest.Soak;
 
-/// <summary>Kills the real game while it starts, types, buys or writes. Then the robot looks at what is left.</summary>
+/// <summary>Kills the real game while it starts, types, buys, solves or writes. Then the robot looks at what is left.</summary>
 internal sealed class KillTrial(SoakPlan plan) : Trial("kill", plan)
 {
     /// <summary>The game saves every five seconds. The rest is for the key to reach it, and the save to be written, on a busy machine.</summary>
@@ -18,17 +19,25 @@ internal sealed class KillTrial(SoakPlan plan) : Trial("kill", plan)
     private const string StoreOpened = "qz_store_open";
     private const string SheetShown = "\"source\":\"purchasing\",\"what\":\"start\"";
     private const string Bought = "\"source\":\"purchasing\",\"what\":\"purchase\"";
+    private const string Solved = "qz_puzzle_end";
+
+    /// <summary>Today's mini pays the same for any stars.</summary>
+    private const int CoinsForTheMini = 5;
+
+    /// <summary>The solve is saved in the frame of its last letter, just after the game reports it. No one can tell a tenth of a second.</summary>
+    private const int LeastMillisecondsAfterASolve = 100;
 
     private static readonly TimeSpan s_PatienceWithAClick = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan s_Slide = TimeSpan.FromSeconds(1.5);
 
     private readonly ConcurrentBag<double> m_SecondsLost = [0];
     private int m_Purchases;
+    private int m_Solves;
 
-    /// <summary>Paying is the instant after the store has taken the money; buying, the moments after that.</summary>
-    private enum Moment { Typing, Buying, Writing, Starting, Paying }
+    /// <summary>Paying is the instant after the store has taken the money; buying, the moments after that; solving, those after the last letter.</summary>
+    private enum Moment { Typing, Buying, Writing, Starting, Paying, Solving }
 
-    public override string Summary => $"at most {m_SecondsLost.Max():0.00} s of typing lost, {m_Purchases} purchases kept";
+    public override string Summary => $"at most {m_SecondsLost.Max():0.00} s of typing lost, {m_Purchases} purchases and {m_Solves} solves kept";
 
     public override void Run()
     {
@@ -69,6 +78,7 @@ internal sealed class KillTrial(SoakPlan plan) : Trial("kill", plan)
             game.WaitForWindow();
             game.WaitFor(() => IsInJournal(save, "\"source\":\"purchasing\""), "the game to start");
             if (moment is Moment.Buying or Moment.Paying) Buy(game, save, rehearsal, moment == Moment.Paying ? 0 : chance.Next(300));
+            else if (moment == Moment.Solving) Solve(game, save, rehearsal, LeastMillisecondsAfterASolve + chance.Next(300));
             else keysSent = Type(game, save, rehearsal, chance.NextDouble() * LongestTypingSeconds, untilAWrite: moment == Moment.Writing);
         }
 
@@ -85,6 +95,19 @@ internal sealed class KillTrial(SoakPlan plan) : Trial("kill", plan)
         ClickUntil(game, save, SheetShown, rehearsal.Pack);
         _ = Task.Run(() => game.Click(rehearsal.Buy));
         game.WaitFor(() => IsInJournal(save, Bought), "the purchase", isUrgent: true);
+        Thread.Sleep(millisecondsAfter);
+    }
+
+    private static void Solve(GameProcess game, SavedGame save, Rehearsal rehearsal, int millisecondsAfter)
+    {
+        ClickUntil(game, save, BoardOpened, rehearsal.Mini);
+        foreach (var letter in rehearsal.MiniLetters)
+        {
+            game.Type(letter);
+            Thread.Sleep(MillisecondsPerKey);
+        }
+
+        game.WaitFor(() => IsInJournal(save, Solved), "the solve", isUrgent: true);
         Thread.Sleep(millisecondsAfter);
     }
 
@@ -116,6 +139,16 @@ internal sealed class KillTrial(SoakPlan plan) : Trial("kill", plan)
         if (check.ExecuteScalar() is var verdict and not "ok") throw new RobotException($"prefs.db is damaged: {verdict}");
     }
 
+    private void CheckSolve(GameWiring game, Rehearsal rehearsal)
+    {
+        var finished = game.Variables.BoardsFinished.Value;
+        if (game.Variables.TodaysMini.Value!.Restore() is not { IsFinished: true } mini) throw new RobotException("Today's mini is no longer solved.");
+        if (finished != rehearsal.BoardsFinished + 1) throw new RobotException($"{finished} boards count as finished, not {rehearsal.BoardsFinished + 1}.");
+        if (!game.DailyStreak.LatestDayInCurrentStreak.MiniSolved) throw new RobotException("The streak does not count the mini.");
+        if (!game.Variables.CompletedCrosswordIds.Value.Contains(mini.CrosswordID)) throw new RobotException("The mini is not among the solved.");
+        Interlocked.Increment(ref m_Solves);
+    }
+
     private void CheckProgress(SavedGame save, Rehearsal rehearsal, List<double> agesOfKeys)
     {
         var log = File.ReadLines(Path.Combine(save.Folder, "game.log"));
@@ -127,9 +160,12 @@ internal sealed class KillTrial(SoakPlan plan) : Trial("kill", plan)
         var game = session.Game;
         if (session.Robot.Wait(2).Host.Logged(LogKind.Error) is [var error, ..]) throw new RobotException($"The next launch logged: {error}");
 
-        var coinsDue = rehearsal.Coins + (hasBought ? Receipts.CoinsOf(GridloreStoreManager.FIRST_STORE_PURCHASE_ID, game) : 0);
+        var hasSolved = IsInJournal(save, Solved);
+        var coinsDue = rehearsal.Coins + (hasBought ? Receipts.CoinsOf(GridloreStoreManager.FIRST_STORE_PURCHASE_ID, game) : 0)
+            + (hasSolved ? CoinsForTheMini : 0);
         if (game.Coins.CoinsBalance != coinsDue) throw new RobotException($"The player has {game.Coins.CoinsBalance} coins in place of {coinsDue}.");
         if (hasBought) Interlocked.Increment(ref m_Purchases);
+        if (hasSolved) CheckSolve(game, rehearsal);
 
         var lettersKept = Rehearsal.LettersIn(game.Variables.TodaysClassic.Value!.Restore());
         var secondsLost = agesOfKeys.ElementAtOrDefault(lettersKept);

@@ -14,8 +14,10 @@ internal sealed class Rehearsal
             // Nothing but the keys may fill a cell, or come between them.
             var game = first.Wiring;
             game.Variables.HasTreasureWordsOn.Value = false;
-            first.CloseEverything().Tap("Classic").StartBoard().Tap("Back").CloseEverything().Quit();
+            first.CloseEverything().Tap("Classic").StartBoard().Tap("Back").CloseEverything();
+            first.Tap("Mini").StartBoard().Tap("Back").CloseEverything().Quit();
             Coins = game.Coins.CoinsBalance;
+            BoardsFinished = game.Variables.BoardsFinished.Value;
         }
 
         File.Delete(Path.Combine(save.Folder, Journal.FileName));
@@ -25,27 +27,45 @@ internal sealed class Rehearsal
         Pack = Tap(robot, "$1.99");
         Buy = Tap(robot, "Buy");
         Classic = Tap(robot.Press(Key.Back).Wait(), "Classic");
-        while (Letters.Length < MostLetters)
-        {
-            Letters += robot.Puzzle.CellAnswers.GetAtLetterPosition(robot.Puzzle.CurrentlyHoveringLetterPosition);
-            robot.Type(Letters[^1..]).Wait(0.1f);
-            if (LettersIn(robot.Puzzle) != Letters.Length) throw new RobotException($"The keys {Letters} do not each fill a cell.");
-        }
+        Letters = Keys(robot, puzzle => puzzle.IsFinished || LettersIn(puzzle) == MostLetters);
+        Mini = Tap(robot.Tap("Back").Wait().CloseEverything(), "Mini");
+        MiniLetters = Keys(robot, puzzle => puzzle.IsFinished);
     }
 
     public static DateTime Now { get; } = new(2026, 12, 26, 10, 0, 0);
 
     public int Coins { get; }
+    public int BoardsFinished { get; }
     public Vector2 Store { get; }
     public Vector2 Pack { get; }
     public Vector2 Buy { get; }
     public Vector2 Classic { get; }
-    public string Letters { get; } = "";
+    public Vector2 Mini { get; }
+
+    /// <summary>Keys that each fill a cell of today's classic.</summary>
+    public string Letters { get; }
+
+    /// <summary>Keys that solve today's mini.</summary>
+    public string MiniLetters { get; }
 
     public static RobotOptions OptionsFor(SavedGame save) => new() { DataFolder = save.Folder, Now = Now, IsNewPlayer = true };
 
     public static int LettersIn(CrosswordModel puzzle) =>
         puzzle.GetAllNonBlackLetterPositionsOfCrosswordHorizontally().Count(cell => !puzzle.IsCellEmpty(cell));
+
+    /// <summary>Types the answer under the cursor, a letter at a time, until the board is done.</summary>
+    private static string Keys(Robot robot, Func<CrosswordModel, bool> isDone)
+    {
+        var keys = "";
+        while (!isDone(robot.Puzzle))
+        {
+            keys += robot.Puzzle.CellAnswers.GetAtLetterPosition(robot.Puzzle.CurrentlyHoveringLetterPosition);
+            robot.Type(keys[^1..]).Wait(0.1f);
+            if (LettersIn(robot.Puzzle) != keys.Length) throw new RobotException($"The keys {keys} do not each fill a cell.");
+        }
+
+        return keys;
+    }
 
     private static Vector2 Tap(Robot robot, string name)
     {

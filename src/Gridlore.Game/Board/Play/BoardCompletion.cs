@@ -46,6 +46,9 @@ public sealed class BoardCompletion
 
         m_Waiting = view.Run(AfterReveals(() => StartCrosswordEndAnimation(board, completedPack, coins)));
         Recorder.TriggerEndGameAchievementEvents(model, stars);
+
+        // A solve is kept as a purchase is: the board, its coins, the streak and the counts are on disk before the game goes on.
+        GameManager.Instance.SaveToDisk();
     }
 
     /// <summary>Keeps results that are still to come from playing over another screen.</summary>

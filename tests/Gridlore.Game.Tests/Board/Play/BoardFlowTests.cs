@@ -58,6 +58,20 @@ public sealed class BoardFlowTests : BoardTest
         Assert.False(Robot.CanType);
     }
 
+    [Fact]
+    public void AKillRightAfterTheLastLetterKeepsTheSolve()
+    {
+        Robot.Tap("Classic").StartBoard();
+        var before = (Coins, Wiring.Variables.BoardsFinished.Value);
+
+        Robot.Solve().Do(Wiring.Events.CheckFinishCrossword.Raise).Kill().Relaunch();
+
+        Assert.Equal((before.Coins + 15, before.Value + 1), (Coins, Wiring.Variables.BoardsFinished.Value));
+        Assert.True(Wiring.DailyStreak.LatestDayInCurrentStreak.ClassicSolved);
+        var puzzle = Wiring.Variables.TodaysClassic.Value!.Restore();
+        Assert.Equal((true, 3), (puzzle.IsFinished, puzzle.StarsAwardedForCrossword));
+    }
+
     [Theory]
     [InlineData(0, 5)]
     [InlineData(1, 0)]

@@ -1,0 +1,9 @@
+namespace Norrix.Engine.Storage;
+
+/// <summary>How far the writer has come: the last flush that it tried, the last that is on disk, and why the last try failed.</summary>
+internal sealed record WriterState(long Tried, long Written, PrefsTrouble Trouble, string Reason)
+{
+    public static WriterState Fresh { get; } = new(0, 0, PrefsTrouble.None, "");
+
+    public bool IsFailing => Trouble != PrefsTrouble.None;
+}
