@@ -20,21 +20,21 @@ public abstract class UILayoutController : Component
 
     protected static Wait UntilFooterExists => Wait.Until(() => Ads.UnsafeInstance is not null && Ads.Footer is not null);
 
-    protected static Wait UntilBannerComes => Wait.Until(() => IsBannerLoaded);
+    protected static Wait UntilBannerComes => Wait.Until(() => IsBannerAtBottom);
 
     /// <summary>
-    /// Whether a banner has filled the footer in this launch. Until one has, a tablet keeps no room for it, which would only
-    /// be a blank band; once one has, the room stays, as the banner keeps its last ad when a refresh fails.
+    /// Whether a banner has been seen below the menus in this launch. Until one has, a tablet keeps no room for it, which would
+    /// only be a blank band; once one has, the room stays, so that the menus do not jump whenever a popup hides the banner.
     /// </summary>
-    protected bool HasBannerCome => m_HasBannerCome |= IsBannerLoaded;
-
-    private static bool IsBannerLoaded => Ads.UnsafeInstance is not null && Ads.Footer is { IsAvailable: true };
+    protected bool HasBannerCome => m_HasBannerCome |= IsBannerAtBottom;
 
     /// <summary>Screen pixels to one layout unit.</summary>
     protected float CanvasScale => SceneObject.WorldScale.Y;
 
     /// <summary>The covered part of the screen, in layout units.</summary>
     protected float Notch => LayoutUtils.GetTopNotch(CanvasScale);
+
+    private static bool IsBannerAtBottom => Ads.UnsafeInstance is not null && Ads.Footer is { IsOnScreen: true, IsOnTop: false };
 
     public abstract void LayoutUI();
 }

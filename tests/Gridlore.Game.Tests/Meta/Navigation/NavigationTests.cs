@@ -1,4 +1,5 @@
 using Gridlore.Game.Meta.Navigation;
+using Norrix.Framework.Monetisation.Advertising;
 using Norrix.Framework.Services.Reporting;
 using Norrix.VirtualDevice;
 using Norrix.VirtualDevice.Advertising;
@@ -103,6 +104,15 @@ public sealed class NavigationTests : MenuTest
         Assert.Equal(BottomBarButtonView.Height + Wiring.BannerController.BannerHeight + 15, bar.Height);
         Assert.True(Wiring.JourneyView.JourneyBottomBarRect.Y > 0);
         Assert.Equal(middle.WorldRect.Height, Wiring.Home.TopContainer.WorldRect.Height + Wiring.Home.Scroll.SceneObject.WorldRect.Height, 0.1f);
+    }
+
+    [Fact]
+    public void ATabletLeavesNoBlankBandWhileTheFirstLessonHidesTheBanner()
+    {
+        Start(new RobotOptions { Screen = VirtualScreen.Tablet, IsNewPlayer = true }).Wait(3);
+
+        Assert.True(Ads.Footer!.IsAvailable);
+        Assert.Equal(BottomBarButtonView.Height, Wiring.MainMenu.BottomBar.SceneObject.Height);
     }
 
     [Fact]
