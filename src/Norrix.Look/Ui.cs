@@ -57,7 +57,8 @@ public static partial class Ui
 
     public static Image Ring(Color color, float size, float thickness) => Circle(color, size).Also(it => it.Outline = thickness);
 
-    public static Image Divider() => Box(Palette.Line).Tall(Shape.Hairline).ClickThrough();
+    /// <summary>A line one window pixel thick, however large the window.</summary>
+    public static Image Divider() => Box(Palette.Line).Tall(Shape.Hairline).ClickThrough().Also(it => it.IsHairline = true);
 
     /// <summary>Covers its parent unseen and swallows every click while it is enabled.</summary>
     public static Image Blocker() => Box(Color.Clear).Fill().Named("Blocker");

@@ -33,6 +33,9 @@ public sealed class Image : Graphic
     /// <summary>Left bare at the right and bottom of a square-cornered box, in whole pixels, so that the lines of a grid are all alike.</summary>
     public float Gutter { get; set => SetAndRedraw(ref field, value); }
 
+    /// <summary>A plain box drawn as a line one pixel of the surface thick along its length, at any scale, so that every such line is alike.</summary>
+    public bool IsHairline { get; set => SetAndRedraw(ref field, value); }
+
     protected internal override float Overhang => Shadow?.Reach ?? 0;
 
     protected internal override void Draw(Painter painter)
@@ -74,6 +77,12 @@ public sealed class Image : Graphic
         if (Gradient is null && radius == 0 && painter.IsUpright)
         {
             var pixels = painter.SnapToPixels(box);
+            if (IsHairline)
+            {
+                painter.Canvas.DrawRect(HairlineIn(pixels), painter.Fill(Color));
+                return;
+            }
+
             var gutter = Gutter > 0 ? Math.Max(1, MathF.Round(Gutter * painter.RestScale)) : 0;
             var size = new SKSize(Math.Max(1, pixels.Width - gutter), Math.Max(1, pixels.Height - gutter));
             painter.Canvas.DrawRect(SKRect.Create(pixels.Location, size), painter.Fill(Color));
@@ -82,6 +91,10 @@ public sealed class Image : Graphic
 
         painter.Canvas.DrawRoundRect(box, radius, radius, PaintFor(painter, box));
     }
+
+    private static SKRect HairlineIn(SKRect pixels) => pixels.Width >= pixels.Height
+        ? SKRect.Create(pixels.Left, MathF.Floor(pixels.MidY), Math.Max(1, pixels.Width), 1)
+        : SKRect.Create(MathF.Floor(pixels.MidX), pixels.Top, 1, Math.Max(1, pixels.Height));
 
     private float RadiusIn(SKRect box) => Math.Min(CornerRadius, Math.Min(box.Width, box.Height) / 2);
 

@@ -3,7 +3,7 @@ using Norrix.VirtualDevice.Advertising;
 
 namespace Gridlore.Playtest.Gallery;
 
-/// <summary>The house ads where the game shows them, the wait for a video, and the popups about free coins.</summary>
+/// <summary>The house ads where the game shows them, the menu before any banner has come, the wait for a video, and the popups about free coins.</summary>
 public sealed class AdsTour : Tour
 {
     protected override void Walk()
@@ -29,7 +29,9 @@ public sealed class AdsTour : Tour
         robot.Do(() => Ads.Instance.Mediation!.Interstitial!.Show(null));
         Shot("interstitial");
 
-        robot = Start(new RobotOptions { Modes = { [HouseAds.StandInName] = HouseAds.NoFill } }).CloseEverything().Tap("Free box");
+        robot = Start(new RobotOptions { Modes = { [HouseAds.StandInName] = HouseAds.NoFill } }).CloseEverything();
+        Shot("no-banner");
+        robot.Tap("Free box");
         Shot("loading", afterSeconds: 0.3f);
         robot.WaitFor("Could not load ad");
         Shot("no-video", afterSeconds: 0.6f);

@@ -30,7 +30,10 @@ public sealed class GridloreRewardedVideoIntermediate : SingletonComponent<Gridl
     public required UserData UserData { private get; init; }
     public required Func<bool> IsWatchVideosAchievementCompleted { private get; init; }
 
-    private TimeSpan TimeLeftInWindow => s_Window - (AppTime.CurrentDateTime - m_DateTimeFirstRewardedWasSeen);
+    private TimeSpan SinceWindowStart => AppTime.CurrentDateTime - m_DateTimeFirstRewardedWasSeen;
+
+    /// <summary>A start ahead of the clock (the clock was set back) is no window, or the cap could lock videos for days.</summary>
+    private bool IsWindowOpen => SinceWindowStart >= TimeSpan.Zero && SinceWindowStart < s_Window;
 
     /// <summary>A video for the caller's own reward. Returns whether one is on its way; if not, no action is called.</summary>
     public bool ShowRewardedVideoWithSuccessAndFailActions(
@@ -55,7 +58,7 @@ public sealed class GridloreRewardedVideoIntermediate : SingletonComponent<Gridl
     {
         if (Request(origin) is not { } rewarded) return false;
 
-        if (TimeLeftInWindow <= TimeSpan.Zero)
+        if (!IsWindowOpen)
         {
             (m_DateTimeFirstRewardedWasSeen, m_NumberOfRewardedWithCoinsShown) = (AppTime.CurrentDateTime, 0);
         }
@@ -79,9 +82,10 @@ public sealed class GridloreRewardedVideoIntermediate : SingletonComponent<Gridl
             OnFastAdFailed: ShowNoVideoNotice));
     }
 
-    public bool RewardedTimesShownExceedsLimit() => m_NumberOfRewardedWithCoinsShown >= GetNumberOfVideosThatCanBeSeenDependingOnConditions();
+    public bool RewardedTimesShownExceedsLimit() =>
+        IsWindowOpen && m_NumberOfRewardedWithCoinsShown >= GetNumberOfVideosThatCanBeSeenDependingOnConditions();
 
-    public string GetTimeTillNextRewarded() => (TimeLeftInWindow > TimeSpan.Zero ? TimeLeftInWindow : TimeSpan.Zero).ToString(@"hh\:mm\:ss");
+    public string GetTimeTillNextRewarded() => (IsWindowOpen ? s_Window - SinceWindowStart : TimeSpan.Zero).ToString(@"hh\:mm\:ss");
 
     public void SetLastRewardedType(bool wasFast) => m_WasLastRewardedFast = wasFast;
 

@@ -48,6 +48,8 @@ public sealed partial class LocalNotifications : PersistentSingletonComponent<Lo
     /// <summary>Cancels what the device has. The queue stays as it is.</summary>
     public void ClearScheduledNotifications()
     {
+        // The record is the only memory of which message fired last; without this the next pass would begin at the first again.
+        UpdateMessageTarget();
         Platform.UnscheduleAll();
         SavedData.ScheduledNotifications.Clear();
         Save();

@@ -41,7 +41,15 @@ public sealed class StoreModule : Module<StoreModule>, IStore, IMarketConsumable
 
     public bool Purchase(PriceEntry? item)
     {
-        if (string.IsNullOrEmpty(item?.ItemId) || !Items.SpendCoins(item.Price)) return false;
+        if (string.IsNullOrEmpty(item?.ItemId)) return false;
+        if (item.Count < 0 || item.Price < 0)
+        {
+            // Checked before any coin moves: a negative price would pay the player, and a negative count fails after the spending.
+            Logger.ForceLogError($"The price list sells {item.Count} of '{item.ItemId}' for {item.Price} coins; a negative count or price is refused.");
+            return false;
+        }
+
+        if (!Items.SpendCoins(item.Price)) return false;
 
         Items.AddItem(item.ItemId, item.Count);
         return true;

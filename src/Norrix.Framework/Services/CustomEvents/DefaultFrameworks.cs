@@ -25,11 +25,19 @@ public sealed class DefaultFrameworks : Component, ICustomEventLibFrameworks, IM
         CrashReports.Log("Dtf init");
     }
 
+    /// <summary>Each service gets the event on its own, so one that fails keeps it from no other.</summary>
+    /// <returns>Whether every service took it.</returns>
     public bool SendEvent(string eventName)
     {
-        Launch.Current.Service<IAnalyticsService>().LogEvent(eventName);
-        m_Facebook?.LogAppEvent(eventName);
-        AppsFlyer.SendEvent(eventName);
-        return true;
+        bool[] taken =
+        [
+            Send(eventName, "analytics", () => Launch.Current.Service<IAnalyticsService>().LogEvent(eventName)),
+            Send(eventName, "the social SDK", () => m_Facebook?.LogAppEvent(eventName)),
+            Send(eventName, "attribution", () => AppsFlyer.SendEvent(eventName)),
+        ];
+        return taken.All(isTaken => isTaken);
     }
+
+    private static bool Send(string eventName, string service, Action send) =>
+        Harmless.Try($"Failed to send the custom event \"{eventName}\" to {service}", send);
 }

@@ -49,5 +49,20 @@ public sealed class ReminderTests
         Assert.Equal(1, LocalNotifications.Instance.GetCountOfOpenAppByNotification());
     }
 
+    [Fact]
+    public void TheRotatingMessageGoesOnFromLaunchToLaunch()
+    {
+        using var robot = Robot.Start(new RobotOptions { Now = s_Saturday.AddHours(11) });
+        robot.Host.SetFocus(false);
+        var firstLaunch = Rotating(robot);
+
+        robot.Relaunch(TimeSpan.FromDays(4)).Host.SetFocus(false);
+
+        Assert.Equal(firstLaunch[2..7], Rotating(robot)[..5]);
+    }
+
+    /// <summary>The app's own messages come in the afternoon or the evening; the game's reminders in the morning or at night.</summary>
+    private static string[] Rotating(Robot robot) => [.. Pending(robot).Where(it => it.FireTime.Hour is >= 13 and <= 20).Select(it => it.Text)];
+
     private static DeviceNotification[] Pending(Robot robot) => [.. robot.Phone.Get<NotificationScheduler>().Pending.Select(it => it.Notification)];
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gridlore.Game.Monetisation.Advertising;
 using Norrix.VirtualDevice.Advertising;
 
@@ -54,6 +55,20 @@ public sealed class RewardedVideoTests
         Assert.True(AskForCoins(), "Cancelling a new window's first video must not lock the player out.");
 
         bool AskForCoins() => Wiring.RewardedVideos.ShowRewardedForCoins(() => cancels++, "store");
+    }
+
+    [Fact]
+    public void AWindowThatStartsAheadOfTheClockIsNoWindowAndLocksNothing()
+    {
+        const string SixVideosAtThree = """{"LastDateRewardedWasSeen":"2026-12-26T15:00:00","NumberOfRewardedForCoinsShown":6}""";
+        using var robot = Robot.Start(
+            new RobotOptions { Saved = () => Prefs.SetString(GridloreRewardedVideoIntermediate.SAVE_KEY, SixVideosAtThree) }).Settled();
+        var videos = Wiring.RewardedVideos;
+        Assert.Equal((false, "00:00:00"), (videos.RewardedTimesShownExceedsLimit(), videos.GetTimeTillNextRewarded()));
+
+        Assert.True(videos.ShowRewardedForCoins(null, "store"));
+        robot.WaitFor("You earned").Tap("OK");
+        Assert.InRange(TimeSpan.Parse(videos.GetTimeTillNextRewarded(), CultureInfo.InvariantCulture), TimeSpan.FromHours(1.9), TimeSpan.FromHours(2));
     }
 
     [Fact]

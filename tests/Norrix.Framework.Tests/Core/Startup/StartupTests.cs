@@ -28,6 +28,21 @@ public sealed class StartupTests
         Assert.Equal(1, BuildNumber.GetBuildNumber());
     }
 
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData(" ", 0)]
+    [InlineData("12b", 0)]
+    [InlineData("99999999999", 0)]
+    [InlineData("42\n", 42)]
+    public void ABuildNumberThatCannotBeReadIsAnErrorAndCountsAsZero(string? text, int number)
+    {
+        using var test = new TestPhone();
+
+        Assert.Equal(number, BuildNumber.FromText(text));
+        Assert.Equal(number == 0 ? 1 : 0, test.Errors.Count);
+        Assert.Empty(test.Exceptions);
+    }
+
     [Fact]
     public void EachModuleEndsAsItFaredAndTheOthersStillStart()
     {

@@ -1,4 +1,5 @@
 using Norrix.Framework.Core.Timing;
+using Norrix.Framework.Monetisation.Cloud;
 using Norrix.Framework.Monetisation.Items;
 using Norrix.Framework.Monetisation.Purchases;
 using Norrix.Framework.Monetisation.Purchases.Catalogue;
@@ -190,6 +191,29 @@ public sealed class StoreTests : IDisposable
 
         Assert.Equal(isSold, StoreModule.Instance.Purchase(new PriceEntry { ItemId = "item_no_ads", Count = 1, Price = 500 }));
         Assert.Equal((isSold, left), (m_Inventory.HasNoAdsItem(), m_Inventory.GetCoins()));
+    }
+
+    [Theory]
+    [InlineData(-1, 500, false)]
+    [InlineData(1, -500, false)]
+    [InlineData(-1, 500, true)]
+    [InlineData(1, -500, true)]
+    public void APriceEntryWithANegativeCountOrPriceIsRefusedBeforeAnyCoinMoves(int count, int price, bool isStoredInventory)
+    {
+        IInventory inventory = isStoredInventory ? StoredInventory() : m_Inventory;
+        StoreModule.CreateInstance().Initialize(inventory, new RemoteConfigSystemFake().Fill(Config), nativeMarketEnabled: false);
+        inventory.AddCoins(1000);
+
+        Assert.False(StoreModule.Instance.Purchase(new PriceEntry { ItemId = "item_no_ads", Count = count, Price = price }));
+        Assert.Equal((1000, 0), (inventory.GetCoins(), inventory.GetItemsCount("item_no_ads")));
+        Assert.Single(m_Device.Errors);
+        Assert.Empty(m_Device.Exceptions);
+
+        static Inventory StoredInventory()
+        {
+            Inventory.CreateInstance().Initialize(new MockDataCloud(), new TimeProviderMock(), new RemoteConfigSystemFake());
+            return Inventory.Instance;
+        }
     }
 
     private void Start(string config = Config)

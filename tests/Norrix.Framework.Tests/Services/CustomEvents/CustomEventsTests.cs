@@ -3,6 +3,7 @@ using Norrix.Framework.Services.CustomEvents;
 using Norrix.Framework.Services.CustomEvents.IosMigration;
 using Norrix.Framework.Services.CustomEvents.OldQzCustomEvents;
 using Norrix.Framework.Services.Hub;
+using Norrix.VirtualDevice.Services;
 
 namespace Norrix.Framework.Tests.Services.CustomEvents;
 
@@ -47,6 +48,18 @@ public sealed class CustomEventsTests
 
         rig.Relaunch().EventsOf(EventManager.Instance.EmitGameRoundFinished);
         Assert.Empty(rig.Events().Intersect(expected));
+    }
+
+    [Fact]
+    public void AServiceThatFailsKeepsTheEventFromNoOther()
+    {
+        using var rig = Serving($$"""{ "Name": "first_board", {{OneBoard}}, "Limit": {} }""").Start();
+        rig.Device.Phone.SetMode(AnalyticsService.StandInName, Modes.Failing);
+        rig.EventsOf(EventManager.Instance.EmitGameRoundFinished);
+
+        Assert.All(["social", "attribution"], service => Assert.Equal("first_board", rig.Events(service)[^1]));
+        Assert.Contains("first_board", Lib.GetData().TriggeredConditions);
+        Assert.Empty(rig.Device.Exceptions);
     }
 
     [Fact]

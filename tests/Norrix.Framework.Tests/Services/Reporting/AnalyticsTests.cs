@@ -175,6 +175,8 @@ public sealed class AnalyticsTests
     [Theory]
     [InlineData(null, "packs")]
     [InlineData(GameEvent.Finish, "end_game_interstitial")]
+    [InlineData(GameEvent.Win, "end_game_interstitial")]
+    [InlineData(GameEvent.Lose, "end_game_interstitial")]
     [InlineData(GameEvent.Start, "start_game_interstitial")]
     public void LeavingNamesTheScreenThatWasLeft(GameEvent? beforeInterstitial, string screen)
     {

@@ -19,7 +19,7 @@ public sealed class AppFocusTracker(Manager manager) : Component
     private bool m_IsInterstitialScreen;
 
     private string ScreenName => !m_IsInterstitialScreen ? m_Screen.GetAnalyticsName()
-        : m_GameEvent == GameEvent.Finish ? ValueEndGameInterstitial
+        : IsEndOfGame(m_GameEvent) ? ValueEndGameInterstitial
         : ValueStartGameInterstitial;
 
     public void InjectDependencies(Manager analyticsManager) => manager = analyticsManager;
@@ -46,6 +46,9 @@ public sealed class AppFocusTracker(Manager manager) : Component
         manager.SendEvent(Group, paused ? EventAppMinimize : EventAppResume);
         if (paused) manager.SendEvent(Group, EventPause, new Parameter(ParamPauseScreen, ScreenName));
     }
+
+    /// <summary>A solved board reports its finish and then its win, so any of the three means the game is over.</summary>
+    private static bool IsEndOfGame(GameEvent gameEvent) => gameEvent is GameEvent.Finish or GameEvent.Win or GameEvent.Lose;
 
     private void OnShowScreen(AppScreen screen) => m_Screen = screen;
     private void OnGame(GameEvent gameEvent) => m_GameEvent = gameEvent;
