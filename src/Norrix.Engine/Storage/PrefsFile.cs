@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Norrix.Engine.Storage;
 
-/// <summary>Opens the store's SQLite file for a launch, once it is shown to read soundly and to take a write.</summary>
+/// <summary>Opens the store's SQLite file for a launch, once it is shown to pass SQLite's check and to take a write.</summary>
 /// <remarks>
 /// A file that SQLite finds damaged, or that fails its check, throws <see cref="DamagedPrefsException"/>. One that cannot be used for
 /// any other cause throws what the launch is refused with, and the folder is left as it was found: nothing moved, and no file made.
@@ -113,11 +113,15 @@ internal static class PrefsFile
         }
     }
 
-    /// <summary>Throws when a page of the file is damaged, though the rows may all read: a damaged index fails every write.</summary>
-    /// <remarks>quick_check reads every page of every tree once, without comparing an index with its table, so it stays fast.</remarks>
+    /// <summary>Throws when the file is damaged, though its rows may all read: an index that is damaged, or no longer matches its table,
+    /// fails every write of some keys, or has one write a key over another.</summary>
+    /// <remarks>
+    /// Unlike quick_check, integrity_check also compares the index with the table. Both stay fast: on the save of a veteran of 1,000
+    /// days, 3 MB and 4,353 keys, 2 ms for quick_check and 5 ms for integrity_check.
+    /// </remarks>
     private static void Check(SqliteConnection connection, string path)
     {
-        using var command = new SqliteCommand("PRAGMA quick_check(1)", connection);
+        using var command = new SqliteCommand("PRAGMA integrity_check(1)", connection);
         if (command.ExecuteScalar() is var verdict and not "ok")
             throw new DamagedPrefsException($"SQLite's check of {Path.GetFileName(path)} finds: {verdict?.ToString()?.ReplaceLineEndings(" ")}.");
     }

@@ -25,13 +25,42 @@ public sealed class PrefsOpeningTests
         Assert.Equal(damaged, File.ReadAllBytes(second.DamagedPrefsFile!));
         Assert.Equal(Entries, second.RecoveredPrefsEntries);
         Assert.Contains($"The {Entries} entries that could still be read were kept", Assert.Single(second.Logged(LogKind.Error)));
-        Assert.Equal("ok", Sql(path, "PRAGMA quick_check"));
+        Assert.Equal("ok", Sql(path, "PRAGMA integrity_check"));
         Assert.Equal(saved, Rows(path).Where(row => row.Key != "coins").ToDictionary());
 
         using var third = second.Relaunch();
 
         Assert.Null(third.DamagedPrefsFile);
         Assert.Equal((6, Entries + 1), (Prefs.GetInt("coins"), Prefs.Keys.Count));
+    }
+
+    /// <summary>Every page reads, but the index still lists an entry that was deleted, as when a write was torn between two pages.</summary>
+    [Fact]
+    public void AnIndexThatNoLongerMatchesItsTableCostsNothing()
+    {
+        using var first = new HeadlessHost();
+        foreach (var key in (string[])["coins", "streak", "board"]) Prefs.SetInt(key, 5);
+        first.Quit();
+        var path = PrefsPath(first);
+        var index = RootPage(path, "sqlite_autoindex_prefs_1");
+        var before = ReadPage(path, index);
+        using var between = first.Relaunch();
+        Prefs.Delete("board");
+        Prefs.SetInt("bonus", 7);
+        between.Quit();
+        WritePage(path, index, before);
+
+        using var second = between.Relaunch();
+
+        Prefs.SetInt("board", 6);
+        Assert.True(Prefs.Flush());
+        Prefs.Delete("bonus");
+        Assert.True(Prefs.Flush());
+        Assert.NotNull(second.DamagedPrefsFile);
+
+        using var third = second.Relaunch();
+
+        Assert.Equal(["board", "coins", "streak"], Prefs.Keys.Order());
     }
 
     [Theory]
@@ -56,7 +85,7 @@ public sealed class PrefsOpeningTests
         Assert.NotNull(second.DamagedPrefsFile);
         Assert.Equal((Entries - lost, Entries - lost), (second.RecoveredPrefsEntries, kept.Count));
         Assert.All(kept, row => Assert.Equal(saved[row.Key], row.Value));
-        Assert.Equal("ok", Sql(path, "PRAGMA quick_check"));
+        Assert.Equal("ok", Sql(path, "PRAGMA integrity_check"));
         Assert.Equal(kept.Count, Prefs.Keys.Count);
     }
 

@@ -58,13 +58,27 @@ internal static class SavedFiles
     /// <summary>Overwrites a page with random bytes, as a disk's bad sector or a torn write can.</summary>
     public static void Spoil(string file, long page)
     {
-        Assert.False(File.Exists(file + "-wal"), "A write-ahead log could hold a sound copy of the page.");
-        var size = (long)Sql(file, "PRAGMA page_size")!;
-        var noise = new byte[size];
+        var noise = new byte[(long)Sql(file, "PRAGMA page_size")!];
         new Random((int)page).NextBytes(noise);
-        using var stream = new FileStream(file, FileMode.Open, FileAccess.Write);
+        WritePage(file, page, noise);
+    }
+
+    public static byte[] ReadPage(string file, long page)
+    {
+        var size = (long)Sql(file, "PRAGMA page_size")!;
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read);
         stream.Position = (page - 1) * size;
-        stream.Write(noise);
+        var bytes = new byte[size];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
+    public static void WritePage(string file, long page, byte[] bytes)
+    {
+        Assert.False(File.Exists(file + "-wal"), "A write-ahead log could hold another copy of the page.");
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Write);
+        stream.Position = (page - 1) * bytes.Length;
+        stream.Write(bytes);
     }
 
     /// <summary>The files and folders under a folder, each file by the hash of its bytes.</summary>
