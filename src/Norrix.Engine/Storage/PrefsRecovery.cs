@@ -20,8 +20,24 @@ internal static class PrefsRecovery
         var recovered = path + NewSuffix;
         Write(recovered, rows);
         var damaged = SetAside(path);
-        File.Move(recovered, path);
+        try
+        {
+            File.Move(recovered, path);
+        }
+        catch (IOException)
+        {
+            Move(damaged, path);
+            throw;
+        }
+
         return (damaged, rows.Count);
+    }
+
+    /// <summary>Puts a new file in place, where a launch was ended between setting the damaged one aside and doing so.</summary>
+    /// <remarks>The new file is whole by then, since it is closed before the damaged one is moved.</remarks>
+    public static void FinishInterrupted(string path)
+    {
+        if (!File.Exists(path) && File.Exists(path + NewSuffix)) File.Move(path + NewSuffix, path);
     }
 
     /// <summary>Puts the damaged file back in place of the one made from it, for a launch that is refused all the same.</summary>

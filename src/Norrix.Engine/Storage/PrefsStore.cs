@@ -16,6 +16,7 @@ internal sealed class PrefsStore : IDisposable
     public PrefsStore(string folder)
     {
         var path = Path.Combine(folder, FileName);
+        PrefsRecovery.FinishInterrupted(path);
         try
         {
             m_Connection = Load(path);

@@ -90,6 +90,21 @@ public sealed class PrefsOpeningTests
     }
 
     [Fact]
+    public void ARecoveryCutShortBeforeItsNewFileWasInPlaceIsFinished()
+    {
+        using var first = new HeadlessHost();
+        Prefs.SetInt("coins", 5);
+        first.Quit();
+        var path = PrefsPath(first);
+        File.Move(path, path + ".recovered");
+
+        using var second = first.Relaunch();
+
+        Assert.Equal(5, Prefs.GetInt("coins"));
+        Assert.False(File.Exists(path + ".recovered"));
+    }
+
+    [Fact]
     public void ADamagedFileWhoseRecoveryFindsNoRoomIsLeftInPlace()
     {
         Assert.SkipUnless(Environment.IsPrivilegedProcess, "Only root may mount the small disk that this needs.");
