@@ -16,7 +16,7 @@ internal sealed class DamagedSaveNotice(string file, int keptEntries) : View
             .With(new Modal());
 
     internal static string Body(int keptEntries) => keptEntries > 0
-        ? "Your saved game was damaged. Everything in it that could still be read was kept. The damaged file is kept as:"
+        ? "Everything in it that could still be read was kept. The damaged file is kept as:"
         : "Your progress could not be read, so Gridlore starts afresh. The old file is kept as:";
 
     protected override void OnFrame()

@@ -15,8 +15,12 @@ internal static class PrefsFile
     public const string Table = "CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)";
 
     private const int WrongShape = 1;
+    private const int Busy = 5;
+    private const int Locked = 6;
     private const int Corrupt = 11;
+    private const int Full = 13;
     private const int NotADatabase = 26;
+    private const int SharedMemoryCannotGrow = 4874;
     private const int NoCheckpointOnClose = 1006;
 
     /// <summary>Opens the file, or makes it, and hands each of its rows to <paramref name="read"/>: the key, then the value.</summary>
@@ -61,7 +65,7 @@ internal static class PrefsFile
         catch (SqliteException exception)
         {
             Close(connection, path, existing);
-            throw new IOException($"{Path.GetFileName(path)} cannot be saved to. {exception.Message}", exception);
+            throw new IOException($"{Path.GetFileName(path)} cannot be saved to{Cause(exception)}. {exception.Message}", exception);
         }
         catch
         {
@@ -69,6 +73,16 @@ internal static class PrefsFile
             throw;
         }
     }
+
+    /// <summary>What an error says to a player, where SQLite's own words do not.</summary>
+    /// <remarks>On a disk without room for its shared memory, SQLite fails to grow that file, and calls it an I/O error.</remarks>
+    private static string Cause(SqliteException exception) => exception switch
+    {
+        { SqliteErrorCode: Full } => ", as the disk is full",
+        { SqliteExtendedErrorCode: SharedMemoryCannotGrow } => ", as the disk may be full",
+        { SqliteErrorCode: Busy or Locked } => ", as another program is using it",
+        _ => "",
+    };
 
     /// <summary>The store's file and those that SQLite keeps beside it.</summary>
     public static IEnumerable<string> Files(string path) => [path, .. Companions.Select(suffix => path + suffix)];

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using static Norrix.Engine.Tests.Storage.SavedFiles;
 
 namespace Norrix.Engine.Tests.Storage;
@@ -170,6 +171,29 @@ public sealed class PrefsOpeningTests
         Assert.Equal(5, Prefs.GetInt("coins"));
     }
 
+    [Fact]
+    public void AFileThatAnotherProgramHoldsRefusesTheLaunch()
+    {
+        using var first = new HeadlessHost();
+        Prefs.SetInt("coins", 5);
+        first.Quit();
+        var path = PrefsPath(first);
+
+        using (var other = new SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            other.Open();
+            using var hold = new SqliteCommand("BEGIN IMMEDIATE", other);
+            hold.ExecuteNonQuery();
+
+            var refusal = Assert.Throws<LaunchException>(() => first.Relaunch());
+
+            Assert.Contains("prefs.db cannot be saved to, as another program is using it", refusal.Message);
+        }
+
+        using var second = first.Relaunch();
+        Assert.Equal(5, Prefs.GetInt("coins"));
+    }
+
     [Theory]
     [InlineData(true, 0)] // Not even SQLite's shared memory can be made.
     [InlineData(true, 32 * 1024)] // The shared memory fits, but a page of the log does not.
@@ -191,7 +215,7 @@ public sealed class PrefsOpeningTests
 
         var refusal = Assert.Throws<LaunchException>(() => new HeadlessHost(settings => settings with { DataFolder = disk.DataFolder }));
 
-        Assert.Contains("Cannot write to the data folder", refusal.Message);
+        Assert.Matches("prefs.db cannot be saved to, as the disk (is|may be) full", refusal.Message);
         Assert.Equal(before, Snapshot(disk.DataFolder));
         disk.Free();
         using var second = new HeadlessHost(settings => settings with { DataFolder = disk.DataFolder });

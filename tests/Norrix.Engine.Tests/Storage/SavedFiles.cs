@@ -181,9 +181,10 @@ internal sealed class SmallDisk : IDisposable
 
     public void Free() => File.Delete(Path.Combine(Folder, FillerName));
 
+    /// <summary>Unmounts the disk at once, even where a failed test left a file open on it.</summary>
     public void Dispose()
     {
-        SavedFiles.Run("umount", Folder);
+        SavedFiles.Run("umount", "--lazy", Folder);
         Directory.Delete(Folder);
     }
 }
