@@ -15,7 +15,7 @@ internal sealed class DamagedSaveNotice(string file, int keptEntries) : View
                 Ui.Button("OK", Palette.Blue).Also(button => button.Clicked += Dismiss)))
             .With(new Modal());
 
-    internal static string Body(int keptEntries) => keptEntries > 0
+    private static string Body(int keptEntries) => keptEntries > 0
         ? "Everything in it that could still be read was kept. The damaged file is kept as:"
         : "Your progress could not be read, so Gridlore starts afresh. The old file is kept as:";
 
