@@ -1,7 +1,7 @@
 namespace Gridlore.Desktop;
 
-/// <summary>Tells the player that the saved game could not be read, and where it is kept.</summary>
-internal sealed class DamagedSaveNotice(string file) : View
+/// <summary>Tells the player that the saved game was damaged, whether what could still be read of it was kept, and where it is.</summary>
+internal sealed class DamagedSaveNotice(string file, int keptEntries) : View
 {
     private const int AboveEverything = 10_000;
 
@@ -10,10 +10,14 @@ internal sealed class DamagedSaveNotice(string file) : View
             Ui.Overlay(),
             Ui.PopupCard(
                 Ui.Label(TextStyle.Heading, "Saved game damaged"),
-                Ui.Label(TextStyle.Body, "Your progress could not be read, so Gridlore starts afresh. The old file is kept as:"),
+                Ui.Label(TextStyle.Body, Body(keptEntries)),
                 Ui.Label(TextStyle.Caption, file).Also(label => label.IsRich = false),
                 Ui.Button("OK", Palette.Blue).Also(button => button.Clicked += Dismiss)))
             .With(new Modal());
+
+    private static string Body(int keptEntries) => keptEntries > 0
+        ? "Everything in it that could still be read was kept. The damaged file is kept as:"
+        : "Your progress could not be read, so Gridlore starts afresh. The old file is kept as:";
 
     protected override void OnFrame()
     {

@@ -26,7 +26,7 @@ public abstract class Host : IDisposable
         m_Game = new StageContext(Game);
         m_Device = new StageContext(Device);
         Input = new InputSwitch(Game.Input, Device.Input);
-        if (DamagedPrefsFile is not null) Log.Error($"{PrefsStore.FileName} could not be read. It is kept as {DamagedPrefsFile}.");
+        if (DamagedPrefsFile is not null) LogDamage();
     }
 
     internal event Action? Quitting;
@@ -43,6 +43,9 @@ public abstract class Host : IDisposable
 
     /// <summary>Where the key-value store was set aside, if it could not be read.</summary>
     public string? DamagedPrefsFile => Prefs.DamagedFile;
+
+    /// <summary>How many entries of a damaged key-value store still read soundly, and were kept.</summary>
+    public int RecoveredPrefsEntries => Prefs.RecoveredEntries;
 
     /// <summary>Whether the picture differs from the one last drawn.</summary>
     public bool NeedsDrawing => Game.NeedsDrawing || Device.NeedsDrawing;
@@ -151,6 +154,14 @@ public abstract class Host : IDisposable
         TellGame();
         m_SinceCheckpoint += seconds;
         if (m_SinceCheckpoint >= CheckpointSeconds) Checkpoint();
+    }
+
+    private void LogDamage()
+    {
+        var kept = RecoveredPrefsEntries > 0
+            ? $"The {RecoveredPrefsEntries} entries that could still be read were kept; the damaged file is kept as {DamagedPrefsFile}."
+            : $"Nothing of it could be read. It is kept as {DamagedPrefsFile}.";
+        Log.Error($"{PrefsStore.FileName} is damaged. {Prefs.Damage} {kept}");
     }
 
     // Before anything saves, so that what another thread logged in the meantime is heard by those who decide whether to save.

@@ -8,11 +8,6 @@ internal sealed class PrefsStore : IDisposable
 {
     public const string FileName = "prefs.db";
 
-    private const int WrongShape = 1;
-    private const int Corrupt = 11;
-    private const int CannotOpen = 14;
-    private const int NotADatabase = 26;
-
     private static readonly TimeSpan s_Patience = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan s_PatienceWhileLocked = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan s_PatienceAtQuit = TimeSpan.FromSeconds(5);
@@ -26,22 +21,40 @@ internal sealed class PrefsStore : IDisposable
     private readonly SqliteConnection m_Connection;
     private PrefsWriter? m_Writer;
 
+    /// <exception cref="IOException">The file cannot be used, or is damaged and cannot be set aside. The folder is as it was.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file, or one that SQLite keeps beside it, cannot be written.</exception>
     public PrefsStore(string folder)
     {
         var path = Path.Combine(folder, FileName);
+        PrefsRecovery.FinishInterrupted(path);
         try
         {
             m_Connection = Load(path);
         }
-        catch (SqliteException exception) when (exception.SqliteErrorCode is WrongShape or Corrupt or CannotOpen or NotADatabase)
+        catch (DamagedPrefsException damage)
         {
-            DamagedFile = SetAside(path);
-            m_Connection = Load(path);
+            Damage = damage.Message;
+            (DamagedFile, RecoveredEntries) = PrefsRecovery.Recover(path);
+            try
+            {
+                m_Connection = Load(path);
+            }
+            catch
+            {
+                PrefsRecovery.Undo(path, DamagedFile);
+                throw;
+            }
         }
     }
 
     /// <summary>Where a file that could not be read was moved to.</summary>
     public string? DamagedFile { get; }
+
+    /// <summary>What was found wrong with the damaged file.</summary>
+    public string? Damage { get; }
+
+    /// <summary>How many entries of the damaged file still read soundly, and were carried into the new one.</summary>
+    public int RecoveredEntries { get; }
 
     /// <summary>Whether flushes leave the file alone.</summary>
     public bool IsFrozen { get; set; }
@@ -146,47 +159,15 @@ internal sealed class PrefsStore : IDisposable
         Trouble = state.Trouble;
     }
 
-    private static string SetAside(string path)
-    {
-        var target = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
-        foreach (var suffix in (string[])["-wal", "-shm", ""])
-        {
-            if (File.Exists(path + suffix)) File.Move(path + suffix, target + suffix, overwrite: true);
-        }
-
-        return target;
-    }
-
     private SqliteConnection Load(string path)
     {
-        var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
-        var connection = new SqliteConnection(options.ToString());
         try
         {
-            connection.Open();
-
-            // SQLite opens a file that it may not write for reading only, and every flush would then fail for the rest of the launch.
-            if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
-                throw new UnauthorizedAccessException($"{FileName} can be read but not written.");
-
-            using var command = connection.CreateCommand();
-
-            // With a write-ahead log, a commit survives a kill without the frame having to wait for the disk.
-            command.CommandText = """
-                PRAGMA synchronous = NORMAL;
-                PRAGMA journal_mode = WAL;
-                CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value);
-                """;
-            command.ExecuteNonQuery();
-            command.CommandText = "SELECT key, value FROM prefs WHERE key IS NOT NULL";
-            using var rows = command.ExecuteReader();
-            while (rows.Read()) m_Values[rows.GetString(0)] = ReadValue(rows);
-            return connection;
+            return PrefsFile.Open(path, row => m_Values[row.GetString(0)] = ReadValue(row));
         }
         catch
         {
             m_Values.Clear();
-            connection.Dispose();
             throw;
         }
     }

@@ -142,6 +142,7 @@ public sealed class PrefsTests
         using var second = first.Relaunch();
 
         Assert.Equal(bytes, File.ReadAllBytes(second.DamagedPrefsFile!));
+        Assert.Equal(0, second.RecoveredPrefsEntries);
         Assert.Single(second.Logged(LogKind.Error));
         Prefs.SetInt("coins", 1);
         Assert.True(Prefs.Flush());
@@ -150,17 +151,20 @@ public sealed class PrefsTests
     [Fact]
     public void AFileThatCanOnlyBeReadRefusesTheLaunch()
     {
-        Assert.SkipWhen(Environment.IsPrivilegedProcess, "Only a user whom the file system holds back can see this.");
         using var first = new HeadlessHost();
         Prefs.SetInt("coins", 5);
         first.Quit();
         var path = Path.Combine(first.DataFolder, "prefs.db");
-        File.SetAttributes(path, FileAttributes.ReadOnly);
+        var before = SavedFiles.Snapshot(first.DataFolder);
 
-        var refusal = Assert.Throws<LaunchException>(() => first.Relaunch());
+        using (SavedFiles.Unwritable(path))
+        {
+            var refusal = Assert.Throws<LaunchException>(() => first.Relaunch());
 
-        File.SetAttributes(path, FileAttributes.Normal);
-        Assert.Contains("prefs.db can be read but not written", refusal.Message);
+            Assert.Contains("prefs.db can be read but not written", refusal.Message);
+            Assert.Equal(before, SavedFiles.Snapshot(first.DataFolder));
+        }
+
         Assert.Equal(5L, Sql(first, "SELECT value FROM prefs WHERE key = 'coins'"));
     }
 

@@ -1,0 +1,250 @@
+using Microsoft.Data.Sqlite;
+using static Norrix.Engine.Tests.Storage.SavedFiles;
+
+namespace Norrix.Engine.Tests.Storage;
+
+/// <summary>Opening the saved game on real files: damaged ones give back what still reads, and a refused launch changes nothing.</summary>
+public sealed class PrefsOpeningTests
+{
+    private const int Entries = 600;
+
+    [Fact]
+    public void ADamagedIndexPageCostsNothing()
+    {
+        using var first = new HeadlessHost();
+        SaveAPlayersWorth();
+        first.Quit();
+        var path = PrefsPath(first);
+        var saved = Rows(path);
+        Spoil(path, RootPage(path, "sqlite_autoindex_prefs_1"));
+        var damaged = File.ReadAllBytes(path);
+
+        using var second = first.Relaunch();
+
+        Prefs.SetInt("coins", 6);
+        Assert.True(Prefs.Flush());
+        Assert.Equal(damaged, File.ReadAllBytes(second.DamagedPrefsFile!));
+        Assert.Equal(Entries, second.RecoveredPrefsEntries);
+        Assert.Contains($"The {Entries} entries that could still be read were kept", Assert.Single(second.Logged(LogKind.Error)));
+        Assert.Equal("ok", Sql(path, "PRAGMA integrity_check"));
+        Assert.Equal(saved, Rows(path).Where(row => row.Key != "coins").ToDictionary());
+
+        using var third = second.Relaunch();
+
+        Assert.Null(third.DamagedPrefsFile);
+        Assert.Equal((6, Entries + 1), (Prefs.GetInt("coins"), Prefs.Keys.Count));
+    }
+
+    /// <summary>Every page reads, but the index still lists an entry that was deleted, as when a write was torn between two pages.</summary>
+    [Fact]
+    public void AnIndexThatNoLongerMatchesItsTableCostsNothing()
+    {
+        using var first = new HeadlessHost();
+        foreach (var key in (string[])["coins", "streak", "board"]) Prefs.SetInt(key, 5);
+        first.Quit();
+        var path = PrefsPath(first);
+        var index = RootPage(path, "sqlite_autoindex_prefs_1");
+        var before = ReadPage(path, index);
+        using var between = first.Relaunch();
+        Prefs.Delete("board");
+        Prefs.SetInt("bonus", 7);
+        between.Quit();
+        WritePage(path, index, before);
+
+        using var second = between.Relaunch();
+
+        Prefs.SetInt("board", 6);
+        Assert.True(Prefs.Flush());
+        Prefs.Delete("bonus");
+        Assert.True(Prefs.Flush());
+        Assert.NotNull(second.DamagedPrefsFile);
+
+        using var third = second.Relaunch();
+
+        Assert.Equal(["board", "coins", "streak"], Prefs.Keys.Order());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5)]
+    [InlineData(1)]
+    public void ADamagedPageOfTheTableCostsOnlyTheEntriesOnIt(double where)
+    {
+        using var first = new HeadlessHost();
+        SaveAPlayersWorth();
+        first.Quit();
+        var path = PrefsPath(first);
+        var saved = Rows(path);
+        var leaves = TableLeaves(path);
+        Assert.True(leaves.Count > 10, $"{leaves.Count} pages");
+        var (page, lost) = leaves[(int)Math.Round(where * (leaves.Count - 1))];
+        Spoil(path, page);
+
+        using var second = first.Relaunch();
+
+        var kept = Rows(path);
+        Assert.NotNull(second.DamagedPrefsFile);
+        Assert.Equal((Entries - lost, Entries - lost), (second.RecoveredPrefsEntries, kept.Count));
+        Assert.All(kept, row => Assert.Equal(saved[row.Key], row.Value));
+        Assert.Equal("ok", Sql(path, "PRAGMA integrity_check"));
+        Assert.Equal(kept.Count, Prefs.Keys.Count);
+    }
+
+    [Fact]
+    public void ARecoveryCutShortBeforeItsNewFileWasInPlaceIsFinished()
+    {
+        using var first = new HeadlessHost();
+        Prefs.SetInt("coins", 5);
+        first.Quit();
+        var path = PrefsPath(first);
+        File.Move(path, path + ".recovered");
+
+        using var second = first.Relaunch();
+
+        Assert.Equal(5, Prefs.GetInt("coins"));
+        Assert.False(File.Exists(path + ".recovered"));
+    }
+
+    [Fact]
+    public void ADamagedFileWhoseRecoveryFindsNoRoomIsLeftInPlace()
+    {
+        Assert.SkipUnless(Environment.IsPrivilegedProcess, "Only root may mount the small disk that this needs.");
+        using var disk = new SmallDisk(kibibytes: 2048);
+        using (var first = new HeadlessHost(settings => settings with { DataFolder = disk.DataFolder }))
+        {
+            SaveAPlayersWorth();
+        }
+
+        var path = Path.Combine(disk.DataFolder, "prefs.db");
+        Spoil(path, RootPage(path, "sqlite_autoindex_prefs_1"));
+        disk.Fill(roomLeft: 64 * 1024);
+        var before = Snapshot(disk.DataFolder);
+
+        var refusal = Assert.Throws<LaunchException>(() => new HeadlessHost(settings => settings with { DataFolder = disk.DataFolder }));
+
+        Assert.Contains("prefs.db is damaged, and what could still be read of it cannot be saved", refusal.Message);
+        Assert.Equal(before, Snapshot(disk.DataFolder));
+        disk.Free();
+        using var second = new HeadlessHost(settings => settings with { DataFolder = disk.DataFolder });
+        Assert.Equal(Entries, second.RecoveredPrefsEntries);
+    }
+
+    [Fact]
+    public void AWalThatIsAFolderRefusesTheLaunchAndLeavesTheFolderAsItWas()
+    {
+        using var first = new HeadlessHost();
+        Prefs.SetInt("coins", 5);
+        first.Quit();
+        Directory.CreateDirectory(PrefsPath(first) + "-wal");
+        var before = Snapshot(first.DataFolder);
+
+        var refusal = Assert.Throws<LaunchException>(() => first.Relaunch());
+
+        Assert.Contains("prefs.db-wal is a folder", refusal.Message);
+        Assert.Equal(before, Snapshot(first.DataFolder));
+    }
+
+    /// <summary>A copy of the game that another user ran on the folder, and that was killed, leaves these files behind.</summary>
+    [Theory]
+    [InlineData("-wal")]
+    [InlineData("-shm")]
+    public void AFileBesideTheStoreThatCannotBeWrittenRefusesTheLaunch(string suffix)
+    {
+        using var first = new HeadlessHost();
+        Prefs.SetInt("coins", 5);
+        Prefs.Flush();
+        var path = PrefsPath(first);
+        var left = Take(path);
+        first.Kill();
+        PutBack(left);
+        var before = Snapshot(first.DataFolder);
+
+        using (Unwritable(path + suffix))
+        {
+            var refusal = Assert.Throws<LaunchException>(() => first.Relaunch());
+
+            Assert.Contains($"prefs.db{suffix} can be read but not written", refusal.Message);
+            Assert.Equal(before, Snapshot(first.DataFolder));
+        }
+
+        using var second = first.Relaunch();
+        Assert.Equal(5, Prefs.GetInt("coins"));
+    }
+
+    [Fact]
+    public void AFileThatAnotherProgramHoldsRefusesTheLaunch()
+    {
+        using var first = new HeadlessHost();
+        Prefs.SetInt("coins", 5);
+        first.Quit();
+        var path = PrefsPath(first);
+
+        using (var other = new SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            other.Open();
+            using var hold = new SqliteCommand("BEGIN IMMEDIATE", other);
+            hold.ExecuteNonQuery();
+
+            var refusal = Assert.Throws<LaunchException>(() => first.Relaunch());
+
+            Assert.Contains("prefs.db cannot be saved to, as another program is using it", refusal.Message);
+        }
+
+        using var second = first.Relaunch();
+        Assert.Equal(5, Prefs.GetInt("coins"));
+    }
+
+    [Theory]
+    [InlineData(true, 0)] // Not even SQLite's shared memory can be made.
+    [InlineData(true, 32 * 1024)] // The shared memory fits, but a page of the log does not.
+    [InlineData(false, 0)]
+    public void AFullDiskRefusesTheLaunchAndLeavesNoFileBehind(bool hasPlayed, int roomLeft)
+    {
+        Assert.SkipUnless(Environment.IsPrivilegedProcess, "Only root may mount the small disk that this needs.");
+        using var disk = new SmallDisk(kibibytes: 1024);
+        Directory.CreateDirectory(disk.DataFolder);
+        if (hasPlayed)
+        {
+            using var first = new HeadlessHost(settings => settings with { DataFolder = disk.DataFolder });
+            Prefs.SetInt("coins", 5);
+            first.Quit();
+        }
+
+        disk.Fill(roomLeft);
+        var before = Snapshot(disk.DataFolder);
+
+        var refusal = Assert.Throws<LaunchException>(() => new HeadlessHost(settings => settings with { DataFolder = disk.DataFolder }));
+
+        Assert.Matches("prefs.db cannot be saved to, as the disk (is|may be) full", refusal.Message);
+        Assert.Equal(before, Snapshot(disk.DataFolder));
+        disk.Free();
+        using var second = new HeadlessHost(settings => settings with { DataFolder = disk.DataFolder });
+        Assert.Equal(hasPlayed ? 5 : 0, Prefs.GetInt("coins"));
+    }
+
+    /// <summary>Values of every kind, some as long as a board's record, so that the table and its index span many pages.</summary>
+    private static void SaveAPlayersWorth()
+    {
+        for (var i = 0; i < Entries; i++)
+        {
+            var key = $"c2026{i:D4}";
+            switch (i % 4)
+            {
+                case 0:
+                    Prefs.SetInt(key, i * -37);
+                    break;
+                case 1:
+                    Prefs.SetFloat(key, i % 8 == 1 ? float.NaN : i / 7f);
+                    break;
+                case 2:
+                    Prefs.SetString(key, $"é\0😀' {i}");
+                    break;
+                default:
+                    Prefs.SetString(key, string.Concat(Enumerable.Range(0, 60).Select(cell => $"{{\"cell\":{cell},\"letter\":\"{(char)('A' + ((i + cell) % 26))}\"}}")));
+                    break;
+            }
+        }
+
+        Assert.True(Prefs.Flush());
+    }
+}
