@@ -29,7 +29,7 @@ public sealed class Scratch : IDisposable
             File.Copy(Path.Combine(ContentFolder.Locate(), file), PathOf(file));
     }
 
-    public void BorrowBank() => Borrow([.. new ContentFolder(ContentFolder.Locate()).BankFiles, ContentFolder.LivelyFile, ContentFolder.TiredFile]);
+    public void BorrowBank() => Borrow([.. new ContentFolder(ContentFolder.Locate()).BankFiles, ContentFolder.LivelyFile, ContentFolder.TiredFile, ContentFolder.ObscureFile]);
 
     public void Dispose() => Directory.Delete(Root, recursive: true);
 }

@@ -8,12 +8,15 @@ using Newtonsoft.Json;
 
 namespace Gridlore.PuzzleTools;
 
-/// <summary>The command line: check, extend and import.</summary>
+/// <summary>The command line: check, extend, reclue and import.</summary>
 public static class Commands
 {
     public static int Run(string[] args, TextWriter output, TextWriter error)
     {
-        var root = new RootCommand("Checks, extends and imports Gridlore's crosswords.") { Check(output), Extend(output), Import(output, error) };
+        var root = new RootCommand("Checks, extends and imports Gridlore's crosswords.")
+        {
+            Check(output), Extend(output), Reclue(output), Import(output, error),
+        };
         try
         {
             return root.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
@@ -33,9 +36,11 @@ public static class Commands
         var command = new Command("check", "Tests the clue bank and the catalogue, and lists every fault.") { content };
         command.SetAction(given =>
         {
-            var faults = ContentChecker.Check(new ContentFolder(given.GetRequiredValue(content)));
+            var folder = new ContentFolder(given.GetRequiredValue(content));
+            var faults = ContentChecker.Check(folder);
             foreach (var fault in faults)
                 output.WriteLine(fault);
+            output.WriteLine(LevelReport.Describe(LevelReport.MeanPlaces(folder)));
             output.WriteLine($"Faults: {faults.Count}");
             return faults.Count == 0 ? 0 : 1;
         });
@@ -71,6 +76,19 @@ public static class Commands
             extender.AddPacks();
             extender.AddMonths(given.GetValue(first).Through(given.GetValue(last)));
         });
+        return command;
+    }
+
+    private static Command Reclue(TextWriter output)
+    {
+        var seed = new Option<int>("--seed") { Description = "The same content and seed give the same clues.", DefaultValueFactory = _ => 1 };
+        var content = ContentOption();
+        var command = new Command("reclue", "Chooses every month's and pack's clues again by the level of its day, and changes nothing else.")
+        {
+            seed, content,
+        };
+        command.SetAction(given =>
+            new Recluer(new ContentFolder(given.GetRequiredValue(content)), given.GetValue(seed), file => output.WriteLine($"Wrote {file}")).Reclue());
         return command;
     }
 

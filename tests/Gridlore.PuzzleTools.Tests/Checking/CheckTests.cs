@@ -53,9 +53,9 @@ public sealed class CheckTests
                 puzzle.Id[0] == 'm' && days.Contains(puzzle.Date!.Value.Day) ? minis with { Id = puzzle.Id, Date = puzzle.Date } : puzzle)];
 
         scratch.Borrow(ContentFolder.PacksFile);
-        scratch.Content.Add(january, WithMiniOn(january, 6, 21));
-        scratch.Content.Add(february, WithMiniOn(february, 4));
-        scratch.Content.Add("puzzles/packs/quick-bites.jsonl", [minis]);
+        scratch.Content.Write(january, WithMiniOn(january, 6, 21));
+        scratch.Content.Write(february, WithMiniOn(february, 4));
+        scratch.Content.Write("puzzles/packs/quick-bites.jsonl", [minis]);
         File.WriteAllText(scratch.PathOf(ContentFolder.FirstLaunchFile), "{\"id\":");
         File.WriteAllText(scratch.PathOf("clues/bank.tsv"), "CAT\tPurring pet\nCAT\tMouser\n");
 

@@ -47,6 +47,24 @@ public sealed class ExtendTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void APackKeepsEnoughShortThemeAnswersForItsSmallBoards(int seed)
+    {
+        using var scratch = new Scratch();
+        scratch.BorrowBank();
+        string[] theme = ["FIG", "DATE", "KIWI", "LIME", "PEAR", "PLUM", "MANGO", "BANANA", "CHERRY", "ORANGE", "PAPAYA", "APRICOT", "AVOCADO"];
+        File.WriteAllText(scratch.PathOf(ContentFolder.PacksFile),
+            $$$"""[{"id":"fruit","boards":"mini","theme":{{{{string.Join(',', theme.Select(answer => $"\"{answer}\":\"Fruit\""))}}}}}]""");
+
+        new CatalogueExtender(scratch.Content, seed, threads: 1, _ => { }).AddPacks();
+
+        Assert.All(scratch.Content.ReadPuzzles("puzzles/packs/fruit.jsonl"),
+            puzzle => Assert.Contains(new Grid(puzzle.Grid).Answers, theme.Contains));
+    }
+
+    [Theory]
     [InlineData("EAT", "ATE")]
     [InlineData("HOPED", "HOPING")]
     [InlineData("TRIES", "TRY")]
@@ -62,6 +80,6 @@ public sealed class ExtendTests
         File.WriteAllLines(scratch.PathOf("clues/bank.tsv"),
             grid.Answers.Select(answer => answer == "POET" ? "POET\tOne who rhymes about tulips\tBard" : $"{answer}\tPlain {answer.Length}\tOther"));
 
-        Assert.Contains("Bard", new Taste(new Lexicon(scratch.Content), []).PickClues(grid, easy: true, new Random(1)));
+        Assert.Contains("Bard", new Taste(new Lexicon(scratch.Content), [], ClueLevel.Easy).PickClues(grid, new Random(1)));
     }
 }

@@ -15,6 +15,9 @@ public sealed class ContentFolder(string root)
     /// <summary>Answers known mostly from crosswords, which the maker uses only to get out of a corner.</summary>
     public const string TiredFile = "clues/tired.txt";
 
+    /// <summary>Answers too little known for an easy puzzle: names from old plays and ballets, rare terms.</summary>
+    public const string ObscureFile = "clues/obscure.txt";
+
     private static readonly JsonSerializerSettings Json = new()
     {
         ContractResolver = new DefaultContractResolver { NamingStrategy = new CamelCaseNamingStrategy() },
@@ -52,13 +55,13 @@ public sealed class ContentFolder(string root)
 
     public Puzzle[] ReadPuzzles(string file) => [.. File.ReadLines(PathOf(file)).Select(Parse<Puzzle>)];
 
-    /// <summary>Writes a new file whole or not at all, so that an interrupted run can simply be run again.</summary>
-    public void Add(string file, IEnumerable<Puzzle> puzzles)
+    /// <summary>Writes a file whole or not at all, so that an interrupted run can simply be run again.</summary>
+    public void Write(string file, IEnumerable<Puzzle> puzzles)
     {
         var path = PathOf(file);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path + ".new", string.Concat(puzzles.Select(puzzle => JsonConvert.SerializeObject(puzzle, Json) + '\n')));
-        File.Move(path + ".new", path);
+        File.Move(path + ".new", path, overwrite: true);
     }
 
     private static T Parse<T>(string json) =>

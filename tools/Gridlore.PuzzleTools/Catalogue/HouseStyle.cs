@@ -25,6 +25,17 @@ public static class HouseStyle
         _ => 13,
     };
 
+    /// <summary>Solvers expect Monday the easiest and the weekend the hardest.</summary>
+    public static ClueLevel LevelOn(DateOnly day) => day.DayOfWeek switch
+    {
+        DayOfWeek.Monday or DayOfWeek.Tuesday => ClueLevel.Easy,
+        DayOfWeek.Wednesday or DayOfWeek.Thursday => ClueLevel.Middle,
+        _ => ClueLevel.Hard,
+    };
+
+    /// <summary>A pack has no day, so it grows harder as it goes, as its sizes do: four easy puzzles, four middle ones, two hard.</summary>
+    public static ClueLevel LevelInPack(int index) => index switch { < 4 => ClueLevel.Easy, < 8 => ClueLevel.Middle, _ => ClueLevel.Hard };
+
     public static string IdOn(DateOnly day, BoardKind kind) =>
         (kind == BoardKind.Classic ? 'c' : 'm') + day.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
 

@@ -52,7 +52,7 @@ public sealed partial class ContentChecker
         }
 
         Require(m_Bank.Count >= LeastAnswers, "clues", Whole, $"the bank needs {LeastAnswers} answers and has {m_Bank.Count}");
-        foreach (var file in (string[])[ContentFolder.LivelyFile, ContentFolder.TiredFile])
+        foreach (var file in (string[])[ContentFolder.LivelyFile, ContentFolder.TiredFile, ContentFolder.ObscureFile])
             RequireInBank(file, Whole, m_Content.ReadAnswers(file));
     }
 

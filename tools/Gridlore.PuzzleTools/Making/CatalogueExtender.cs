@@ -66,7 +66,7 @@ public sealed class CatalogueExtender
         var puzzles = new List<Puzzle>();
         foreach (var day in month.Days)
         {
-            var taste = new Taste(m_Lexicon, diary.Around(day.DayNumber));
+            var taste = new Taste(m_Lexicon, diary.Around(day.DayNumber), HouseStyle.LevelOn(day));
             var puzzle = Make(HouseStyle.IdOn(day, kind), HouseStyle.SizeOn(day, kind), taste, [], 0, random) with { Date = day };
             diary.Add(day.DayNumber, puzzle);
             puzzles.Add(puzzle);
@@ -81,11 +81,12 @@ public sealed class CatalogueExtender
         var diary = new Diary();
         var unused = pack.Theme.Keys.ToList();
         var puzzles = new List<Puzzle>();
-        foreach (var (index, size) in (pack.Boards == BoardKind.Classic ? ClassicPackSizes : MiniPackSizes).Index())
+        var sizes = pack.Boards == BoardKind.Classic ? ClassicPackSizes : MiniPackSizes;
+        foreach (var (index, size) in sizes.Index())
         {
             // Spare theme answers may turn up by luck, as long as the later puzzles still have their share.
-            var taste = new Taste(m_Lexicon, diary.Around(index), pack.Theme);
-            var spare = unused.Count - pack.LeastThemeAnswers * (Pack.PuzzleCount - index);
+            var taste = new Taste(m_Lexicon, diary.Around(index), HouseStyle.LevelInPack(index), pack.Theme);
+            var spare = Spare(unused, sizes[index..], pack.LeastThemeAnswers);
             taste.Forbid(pack.Theme.Keys.Except(unused));
             string[] wanted = [.. unused.OrderBy(_ => random.Next())];
             var count = pack.LeastThemeAnswers + (size == 15 && spare > 1 ? 1 : 0);
@@ -99,6 +100,10 @@ public sealed class CatalogueExtender
         Save(ContentFolder.FileOf(pack), puzzles);
     }
 
+    /// <summary>A long theme answer cannot stand in for a short one, so each size counts only the answers that fit it.</summary>
+    private static int Spare(List<string> unused, int[] sizes, int least) =>
+        sizes.Distinct().Min(size => unused.Count(answer => answer.Length <= size) - least * sizes.Count(other => other <= size));
+
     private Puzzle Make(string id, int size, Taste taste, string[] themeAnswers, int themeCount, Random random, Func<Grid, bool>? suits = null)
     {
         var grid = new GridMaker(m_Lexicon, taste, random).Make(size, themeAnswers, themeCount,
@@ -106,14 +111,14 @@ public sealed class CatalogueExtender
         if (grid.Kind == BoardKind.Mini)
             m_Minis.Add(grid);
 
-        var clues = taste.PickClues(grid, easy: size <= 11, random);
+        var clues = taste.PickClues(grid, random);
         var across = grid.Slots.Count(slot => slot.IsAcross);
         return new Puzzle(id, null, grid.Rows, clues[..across], clues[across..]);
     }
 
     private void Save(string file, IEnumerable<Puzzle> puzzles)
     {
-        m_Content.Add(file, puzzles);
+        m_Content.Write(file, puzzles);
         m_Progress(file);
     }
 

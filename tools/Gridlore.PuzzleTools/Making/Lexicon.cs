@@ -30,6 +30,7 @@ public sealed class Lexicon
     {
         var lively = content.ReadAnswers(ContentFolder.LivelyFile);
         var tired = content.ReadAnswers(ContentFolder.TiredFile);
+        Obscure = content.ReadAnswers(ContentFolder.ObscureFile);
         var entries = content.BankFiles.SelectMany(content.ReadBank).OrderBy(entry => entry.Answer, StringComparer.Ordinal).ToArray();
         var known = entries.Select(entry => entry.Answer).ToHashSet();
         var counts = new int[LongestSlot + 1];
@@ -50,6 +51,9 @@ public sealed class Lexicon
     }
 
     public Word[] Words { get; }
+
+    /// <summary>Answers that a solver new to crosswords could not be expected to know.</summary>
+    public IReadOnlySet<string> Obscure { get; }
 
     public Word this[string text] => m_ByText[text];
 

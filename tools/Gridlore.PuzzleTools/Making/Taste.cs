@@ -2,7 +2,7 @@ using Gridlore.PuzzleTools.Catalogue;
 
 namespace Gridlore.PuzzleTools.Making;
 
-/// <summary>Which answers and clues suit one puzzle, given its theme and what the player meets on the days around it.</summary>
+/// <summary>Which answers and clues suit one puzzle, given its level, its theme and what the player meets on the days around it.</summary>
 public sealed class Taste
 {
     /// <summary>How many days either way a use of an answer or a clue is remembered.</summary>
@@ -12,14 +12,18 @@ public sealed class Taste
     private const float GiveawayCost = 3f;
 
     private readonly Lexicon m_Lexicon;
+    private readonly ClueLevel m_Level;
     private readonly Dictionary<Word, Clue> m_ThemeClues;
     private readonly Dictionary<(string Answer, string Clue), int> m_DaysAway = [];
 
-    public Taste(Lexicon lexicon, IEnumerable<(int DaysAway, string Answer, string Clue)> nearby, Dictionary<string, string>? theme = null)
+    public Taste(Lexicon lexicon, IEnumerable<(int DaysAway, string Answer, string Clue)> nearby, ClueLevel level,
+        Dictionary<string, string>? theme = null)
     {
-        m_Lexicon = lexicon;
+        (m_Lexicon, m_Level) = (lexicon, level);
         m_ThemeClues = (theme ?? []).ToDictionary(entry => lexicon[entry.Key], entry => lexicon.ReadClue(entry.Value));
         Costs = Array.ConvertAll(lexicon.Words, word => word.Dullness);
+        if (level == ClueLevel.Easy)
+            Forbid(lexicon.Obscure.Where(answer => theme?.ContainsKey(answer) != true));
         foreach (var word in m_ThemeClues.Keys)
             Costs[word.Id] = ThemeCost;
 
@@ -49,8 +53,8 @@ public sealed class Taste
         return Array.ConvertAll(words, word => Costs[word.Id] + (CluesFor(word).All(clue => GivesAway(clue, word, stems)) ? GiveawayCost : 0));
     }
 
-    /// <summary>A clue for each slot: one that gives nothing away and has rested longest, then the easiest or any.</summary>
-    public string[] PickClues(Grid grid, bool easy, Random random)
+    /// <summary>A clue for each slot: one that gives nothing away, then the nearest to the level's place in the list, then the longest rested.</summary>
+    public string[] PickClues(Grid grid, Random random)
     {
         var (words, stems) = Read(grid);
         var picked = new List<string>();
@@ -58,13 +62,23 @@ public sealed class Taste
         {
             picked.Add(CluesFor(word)
                 .OrderBy(clue => picked.Contains(clue.Text) || GivesAway(clue, word, stems))
+                .ThenBy(clue => Math.Abs(PlaceOf(word, clue.Text) - PlaceOf(m_Level)))
                 .ThenByDescending(clue => DaysAway(word, clue.Text))
-                .ThenBy(_ => easy ? 0 : random.Next())
+                .ThenBy(_ => random.Next())
                 .First().Text);
         }
 
         return [.. picked];
     }
+
+    /// <summary>Where a clue stands in its answer's list, from 0 for the easiest to 1 for the hardest; 0 for a lone clue.</summary>
+    public static double PlaceOf(string[] clues, string clue) =>
+        clues.Length < 2 ? 0 : Math.Max(0, Array.IndexOf(clues, clue)) / (double)(clues.Length - 1);
+
+    /// <summary>Easy takes the head of each list, hard its tail, and middle what lies between.</summary>
+    public static double PlaceOf(ClueLevel level) => (int)level / (double)ClueLevel.Hard;
+
+    private static double PlaceOf(Word word, string clue) => PlaceOf(Array.ConvertAll(word.Clues, known => known.Text), clue);
 
     private static bool GivesAway(Clue clue, Word answer, HashSet<string> stems) =>
         clue.Mentions.Any(mention => stems.Contains(mention) && !answer.Stems.Contains(mention));
