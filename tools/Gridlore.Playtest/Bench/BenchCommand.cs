@@ -5,15 +5,30 @@ namespace Gridlore.Playtest.Bench;
 /// <summary>Measures how fast the game is. Its figures mean something only in a Release build on a quiet machine.</summary>
 internal sealed class BenchCommand : Command
 {
+    /// <summary>The closing line's fields, in the order that earlier benchmarks printed them, so that lines can be compared by eye.</summary>
+    private static readonly string[] s_JsonOrder =
+    [
+        "startup_ratio", "veteran_startup_ratio", "frame_p99_ms", "tab_tap_worst_ms", "checkpoint_p99_ms", "checkpoint_worst_ms",
+        "idle_draws_per_s", "extra_rss_mb",
+    ];
+
     public BenchCommand() : base("bench", "Measures start-up, frames, saving and memory, prints a table, and ends with one line of JSON.")
     {
-        Add(new PeakMemoryCommand());
-        SetAction(_ =>
+        var only = new Option<BenchPart[]>("--only")
         {
+            Description = "Measures only these parts, and ends with the JSON of their figures alone.",
+            HelpName = "board|menus|checkpoints|starts|memory",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        Add(only);
+        Add(new PeakMemoryCommand());
+        SetAction(parsed =>
+        {
+            var parts = parsed.GetValue(only) is { Length: > 0 } chosen ? chosen : Enum.GetValues<BenchPart>();
             var scratch = Directory.CreateTempSubdirectory("gridlore-bench-");
             try
             {
-                Run(scratch.FullName);
+                Run(scratch.FullName, [.. parts]);
             }
             finally
             {
@@ -22,34 +37,59 @@ internal sealed class BenchCommand : Command
         });
     }
 
-    private static void Run(string scratch)
+    private static void Run(string scratch, HashSet<BenchPart> parts)
     {
-        Console.WriteLine("Solving the veteran's puzzles...");
-        var veteran = new Veteran(Path.Combine(scratch, "veteran"));
+        var needsVeteran = parts.Overlaps([BenchPart.Menus, BenchPart.Checkpoints, BenchPart.Starts]);
+        if (needsVeteran) Console.WriteLine("Solving the veteran's puzzles...");
+        var veteran = needsVeteran ? new Veteran(Path.Combine(scratch, "veteran")) : null;
+        var figures = new Dictionary<string, object>();
+        var frames = new List<Timings>();
         Console.WriteLine(Timings.Heading);
 
-        var board = OnceCompiled(BoardFrames.Measure);
-        Print(board.AtRest, board.Typing, board.Reveals, board.Mosaic);
-        var menus = OnceCompiled(() => MenuFrames.Measure(veteran));
-        Print(menus.HomeAtRest, menus.HomeScroll, menus.TabTaps, menus.TabSlides, menus.MonthChanges, menus.Road);
-        var checkpoints = Checkpoints.Measure(veteran);
-        Print(checkpoints);
-        var starts = StartUps.Measure(scratch, veteran);
-        Print(starts.EmptyScene, starts.NewPlayer, starts.Veteran);
-        var memory = PeakMemoryCommand.MeasureMegabytes(scratch);
-        Console.WriteLine($"Peak memory: {memory.EmptyScene} MB for an empty scene, {memory.Tour} MB after all the gallery's tours.");
-
-        Timings[] frames = [board.Typing, board.Mosaic, menus.TabSlides, menus.HomeAtRest, menus.HomeScroll, menus.Road];
-        Console.WriteLine(Json.Write(new
+        if (parts.Contains(BenchPart.Board))
         {
-            startup_ratio = Math.Round(starts.NewPlayer.Median / starts.EmptyScene.Median, 2),
-            veteran_startup_ratio = Math.Round(starts.Veteran.Median / starts.NewPlayer.Median, 2),
-            frame_p99_ms = Math.Round(frames.Max(scene => scene.P99), 2),
-            checkpoint_p99_ms = Math.Round(checkpoints.P99, 2),
-            idle_draws_per_s = Math.Round(board.IdleDrawsPerSecond, 2),
-            extra_rss_mb = memory.Tour - memory.EmptyScene,
-        }));
+            var board = OnceCompiled(BoardFrames.Measure);
+            Print(board.AtRest, board.Typing, board.Reveals, board.Mosaic);
+            frames.AddRange(board.Typing, board.Mosaic);
+            figures["idle_draws_per_s"] = Round(board.IdleDrawsPerSecond);
+        }
+
+        if (parts.Contains(BenchPart.Menus))
+        {
+            var menus = OnceCompiled(() => MenuFrames.Measure(veteran!));
+            Print(menus.HomeAtRest, menus.HomeScroll, menus.TabTaps, menus.TabSlides, menus.MonthChanges, menus.Road);
+            frames.AddRange(menus.TabSlides, menus.HomeAtRest, menus.HomeScroll, menus.Road);
+            figures["tab_tap_worst_ms"] = Round(menus.TabTaps.Worst);
+        }
+
+        if (frames.Count > 0) figures["frame_p99_ms"] = Round(frames.Max(scene => scene.P99));
+
+        if (parts.Contains(BenchPart.Checkpoints))
+        {
+            var checkpoints = Checkpoints.Measure(veteran!);
+            Print(checkpoints);
+            figures["checkpoint_p99_ms"] = Round(checkpoints.P99);
+            figures["checkpoint_worst_ms"] = Round(checkpoints.Worst);
+        }
+
+        if (parts.Contains(BenchPart.Starts))
+        {
+            var starts = StartUps.Measure(scratch, veteran!);
+            Print(starts.EmptyScene, starts.NewPlayer, starts.Veteran);
+            figures["startup_ratio"] = Round(starts.NewPlayer.Median / starts.EmptyScene.Median);
+            figures["veteran_startup_ratio"] = Round(starts.Veteran.Median / starts.NewPlayer.Median);
+        }
+
+        if (parts.Contains(BenchPart.Memory))
+        {
+            var memory = PeakMemoryCommand.MeasureMegabytes(scratch);
+            Console.WriteLine($"Peak memory: {memory.EmptyScene} MB for an empty scene, {memory.Tour} MB after all the gallery's tours.");
+            figures["extra_rss_mb"] = memory.Tour - memory.EmptyScene;
+        }
+
+        Console.WriteLine(Json.Write(s_JsonOrder.Where(figures.ContainsKey).ToDictionary(key => key, key => figures[key])));
     }
+
 
     /// <summary>Unlike the published game, this tool is compiled as it runs, so each scene is played once for that, in a launch of its own.</summary>
     private static T OnceCompiled<T>(Func<T> measure)
@@ -57,6 +97,8 @@ internal sealed class BenchCommand : Command
         measure();
         return measure();
     }
+
+    private static double Round(double figure) => Math.Round(figure, 2);
 
     private static void Print(params Timings[] rows)
     {

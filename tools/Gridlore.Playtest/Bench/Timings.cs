@@ -13,6 +13,9 @@ internal sealed class Timings(string name)
     public double Median => Percentile(m_Milliseconds, 50);
     public double P99 => Percentile(m_Milliseconds, 99);
 
+    /// <summary>The longest time: a frame that a player feels, however rare.</summary>
+    public double Worst => m_Milliseconds.Max();
+
     public void Add(TimeSpan time) => m_Milliseconds.Add(time.TotalMilliseconds);
 
     /// <summary>Does something once, and notes its time and what it allocated.</summary>
@@ -26,7 +29,7 @@ internal sealed class Timings(string name)
     }
 
     public override string ToString() =>
-        $"{name,-22}{m_Milliseconds.Count,7}{Median,10:0.00}{P99,10:0.00}{m_Milliseconds.Max(),10:0.00}" +
+        $"{name,-22}{m_Milliseconds.Count,7}{Median,10:0.00}{P99,10:0.00}{Worst,10:0.00}" +
         (m_Kilobytes.Count > 0 ? $"{Percentile(m_Kilobytes, 50),10:0.0}" : "");
 
     private static double Percentile(List<double> values, int percent) =>
