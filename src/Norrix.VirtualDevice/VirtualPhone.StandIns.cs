@@ -13,6 +13,24 @@ namespace Norrix.VirtualDevice;
 
 public sealed partial class VirtualPhone
 {
+    /// <summary>The stand-ins that device.json can set, by name, with the modes that each has beside the common ones.</summary>
+    private static readonly Dictionary<string, string[]> s_ModesOfTheirOwn = new(StringComparer.OrdinalIgnoreCase)
+    {
+        [HouseAds.StandInName] = [HouseAds.NoFill, HouseAds.FailsToShow],
+        [AnalyticsService.StandInName] = [],
+        [AppServices.StandInName] = [AppServices.UnavailableMode, AppServices.ThrottledMode],
+        [AttributionService.StandInName] = [],
+        [BiddingKit.StandInName] = [],
+        [DriveService.StandInName] = [],
+        [MediationAdapters.StandInName] = [],
+        [Network.StandInName] = [Network.CarrierMode],
+        [NotificationScheduler.StandInName] = [],
+        [PurchasingService.StandInName] = [PurchasingService.Unavailable, PurchasingService.NeverReady],
+        [ShareService.StandInName] = [],
+        [SignInService.StandInName] = [],
+        [SocialService.StandInName] = [],
+    };
+
     /// <summary>Everything that the phone and the outside world offer, a line for each.</summary>
     private void InstallStandIns()
     {

@@ -17,6 +17,7 @@ public sealed partial class VirtualPhone
     {
         (Launch, Options) = (launch, options);
         Settings = DeviceFile.Read(DataFolder);
+        foreach (var doubt in Settings.Doubts(s_ModesOfTheirOwn)) Log.Warning(doubt);
         string?[] countries = [options.Country, Settings.Country, options.SystemRegion];
         Country = countries.Select(AsCountry).FirstOrDefault(country => country is not null) ?? DefaultCountry;
         Journal = launch.Provide(new Journal(DataFolder, launch.Settings.Clock));

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
 
 namespace Norrix.Engine.Storage;
 
@@ -51,6 +52,22 @@ public static class Json
         return unread;
     }
 
+    /// <summary>Reads what <see cref="Write"/> wrote, and throws a <see cref="JsonException"/> for JSON of another kind than the type's.</summary>
+    /// <remarks>
+    /// The reader would turn <c>true</c> or <c>"7"</c> into a number, and an object with none of a record's members into a record
+    /// of defaults, which is how a new player starts. So the first token must suit the type, and an object must hold one of its members.
+    /// </remarks>
+    internal static T? ReadOfKind<T>(string text)
+    {
+        using (var reader = new JsonTextReader(new StringReader(text)))
+        {
+            if (reader.Read() && KindOf(s_AllMembers.ResolveContract(typeof(T)), reader) is { } expected)
+                throw new JsonSerializationException($"It holds {Describe(reader.TokenType)} where {expected} belongs.");
+        }
+
+        return Read<T>(text);
+    }
+
     /// <summary>Appends what <see cref="Write"/> would return, compact.</summary>
     internal static void Append(StringBuilder text, object value, IEnumerable<JsonConverter> converters)
     {
@@ -60,6 +77,61 @@ public static class Json
 
     private static T? Read<T>(string? text, JsonSerializerSettings settings) =>
         string.IsNullOrWhiteSpace(text) ? default : JsonConvert.DeserializeObject<T>(text, settings);
+
+    /// <summary>Null when the value at the reader suits the contract; otherwise what would.</summary>
+    private static string? KindOf(JsonContract contract, JsonTextReader reader)
+    {
+        var token = reader.TokenType;
+        if (token == JsonToken.Null || contract.Converter is not null) return null;
+
+        return contract switch
+        {
+            JsonArrayContract => token == JsonToken.StartArray ? null : "an array",
+            JsonDictionaryContract => token == JsonToken.StartObject ? null : "an object",
+            JsonObjectContract record => token != JsonToken.StartObject ? "an object"
+                : HoldsAMemberOf(record, reader) ? null
+                : $"an object with one of the members of {record.UnderlyingType.Name}",
+            JsonPrimitiveContract primitive => PrimitiveKindOf(Nullable.GetUnderlyingType(primitive.UnderlyingType) ?? primitive.UnderlyingType, token),
+            _ => null,
+        };
+    }
+
+    private static string? PrimitiveKindOf(Type type, JsonToken token) => type switch
+    {
+        _ when type.IsEnum => token is JsonToken.Integer or JsonToken.String ? null : "a name or a number",
+        _ when type == typeof(bool) => token == JsonToken.Boolean ? null : "true or false",
+        _ when type == typeof(string) => token == JsonToken.String ? null : "a text",
+        _ when type == typeof(float) || type == typeof(double) || type == typeof(decimal) =>
+            token is JsonToken.Integer or JsonToken.Float ? null : "a number",
+        _ when type.IsPrimitive && type != typeof(char) => token == JsonToken.Integer ? null : "a whole number",
+        _ => null,
+    };
+
+    /// <summary>An empty object, or one of only unknown members, is no record: nothing would be read from it.</summary>
+    private static bool HoldsAMemberOf(JsonObjectContract record, JsonTextReader reader)
+    {
+        if (record.Properties.Count == 0) return true;
+
+        while (reader.Read() && reader.TokenType == JsonToken.PropertyName)
+        {
+            if (record.Properties.GetClosestMatchProperty((string)reader.Value!) is { Ignored: false }) return true;
+
+            reader.Skip();
+        }
+
+        return false;
+    }
+
+    private static string Describe(JsonToken token) => token switch
+    {
+        JsonToken.StartObject => "an object",
+        JsonToken.StartArray => "an array",
+        JsonToken.Integer => "a whole number",
+        JsonToken.Float => "a number",
+        JsonToken.String => "a text",
+        JsonToken.Boolean => "true or false",
+        _ => $"{token}",
+    };
 
     private static Formatting FormatOf(bool pretty) => pretty ? Formatting.Indented : Formatting.None;
 

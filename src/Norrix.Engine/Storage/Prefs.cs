@@ -32,6 +32,25 @@ public static class Prefs
 
     public static bool Has(string key) => Store.Get(key) is not null;
 
+    /// <summary>Names the kind of value that the key holds, unless it holds a text or nothing.</summary>
+    internal static string? OtherKindAt(string key) => Store.Get(key) switch
+    {
+        null or string => null,
+        int => "a whole number",
+        float number when float.IsNaN(number) => "NULL",
+        float => "a number",
+        var other => other.GetType().Name,
+    };
+
+    /// <summary>Moves a value of whatever kind to another key, in place of what that key held.</summary>
+    internal static void Move(string key, string newKey)
+    {
+        if (Store.Get(key) is not { } value) return;
+
+        Store.Set(newKey, value);
+        Store.Delete(key);
+    }
+
     public static void Delete(string key) => Store.Delete(key);
 
     public static void DeleteAll()

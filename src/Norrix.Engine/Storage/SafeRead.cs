@@ -7,9 +7,17 @@ public static class SafeRead
     public const string DamagedSuffix = ".damaged";
 
     /// <summary>An entry of the key-value store, JSON unless a parser is given. A damaged one is set aside.</summary>
+    /// <remarks>
+    /// An entry of the wrong kind is damaged too: a number or NULL where a text belongs, and JSON of another kind than the
+    /// record's, such as an object that holds none of the record's members. Read as missing, it would be overwritten by the
+    /// next save with what the player never had.
+    /// </remarks>
     public static Reading<T> Entry<T>(string key, Func<T, bool>? isValid = null, Func<string, T?>? parse = null)
     {
-        var reading = Text($"The saved entry \"{key}\"", Prefs.GetString(key), isValid, parse);
+        var what = $"The saved entry \"{key}\"";
+        var reading = Prefs.OtherKindAt(key) is { } kind
+            ? Damaged<T>($"{what} holds {kind} where a text belongs, and is ignored.")
+            : Text(what, Prefs.GetString(key), isValid, parse ?? Json.ReadOfKind<T>);
         if (reading.IsDamaged) SetAside(key);
         return reading;
     }
@@ -28,11 +36,8 @@ public static class SafeRead
         Attempt(what, () => text, isValid, parse);
 
     /// <summary>Moves an entry to where it does no harm and can still be looked at.</summary>
-    public static void SetAside(string key)
-    {
-        Prefs.SetString(key + DamagedSuffix, Prefs.GetString(key));
-        Prefs.Delete(key);
-    }
+    /// <remarks>The value keeps its kind, so that a number or NULL stays what it was.</remarks>
+    public static void SetAside(string key) => Prefs.Move(key, key + DamagedSuffix);
 
     private static Reading<T> Attempt<T>(string what, Func<string?> fetch, Func<T, bool>? isValid, Func<string, T?>? parse)
     {
@@ -42,14 +47,18 @@ public static class SafeRead
 
             var value = parse is null ? Json.Read<T>(text) : parse(text);
             if (value is not null && (isValid?.Invoke(value) ?? true)) return new Reading<T>(value, IsFound: true, IsDamaged: false);
-
-            Log.Error($"{what} does not hold what it should and is ignored.");
         }
         catch (Exception exception)
         {
-            Log.Error($"{what} cannot be read and is ignored: {exception.Message}");
+            return Damaged<T>($"{what} cannot be read and is ignored: {exception.Message}");
         }
 
+        return Damaged<T>($"{what} does not hold what it should and is ignored.");
+    }
+
+    private static Reading<T> Damaged<T>(string message)
+    {
+        Log.Error(message);
         return new Reading<T>(default, IsFound: false, IsDamaged: true);
     }
 }

@@ -27,10 +27,11 @@ public sealed class Network(VirtualPhone phone) : StandIn(phone, StandInName), I
         await LaterAsync();
 
         if (IsOffline) throw new HttpRequestException("The device is offline.");
+
+        Record("get", new { url });
         if (IsFailing) return new WebAnswer(HttpStatusCode.ServiceUnavailable, []);
         if (url.StartsWith($"{LocalTimeAddress}/", StringComparison.Ordinal)) return TellTime();
 
-        Record("get", new { url });
         using var ended = CancellationTokenSource.CreateLinkedTokenSource(cancellation, Phone.Launch.Ended);
         using var client = new HttpClient();
         using var response = await client.GetAsync(url, ended.Token);

@@ -57,6 +57,7 @@ public sealed class CrosswordController
     public void SetupControllerAndViewForCrossword(CrosswordModel model, CrosswordView view)
     {
         TutorialSpecialAnalytics.CheckSendEventsForTutorialPuzzlesStart();
+        KeepTheContextTrueTo(model);
         m_With.Completion.CallOff();
         m_With.SkipActions.Value = 0;
         view.SetPowerUpButtonsInteractability(true);
@@ -81,6 +82,17 @@ public sealed class CrosswordController
 
         StopSolving();
         m_With.Completion.Finish(board);
+    }
+
+    /// <summary>
+    /// A board can open over another without leaving it, as a video's reward does when it arrives late. What the board before
+    /// it set must not stick to it: a pack is current only while one of its boards is open, and a puzzle without a date is no
+    /// calendar board, or it would go on to the pack's next board and be listed with the started calendar classics.
+    /// </summary>
+    private void KeepTheContextTrueTo(CrosswordModel model)
+    {
+        if (m_With.CurrentPack.Value is { } pack && !pack.GridloreInPack.Contains(model)) m_With.CurrentPack.Value = null;
+        if (!model.DateOfCrossword.IsRealDate()) m_With.IsCalendarCrossword.Value = false;
     }
 
     private static void BeginFirstPlay(CrosswordModel model)

@@ -45,7 +45,7 @@ public sealed class SolveRecorder
         (model.IsMiniPuzzle ? events.SolveAMiniPuzzle : events.ClassicCrosswordSolved).Raise(1);
         (model.IsMiniPuzzle ? events.MiniCrosswordSolvedForFirstTime : events.ClassicCrosswordSolvedForFirstTime).Raise();
         if (stars == CrosswordModel.MostStars) events.CrosswordSolvedWithThreeStars.Raise(1);
-        if (model.IsMiniPuzzle || !IsCalendarCrossword.Value) return;
+        if (model.IsMiniPuzzle || !IsCalendarCrossword.Value || !model.DateOfCrossword.IsRealDate()) return;
 
         if (model.DateOfCrossword != AppTime.CurrentDate) events.SolveClassicArchivedPuzzle.Raise();
         events.ClassicCrosswordFinishedOfDay.Raise(model.DateOfCrossword.GetDayOfWeek());

@@ -19,7 +19,7 @@ public sealed partial class PlayAgainPopup : Popup
         {
             m_MainIcon.Show(sprite, pack.PackColor);
         }
-        else if (CurrentCrosswordModel.Value?.DateOfCrossword is { IsNull: false } date)
+        else if (CurrentCrosswordModel.Value?.DateOfCrossword is { } date && date.IsRealDate())
         {
             Weekdays.ShowOn(m_MainIcon, date.GetDayOfWeek());
         }

@@ -11,6 +11,12 @@ public sealed class ArchiveDateHeader(UIDailiesSpritesAndColors weekdays) : View
 
     public void Show(CrosswordModel puzzle)
     {
+        if (!puzzle.DateOfCrossword.IsRealDate())
+        {
+            (m_PopupTitleText.Text, m_DateText.Text) = ("", "");
+            return;
+        }
+
         var date = puzzle.DateOfCrossword.CrosswordDateToDateTime();
         weekdays.ShowOn(m_PopupIcon, date.DayOfWeek);
         m_PopupTitleText.Text = Constants.GetCalendarPackName(date.DayOfWeek);

@@ -11,7 +11,7 @@ public sealed class InProgressButtonView : MenuButtonView
     {
         m_PercentageFill.Fill = crossword.CompletePercentage;
         m_PercentageText.Text = $"{(int)(crossword.CompletePercentage * 100)}%";
-        m_DateTitle.Text = $"{date.CrosswordDateToDateTime():MMM dd, yyyy}";
+        m_DateTitle.Text = date.IsRealDate() ? $"{date.CrosswordDateToDateTime():MMM dd, yyyy}" : "";
     }
 
     protected override SceneObject BuildFace() => Ui.Card(Ui.Row(Space.S, m_DateTitle.Grow(), m_PercentageText), m_PercentageFill);

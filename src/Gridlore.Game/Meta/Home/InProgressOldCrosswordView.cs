@@ -21,8 +21,9 @@ public sealed class InProgressOldCrosswordView : View, IPoolable
 
     public void SetView(CrosswordModel puzzle)
     {
-        var date = puzzle.DateOfCrossword.CrosswordDateToDateTime();
-        m_TitleText.Text = string.Create(CultureInfo.InvariantCulture, $"<size=44><b>{date:MMM dd},</b></size>\n{date:yyyy}");
+        m_TitleText.Text = puzzle.DateOfCrossword.IsRealDate() && puzzle.DateOfCrossword.CrosswordDateToDateTime() is var date
+            ? string.Create(CultureInfo.InvariantCulture, $"<size=44><b>{date:MMM dd},</b></size>\n{date:yyyy}")
+            : "";
         (m_Progress.Fill, m_ProgressText.Text) = (puzzle.Restore().CompletePercentage, puzzle.CompleteInPercentageText);
         WholeScreenButton.SetAction(() => GoToGameForCrossword(puzzle));
     }

@@ -21,7 +21,8 @@ public sealed class InProgressStrip : View
         Pool.ParkAll();
         Tracking.CheckRemoveFinishedOnes();
         var handPicked = Selection.FreeAndPaidGridloreHandPickedForYou;
-        var puzzles = Tracking.AllLatestCrosswordModels.Where(puzzle => !handPicked.Contains(puzzle)).ToList();
+        var puzzles = Tracking.AllLatestCrosswordModels
+            .Where(puzzle => puzzle.DateOfCrossword.IsRealDate() && !handPicked.Contains(puzzle)).ToList();
         foreach (var puzzle in puzzles) Pool.UnPark().SetView(puzzle);
         SceneObject.Active = puzzles.Count > 0;
         Scroll.Offset = 0;

@@ -32,5 +32,14 @@ public sealed class Coins : IDataPersistable
 
     public void SaveData() => Prefs.SetJson(SAVE_KEY, CoinsBalance);
 
-    public void LoadData() => CoinsOfUser.Value = SafeRead.Entry<int>(SAVE_KEY).Or(CoinsBalance);
+    /// <summary>
+    /// The wallet's bounds hold for what is stored as well. A negative balance is damaged, and the starting balance stands in;
+    /// one above the cap is cut to it, as a gain would have been.
+    /// </summary>
+    public void LoadData()
+    {
+        var stored = SafeRead.Entry<int>(SAVE_KEY, balance => balance >= 0);
+        if (stored.Value > MAX_COINS) Log.Warning($"The saved balance of {stored.Value} coins is above the wallet's cap, and is cut to {MAX_COINS}.");
+        CoinsOfUser.Value = Math.Min(stored.Or(CoinsBalance), MAX_COINS);
+    }
 }

@@ -34,7 +34,11 @@ public sealed class LatestGridloreSolvedTrackingSystem : IDataPersistable
 
     public void SaveData() => Prefs.SetJson(SAVE_KEY, GetLatestCrosswordIds());
 
-    public void LoadData() => m_AllLatestCrosswordModels = [.. GridloreDatabase.GetKnownModels(SafeRead.Entry<string[]>(SAVE_KEY).Or([]))];
+    /// <remarks>An earlier launch could list a pack's puzzle here, which has no date to be shown by; it is left out.</remarks>
+    public void LoadData() => m_AllLatestCrosswordModels =
+        [.. GridloreDatabase.GetKnownModels(SafeRead.Entry<string[]>(SAVE_KEY).Or([])).Where(IsCalendarClassic)];
 
-    private bool IsTracked(CrosswordModel model) => IsCurrentCrosswordCalendar.Value && !model.IsMiniPuzzle;
+    private static bool IsCalendarClassic(CrosswordModel model) => !model.IsMiniPuzzle && model.DateOfCrossword.IsRealDate();
+
+    private bool IsTracked(CrosswordModel model) => IsCurrentCrosswordCalendar.Value && IsCalendarClassic(model);
 }

@@ -1,3 +1,5 @@
+using Gridlore.Game.Meta.Home.HandPicked;
+
 namespace Gridlore.Game.Tests.Meta.Home;
 
 public sealed class HomeTests : MenuTest
@@ -92,5 +94,43 @@ public sealed class HomeTests : MenuTest
 
         Player.Wait(12);
         Assert.True(Wiring.RateUsPopup.CanBeShown);
+    }
+
+    [Fact]
+    public void ACalendarBoardThatOpensOverAPackBoardLeadsHomeAndKeepsThePackOutOfTheStartedClassics()
+    {
+        var pack = Player.Wiring.Database.GetPackById("bookworm")!;
+        var classic = Wiring.Database.GetMonthlyPackFor(2026, 12)!.GridloreInPack[3];
+        Player.Do(() => Wiring.CommonFunctionalities.GoToLatestAvailableInPack(pack)).StartBoard();
+
+        // A video's reward that arrives late opens its puzzle over the board in play.
+        Player.Do(() => Wiring.CommonFunctionalities.GoToGameForCalendarCrossword(classic)).StartBoard().Solve().ContinueFromResult();
+        Player.CloseEverything().Do(Wiring.Home.UpdateHomeView);
+
+        Assert.False(Wiring.Variables.InGameplay.Value);
+        Assert.DoesNotContain(Wiring.LatestSolvedTracking.AllLatestCrosswordModels, puzzle => !puzzle.DateOfCrossword.IsRealDate());
+    }
+
+    [Fact]
+    public void APackPuzzleSavedWhereOnlyCalendarPuzzlesBelongIsLeftOutOfTheHome()
+    {
+        const string PackPuzzle = "bookworm-01";
+        var today = new DateTime(2026, 12, 26, 10, 0, 0);
+        Start(new RobotOptions
+        {
+            Now = today,
+            Saved = () =>
+            {
+                Prefs.SetJson(AppTime.SAVE_KEY, new CrosswordDate(today));
+                Prefs.SetString(PackPuzzle, """{"DEFAULT":{"m_HasStartboardBeenShown":true}}""");
+                Prefs.SetJson(LatestGridloreSolvedTrackingSystem.SAVE_KEY, (string[])[PackPuzzle, "c20261203"]);
+                Prefs.SetString(FeaturedFreePuzzleSelectionSystem.SAVE_KEY,
+                    $$"""{"LastCrosswordId":"{{PackPuzzle}}","HasCrosswordStartedFromHandPickedPaid":true}""");
+                Prefs.SetString(FeaturedFreePuzzlesProviderRewardedCase.SAVE_KEY, $$"""{"LastCrosswordId":"{{PackPuzzle}}"}""");
+            },
+        });
+
+        Assert.Equal(["c20261203"], Wiring.LatestSolvedTracking.GetLatestCrosswordIds());
+        Assert.True(Player.CanTap("Paid box"));
     }
 }

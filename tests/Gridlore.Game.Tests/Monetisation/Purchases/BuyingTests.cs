@@ -90,6 +90,19 @@ public sealed class BuyingTests
         robot.Tap("$1.99").Tap("Buy").WaitFor($"{Coins.MAX_COINS}");
     }
 
+    [Fact]
+    public void ARemotePackBeyondTheCapSaysWhyItIsRefused()
+    {
+        const string Catalogue = """{"Assortments":[{"Products":[{"ProductId":"com.vesk.gridlore.store.1500","Items":[{"ItemId":"item_coins","Count":2147483000}]}]}]}""";
+        using var robot = OnStorePage(new RobotOptions { Files = { ["remote-config.json"] = $$"""{"StoreConfig":{{Catalogue}} }""" } });
+        var before = Wiring.Coins.CoinsBalance;
+
+        robot.WaitFor("2147483000").Tap("$1.99").WaitFor("Spend your current coins before purchasing new ones");
+
+        Assert.False(MarketManager.Instance.Market.IsPurchaseInProgress);
+        Assert.Equal(before, Wiring.Coins.CoinsBalance);
+    }
+
     [Theory]
     [InlineData(
         """{"Assortments":[{"Products":[{"ProductId":"com.vesk.gridlore.store.1500","Items":[{"ItemId":"item_coins","Count":1800}]}]}]}""", 1800)]

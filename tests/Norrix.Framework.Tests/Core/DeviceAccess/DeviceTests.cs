@@ -16,6 +16,25 @@ public sealed class DeviceTests
         Assert.Equal(expected, Native.CountryCode);
     }
 
+    [Theory]
+    [InlineData("""{"country":"de","modes":{"ADS":"No-Fill","network":"mobile","purchasing":"never-ready","drive":"offline"}}""")]
+    [InlineData("""{"country":"France"}""", "\"France\" is not a country")]
+    [InlineData("""{"country":"XX"}""", "\"XX\" is not a country")]
+    [InlineData("""{"country":"IV"}""", "\"IV\" is not a country")]
+    [InlineData("""{"modes":{"adz":"slow"}}""", "no stand-in \"adz\"; the stand-ins are ads, analytics, app-services")]
+    [InlineData("""{"modes":{"ads":"sometimes"}}""", "\"ads\" has no mode \"sometimes\", and works as normal; its modes are normal, slow, failing, offline, no-fill")]
+    [InlineData("""{"country":"1A","modes":{"sharing":"throttled","net":"offline"}}""", "\"1A\"", "\"throttled\"", "\"net\"")]
+    public void WhatDeviceJsonNamesThatTheDeviceDoesNotHaveIsOneWarningEach(string deviceFile, params string[] warnings)
+    {
+        using var test = new TestPhone();
+        File.WriteAllText(Path.Combine(test.Host.DataFolder, DeviceFile.Name), deviceFile);
+        test.Relaunch();
+
+        var logged = test.Host.Logged(LogKind.Warning);
+        Assert.Equal(warnings.Length, logged.Count);
+        Assert.All(warnings.Zip(logged), pair => Assert.Contains(pair.First, pair.Second));
+    }
+
     [Fact]
     public void DialogsQueueKeepTheKeysFromTheGameAndCallBackOnce()
     {

@@ -1,4 +1,5 @@
 using Norrix.Framework.Core.Timing;
+using Norrix.VirtualDevice.Basics;
 using TimeProvider = Norrix.Framework.Core.Timing.TimeProvider;
 
 namespace Norrix.Framework.Tests.Core.Timing;
@@ -39,6 +40,29 @@ public sealed class TimingTests
         LoopbackServer.RunUntil(test.Host, () => online.Services![0].HadRetrievingError);
         Assert.Equal("NotFound", online.Services![0].RetrievingError);
         Assert.Equal(lead, online.NowUtc - Clock.UtcNow);
+    }
+
+    [Fact]
+    public void AFailingServerIsAskedAfterPausesThatDoubleUpToAFewMinutesAndAfreshWhenFocusReturns()
+    {
+        using var test = new TestPhone(new DeviceOptions { Modes = { [Network.StandInName] = Modes.Failing } });
+        DateTime[] Requests() => [.. test.Phone.Journal.Of(Network.StandInName, "get").Select(entry => entry.Time)];
+        var online = OnlineTime.Instance;
+
+        test.Host.Run(60);
+        Assert.Equal(6, Requests().Length);
+
+        test.Host.Step(30 * 60 * 4, secondsEach: 0.25f);
+        test.Host.SetFocus(false);
+        test.Host.SetFocus(true);
+        test.Host.Run(4);
+
+        var requests = Requests();
+        var pauses = requests.Zip(requests.Skip(1), (before, after) => (int)(after - before).TotalSeconds).ToList();
+        Assert.Equal([1, 2, 4, 8, 16, 32, 64, 128, 240, 240, 240, 240, 240, 240], pauses[..14]);
+        Assert.Equal(15 + 3, requests.Length);
+        Assert.Equal([1, 2], pauses[^2..]);
+        Assert.False(online.IsAvailable);
     }
 
     [Fact]

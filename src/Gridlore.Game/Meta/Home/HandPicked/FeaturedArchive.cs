@@ -13,7 +13,10 @@ public sealed class FeaturedArchive(GridloreDatabase database, AppTime appTime, 
     public bool IsInProgressFromBox(CrosswordModel? puzzle) =>
         puzzle is not null && idsStartedFromHandPicked.Value.Contains(puzzle.CrosswordID) && IsUnlocked(puzzle) && !puzzle.Restore().IsFinished;
 
-    /// <summary>A saved puzzle stays in its box only on the same day, and only if the player has opened it.</summary>
+    /// <summary>A saved puzzle stays in its box only on the same day, only if the player has opened it, and only if it has a date.</summary>
     public CrosswordModel? Resume(string? id) =>
-        !appTime.DayPassedSinceLastLaunch && database.FindModelById(id)?.Restore() is { HasStartboardBeenShown: true } puzzle ? puzzle : null;
+        !appTime.DayPassedSinceLastLaunch && database.FindModelById(id)?.Restore() is { HasStartboardBeenShown: true } puzzle
+        && puzzle.DateOfCrossword.IsRealDate()
+            ? puzzle
+            : null;
 }

@@ -37,7 +37,8 @@ public sealed partial class HandPickedForYouView : View
 
     private void ShowOffer(FeaturedPuzzleData offer, bool isSecondBox)
     {
-        if (offer.CrosswordModel is { } puzzle) SetBottomContainerBasedOnPriceOrProgress(puzzle, offer.UnlockType, isSecondBox);
+        if (offer.CrosswordModel is { } puzzle && puzzle.DateOfCrossword.IsRealDate())
+            SetBottomContainerBasedOnPriceOrProgress(puzzle, offer.UnlockType, isSecondBox);
         else SceneObject.Active = false;
     }
 
