@@ -49,6 +49,6 @@ public sealed partial class GameWiring
         [PopupType.UPDATE_THE_APP_POPUP] = UpdateTheAppPopup,
     };
 
-    /// <summary>The popups' overlay, then the popups, which the manager draws in the order in which they were shown.</summary>
-    private SceneObject[] Popups() => [PopupManager.BlackOverlay.SceneObject, .. PopupsByType.Values.Select(popup => popup.SceneObject).Distinct()];
+    /// <summary>The popups, which the manager draws in the order in which they were shown.</summary>
+    private SceneObject[] Popups() => [.. PopupsByType.Values.Select(popup => popup.SceneObject).Distinct()];
 }

@@ -21,8 +21,5 @@ public abstract class UILayoutController : Component
     /// <summary>Screen pixels to one layout unit.</summary>
     protected float CanvasScale => SceneObject.WorldScale.Y;
 
-    /// <summary>The covered part of the screen, in layout units.</summary>
-    protected float Notch => LayoutUtils.GetTopNotch(CanvasScale);
-
     public abstract void LayoutUI();
 }

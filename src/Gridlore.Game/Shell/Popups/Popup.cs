@@ -1,3 +1,4 @@
+using Norrix.Framework.Core.SafeAreas;
 using static Gridlore.Game.Shell.Widgets.WindowSlideAnimationHelper;
 
 namespace Gridlore.Game.Shell.Popups;
@@ -50,7 +51,7 @@ public abstract class Popup : View
     protected Button CloseCross(Color? color = null) => Ui.CloseButton(color).OnClick(Close);
 
     protected sealed override SceneObject Build() =>
-        Ui.Stack(Ui.Blocker(), Ui.Stack(BuildContent()).Named("Content").With(WholePopupFadeGroup)).With(WholePopupCanvas);
+        Ui.Stack(Ui.Blocker().ReachingPastSafeArea(), Ui.Stack(BuildContent()).Named("Content").With(WholePopupFadeGroup)).With(WholePopupCanvas);
 
     internal void SlideIn(PopupAnimationData animation)
     {
