@@ -60,7 +60,12 @@ public sealed class MainPopupController : SingletonComponent<MainPopupController
 
         UpdateAdBan();
         if (!IsShowingPopupRightNow) FadeOverlay(to: 0);
-        if (popup.IsDestroyed) return;
+        if (popup.IsDestroyed)
+        {
+            // No slide will end to take the overlay away, and even a clear one keeps the taps from the screen.
+            BlackOverlay.Enabled = IsShowingPopupRightNow;
+            return;
+        }
 
         popup.OnHide();
 

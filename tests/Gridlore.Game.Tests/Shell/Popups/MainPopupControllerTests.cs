@@ -93,6 +93,14 @@ public sealed class MainPopupControllerTests : IDisposable
     }
 
     [Fact]
+    public void APopupThatIsGoneLeavesTheScreenFreeWhenItIsHidden()
+    {
+        m_Robot.ShowPopup(Lower).Wait().Do(m_Popups[Lower].SceneObject.Destroy).Do(() => Manager.HidePopup(m_Popups[Lower])).Wait();
+
+        Assert.True(m_Robot.CanTap("Screen") && !Manager.IsShowingPopupRightNow);
+    }
+
+    [Fact]
     public void APopupShownAgainWhileItSlidesOutStays()
     {
         m_Robot.ShowPopup(Lower).Tap("Lower").Wait(0.1f).ShowPopup(Lower).Wait();
