@@ -13,6 +13,22 @@ public static class Styling
     /// <summary>Cuts the node's children to its rectangle.</summary>
     public static T Clipped<T>(this T node, float cornerRadius = 0) where T : INode => node.With(new Clip { CornerRadius = cornerRadius });
 
+    /// <summary>Makes a background cover its parent and reach on past the safe area, at the screen's sides and the given ends.</summary>
+    /// <remarks>For a parent along those edges of the safe area, as a page or a bar is; <paramref name="beyond"/> reaches further.</remarks>
+    public static T ReachingPastSafeArea<T>(this T node, bool top = true, bool bottom = true, Edges beyond = default) where T : INode =>
+        node.FittedToSafeArea(outward: true, top, bottom, beyond);
+
+    /// <summary>Makes an object cover its parent, a screen-wide one, less what the notch, the corners and the gesture bar cover.</summary>
+    public static T InsideSafeArea<T>(this T node) where T : INode => node.FittedToSafeArea(outward: false, top: true, bottom: true, beyond: default);
+
+    private static T FittedToSafeArea<T>(this T node, bool outward, bool top, bool bottom, Edges beyond) where T : INode
+    {
+        var fill = node.SceneObject.Get<SafeAreaFill>() ?? node.SceneObject.Add(new SafeAreaFill());
+        (fill.Outward, fill.Top, fill.Bottom, fill.Beyond) = (outward, top, bottom, beyond);
+        fill.Refresh();
+        return node;
+    }
+
     /// <summary>Paints a box behind a row, column or stack.</summary>
     public static SceneObject On(this SceneObject node, Color color, float cornerRadius = 0) =>
         node.With(new Image { Color = color, CornerRadius = cornerRadius });

@@ -18,6 +18,9 @@ public sealed class DeviceFile
     /// <summary>While it is empty, the device's clock plays the world-time service.</summary>
     public string? WorldTimeHost { get; set; }
 
+    /// <summary>What the screen's notch and corners cover; nothing without it.</summary>
+    public SafeAreaInsets? SafeArea { get; set; }
+
     /// <summary>The mode of each stand-in, by its name, as in <c>{"network": "offline"}</c>.</summary>
     public Dictionary<string, string> Modes { get; set; } = [];
 

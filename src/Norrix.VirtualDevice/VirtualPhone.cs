@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Norrix.Platform.Bridge;
 using Norrix.VirtualDevice.Bridge;
+using Norrix.VirtualDevice.Chrome;
 
 namespace Norrix.VirtualDevice;
 
@@ -18,6 +19,8 @@ public sealed partial class VirtualPhone
         (Launch, Options) = (launch, options);
         Settings = DeviceFile.Read(DataFolder);
         foreach (var doubt in Settings.Doubts(s_ModesOfTheirOwn)) Log.Warning(doubt);
+        if (Settings.SafeArea is { } insets) CoverScreen(insets.ToEdges());
+        if (Launch.Screen.Insets != default) Stage.Add(new ScreenCutouts(Launch.Screen));
         string?[] countries = [options.Country, Settings.Country, options.SystemRegion];
         Country = countries.Select(AsCountry).FirstOrDefault(country => country is not null) ?? DefaultCountry;
         Journal = launch.Provide(new Journal(DataFolder, launch.Settings.Clock));
@@ -58,6 +61,12 @@ public sealed partial class VirtualPhone
 
     /// <summary>Runs an action on the main thread in a later frame, also while the game is paused. Any thread may call it.</summary>
     public void After(float seconds, Action action) => Stage.Post(seconds > 0 ? () => m_Timers.When(Wait.RealSeconds(seconds), action) : action);
+
+    private void CoverScreen(Edges insets)
+    {
+        if (Launch.Screen.IsRoomLeftBy(insets)) Launch.Screen = Launch.Screen.WithInsets(insets);
+        else Log.Error($"The safe area of {DeviceFile.Name} leaves no room on a screen of {Launch.Screen.Width} x {Launch.Screen.Height}: {insets}.");
+    }
 
     private static string? AsCountry(string? text) =>
         text?.Trim().ToUpperInvariant() is [>= 'A' and <= 'Z', >= 'A' and <= 'Z'] code && code != InvariantRegion ? code : null;

@@ -1,6 +1,7 @@
 using Gridlore.Game.Engagement.Rating;
 using Gridlore.Game.Engagement.Reminders;
 using Gridlore.Game.Engagement.Sharing;
+using Norrix.Framework.Core.SafeAreas;
 using Norrix.Framework.Engagement.CrossPromotion.MiniStore;
 using Norrix.Framework.Engagement.CrossPromotion.MoreGames;
 using StripOperation = Norrix.Framework.Engagement.CrossPromotion.MoreGames.ClickOperationType;
@@ -55,5 +56,5 @@ public sealed partial class GameWiring
 
     /// <summary>On a canvas of their own, which stays active while the settings come and go.</summary>
     private SceneObject SiblingApps() =>
-        Ui.DialogCanvas("Sibling apps", Layers.MoreGames, MoreGames, MiniStore.With(new Canvas { SortOrder = Layers.MiniStore }));
+        Ui.DialogCanvas("Sibling apps", Layers.MoreGames).HoldingInSafeArea(MoreGames, MiniStore.With(new Canvas { SortOrder = Layers.MiniStore }));
 }

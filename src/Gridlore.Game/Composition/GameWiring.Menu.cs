@@ -45,9 +45,10 @@ public sealed partial class GameWiring
 
     /// <summary>Drops over the menu, and is no part of it.</summary>
     private Canvas JourneySheet { get; } =
-        Ui.Layer(Ui.Blocker()).Named("Journey sheet").Also(it => (it.SortOrder, it.Enabled) = (Layers.Journey, false));
+        Ui.Layer(Ui.Blocker().ReachingPastSafeArea()).Named("Journey sheet").Also(it => (it.SortOrder, it.Enabled) = (Layers.Journey, false));
 
-    private Image MenuSlideBlocker { get; } = Ui.Blocker().With(new Canvas { SortOrder = Layers.SlideBlockers }).Also(it => it.Enabled = false);
+    private Image MenuSlideBlocker { get; } =
+        Ui.Blocker().ReachingPastSafeArea().With(new Canvas { SortOrder = Layers.SlideBlockers }).Also(it => it.Enabled = false);
 
     private MainMenuUILayoutController MenuLayout => field ??= new()
     {
@@ -70,7 +71,6 @@ public sealed partial class GameWiring
             HomeLayout,
             StorePage.Layout,
             .. BoardViewPool.Select(view => view.Layout),
-            SettingsLayout,
             JourneyLayout,
         ],
         PopupCanvasScaler = PopupCanvas.SceneObject.Get<CanvasScaler>()!,

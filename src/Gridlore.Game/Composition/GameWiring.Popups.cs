@@ -49,10 +49,6 @@ public sealed partial class GameWiring
         [PopupType.UPDATE_THE_APP_POPUP] = UpdateTheAppPopup,
     };
 
-    /// <summary>The popups in drawing order. The manager never reorders them, so those that others force come last.</summary>
-    private SceneObject[] Popups()
-    {
-        PopupType[] onTop = [PopupType.STREAK_INFO_POPUP, PopupType.VIP_PROMOTION_POPUP, PopupType.CONGRATULATIONS_COINS];
-        return [.. PopupsByType.OrderBy(entry => Array.IndexOf(onTop, entry.Key)).Select(entry => entry.Value.SceneObject).Distinct()];
-    }
+    /// <summary>The popups, which the manager draws in the order in which they were shown.</summary>
+    private SceneObject[] Popups() => [.. PopupsByType.Values.Select(popup => popup.SceneObject).Distinct()];
 }

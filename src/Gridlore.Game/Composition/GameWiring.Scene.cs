@@ -1,15 +1,18 @@
+using Norrix.Framework.Core.SafeAreas;
+
 namespace Gridlore.Game.Composition;
 
 public sealed partial class GameWiring
 {
-    /// <summary>Holds the menu and the pages that slide over it, each a nested canvas with its own order.</summary>
+    /// <summary>Holds the menu and the pages that slide over it, each a nested canvas with its own order, inside the safe area.</summary>
     public Canvas MainCanvas => field ??= Ui.Canvas("Main", Layers.Backdrop, Ui.Box(Palette.Paper));
 
     public Canvas PopupCanvas => field ??= Ui.Canvas("Popups", Layers.Popups);
 
     /// <summary>Everything that is there from the start. Hooks run in tree order, between the two lists.</summary>
     public Scene BuildMainScene() => new("Main",
-        Systems(), SiblingApps(), MainCanvas.Holding(Pages()), PopupCanvas.Holding(Popups()), Notices, Gdpr, DeveloperTools())
+        Systems(), SiblingApps(), MainCanvas.HoldingInSafeArea(Pages()), PopupCanvas.Holding(PopupManager.BlackOverlay).HoldingInSafeArea(Popups()),
+        Notices, Gdpr, DeveloperTools())
     {
         First =
         [

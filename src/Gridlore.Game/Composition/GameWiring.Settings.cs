@@ -21,11 +21,9 @@ public sealed partial class GameWiring
 
     private UiFaq HelpPage => field ??= new() { ParentPanel = SettingsPanel };
 
-    private SettingsUILayoutController SettingsLayout => field ??= new(SettingsPanel.Content);
-
     private SceneObject FurnishedSettings()
     {
         SettingsPanel.Pages.Holding(SettingsPage, HelpPage, ConsentPage, ZipCodePage, SellDataPage);
-        return SettingsPanel.With(SettingsLayout);
+        return SettingsPanel.SceneObject;
     }
 }

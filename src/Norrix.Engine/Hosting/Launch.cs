@@ -15,6 +15,7 @@ public sealed class Launch : IDisposable
     public Launch(LaunchSettings settings)
     {
         Settings = settings;
+        Screen = settings.Screen;
         Random = new Random(settings.Seed ?? Guid.NewGuid().GetHashCode());
         Log = new LogStream(settings.Clock);
         Game = new Stage("Game", settings.Screen.Size);
@@ -29,6 +30,10 @@ public sealed class Launch : IDisposable
     }
 
     public LaunchSettings Settings { get; }
+
+    /// <summary>The screen as the device reports it now: it may cover a new part of it, or turn. The stages keep their first size.</summary>
+    public VirtualScreen Screen { get; set; }
+
     public Random Random { get; }
     public LogStream Log { get; }
 

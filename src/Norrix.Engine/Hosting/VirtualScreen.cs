@@ -10,6 +10,20 @@ public sealed record VirtualScreen(int Width, int Height, float Density)
 
     public Vector2 Size => new(Width, Height);
 
-    /// <summary>The part that no notch or system bar covers.</summary>
+    /// <summary>The part that no notch, rounded corner or system bar covers, from the bottom left.</summary>
     public Rect SafeArea { get; init; } = new(0, 0, Width, Height);
+
+    public bool IsPortrait => Width < Height;
+
+    /// <summary>The pixels that the safe area leaves at each side.</summary>
+    public Edges Insets => new(SafeArea.X, Height - SafeArea.Top, Width - SafeArea.Right, SafeArea.Y);
+
+    /// <summary>The same screen with these pixels covered at its sides; none when they leave no room.</summary>
+    public VirtualScreen WithInsets(Edges insets) =>
+        IsRoomLeftBy(insets)
+            ? this with { SafeArea = new Rect(insets.Left, insets.Bottom, Width - insets.Horizontal, Height - insets.Vertical) }
+            : this with { SafeArea = new Rect(0, 0, Width, Height) };
+
+    public bool IsRoomLeftBy(Edges insets) =>
+        insets is { Left: >= 0, Top: >= 0, Right: >= 0, Bottom: >= 0 } && insets.Horizontal < Width && insets.Vertical < Height;
 }

@@ -15,7 +15,7 @@ public sealed class FpsDebugger : View
 
     private SceneObject Content => field ??= Ui.Stack(Plate()).With(new DebugMenuContentsResizer()).Inactive();
 
-    protected override SceneObject Build() => Ui.Stack(Content);
+    protected override SceneObject Build() => Ui.Stack(Content).InsideSafeArea();
 
     protected override void OnDisabled() => Content.Active = false;
 

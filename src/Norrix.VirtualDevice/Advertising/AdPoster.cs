@@ -16,11 +16,12 @@ internal class AdPoster(SiblingApp app) : View
     protected override SceneObject Build() =>
         Ui.Canvas("", SortOrder,
             Ui.Box(Palette.Wash(app.Color)).With(new Button().OnClick(() => Clicked?.Invoke())),
-            Ui.Column(Space.S, Halo, Ui.Gap(Space.M), Name, Pitch).Wide(Shape.PopupWidth).At(Spot.Center, y: Space.L),
-            Artwork.AdMark().Also(it => it.Scale = new Vector2(1.25f)).At(Spot.TopLeft, Space.L, -70),
-            Ui.Tappable(Ui.Stack(Ui.Glyph(Icon.Close, 60, Palette.Ink)).Sized(112).On(Palette.Card, Image.Round))
-                .Named("Close ad").At(Spot.TopRight, -Space.L, -Space.L).OnClick(() => IsOver = true),
-            Footer().At(Spot.Bottom, y: 90)).With(new Modal());
+            Ui.Stack(
+                Ui.Column(Space.S, Halo, Ui.Gap(Space.M), Name, Pitch).Wide(Shape.PopupWidth).At(Spot.Center, y: Space.L),
+                Artwork.AdMark().Also(it => it.Scale = new Vector2(1.25f)).At(Spot.TopLeft, Space.L, -70),
+                Ui.Tappable(Ui.Stack(Ui.Glyph(Icon.Close, 60, Palette.Ink)).Sized(112).On(Palette.Card, Image.Round))
+                    .Named("Close ad").At(Spot.TopRight, -Space.L, -Space.L).OnClick(() => IsOver = true),
+                Footer().At(Spot.Bottom, y: 90)).InsideSafeArea()).With(new Modal());
 
     protected virtual SceneObject Footer() => Ui.Label(TextStyle.Note, $"From the makers of {Application.ProductName}").Centered();
 

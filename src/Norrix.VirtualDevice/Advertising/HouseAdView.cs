@@ -18,8 +18,8 @@ internal abstract class HouseAdView(HouseAds network, string format, string adUn
 
     protected abstract Vector2 FirstSpot { get; }
 
-    private SceneObject Frame => field ??= Network.Stage.Add(
-        new SceneObject(GetType().Name).Sized(WidthInPixels, HeightInPixels).At(FirstSpot).With(new Canvas { SortOrder = SortOrder }).Inactive());
+    private SceneObject Frame => field ??= Placed(Network.Stage.Add(
+        new SceneObject(GetType().Name).Sized(WidthInPixels, HeightInPixels).With(new Canvas { SortOrder = SortOrder }).Inactive()), FirstSpot);
 
     public override void Show()
     {
@@ -29,9 +29,9 @@ internal abstract class HouseAdView(HouseAds network, string format, string adUn
 
     public void Hide() => Frame.Active = false;
 
-    public void MoveToTop() => Frame.At(Spot.Top);
+    public void MoveToTop() => Placed(Frame, Spot.Top);
 
-    public void MoveToBottom() => Frame.At(Spot.Bottom);
+    public void MoveToBottom() => Placed(Frame, Spot.Bottom);
 
     public void MoveTo(int x, int y) => Frame.At(Spot.TopLeft, x * Screen.Density, -y * Screen.Density);
 
@@ -42,6 +42,15 @@ internal abstract class HouseAdView(HouseAds network, string format, string adUn
     }
 
     protected abstract SceneObject Draw(SiblingApp app);
+
+    /// <summary>Puts the ad at a spot of the safe area, so that no notch or rounded corner covers it.</summary>
+    private static SceneObject Placed(SceneObject frame, Vector2 spot)
+    {
+        var insets = Screen.Insets;
+        var x = spot.X switch { 0 => insets.Left, 1 => -insets.Right, _ => (insets.Left - insets.Right) / 2 };
+        var y = spot.Y switch { 0 => insets.Bottom, 1 => -insets.Top, _ => (insets.Bottom - insets.Top) / 2 };
+        return frame.At(spot, x, y);
+    }
 
     protected override void Take(SiblingApp app)
     {

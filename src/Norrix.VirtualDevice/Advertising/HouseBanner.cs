@@ -5,7 +5,7 @@ internal sealed class HouseBanner(HouseAds network, string adUnitId) : HouseAdVi
 {
     private const float WidestPhoneInDp = 600;
 
-    public override float WidthInPixels => Screen.Width;
+    public override float WidthInPixels => Screen.SafeArea.Width;
     public override float HeightInPixels => (Screen.Width / Screen.Density > WidestPhoneInDp ? 90 : 50) * Screen.Density;
 
     protected override float ArtworkHeight => 150;

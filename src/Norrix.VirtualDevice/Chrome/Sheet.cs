@@ -13,7 +13,7 @@ public sealed class Sheet(string title, SceneObject body, params DialogButton[] 
     protected override SceneObject Build()
     {
         // The page reaches below the screen, so that only its upper corners are round.
-        m_Page.Padded(new Edges(Margin, Space.M, Margin, Margin + Shape.PopupRadius)).On(Palette.Card, Shape.PopupRadius)
+        m_Page.On(Palette.Card, Shape.PopupRadius)
             .AlongBottom(y: -Shape.PopupRadius)
             .Holding(Ui.Row(Space.S, Plain(TextStyle.Heading, title).Grow(), Ui.IconButton("Close", Icon.Close).OnClick(Dismiss)),
                 m_Viewport, Buttons());
@@ -22,6 +22,10 @@ public sealed class Sheet(string title, SceneObject body, params DialogButton[] 
 
     protected override void OnCreate()
     {
+        // Its ground reaches under the gesture bar and into the corners, but what it holds keeps clear of them.
+        var (insets, scale) = (Screen.Insets, SceneObject.WorldScale);
+        m_Page.Padded(new Edges(
+            Margin + insets.Left / scale.X, Space.M, Margin + insets.Right / scale.X, Margin + Shape.PopupRadius + insets.Bottom / scale.Y));
         FitBody();
         var rest = m_Page.Y;
         m_Page.Y = -m_Page.Height;
@@ -35,5 +39,6 @@ public sealed class Sheet(string title, SceneObject body, params DialogButton[] 
     }
 
     private void FitBody() => m_Viewport.SceneObject.PreferredHeight =
-        Math.Min(body.MeasureHeight(SceneObject.Width - 2 * Margin), SceneObject.Height * MostOfTheScreenForTheBody);
+        Math.Min(body.MeasureHeight(SceneObject.Width - 2 * Margin - Screen.Insets.Horizontal / SceneObject.WorldScale.X),
+            SceneObject.Height * MostOfTheScreenForTheBody);
 }

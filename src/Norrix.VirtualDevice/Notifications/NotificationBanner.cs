@@ -25,7 +25,7 @@ internal sealed class NotificationBanner(DeviceNotification notification, Action
             Panel.Plain(TextStyle.Note, notification.Text).Colored(Palette.Ink));
         m_Card.Holding(Ui.Picture(Art.Named("app-icon"), IconSize), texts.Grow()).AlongTop(margin: Space.M).Named("Notification");
         if (DrawingOf(notification.LargeIcon) is { } drawing) m_Card.AddChild(Ui.Picture(drawing, DrawingSize));
-        return Ui.DialogCanvas("Notifications", Panel.SortOrder + 1, Ui.Tappable(m_Card).OnClick(Dismiss).OnClick(onTap));
+        return Ui.DialogCanvas("Notifications", Panel.SortOrder + 1, Ui.Stack(Ui.Tappable(m_Card).OnClick(Dismiss).OnClick(onTap)).InsideSafeArea());
     }
 
     protected override void OnCreate()

@@ -3,6 +3,7 @@ using Norrix.Framework.DevTools;
 using Norrix.Framework.DevTools.LogConsole;
 using Norrix.Framework.DevTools.Pages.App;
 using Norrix.Framework.DevTools.Pages.Cloud;
+using Norrix.Framework.DevTools.Pages.Engagement;
 using Norrix.Framework.DevTools.Pages.Logs;
 using Norrix.Framework.DevTools.PlayTesting;
 
@@ -75,6 +76,24 @@ public sealed class DebugMenuTests : IDisposable
 
         Assert.True(message.ValueText.SceneObject.Width >= message.ValueText.MeasureWidth(), "The message wraps beside a short name.");
         Assert.Equal(message.LabelText.SceneObject.WorldRect.X, heading.LabelText.SceneObject.WorldRect.X, 0.5f);
+    }
+
+    [Fact]
+    public void TheNotificationsPageIsMadeAfreshAtEachShowing()
+    {
+        var page = new LocalNotificationsDebugMenu();
+        var menu = AddMenu(page);
+        menu.OpenMenu();
+        m_Device.Host.Step(2);
+        var first = page.Controls.ToArray();
+
+        menu.CloseMenu();
+        m_Device.Host.Step(2);
+        menu.OpenMenu();
+        m_Device.Host.Step(2);
+
+        Assert.Equal(first.Length, page.Controls.Count);
+        Assert.True(first.All(control => control.SceneObject.IsDestroyed) && !page.Controls.Intersect(first).Any());
     }
 
     [Theory]

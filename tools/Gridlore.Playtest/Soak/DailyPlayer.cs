@@ -47,6 +47,9 @@ internal sealed class DailyPlayer(Session session, Random chance)
     private void AnswerGreetings()
     {
         session.Step("answer the greetings").Wait(3);
+
+        // The star dialog may come up over the home's popup, and takes the taps until it is answered.
+        if (Robot.CanTap("LATER")) session.Step("put off the rating").Tap("LATER").Wait();
         if (Game.DailyRewardPopup.IsOpen)
         {
             session.Step("open a chest").Tap($"Chest {chance.Next(1, 4)}").WaitFor("Come back tomorrow");

@@ -39,7 +39,7 @@ public sealed class GameplayLayoutController : UILayoutController
         BottomPart.TabletBar.SceneObject.Active = Hints.Active = !IsPhone;
 
         var scale = CanvasScale;
-        var boardPixels = LayoutUtils.Width * BoardShare;
+        var boardPixels = LayoutUtils.SafeAreaWidth * BoardShare;
         LayoutKeyboard(LayoutUtils.SafeAreaHeight - LayoutTopBar(scale) - boardPixels, scale);
 
         var (side, keyboard) = (boardPixels / scale, BottomPart.SceneObject.Height);
@@ -47,8 +47,8 @@ public sealed class GameplayLayoutController : UILayoutController
         Board.Sized(side).Position = new Vector2(-beside / 2, keyboard);
         Hints.Sized(beside, side).Y = keyboard;
 
-        // The header takes what is left, a notch included.
-        TopBar.Tall(LayoutUtils.Height / scale - keyboard - side);
+        // The header takes what is left.
+        TopBar.Tall(LayoutUtils.SafeAreaHeight / scale - keyboard - side);
 
         BottomPart.KeyboardLayout.LayoutUI();
         BottomPart.FinishedLayout.LayoutUI();

@@ -37,6 +37,7 @@ public sealed partial class GameplayBottomPartView
 
         return Ui.Box(Palette.Well)
             .Holding(
+                Ui.Box(Palette.Well).ReachingPastSafeArea(top: false).SceneObject,
                 HintBoxView.AlongTop(0),
                 m_KeyboardContainer = Ui.Stack(Keyboard).AlongTop(0),
                 m_ButtonContainer = Ui.Stack(PhoneBar, TabletBar).AlongBottom(0),

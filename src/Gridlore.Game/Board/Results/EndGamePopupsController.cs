@@ -1,3 +1,5 @@
+using Norrix.Framework.Core.SafeAreas;
+
 namespace Gridlore.Game.Board.Results;
 
 /// <summary>The canvas of the two end-of-board popups, scaled for the device.</summary>
@@ -10,7 +12,7 @@ public sealed class EndGamePopupsController : View
     public void AdjustCanvasScalerForLayout() => SceneObject.Get<CanvasScaler>()!.Match = LayoutUtils.IsPhone ? 0.5f : 1;
 
     // One order above the mosaic.
-    protected override SceneObject Build() => Ui.Canvas("Results", Layers.Results + 1, FirstPopup, SecondPopup);
+    protected override SceneObject Build() => Ui.Canvas("Results", Layers.Results + 1).HoldingInSafeArea(FirstPopup, SecondPopup).SceneObject;
 
     protected override void OnStart()
     {

@@ -22,7 +22,7 @@ public sealed class PixelArtsAnimation : View
     private int m_CurrentSizeOfCrossword;
     private Sequence? m_Sequence;
 
-    public Image BlackOverlay { get; } = Ui.Overlay(0).Also(it => it.Enabled = false);
+    public Image BlackOverlay { get; } = Ui.Overlay(0).ReachingPastSafeArea().Also(it => it.Enabled = false);
     public AlphaGroup MosaicFadeGroup { get; } = new();
     public Canvas PixelArtCanvas { get; } = new() { SortOrder = Layers.Results };
 

@@ -7,7 +7,7 @@ public sealed partial class StartBoardPopup
 
     private readonly Canvas m_PopupCanvas = new() { Enabled = false };
     private readonly AlphaGroup m_PopupFadeGroup = new() { Interactable = false };
-    private readonly Image m_Overlay = Ui.Overlay(0);
+    private readonly Image m_Overlay = Ui.Overlay(0).ReachingPastSafeArea();
     private readonly UiToggle m_ShowWrongToggle = new();
     private readonly UiToggle m_LettersToggle = new();
     private Label m_StartboardTitleText = null!;

@@ -17,9 +17,9 @@ public sealed partial class GameplayTutorialStage
 
     protected override SceneObject Build() =>
         Ui.Stack(
-            m_BlackOverlayImage = Ui.Overlay(VeilOpacity),
+            m_BlackOverlayImage = Ui.Overlay(VeilOpacity).ReachingPastSafeArea(),
             Ui.Stack(
-                m_BlackOverlayButton = Ui.Blocker().Named("Tutorial").SceneObject.Add(new Button()),
+                m_BlackOverlayButton = Ui.Blocker().ReachingPastSafeArea().Named("Tutorial").SceneObject.Add(new Button()),
                 Ui.Stack(ArrowsRect.Holding([.. m_ArrowsPointingToPowerups]), m_Callout).With(m_LessonGroup),
                 m_SkipTutorialButton = Ui.SmallButton("Skip", Palette.Card).Wide(200).At(Spot.Left).OnClick(SkipTutorial))
             .With(new Canvas { SortOrder = SpotlightOrder + 1 }, m_ControlsGroup))

@@ -36,7 +36,7 @@ public abstract class HomeHighlightStage(string heading, string text, string pro
         m_Listener = FullyEnteredEvent.Listen(OnFullyEntered);
     }
 
-    protected override SceneObject Build() => Ui.Stack(Ui.Overlay(VeilOpacity), TextsRect.Holding(m_Callout)).With(m_Canvas);
+    protected override SceneObject Build() => Ui.Stack(Ui.Overlay(VeilOpacity).ReachingPastSafeArea(), TextsRect.Holding(m_Callout)).With(m_Canvas);
 
     protected virtual void OnFullyEntered() => Dismiss();
 

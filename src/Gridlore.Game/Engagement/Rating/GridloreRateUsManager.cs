@@ -22,9 +22,6 @@ public sealed class GridloreRateUsManager : SingletonComponent<GridloreRateUsMan
     {
         if (m_HasUserRatedTheApp || !HaveThreeDaysPassed || m_AppRatingPopupAndroid is null) return;
 
-        // A screen that is redrawn behind a popup finds all its offers refused, and would ask on top of that popup.
-        if (MainPopupController.Instance.IsShowingPopupRightNow) return;
-
         m_LastDatePopupAppeared = AppTime.CurrentDate;
         m_AppRatingPopupAndroid.ShowRatingPopup();
     }

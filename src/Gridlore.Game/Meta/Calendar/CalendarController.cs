@@ -69,8 +69,7 @@ public sealed class CalendarController
         var date = GetDateTimeToUse(willDoTutorial, new DateTime(year, month, day));
         if (PackFor(date.Year, date.Month) is not { } pack) return false;
 
-        var todaysPuzzle = (showMiniPuzzles ? m_Data.TodaysCrosswordModelMini : m_Data.TodaysCrosswordModelClassic).Value;
-        CurrentCalendarView.CreateCalendarForDateTime(date, pack, showMiniPuzzles, willDoTutorial, CheckPreviousMonthExists(date), todaysPuzzle);
+        CurrentCalendarView.CreateCalendarForDateTime(date, pack, showMiniPuzzles, willDoTutorial, CheckPreviousMonthExists(date));
         CurrentCalendarView.ReadAhead([.. PackBefore(date)?.Puzzles(showMiniPuzzles) ?? [], .. pack.Puzzles(!showMiniPuzzles)]);
         return true;
     }

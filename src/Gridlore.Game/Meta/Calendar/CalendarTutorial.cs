@@ -47,7 +47,8 @@ public sealed class CalendarTutorial : View
         if (m_Cell is not null) m_CopyHolder.Sized(m_Cell.Width, m_Cell.Height).WorldPosition = m_Cell.WorldRect.Center;
     }
 
-    protected override SceneObject Build() => m_Veil.Holding(Ui.Overlay(0.7f).Fill(Edges.Both(0, -Overreach)), m_TutorialTexts, m_CopyHolder);
+    protected override SceneObject Build() =>
+        m_Veil.Holding(Ui.Overlay(0.7f).ReachingPastSafeArea(beyond: Edges.Both(0, Overreach)), m_TutorialTexts, m_CopyHolder);
 
     private void Highlight()
     {

@@ -34,11 +34,10 @@ public sealed partial class MainCalendarView(bool isTablet) : View
     public static void SetDataToDefaultGridlore(MonthlyGridlorePack pack, bool showMiniPuzzles) =>
         pack.Puzzles(showMiniPuzzles).LoadDataToAssetOfType(CrosswordType.DEFAULT);
 
-    public static bool CheckAllPuzzlesDone(MonthlyGridlorePack pack, bool isMini) => CheckAllPuzzlesDone(pack.Puzzles(isMini));
-
     /// <summary>A month that is found complete also earns its achievements.</summary>
-    public static bool CheckAllPuzzlesDone(CrosswordModel[] puzzles)
+    public static bool CheckAllPuzzlesDone(MonthlyGridlorePack pack, bool isMini)
     {
+        var puzzles = pack.Puzzles(isMini);
         if (!puzzles.All(puzzle => puzzle.IsFinished)) return false;
 
         var isFlawless = puzzles.All(puzzle => puzzle.StarsAwardedForCrossword == CrosswordModel.MostStars);
@@ -46,9 +45,9 @@ public sealed partial class MainCalendarView(bool isTablet) : View
         return true;
     }
 
-    /// <summary>Today's cell takes today's puzzle, which on the install day is not the month's own.</summary>
+    /// <summary>Each day's cell holds the month's own puzzle for that day, also on the install day, when the home offers others.</summary>
     public void CreateCalendarForDateTime(
-        DateTime dateTime, MonthlyGridlorePack pack, bool showMiniPuzzles, bool doingTutorial, bool previousMonthExists, CrosswordModel? todaysPuzzle)
+        DateTime dateTime, MonthlyGridlorePack pack, bool showMiniPuzzles, bool doingTutorial, bool previousMonthExists)
     {
         ShowMonthButtons(dateTime, previousMonthExists);
         VipSubscribedCalendarView.SceneObject.Active = VipSystem.IsOn && !showMiniPuzzles;
@@ -56,11 +55,10 @@ public sealed partial class MainCalendarView(bool isTablet) : View
         Tutorial.CancelUnlessIn(pack);
         if (!doingTutorial && !Tutorial.IsWaiting) TabOffer.Make();
 
-        var puzzles = WithTodaysPuzzle(dateTime, pack.Puzzles(showMiniPuzzles), todaysPuzzle);
-        puzzles.LoadDataToAssetOfType(CrosswordType.DEFAULT);
+        SetDataToDefaultGridlore(pack, showMiniPuzzles);
         m_CurrentSelectedMonthText.Text = dateTime.ToString("MMMM yyyy", CultureInfo.CurrentCulture);
-        m_CupImage.Sprite = CalendarChaliceSprites.For(dateTime.Month, CheckAllPuzzlesDone(puzzles));
-        CreateDaysForCurrentDateTime(dateTime, puzzles, doingTutorial);
+        m_CupImage.Sprite = CalendarChaliceSprites.For(dateTime.Month, CheckAllPuzzlesDone(pack, showMiniPuzzles));
+        CreateDaysForCurrentDateTime(dateTime, pack.Puzzles(showMiniPuzzles), doingTutorial);
     }
 
     /// <summary>Loads the records that the next tap is likely to need, a few in each frame: a solved month takes longer than one.</summary>
@@ -96,17 +94,6 @@ public sealed partial class MainCalendarView(bool isTablet) : View
     {
         Audio.Instance.PlayToggleClip();
         step.Raise();
-    }
-
-    private CrosswordModel[] WithTodaysPuzzle(DateTime dateTime, CrosswordModel[] puzzles, CrosswordModel? todaysPuzzle)
-    {
-        var today = AppTime.CurrentDate;
-        if (todaysPuzzle is null || (today.Year, today.Month) != (dateTime.Year, dateTime.Month) || puzzles[today.Day - 1] == todaysPuzzle)
-            return puzzles;
-
-        CrosswordModel[] shown = [.. puzzles];
-        shown[today.Day - 1] = todaysPuzzle;
-        return shown;
     }
 
     private void ShowVipOffer(bool isVip) => m_VIPButton.SceneObject.Active = !isVip;

@@ -7,7 +7,7 @@ public sealed class HomeFinishedDailyAnimation(TodaysBoardsView today, HomeStrea
     private const float GrowSpeed = 0.15f;
     private const float TravelToTargetSpeed = 0.6f;
 
-    private readonly Image m_BlockAllRaycastsImage = Ui.Blocker().Also(it => it.Enabled = false);
+    private readonly Image m_BlockAllRaycastsImage = Ui.Blocker().ReachingPastSafeArea().Also(it => it.Enabled = false);
     private readonly SceneObject m_Copies = Ui.Stack();
 
     public void DoAnimationForMini() => MoveDummyToInitialPosition(isMini: true, null);

@@ -18,7 +18,7 @@ public sealed partial class JourneyRewardPopup
 
     protected override SceneObject Build() =>
         Ui.Stack(
-                Ui.Overlay(0.85f),
+                Ui.Overlay(0.85f).ReachingPastSafeArea(),
                 m_GlowEffect = Ui.Glyph(Art.Rays, 880, Color.White.WithAlpha(0.12f)).At(Spot.Center, y: ChestEndPosition)
                     .With(new RotateImageForEver(20)),
                 Ui.Label(TextStyle.Display, "Treasure found!").Colored(Color.White).OneLine().At(Spot.Center, y: 560).With(m_PopupCloseCanvasGroup),

@@ -6,7 +6,7 @@ namespace Gridlore.Game.Meta.Navigation;
 /// <summary>Slides the board in when it opens, aside for the store, and out when it closes.</summary>
 public sealed class GameWindowsSlideSystem : Component
 {
-    private readonly Image m_AnimationBlockOverlay = Ui.Blocker().Also(it => it.Enabled = false);
+    private readonly Image m_AnimationBlockOverlay = Ui.Blocker().ReachingPastSafeArea().Also(it => it.Enabled = false);
 
     public required CrosswordViewSlideController Views { private get; init; }
     public required UIAnimationsConfig UIAnimationsConfig { private get; init; }

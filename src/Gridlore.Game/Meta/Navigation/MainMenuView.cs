@@ -3,9 +3,9 @@ namespace Gridlore.Game.Meta.Navigation;
 /// <summary>The frame of the main menu: a top bar, four tab pages and the bar of their buttons. The screens are put into it.</summary>
 public sealed class MainMenuView : View
 {
-    public Canvas TopBar { get; } = Bar(Palette.Paper).Named("Top bar").AlongTop(0);
+    public Canvas TopBar { get; } = Bar(Palette.Paper, isTop: true).Named("Top bar").AlongTop(0);
     public SceneObject Middle { get; } = Ui.Stack().Named("Tabs").AlongTop(0);
-    public Canvas BottomBar { get; } = Bar(Palette.Card).Named("Bottom bar").AlongBottom(0);
+    public Canvas BottomBar { get; } = Bar(Palette.Card, isTop: false).Named("Bottom bar").AlongBottom(0);
     public AlphaGroup Group { get; } = new();
 
     public IReadOnlyList<MenuTab> Tabs { get; } =
@@ -35,5 +35,7 @@ public sealed class MainMenuView : View
                 Ui.Row(Space.None, [.. Tabs.Select(tab => tab.Button.Grow().SceneObject)])
                     .Padded(LayoutUtils.IsPhone ? 0 : Space.S, 0).AlongTop(BottomBarButtonView.Height))).With(Group);
 
-    private static Canvas Bar(Color color) => Ui.Box(color).SceneObject.Add(new Canvas { SortOrder = Layers.MenuBars });
+    /// <summary>Its ground reaches on to the screen's edge, under a notch or a gesture bar.</summary>
+    private static Canvas Bar(Color color, bool isTop) =>
+        Ui.Stack(Ui.Box(color).ReachingPastSafeArea(top: isTop, bottom: !isTop).SceneObject).Add(new Canvas { SortOrder = Layers.MenuBars });
 }

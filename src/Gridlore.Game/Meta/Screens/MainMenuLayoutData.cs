@@ -7,9 +7,9 @@ public sealed record MainMenuLayoutData(float TopBarScreenPercentageEstate, floa
     public void Divide(SceneObject topBar, SceneObject middle, SceneObject bottomBar, float scale)
     {
         var safeHeight = LayoutUtils.SafeAreaHeight / scale;
-        topBar.SetHeight(LayoutUtils.GetTopNotch(scale) + safeHeight * TopBarScreenPercentageEstate);
+        topBar.SetHeight(safeHeight * TopBarScreenPercentageEstate);
         middle.SetHeight(safeHeight * MiddleContainerPercentageEstate);
-        bottomBar.SetHeight(LayoutUtils.Height / scale - middle.Height - topBar.Height);
+        bottomBar.SetHeight(safeHeight - middle.Height - topBar.Height);
         (topBar.Y, middle.Y, bottomBar.Y) = (0, -topBar.Height, 0);
     }
 }

@@ -32,14 +32,11 @@ public sealed class MainMenuUILayoutController : UILayoutController
     {
         SceneObject topBar = Menu.TopBar, bottomBar = Menu.BottomBar;
         (IsPhone ? PhoneData : TabletData).Divide(topBar, Menu.Middle, bottomBar, CanvasScale);
-        if (Notch == 0)
-        {
-            foreach (var element in TopBarRects) SuperAmazingPutRectInMiddleOfTopBarMagicFunction(element);
-        }
+        foreach (var element in TopBarRects) SuperAmazingPutRectInMiddleOfTopBarMagicFunction(element);
 
         foreach (var twins in TabViews) twins.ShowForDevice();
         bottomBar.SetHeight(Menu[UITab.HOME].Button.SceneObject.Height + BannerRoom);
-        Menu.Middle.SetHeight(LayoutUtils.Height / CanvasScale - bottomBar.Height - topBar.Height);
+        Menu.Middle.SetHeight(LayoutUtils.SafeAreaHeight / CanvasScale - bottomBar.Height - topBar.Height);
     }
 
     public void RelayoutAllMainMenuStuff()

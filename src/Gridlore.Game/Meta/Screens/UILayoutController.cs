@@ -31,9 +31,6 @@ public abstract class UILayoutController : Component
     /// <summary>Screen pixels to one layout unit.</summary>
     protected float CanvasScale => SceneObject.WorldScale.Y;
 
-    /// <summary>The covered part of the screen, in layout units.</summary>
-    protected float Notch => LayoutUtils.GetTopNotch(CanvasScale);
-
     private static bool IsBannerAtBottom => Ads.UnsafeInstance is not null && Ads.Footer is { IsOnScreen: true, IsOnTop: false };
 
     public abstract void LayoutUI();

@@ -65,11 +65,10 @@ public sealed partial class DailyStreakPopup : Popup
     {
         var days = DailyStreakTrackerSystem.CurrentStreak;
         var isTodayOpen = CheckIfWeWillRenderBlackBoxForCurrentDate(days);
-        var solvedDays = days.Count(day => day.HasEither());
         foreach (var (i, slot) in m_StreakHomeTabLadderViews.Index())
         {
-            if (i < solvedDays) slot.SetStreakLadderStopTo(days[i]);
-            else slot.SetDisabled(currentDate: isTodayOpen && i == solvedDays);
+            if (i < days.Length) slot.SetStreakLadderStopTo(days[i]);
+            else slot.SetDisabled(currentDate: isTodayOpen && i == days.Length);
         }
 
         ShowChests(withLargerOne: DailyStreakTrackerSystem.IsStreakPerfect());

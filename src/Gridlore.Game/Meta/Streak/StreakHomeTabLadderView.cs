@@ -24,10 +24,9 @@ public sealed class StreakHomeTabLadderView(int dayNumber) : View
 
     public void SetStreakLadderStopTo(Solved day)
     {
-        // The only day of a streak that can still be unsolved is today.
         if (!day.HasEither())
         {
-            SetDisabled(currentDate: true);
+            SetDisabled(currentDate: false);
             return;
         }
 

@@ -11,7 +11,7 @@ public sealed class FastRewardedLoadingScreen : View, IKeyReceiver
 
     protected override SceneObject Build() =>
         Ui.DialogCanvas("", Layers.AdLoading,
-            Ui.Overlay(),
+            Ui.Overlay().ReachingPastSafeArea(),
             Ui.Column(Space.M, Spinner(), Ui.Label(TextStyle.Strong, "Loading video").Centered())
                 .Padded(90, Space.XL).On(Palette.Card, Shape.PopupRadius).At(Spot.Center));
 

@@ -4,11 +4,23 @@ using Norrix.Framework.Monetisation.Advertising;
 namespace Gridlore.Game.Shell.Popups;
 
 /// <summary>Shows and hides the modal popups. A request is refused, not queued, while one is open; a forced popup goes on top.</summary>
+/// <remarks>
+/// The popups are drawn in the order in which they were shown, over one overlay that darkens the screen while any is open, so the
+/// one that the back key closes is the one in front.
+/// </remarks>
 public sealed class MainPopupController : SingletonComponent<MainPopupController>
 {
+    private const float BlackOverlayTargetOpacityValue = 0.6f;
+    private const Ease BlackOverlayFadeType = Ease.OutQuad;
+
     // The one shown last comes last.
     private readonly List<Popup> m_OpenPopups = [];
     private readonly AdVisibilityBan m_PopupOnScreenBan = new("PopupOnScreen");
+
+    /// <summary>Behind every popup, and behind nothing else: the first child of the popups' parent.</summary>
+    public Image BlackOverlay { get; } = Ui.Overlay(0).Named("Popup overlay");
+
+    public MainPopupController() => BlackOverlay.Enabled = false;
 
     public required IReadOnlyDictionary<PopupType, Popup> PopupTypeToPopup { private get; init; }
 
@@ -47,12 +59,18 @@ public sealed class MainPopupController : SingletonComponent<MainPopupController
         if (!m_OpenPopups.Remove(popup)) return;
 
         UpdateAdBan();
-        if (popup.IsDestroyed) return;
+        if (!IsShowingPopupRightNow) FadeOverlay(to: 0);
+        if (popup.IsDestroyed)
+        {
+            // No slide will end to take the overlay away, and even a clear one keeps the taps from the screen.
+            BlackOverlay.Enabled = IsShowingPopupRightNow;
+            return;
+        }
 
         popup.OnHide();
 
         // Its hook may have shown it again.
-        if (!IsOpen(popup)) popup.SlideOut(BasePopupAnimationData);
+        if (!IsOpen(popup)) popup.SlideOut(BasePopupAnimationData, onHidden: () => BlackOverlay.Enabled = IsShowingPopupRightNow);
     }
 
     public bool TryHideLastPopup()
@@ -93,7 +111,19 @@ public sealed class MainPopupController : SingletonComponent<MainPopupController
             throw;
         }
 
-        if (IsOpen(popup)) popup.SlideIn(BasePopupAnimationData);
+        if (!IsOpen(popup)) return;
+
+        popup.SceneObject.BringToFront();
+        BlackOverlay.Alpha = 0;
+        BlackOverlay.Enabled = true;
+        FadeOverlay(to: BlackOverlayTargetOpacityValue);
+        popup.SlideIn(BasePopupAnimationData);
+    }
+
+    private void FadeOverlay(float to)
+    {
+        BlackOverlay.KillTweens();
+        BlackOverlay.FadeTo(to, BasePopupAnimationData.Duration).Eased(BlackOverlayFadeType);
     }
 
     private void UpdateAdBan()

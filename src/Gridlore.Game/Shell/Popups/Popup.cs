@@ -1,15 +1,12 @@
+using Norrix.Framework.Core.SafeAreas;
 using static Gridlore.Game.Shell.Widgets.WindowSlideAnimationHelper;
 
 namespace Gridlore.Game.Shell.Popups;
 
 /// <summary>A modal popup, which only the <see cref="MainPopupController"/> shows and hides.</summary>
-/// <remarks>Each has an overlay of its own, so that one forced over another darkens and blocks that one too.</remarks>
+/// <remarks>It covers the screen with a clear blocker, so that one forced over another keeps the taps from that one.</remarks>
 public abstract class Popup : View
 {
-    private const float OverlayOpacity = 0.6f;
-    private const Ease OverlayEase = Ease.OutQuad;
-
-    private readonly Image m_BlackOverlay = Ui.Overlay(0);
 
     public Canvas WholePopupCanvas { get; } = new() { Enabled = false };
 
@@ -54,12 +51,12 @@ public abstract class Popup : View
     protected Button CloseCross(Color? color = null) => Ui.CloseButton(color).OnClick(Close);
 
     protected sealed override SceneObject Build() =>
-        Ui.Stack(m_BlackOverlay, Ui.Stack(BuildContent()).Named("Content").With(WholePopupFadeGroup)).With(WholePopupCanvas);
+        Ui.Stack(Ui.Blocker().ReachingPastSafeArea(), Ui.Stack(BuildContent()).Named("Content").With(WholePopupFadeGroup)).With(WholePopupCanvas);
 
     internal void SlideIn(PopupAnimationData animation)
     {
         WholePopupCanvas.Enabled = true;
-        BeginSlide(animation, OverlayOpacity);
+        BeginSlide();
         MovePopupWithFadeIn(UIMoveWindowVerticallyType.BOTTOM_TO_TOP, WholePopupFadeGroup, animation, WholePopupFadeGroup, () =>
         {
             WholePopupFadeGroup.Interactable = true;
@@ -68,20 +65,21 @@ public abstract class Popup : View
         });
     }
 
-    internal void SlideOut(PopupAnimationData animation)
+    internal void SlideOut(PopupAnimationData animation, Action onHidden)
     {
         SetPopupInteractivity(false);
-        BeginSlide(animation, overlayOpacity: 0);
-        MovePopupAwayWithFadeOut(UIMoveWindowVerticallyType.TOP_TO_BOTTOM, WholePopupFadeGroup, animation, WholePopupFadeGroup,
-            () => WholePopupCanvas.Enabled = false);
+        BeginSlide();
+        MovePopupAwayWithFadeOut(UIMoveWindowVerticallyType.TOP_TO_BOTTOM, WholePopupFadeGroup, animation, WholePopupFadeGroup, () =>
+        {
+            WholePopupCanvas.Enabled = false;
+            onHidden();
+        });
     }
 
     // A slide the other way may still be running, and its end must not undo this one.
-    private void BeginSlide(PopupAnimationData animation, float overlayOpacity)
+    private void BeginSlide()
     {
         WholePopupFadeGroup.Interactable = false;
         WholePopupFadeGroup.KillTweens();
-        m_BlackOverlay.KillTweens();
-        m_BlackOverlay.FadeTo(overlayOpacity, animation.Duration).Eased(OverlayEase);
     }
 }

@@ -17,5 +17,6 @@ public sealed class DebugReadout : View
                 .With(new Image { Color = Palette.Overlay.WithAlpha(PlateOpacity), CornerRadius = Space.S, BlocksInput = false })
                 .FitWidth()
                 .At(Spot.TopLeft, Space.S, -Space.S))
+        .InsideSafeArea()
         .With(new Canvas { SortOrder = Layers.DebugWindows });
 }

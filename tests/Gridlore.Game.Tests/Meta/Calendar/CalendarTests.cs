@@ -28,19 +28,24 @@ public sealed class CalendarTests
     }
 
     [Fact]
-    public void OnTheInstallDayTodaysCellIsTheHomesClassicAndTheNextDayTheMonthsOwn()
+    public void OnTheInstallDayTodaysCellIsTheMonthsOwnWhileTheHomeKeepsTheFirstBoards()
     {
         using var robot = OpenCalendar().Tap("Day 26").StartBoard();
-        Assert.Equal("first-classic", robot.Puzzle.CrosswordID);
+        var monthsOwn = robot.Puzzle;
+        Assert.Equal(("c20261226", "first-classic"), (monthsOwn.CrosswordID, Wiring.Variables.TodaysClassic.Value?.CrosswordID));
 
-        robot.LeaveBoard().Do(() => Wiring.Database.FirstLaunchClassicPuzzle.SaveAsSolved(stars: 2, seconds: 95));
+        robot.LeaveBoard().Do(() => Wiring.Database.FirstLaunchClassicPuzzle.SaveAsSolved(stars: 1, seconds: 40));
         robot.Tap("Home").CloseEverything().Tap("Calendar").CloseEverything();
+        Assert.DoesNotContain("00:40", TextsOf(robot, 26));
+
+        robot.Do(() => monthsOwn.SaveAsSolved(stars: 2, seconds: 95)).Tap("Home").CloseEverything().Tap("Calendar").CloseEverything();
+        Assert.Equal(["26", "01:35"], TextsOf(robot, 26));
+
+        // The stars that the player earned there are still there the next day.
+        robot.Now = robot.Now.AddDays(1);
+        robot.Wait().Tap("Home").CloseEverything().Tap("Calendar").CloseEverything();
         Assert.Equal(["26", "01:35"], TextsOf(robot, 26));
         Assert.Equal(2, Cell(robot, 26).Find<StarRow>()!.Count);
-
-        robot.Now = robot.Now.AddDays(1);
-        robot.Wait().Tap("Day 26").StartBoard();
-        Assert.Equal("c20261226", robot.Puzzle.CrosswordID);
     }
 
     [Fact]

@@ -40,11 +40,11 @@ public sealed class HomeTests : MenuTest
     }
 
     [Fact]
-    public void AVIPIsNotAskedForARatingOnTopOfTheDailyGift()
+    public void AVIPIsAskedForARatingAlsoWhileTheDailyGiftIsOpen()
     {
         Player.Do(Wiring.StoreManager.BuyVipMonthly).Tap("Buy").Relaunch(TimeSpan.FromDays(5)).Wait(2);
 
-        Assert.Equal((true, false), (Wiring.DailyRewardPopup.IsOpen, Player.Sees("RATE IT NOW")));
+        Assert.Equal((true, true), (Wiring.DailyRewardPopup.IsOpen, Player.Sees("RATE IT NOW")));
     }
 
     [Fact]

@@ -129,6 +129,23 @@ public sealed class StreakTests : IDisposable
         Assert.Equal("MC-", Streak);
     }
 
+    /// <summary>A slot is Done, Waiting, or the box of Today, which follows the streak's own days.</summary>
+    [Theory]
+    [InlineData("MC-", "DDWTWW")]
+    [InlineData("MCB", "DDDWWW")]
+    [InlineData("-", "WTWWWW")]
+    public void ThePopupGivesEveryDayOfTheStreakASlotAndTodaysBoxTheFirstFreeOne(string saved, string slots)
+    {
+        StartWith(Record(saved)).CloseEverything().Tap("Streak").WaitFor("How do streaks work?");
+
+        var ladder = Player.Find<DailyStreakPopup>().SceneObject.FindAll<StreakHomeTabLadderView>();
+        Assert.Equal(slots, string.Concat(ladder.Select(Look)));
+
+        static char Look(StreakHomeTabLadderView slot) =>
+            slot.SceneObject.FindAll<Image>().FirstOrDefault(image => image.Outline > 0) is not { } ring ? 'D'
+            : ring.Color == StreakLadderStopUIData.StreakDoneColor ? 'T' : 'W';
+    }
+
     private static string Record(string days, int daysAgo = 0)
     {
         var lastDay = new CrosswordDate(s_Today).AddDays(-daysAgo);

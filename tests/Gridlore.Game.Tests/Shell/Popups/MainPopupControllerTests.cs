@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Gridlore.Game.Tests.Shell.Popups;
 
 public sealed class MainPopupControllerTests : IDisposable
@@ -53,6 +55,51 @@ public sealed class MainPopupControllerTests : IDisposable
         Assert.False(m_Popups[Upper].IsOpen || Manager.IsShowingPopupRightNow || Manager.TryHideLastPopup());
     }
 
+    [Theory]
+    [InlineData(Upper, Lower)]
+    [InlineData(Lower, Upper)]
+    public void AForcedPopupIsDrawnInFrontWhicheverKindsMeetAndTheBackKeyClosesIt(PopupType first, PopupType forced)
+    {
+        m_Robot.Do(() => Array.ForEach([first, forced], Manager.ForceShowPopupOfType)).Wait();
+        Assert.Equal((true, false), (m_Robot.CanTap(Name(forced)), m_Robot.CanTap(Name(first))));
+
+        m_Robot.Do(() => Manager.TryHideLastPopup()).Wait();
+        Assert.Equal((false, true), (m_Popups[forced].IsOpen, m_Robot.CanTap(Name(first))));
+
+        static string Name(PopupType type) => type == Upper ? "Upper" : "Lower";
+    }
+
+    [Fact]
+    public void OneOverlayFadesInAtEveryShowAndDarkensTheScreenOnceHoweverManyAreOpen()
+    {
+        var corner = new Vector2(5, 5);
+        m_Robot.Wait();
+        var bare = PixelAt(corner);
+
+        m_Robot.ShowPopup(Lower).Wait();
+        var darkened = PixelAt(corner);
+        m_Robot.Do(() => Manager.ForceShowPopupOfType(Upper)).Wait(0);
+        Assert.True(Manager.BlackOverlay.Alpha < 0.1f, "The overlay starts again from clear.");
+
+        m_Robot.Wait();
+        Assert.Equal((0.6f, darkened), (Manager.BlackOverlay.Alpha, PixelAt(corner)));
+        Assert.NotEqual(bare, darkened);
+
+        m_Robot.Do(() => Manager.TryHideLastPopup()).Wait();
+        Assert.Equal(darkened, PixelAt(corner));
+
+        m_Robot.Do(() => Manager.TryHideLastPopup()).Wait();
+        Assert.Equal((false, bare), (Manager.BlackOverlay.Enabled, PixelAt(corner)));
+    }
+
+    [Fact]
+    public void APopupThatIsGoneLeavesTheScreenFreeWhenItIsHidden()
+    {
+        m_Robot.ShowPopup(Lower).Wait().Do(m_Popups[Lower].SceneObject.Destroy).Do(() => Manager.HidePopup(m_Popups[Lower])).Wait();
+
+        Assert.True(m_Robot.CanTap("Screen") && !Manager.IsShowingPopupRightNow);
+    }
+
     [Fact]
     public void APopupShownAgainWhileItSlidesOutStays()
     {
@@ -61,14 +108,21 @@ public sealed class MainPopupControllerTests : IDisposable
         Assert.True(m_Robot.CanTap("Lower"));
     }
 
+    private SKColor PixelAt(Vector2 point)
+    {
+        using var frame = m_Robot.Host.Render();
+        return frame.Bitmap.GetPixel((int)point.X, (int)point.Y);
+    }
+
     private void ShowScene()
     {
         m_Popups[Lower] = new OneButtonPopup("Lower", 200);
         m_Popups[Upper] = new OneButtonPopup("Upper", -200);
         m_Popups[OnBoard] = new OneButtonPopup("On board", 0, isGameplayPopup: true);
+        var manager = new MainPopupController { PopupTypeToPopup = m_Popups, InGameplay = m_InGameplay };
         Launch.Current.Game.Load(new Scene("Popups",
-            new MainPopupController { PopupTypeToPopup = m_Popups, InGameplay = m_InGameplay },
-            Ui.Canvas("Popups", 0, [Ui.Button("Screen", Palette.Blue).At(Spot.Top), .. m_Popups.Values])));
+            manager,
+            Ui.Canvas("Popups", 0, [Ui.Button("Screen", Palette.Blue).At(Spot.Top), manager.BlackOverlay, .. m_Popups.Values])));
     }
 
     private sealed class OneButtonPopup(string text, float y, bool isGameplayPopup = false) : Popup

@@ -4,7 +4,7 @@ using Norrix.Framework.Monetisation.Advertising;
 
 namespace Gridlore.Game.Meta.Journey.Map;
 
-/// <summary>Keeps the map's bars clear of the notch and of a tablet's banner.</summary>
+/// <summary>Keeps the map's bars clear of a tablet's banner.</summary>
 public sealed class JourneyLayoutController : UILayoutController
 {
     private const float TargetHeightGoToCurrentPuzzlePhone = 266;
@@ -21,7 +21,6 @@ public sealed class JourneyLayoutController : UILayoutController
 
     public override void LayoutUI()
     {
-        Map.JourneyTopBarRect.Y = -Notch;
         JourneyBottomBars.ShowForDevice();
         Map.JourneyScrollRect.SetHeight(IsPhone ? 0 : JourneyAdjustScrollViewTablet);
         Map.GoToCurrentJourneyButton.SceneObject.Y = IsPhone ? TargetHeightGoToCurrentPuzzlePhone : TargetHeightGoToCurrentPuzzleTablet;

@@ -21,7 +21,7 @@ public sealed partial class JourneyView
         IsKeptAsPictures = true,
     };
 
-    private readonly Image m_TopBarGround = Ui.Box(Palette.Violet).Fill(new Edges(Top: -TopBarHeight));
+    private readonly Image m_TopBarGround = Ui.Box(Palette.Violet).ReachingPastSafeArea(bottom: false);
     private readonly Image m_JourneyIconTopleft = Ui.Picture(null, 124);
     private readonly Label m_JourneyTitle = Ui.Label(TextStyle.Title).InSize(56).Colored(Color.White).OneLine();
     private readonly Label m_JourneyDaysRemaining =
@@ -45,7 +45,8 @@ public sealed partial class JourneyView
 
     /// <summary>Its ground reaches down behind a tablet's banner.</summary>
     public SceneObject JourneyBottomBarRect { get; } =
-        Ui.Stack(Ui.Box(Palette.Card).Fill(new Edges(Bottom: -2 * JourneyBottomBarView.Height))).AlongBottom(JourneyBottomBarView.Height);
+        Ui.Stack(Ui.Box(Palette.Card).ReachingPastSafeArea(top: false, beyond: new Edges(Bottom: 2 * JourneyBottomBarView.Height)))
+            .AlongBottom(JourneyBottomBarView.Height);
 
     public Button GoToCurrentJourneyButton { get; } =
         Ui.Tappable(Ui.Stack(Ui.Glyph(Icon.ChevronDoubleDown, 60, Color.White).At(Spot.Center)).Sized(100)
@@ -64,7 +65,10 @@ public sealed partial class JourneyView
                 .Padded(new Edges(Left: 12, Right: 28)).Tall(82).On(Color.White.WithAlpha(0.16f), Image.Round),
             Ui.IconButton("Journey info", Icon.InformationOutline, Color.White).OnClick(ShowInfo));
         GoToCurrentJourneyButton.OnClick(MoveToJourneyStartAnimated);
-        return Ui.Stack(MainJourneyImageBackground, JourneyScrollRect, GoToCurrentJourneyButton, JourneyTopBarRect, JourneyBottomBarRect).Clipped();
+        // The landscape reaches on into the screen's rounded corners, and the bars' grounds under the notch and the gesture bar.
+        return Ui.Stack(
+            Ui.Stack(MainJourneyImageBackground).ReachingPastSafeArea(top: false, bottom: false), JourneyScrollRect, GoToCurrentJourneyButton,
+            JourneyTopBarRect, JourneyBottomBarRect);
     }
 
     /// <summary>Something grows in the bay across from every bend.</summary>

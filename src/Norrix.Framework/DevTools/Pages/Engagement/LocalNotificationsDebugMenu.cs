@@ -3,13 +3,20 @@ using Norrix.Framework.Engagement.Notifications;
 namespace Norrix.Framework.DevTools.Pages.Engagement;
 
 /// <summary>The notifications that are scheduled; schedules, tests and removes them.</summary>
+/// <remarks>Its rows are made afresh at every showing.</remarks>
 public sealed class LocalNotificationsDebugMenu : DebugMenuPage
 {
     private static LocalNotifications? Module => LocalNotifications.UnsafeInstance;
 
     public override string GetPageTitle() => "Local Notifications";
 
-    protected override void CreateBaseUi()
+    protected override void OnShown()
+    {
+        ClearPage();
+        AddRows();
+    }
+
+    private void AddRows()
     {
         AddButton("Clear Data", () => Module?.ClearData());
         AddText("Permission:", () => $"{Module?.HasPermission}");

@@ -8,7 +8,7 @@ public sealed partial class UiMiniStoreIconsPanel
     protected override SceneObject Build()
     {
         var shelves = new MiniStoreShelves(ClosePanel) { UseExpandMethod = UseExpandMethod };
-        var background = Ui.Overlay(0.8f).With(new Button().OnClick(ClosePanel));
+        var background = Ui.Overlay(0.8f).ReachingPastSafeArea().With(new Button().OnClick(ClosePanel));
         var window = Ui.Layer(background, shelves.Content, shelves.ContentLandscape, shelves.ContentPortrait);
 
         var factory = new UiMiniStoreIconsPanelFactory(() => new UiMiniStoreAppIconButton(), shelves);

@@ -14,7 +14,7 @@ public sealed partial class UiMoreGamesIconsPanel
         var header = Ui.Row(Space.S, Ui.Label(TextStyle.Heading, "More from us").Grow(), Ui.IconButton("Close", Icon.Close).OnClick(ClosePanel));
         var content = Ui.Column(Space.None, header.Padded(new Edges(Left: Space.XL, Right: Space.S)), scroll)
             .Padded(new Edges(Top: Space.S, Bottom: Space.M)).On(Palette.Card, Shape.PopupRadius).AlongBottom(margin: Space.L, y: Space.XL);
-        var background = Ui.Overlay(0.35f).With(new Button().OnClick(ClosePanel));
+        var background = Ui.Overlay(0.35f).ReachingPastSafeArea().With(new Button().OnClick(ClosePanel));
         var window = Ui.Layer(background, content);
 
         var factory = new UiMoreGamesIconsPanelFactory(() => new UiMoreGamesAppIconButton(), icons);
