@@ -33,8 +33,10 @@ internal sealed unsafe class DesktopHost : Host
     public override string ClipboardText { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
 
     /// <summary>Returns once the launch has quit.</summary>
+    /// <remarks>Before the second frame, the heap is settled: the first is on the screen, and the player has yet to take it in.</remarks>
     public void Run()
     {
+        SettleHeap();
         while (!HasEnded)
         {
             SleepOutFrame();

@@ -131,7 +131,11 @@ public sealed partial class Robot : IDisposable
             m_Options.App();
             if (!m_Options.IsNewPlayer) PassTutorials();
         });
-        return Wait();
+        Wait();
+
+        // As the game's window does once its first frame is shown, so that frames and checkpoints are measured as a player has them.
+        HeadlessHost.SettleHeap();
+        return this;
     }
 
     private Robot Act(Action action)

@@ -96,6 +96,17 @@ public abstract class Host : IDisposable
     /// <remarks>The frame does not wait for the disk: a kill may still lose this checkpoint, but not the one before.</remarks>
     public void Checkpoint() => Checkpoint(waitForDisk: false);
 
+    /// <summary>For once start-up is over: moves what it left on the heap to the oldest generation now, while the player is not yet playing.</summary>
+    /// <remarks>
+    /// Otherwise the first young collection that compacts does it during play: with a veteran's files it held a frame for 30 to 50 ms,
+    /// where later ones take a few. The collection stops every thread of the process, so only a host that is the whole game should call it.
+    /// </remarks>
+    public static void SettleHeap()
+    {
+        // A collection moves the youngest survivors up one generation only, so the second takes them the rest of the way.
+        for (var i = 0; i < 2; i++) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
+
     public void Draw(FrameBuffer frame)
     {
         Launch.Enter();

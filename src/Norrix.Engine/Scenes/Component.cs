@@ -41,6 +41,7 @@ public abstract class Component : INode
     internal bool HasStarted { get; private set; }
     internal bool IsAwaitingStart { get; set; }
     internal bool IsListedForFrames { get; set; }
+    internal bool IsListedForCheckpoints { get; set; }
 
     /// <summary>Its place among the frame hooks, which it keeps while it is switched off.</summary>
     internal long? FrameRank { get; set; }
@@ -127,6 +128,7 @@ public abstract class Component : INode
     }
 
     internal bool WantsFrames() => ((Action)OnFrame).Method.DeclaringType != typeof(Component);
+    internal bool WantsCheckpoints() => ((Action)OnCheckpoint).Method.DeclaringType != typeof(Component);
 
     internal void AttachTo(SceneObject sceneObject)
     {

@@ -78,7 +78,7 @@ public sealed class Stage
 
     public void RaiseFocus(bool focused) => Broadcast(component => component.OnFocus(focused));
 
-    public void RaiseCheckpoint() => Broadcast(static component => component.OnCheckpoint());
+    public void RaiseCheckpoint() => Hooks.RunCheckpoint();
 
     public void RaiseQuit() => Broadcast(static component => component.OnQuit());
 

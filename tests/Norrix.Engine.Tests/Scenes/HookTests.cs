@@ -116,6 +116,28 @@ public sealed class HookTests : StageTest
         Assert.True(lost.IsDestroyed);
     }
 
+    [Fact]
+    public void ACheckpointReachesTheRunningComponentsThatSaveWithoutWalkingTheScene()
+    {
+        const int QuietObjects = 2_000;
+        for (var i = 0; i < QuietObjects; i++) Stage.Add(new SceneObject($"Quiet {i}", new Quiet()));
+        var (a, b, c, d) = (Stage.Add(Spy("a")), Stage.Add(Spy("b")), Spy("c"), Stage.Add(Spy("d")));
+        var hidden = Stage.Add(new SceneObject("Hidden", c).Inactive());
+        b.Enabled = false;
+        d.SceneObject.Destroy();
+        Host.Step();
+        Stage.RaiseCheckpoint();
+        hidden.Active = true;
+        Heard.Clear();
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Stage.RaiseCheckpoint();
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        AssertHeard("a checkpoint, c checkpoint");
+        Assert.True(allocated < QuietObjects, $"A checkpoint allocated {allocated} bytes.");
+    }
+
     private HookSpy Spy(string name, string? hook = null, Action? action = null) => new(called =>
     {
         Heard.Add($"{name} {called}");
@@ -131,5 +153,8 @@ public sealed class HookTests : StageTest
         protected override void OnFrame() => tell("frame");
         protected override void OnDisabled() => tell("off");
         protected override void OnDestroyed() => tell("destroy");
+        protected internal override void OnCheckpoint() => tell("checkpoint");
     }
+
+    private sealed class Quiet : Component;
 }
