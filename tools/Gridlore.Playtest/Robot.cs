@@ -132,9 +132,7 @@ public sealed partial class Robot : IDisposable
             if (!m_Options.IsNewPlayer) PassTutorials();
         });
         Wait();
-
-        // As the game's window does once its first frame is shown, so that frames and checkpoints are measured as a player has them.
-        HeadlessHost.SettleHeap();
+        if (m_Options.SettlesHeap) HeadlessHost.SettleHeap();
         return this;
     }
 

@@ -24,6 +24,12 @@ public sealed record RobotOptions
 
     public bool IsDeveloper { get; init; }
 
+    /// <summary>
+    /// Whether the heap is settled once the game has started, as the game's window does after its first frame, so that frames are
+    /// measured as a player has them. It stops every thread of the process twice, so tests that run side by side leave it off.
+    /// </summary>
+    public bool SettlesHeap { get; init; }
+
     /// <summary>Without one, the robot plays in a temporary folder and removes it afterwards.</summary>
     public string? DataFolder { get; init; }
 

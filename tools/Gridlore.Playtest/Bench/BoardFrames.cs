@@ -7,7 +7,7 @@ internal sealed record BoardFrames(double IdleDrawsPerSecond, Timings AtRest, Ti
 
     public static BoardFrames Measure()
     {
-        using var robot = Robot.Start().CloseEverything().OpenLargestBoard();
+        using var robot = Robot.Start(new RobotOptions { SettlesHeap = true }).CloseEverything().OpenLargestBoard();
         using var timer = new FrameTimer(robot);
         var game = robot.Wiring;
         var idleDraws = timer.DrawsPerSecond(seconds: 10);

@@ -56,7 +56,7 @@ internal sealed class Veteran
         return copy;
     }
 
-    public Robot Start() => Robot.Start(new RobotOptions { DataFolder = Copy(), Now = Now }).CloseEverything();
+    public Robot Start() => Robot.Start(new RobotOptions { DataFolder = Copy(), Now = Now, SettlesHeap = true }).CloseEverything();
 
     private static void Solve(Robot robot, GameWiring game, CrosswordModel puzzle)
     {
