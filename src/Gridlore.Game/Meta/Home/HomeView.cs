@@ -136,9 +136,12 @@ public sealed partial class HomeView : View
         Celebrate(isMini: true);
     }
 
+    // The bars still take taps while the copy flies. An offer made once the player has gone would open over another screen, and
+    // the journey that it leads to would come back to a home that had slid away. The next visit makes the offer instead.
     private void Celebrate(bool isMini) => DailyAnimation.MoveDummyToInitialPosition(isMini, () =>
     {
-        FinalStuffOnHomeRendering(willDoJourneyTutorial: false);
+        if (IsInFront && !MainMenuScrollSystem.IsOnStore) FinalStuffOnHomeRendering(willDoJourneyTutorial: false);
+        else StreakCard.SetStreakView();
         CheckMoveFocusDown();
     });
 

@@ -77,6 +77,20 @@ public sealed class NavigationTests : MenuTest
     }
 
     [Fact]
+    public void AHomeLeftDuringTheStreakFlightMakesNoOfferElsewhereAndTheBackKeyStillFindsIt()
+    {
+        Player.Do(() => (Wiring.UserData.HasUnlockedJourney, Wiring.TutorialData.Data.HasDoneJourneyTutorial) = (true, true));
+        Player.Tap("Mini").Wait().Do(() => Wiring.Variables.TodaysMini.Value!.Prefill(1)).Do(Wiring.DailyStreak.PingCrosswordSolved);
+
+        // The bottom bar still takes taps while the finished board flies into the streak.
+        Player.Do(Wiring.Events.LeaveGame.Raise).Wait(0.5f).Tap("Packs").Wait(2);
+        Assert.False(Player.Sees("Let's Go!"));
+
+        Player.Press(Key.Back).CloseEverything();
+        Assert.True(Player.CanTap("Classic") && Player.CanTap("Journey"));
+    }
+
+    [Fact]
     public void ATabletsBottomBarMakesRoomForTheBannerUntilThePlayerIsAVip()
     {
         Start(new RobotOptions { Screen = VirtualScreen.Tablet });
