@@ -1,13 +1,9 @@
-using Microsoft.Data.Sqlite;
-
 namespace Gridlore.Playtest.Gallery;
 
 /// <summary>The phone's own dialogs and sheets.</summary>
 public sealed class DeviceTour : Tour
 {
     private const string SavingTrouble = "Progress cannot be saved";
-
-    private static readonly TimeSpan s_Patience = TimeSpan.FromSeconds(30);
 
     protected override void Walk()
     {
@@ -28,25 +24,18 @@ public sealed class DeviceTour : Tour
             robot.Press(Key.Back);
         }
 
-        // Another program holds the saved game, so the store's writer cannot write the coins spent meanwhile.
+        // Another program holds the saved game, so the store's writer cannot write what changed meanwhile.
         void PictureSavingTrouble()
         {
-            using var other = new SqliteConnection($"Data Source={Path.Combine(robot.Host.DataFolder, "prefs.db")};Pooling=False");
-            other.Open();
-            using (var command = new SqliteCommand("BEGIN IMMEDIATE", other)) command.ExecuteNonQuery();
-            robot.Do(() => Prefs.SetInt("GALLERY_SAVING_TROUBLE", 1));
-            robot.Host.Checkpoint();
-            UntilInRealTime(() => robot.Sees(SavingTrouble));
-            Shot("saving-trouble");
-            other.Close();
-            UntilInRealTime(() => !robot.Sees(SavingTrouble));
-        }
+            using (robot.HoldSavedGame())
+            {
+                robot.Do(() => Prefs.SetInt("GALLERY_SAVING_TROUBLE", 1));
+                robot.Host.Checkpoint();
+                robot.WaitInRealTime(() => robot.Sees(SavingTrouble));
+                Shot("saving-trouble");
+            }
 
-        // The writer waits for the lock on a thread of its own, so frames are run as the clock goes.
-        void UntilInRealTime(Func<bool> condition)
-        {
-            if (!SpinWait.SpinUntil(() => robot.Wait(0.1f) is var _ && condition(), s_Patience))
-                throw new RobotException($"The saving notice did not come and go: {Prefs.Trouble}.");
+            robot.WaitInRealTime(() => !robot.Sees(SavingTrouble));
         }
     }
 }
