@@ -76,8 +76,11 @@ public sealed partial class DailyRewardPopup : Popup, IDataPersistable
     private void WatchVideo() =>
         GridloreRewardedVideoIntermediate.Instance.ShowRewardedVideoWithSuccessAndFailActions(OpenSecondChest, null, VideoOrigin);
 
+    /// <summary>Two taps on the offer in one frame ask for two videos, and only the first may open a chest.</summary>
     private void OpenSecondChest()
     {
+        if (m_OpenedChests.Count != 1) return;
+
         UnlockChestButtons();
         MoveToNextStateOnClick(Array.IndexOf(m_Chests, ClosedChests[0]));
     }
