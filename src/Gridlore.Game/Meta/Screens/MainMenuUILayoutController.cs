@@ -22,7 +22,7 @@ public sealed class MainMenuUILayoutController : UILayoutController
     // The cloud can bring the no-ads item to a device on which nothing was bought.
     private bool AreAdsOff => HasBoughtItemRemoveAds.Value || VipSystem.IsOn || Ads.UnsafeInstance is { AreAdsDisabledByItem: true };
 
-    private float BannerRoom => IsPhone || AreAdsOff || !HasBannerCome ? 0 : BannerHeight + EXTRA_HEIGHT_FOR_TABLET;
+    private float BannerRoom => IsPhone || AreAdsOff ? 0 : BannerHeight + EXTRA_HEIGHT_FOR_TABLET;
 
     /// <summary>Centres an element on its parent's height, whatever its anchors.</summary>
     public static void SuperAmazingPutRectInMiddleOfTopBarMagicFunction(SceneObject element) =>
@@ -49,7 +49,7 @@ public sealed class MainMenuUILayoutController : UILayoutController
     {
         if (IsPhone) return;
 
-        When(UntilBannerComes, RelayoutAllMainMenuStuff);
+        When(UntilFooterExists, LayoutUI);
         OnChangeAdAllowedState.Listen(RelayoutAllMainMenuStuff);
     }
 }

@@ -37,12 +37,11 @@ public sealed class JourneyLayoutController : UILayoutController
         OnEnterJourney.Listen(SpecialLayoutTablet);
         OnAdStatusChanged.Listen(SpecialLayoutTablet);
         OnFooterBannerShown.Listen(SpecialLayoutTablet);
-        if (!IsPhone) When(UntilBannerComes, SpecialLayoutTablet);
     }
 
     private void PlaceBottomBar()
     {
-        var hasBanner = HasBannerCome && Ads.Instance.AreAdsAllowed && !HasBoughtRemoveAdsItem.Value && !VipSystem.IsOn;
+        var hasBanner = Ads.Instance.AreAdsAllowed && !HasBoughtRemoveAdsItem.Value && !VipSystem.IsOn;
         Map.JourneyBottomBarRect.Y = hasBanner ? BannerHeight / CanvasScale : 0;
         Map.MainJourneyImageBackground.SceneObject.Y = Map.JourneyBottomBarRect.Y + Map.JourneyBottomBarRect.Height;
     }
