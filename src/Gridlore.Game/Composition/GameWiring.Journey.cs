@@ -74,6 +74,7 @@ public sealed partial class GameWiring
         OnEnterJourney = Events.GoToJourney,
         OnAdStatusChanged = Events.AdsAllowedChanged,
         OnFooterBannerShown = Events.FooterBannerShown,
+        OnBannerCame = Events.BannerCame,
         HasBoughtRemoveAdsItem = Variables.HasBoughtRemoveAds,
         VipSystem = VipSystem,
     };

@@ -60,6 +60,7 @@ public sealed partial class GameWiring
         HasBoughtItemRemoveAds = Variables.HasBoughtRemoveAds,
         VipSystem = VipSystem,
         OnChangeAdAllowedState = Events.AdsAllowedChanged,
+        OnBannerCame = Events.BannerCame,
         SubPartsLayoutControllers = [HomeLayout],
     };
 
