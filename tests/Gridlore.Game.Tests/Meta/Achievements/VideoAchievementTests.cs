@@ -1,3 +1,6 @@
+using Gridlore.Game.Meta.Achievements.Goals;
+using Microsoft.Data.Sqlite;
+
 namespace Gridlore.Game.Tests.Meta.Achievements;
 
 public sealed class VideoAchievementTests : AchievementTest
@@ -55,6 +58,53 @@ public sealed class VideoAchievementTests : AchievementTest
         EnterTab();
         Assert.Equal(("0/3", false), (ProgressOf(Videos), Named(Videos).IsCollected));
         Assert.Contains("You've unlocked: 1/27", Robot.Texts);
+    }
+
+    /// <summary>The timer's record holds when the window began; the achievements' record holds the count.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(5L)]
+    [InlineData("\u0001%}{ not data")]
+    [InlineData("null")]
+    [InlineData("[1,\"a\"]")]
+    [InlineData("""{"HasBeenCompletedAtLeastOnce":false,"TimeGotLastRewarded":null}""")]
+    public void VideosOfAnOpenWindowOutliveADamagedTimer(object? stored)
+    {
+        Robot.Do(() => Wiring.Events.RewardedVideoWatched.Raise(1));
+        StoreTimerRecord(stored);
+
+        StayAway(2);
+        Assert.Equal("1/3", ProgressOf(Videos));
+        Assert.Contains("11:59:", Named(Videos).Progress.AchievementTimeRemaining);
+        Assert.Equal(stored is not null, Prefs.Has(RewardedRecurringAdTrackingSystem.SAVE_KEY + SafeRead.DamagedSuffix));
+
+        // The window runs from the launch that lost its start, and ends as any other.
+        StayAway(12);
+        Assert.Equal(("0/3", ""), (ProgressOf(Videos), Named(Videos).Progress.AchievementTimeRemaining));
+    }
+
+    [Fact]
+    public void ACompletedOneStillCountsWhenTheTimerIsDamaged()
+    {
+        for (var i = 0; i < 3; i++) Robot.Do(() => Wiring.Events.RewardedVideoWatched.Raise(1));
+        StoreTimerRecord("garbage");
+
+        StayAway(2);
+        EnterTab();
+        Assert.Equal(("3/3", "1", true), (ProgressOf(Videos), Badge, Named(Videos).Progress.IsCompletedTakingIntoAccountReccuring));
+        Assert.Contains("You've unlocked: 1/27", Robot.Texts);
+    }
+
+    /// <summary>Quits, and writes the timer's row of the saved game as another program would; null removes it.</summary>
+    private void StoreTimerRecord(object? value)
+    {
+        Robot.Quit();
+        using var file = new SqliteConnection($"Data Source={Path.Combine(Robot.Host.DataFolder, "prefs.db")};Pooling=False");
+        file.Open();
+        using var command = new SqliteCommand(value is null ? "DELETE FROM prefs WHERE key = $key" : "UPDATE prefs SET value = $value WHERE key = $key", file);
+        command.Parameters.AddWithValue("$key", RewardedRecurringAdTrackingSystem.SAVE_KEY);
+        command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
+        Assert.Equal(1, command.ExecuteNonQuery());
     }
 
     private void Watch(int videos)
