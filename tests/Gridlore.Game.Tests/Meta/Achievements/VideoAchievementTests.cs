@@ -1,5 +1,4 @@
 using Gridlore.Game.Meta.Achievements.Goals;
-using Microsoft.Data.Sqlite;
 
 namespace Gridlore.Game.Tests.Meta.Achievements;
 
@@ -71,7 +70,7 @@ public sealed class VideoAchievementTests : AchievementTest
     public void VideosOfAnOpenWindowOutliveADamagedTimer(object? stored)
     {
         Robot.Do(() => Wiring.Events.RewardedVideoWatched.Raise(1));
-        StoreTimerRecord(stored);
+        QuitAndStore(RewardedRecurringAdTrackingSystem.SAVE_KEY, stored);
 
         StayAway(2);
         Assert.Equal("1/3", ProgressOf(Videos));
@@ -87,24 +86,12 @@ public sealed class VideoAchievementTests : AchievementTest
     public void ACompletedOneStillCountsWhenTheTimerIsDamaged()
     {
         for (var i = 0; i < 3; i++) Robot.Do(() => Wiring.Events.RewardedVideoWatched.Raise(1));
-        StoreTimerRecord("garbage");
+        QuitAndStore(RewardedRecurringAdTrackingSystem.SAVE_KEY, "garbage");
 
         StayAway(2);
         EnterTab();
         Assert.Equal(("3/3", "1", true), (ProgressOf(Videos), Badge, Named(Videos).Progress.IsCompletedTakingIntoAccountReccuring));
         Assert.Contains("You've unlocked: 1/27", Robot.Texts);
-    }
-
-    /// <summary>Quits, and writes the timer's row of the saved game as another program would; null removes it.</summary>
-    private void StoreTimerRecord(object? value)
-    {
-        Robot.Quit();
-        using var file = new SqliteConnection($"Data Source={Path.Combine(Robot.Host.DataFolder, "prefs.db")};Pooling=False");
-        file.Open();
-        using var command = new SqliteCommand(value is null ? "DELETE FROM prefs WHERE key = $key" : "UPDATE prefs SET value = $value WHERE key = $key", file);
-        command.Parameters.AddWithValue("$key", RewardedRecurringAdTrackingSystem.SAVE_KEY);
-        command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
-        Assert.Equal(1, command.ExecuteNonQuery());
     }
 
     private void Watch(int videos)
