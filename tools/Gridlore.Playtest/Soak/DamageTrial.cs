@@ -22,7 +22,6 @@ internal sealed class DamageTrial(SoakPlan plan) : Trial("damage", plan)
         ("variation_id", "remote_config_variant"),
         ("JOURNEY_CONTROLLER", "User_Data_Save"), // The new journey's puzzles are listed.
         ("User_Data_Save", "PACK_NOTIFICATION"), // Packs that are unlocked anew are announced.
-        ("LAST_DAYS_PUZZLES_SOLVED", "SAVED_ACHIEVEMENT"), // The days in a row are counted from these.
         ("SAVE_KEY_VIP", "PLAYER_BANK"), // In doubt, a subscriber gets the welcome gift again.
     ];
 

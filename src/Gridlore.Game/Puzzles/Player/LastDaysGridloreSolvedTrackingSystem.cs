@@ -7,6 +7,9 @@ public sealed class LastDaysGridloreSolvedTrackingSystem : IDataPersistable
 
     private List<CrosswordDate> m_LastFinishedGridloreDates = [];
 
+    /// <summary>The day of the launch that found the list missing or damaged. In doubt, it counts as a day with a finished board.</summary>
+    private CrosswordDate? m_DayOfLostList;
+
     public required AppTime AppTime { private get; init; }
     public required int LastDaysSolvedToTrack { private get; init; }
 
@@ -21,8 +24,13 @@ public sealed class LastDaysGridloreSolvedTrackingSystem : IDataPersistable
 
     public bool CheckSameDayExistsInList(CrosswordDate date) => m_LastFinishedGridloreDates.Contains(date);
 
+    /// <remarks>
+    /// After the list was lost, this launch's day counts as one with a finished board, so a run that the achievements counted goes on
+    /// unless a whole day passes without one. Ending it at once would take a run that the player may well have, for a fault of this
+    /// record alone.
+    /// </remarks>
     public bool CheckCrosswordHasBeenSolvedEitherTodayOrYesterday() =>
-        CheckSameDayExistsInList(AppTime.CurrentDate) || CheckSameDayExistsInList(AppTime.CurrentDate.MoveDateOneDayBefore());
+        IsSolvedOrLost(AppTime.CurrentDate) || IsSolvedOrLost(AppTime.CurrentDate.MoveDateOneDayBefore());
 
     public void CheckClearDatesEarlierThan(int days) => m_LastFinishedGridloreDates.RemoveAll(date => AppTime.IsOlderThan(date, days));
 
@@ -30,7 +38,11 @@ public sealed class LastDaysGridloreSolvedTrackingSystem : IDataPersistable
 
     public void LoadData()
     {
-        m_LastFinishedGridloreDates = SafeRead.Entry<List<CrosswordDate>>(LAST_DAYS_PUZZLES_SOLVED_KEY).Or([]);
+        var saved = SafeRead.Entry<List<CrosswordDate>>(LAST_DAYS_PUZZLES_SOLVED_KEY);
+        m_LastFinishedGridloreDates = saved.Or([]);
+        m_DayOfLostList = saved.IsFound ? null : AppTime.CurrentDate;
         CheckClearDatesEarlierThan(LastDaysSolvedToTrack);
     }
+
+    private bool IsSolvedOrLost(CrosswordDate date) => CheckSameDayExistsInList(date) || date == m_DayOfLostList;
 }

@@ -1,3 +1,5 @@
+using Gridlore.Game.Meta.Achievements.Goals;
+
 namespace Gridlore.Game.Tests.Meta.Achievements;
 
 public sealed class VideoAchievementTests : AchievementTest
@@ -54,6 +56,41 @@ public sealed class VideoAchievementTests : AchievementTest
         StayAway(1);
         EnterTab();
         Assert.Equal(("0/3", false), (ProgressOf(Videos), Named(Videos).IsCollected));
+        Assert.Contains("You've unlocked: 1/27", Robot.Texts);
+    }
+
+    /// <summary>The timer's record holds when the window began; the achievements' record holds the count.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(5L)]
+    [InlineData("\u0001%}{ not data")]
+    [InlineData("null")]
+    [InlineData("[1,\"a\"]")]
+    [InlineData("""{"HasBeenCompletedAtLeastOnce":false,"TimeGotLastRewarded":null}""")]
+    public void VideosOfAnOpenWindowOutliveADamagedTimer(object? stored)
+    {
+        Robot.Do(() => Wiring.Events.RewardedVideoWatched.Raise(1));
+        QuitAndStore(RewardedRecurringAdTrackingSystem.SAVE_KEY, stored);
+
+        StayAway(2);
+        Assert.Equal("1/3", ProgressOf(Videos));
+        Assert.Contains("11:59:", Named(Videos).Progress.AchievementTimeRemaining);
+        Assert.Equal(stored is not null, Prefs.Has(RewardedRecurringAdTrackingSystem.SAVE_KEY + SafeRead.DamagedSuffix));
+
+        // The window runs from the launch that lost its start, and ends as any other.
+        StayAway(12);
+        Assert.Equal(("0/3", ""), (ProgressOf(Videos), Named(Videos).Progress.AchievementTimeRemaining));
+    }
+
+    [Fact]
+    public void ACompletedOneStillCountsWhenTheTimerIsDamaged()
+    {
+        for (var i = 0; i < 3; i++) Robot.Do(() => Wiring.Events.RewardedVideoWatched.Raise(1));
+        QuitAndStore(RewardedRecurringAdTrackingSystem.SAVE_KEY, "garbage");
+
+        StayAway(2);
+        EnterTab();
+        Assert.Equal(("3/3", "1", true), (ProgressOf(Videos), Badge, Named(Videos).Progress.IsCompletedTakingIntoAccountReccuring));
         Assert.Contains("You've unlocked: 1/27", Robot.Texts);
     }
 

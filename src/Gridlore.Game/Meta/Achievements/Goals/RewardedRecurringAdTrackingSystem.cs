@@ -7,6 +7,7 @@ public sealed class RewardedRecurringAdTrackingSystem : IDataPersistable
 
     private DateTime m_TimeThatGotFirstRewarded;
     private bool m_TimerStarted;
+    private bool m_IsWindowStartKnown;
 
     public required AppTime AppTime { private get; init; }
     public int HoursToResetRewarded { get; init; } = 12;
@@ -24,7 +25,19 @@ public sealed class RewardedRecurringAdTrackingSystem : IDataPersistable
 
     public void StopTimer() => m_TimerStarted = false;
 
-    public void SetStartTimerToCurrentTime() => m_TimeThatGotFirstRewarded = AppTime.CurrentDateTime;
+    public void SetStartTimerToCurrentTime() => (m_TimeThatGotFirstRewarded, m_IsWindowStartKnown) = (AppTime.CurrentDateTime, true);
+
+    /// <summary>
+    /// For videos counted in a window whose start went with a missing or damaged record: that window runs from now. Ending it at
+    /// once would throw away videos that the player did watch, for a fault of this record alone.
+    /// </summary>
+    public void OpenWindowNowIfItsStartIsLost()
+    {
+        if (m_IsWindowStartKnown) return;
+
+        SetStartTimerToCurrentTime();
+        Log.Info($"The window for the videos achievement runs from now, {HoursToResetRewarded} hours, as its start was lost.");
+    }
 
     public void Tick()
     {
@@ -40,24 +53,27 @@ public sealed class RewardedRecurringAdTrackingSystem : IDataPersistable
     public void LoadData()
     {
         ResetData();
+        if (SafeRead.Entry<RewardedRecurringSystemSaveData>(SAVE_KEY) is not { IsFound: true, Value: { } saved }) return;
+
         try
         {
-            if (Json.Read<RewardedRecurringSystemSaveData>(Prefs.GetString(SAVE_KEY)) is not { } saved) return;
-
             m_TimeThatGotFirstRewarded = AchievementHelperFunctions.ByteArrayTo<DateTime>(saved.TimeGotLastRewarded ?? []);
-            HasRewardedBeenFinishedAtLeastOnce = saved.HasBeenCompletedAtLeastOnce;
-            StartTimer();
-            Tick();
         }
         catch (Exception exception)
         {
             Log.Error("Something went wrong with deserializing save data (probably from datetime) in rewarded recurring system. "
                 + $"Don't worry the app works normally.Exception message: {exception.Message}");
             SafeRead.SetAside(SAVE_KEY);
+            return;
         }
+
+        HasRewardedBeenFinishedAtLeastOnce = saved.HasBeenCompletedAtLeastOnce;
+        m_IsWindowStartKnown = true;
+        StartTimer();
+        Tick();
     }
 
-    private void ResetData() => (m_TimerStarted, HasRewardedBeenFinishedAtLeastOnce) = (false, false);
+    private void ResetData() => (m_TimerStarted, HasRewardedBeenFinishedAtLeastOnce, m_IsWindowStartKnown) = (false, false, false);
 
     private sealed record RewardedRecurringSystemSaveData(bool HasBeenCompletedAtLeastOnce, byte[]? TimeGotLastRewarded);
 }

@@ -38,10 +38,13 @@ public sealed class WatchARewardedVideoAdProgressRuntime : SummingProgressRuntim
     }
 
     /// <summary>Starts the timer too, so that a window which ended while the game was closed is reset on the first frame.</summary>
+    /// <remarks>The count stands for what the timer's own record lost: whether the goal was ever met, and when an open window began.</remarks>
     public override void ParseSaveData(byte[] data)
     {
         m_Timer.StartTimer();
         base.ParseSaveData(data);
+        m_Timer.HasRewardedBeenFinishedAtLeastOnce |= IsCompleted;
+        if (HasProgressBegan && !IsCompleted) m_Timer.OpenWindowNowIfItsStartIsLost();
     }
 
     protected override void AddToProgress(int amount)

@@ -1,0 +1,36 @@
+using Gridlore.Game.Puzzles.Player;
+
+namespace Gridlore.Game.Tests.Meta.Achievements;
+
+public sealed class DaysInARowTests : AchievementTest
+{
+    private const string DaysInARow = "Warming Up";
+
+    /// <summary>The list of days with a finished board shows whether a run goes on; the achievements' record holds its length.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(5L)]
+    [InlineData("\u0001%}{ not data")]
+    [InlineData("null")]
+    [InlineData("""{"a":1}""")]
+    [InlineData("[null]")]
+    public void ARunOutlivesADamagedListOfDays(object? stored)
+    {
+        FinishABoardToday();
+        StayAway(24);
+        FinishABoardToday();
+        QuitAndStore(LastDaysGridloreSolvedTrackingSystem.LAST_DAYS_PUZZLES_SOLVED_KEY, stored);
+
+        StayAway(24);
+        Assert.Equal("2/3", ProgressOf(DaysInARow));
+        Assert.Equal(stored is not null, Prefs.Has(LastDaysGridloreSolvedTrackingSystem.LAST_DAYS_PUZZLES_SOLVED_KEY + SafeRead.DamagedSuffix));
+
+        // The day of that launch counts, and no other: a whole day more without a board ends the run.
+        PassTime(20);
+        Assert.Equal("2/3", ProgressOf(DaysInARow));
+        StayAway(24);
+        Assert.Equal("0/3", ProgressOf(DaysInARow));
+    }
+
+    private void FinishABoardToday() => Robot.Do(Wiring.LastDaysSolvedTracking.AddCurrentDateToFinishedGridloreTracking);
+}
