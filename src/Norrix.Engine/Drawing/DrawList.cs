@@ -1,3 +1,4 @@
+using SkiaSharp;
 using System.Runtime.InteropServices;
 
 namespace Norrix.Engine.Drawing;
@@ -34,6 +35,15 @@ internal sealed class DrawList
         }
 
         painter.Finish();
+    }
+
+    /// <summary>Whether the backmost graphic is an opaque box over all these pixels, so that nothing painted before can show through.</summary>
+    public bool IsBackedOver(Painter painter, SKRectI pixels)
+    {
+        if (m_Items.Count == 0 || Items[0] is not { Graphic: Image { IsOpaqueBox: true } } back) return false;
+
+        var state = back.State;
+        return state is { Alpha: >= 1, ClipRadius: <= 0, ToWorld: { M12: 0, M21: 0, M11: > 0, M22: > 0 } } && painter.FilledBy(back).Contains(pixels);
     }
 
     public Graphic? HitTest(Vector2 point)

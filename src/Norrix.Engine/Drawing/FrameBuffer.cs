@@ -14,12 +14,18 @@ public sealed class FrameBuffer : IDisposable
 
     /// <param name="scale">The buffer's pixels to one pixel of the virtual screen.</param>
     public FrameBuffer(Vector2 screenSize, float scale)
+        : this(screenSize, scale, takesShortcuts: true)
+    {
+    }
+
+    /// <param name="takesShortcuts">Whether what is sure to be hidden may be left out, which gives the same pixels sooner.</param>
+    internal FrameBuffer(Vector2 screenSize, float scale, bool takesShortcuts)
     {
         var size = Vector2.Max(Vector2.Round(screenSize * scale), Vector2.One);
         Scale = scale;
         Bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
         m_Canvas = new SKCanvas(Bitmap);
-        m_Painter = new Painter(m_Canvas, screenSize, scale);
+        m_Painter = new Painter(m_Canvas, screenSize, scale) { TakesShortcuts = takesShortcuts };
         m_Changes = new ChangeTracker(screenSize);
     }
 
@@ -38,7 +44,7 @@ public sealed class FrameBuffer : IDisposable
         Repainted = SKRectI.Intersect(SKRectI.Round(m_Painter.InPixels(changed.Grown(Stray / Scale))), Bitmap.Info.Rect);
         m_Canvas.Save();
         m_Canvas.ClipRect(Repainted);
-        m_Canvas.Clear(SKColors.Black);
+        if (!m_Painter.TakesShortcuts || !stages[0].DrawList.IsBackedOver(m_Painter, Repainted)) m_Canvas.Clear(SKColors.Black);
         foreach (var stage in stages) stage.DrawList.Paint(m_Painter, changed.Grown(2 * Stray / Scale));
         m_Painter.Rasters.EndPainting();
         m_Canvas.Restore();
