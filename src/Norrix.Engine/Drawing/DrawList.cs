@@ -7,15 +7,41 @@ namespace Norrix.Engine.Drawing;
 internal sealed class DrawList
 {
     private readonly List<DrawItem> m_Items = [];
+    private readonly List<(SceneObject Node, DrawState Above)> m_Hidden = [];
     private readonly HashSet<string> m_ReportedFaults = [];
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(m_Items);
 
+    /// <summary>The disabled canvases that want to be prepared while hidden, with what their parents pass on to them.</summary>
+    public IReadOnlyList<(SceneObject Node, DrawState Above)> Hidden => m_Hidden;
+
+    /// <summary>Goes up with every rebuild.</summary>
+    public int Revision { get; private set; }
+
     public void Rebuild(SceneObject root)
     {
         m_Items.Clear();
+        m_Hidden.Clear();
+        Revision++;
         Visit(root, new DrawState(Matrix3x2.Identity, 1, 1, 0, true, root.LocalRect, default, 0));
         m_Items.Sort(static (a, b) => a.State.Order != b.State.Order ? a.State.Order.CompareTo(b.State.Order) : a.Sequence - b.Sequence);
+    }
+
+    /// <summary>Lists a hidden canvas's graphics as though it were shown, and only its own rectangle were on the screen.</summary>
+    public void RebuildAsShown(SceneObject node, DrawState above)
+    {
+        m_Items.Clear();
+        m_Hidden.Clear();
+        Revision++;
+        try
+        {
+            node.SettleSelf();
+            Collect(node, above with { Clip = node.SettledRect.Transformed(node.SettledToParent * above.ToWorld), ClipRadius = 0 });
+        }
+        catch (Exception exception)
+        {
+            Report(node, exception);
+        }
     }
 
     /// <summary>Paints the graphics that reach into a part of the screen.</summary>
@@ -67,7 +93,12 @@ internal sealed class DrawList
 
     private void Visit(SceneObject node, in DrawState state)
     {
-        if (!node.Active || node.Canvas is { Enabled: false }) return;
+        if (!node.Active) return;
+        if (node.Canvas is { Enabled: false } hidden)
+        {
+            if (hidden.IsPreparedWhileHidden) m_Hidden.Add((node, state));
+            return;
+        }
 
         try
         {

@@ -11,6 +11,8 @@ public sealed class FrameBuffer : IDisposable
     private readonly SKCanvas m_Canvas;
     private readonly Painter m_Painter;
     private readonly ChangeTracker m_Changes;
+    private readonly DrawList m_Rehearsal = new();
+    private (Stage? Stage, int Revision, int Next) m_Preparing;
 
     /// <param name="scale">The buffer's pixels to one pixel of the virtual screen.</param>
     public FrameBuffer(Vector2 screenSize, float scale)
@@ -32,6 +34,8 @@ public sealed class FrameBuffer : IDisposable
     public float Scale { get; }
     public SKBitmap Bitmap { get; }
 
+    internal RasterCache Rasters => m_Painter.Rasters;
+
     /// <summary>The pixels that the last painting went over. It left the others as they were.</summary>
     public SKRectI Repainted { get; private set; }
 
@@ -48,6 +52,27 @@ public sealed class FrameBuffer : IDisposable
         foreach (var stage in stages) stage.DrawList.Paint(m_Painter, changed.Grown(2 * Stray / Scale));
         m_Painter.Rasters.EndPainting();
         m_Canvas.Restore();
+    }
+
+    /// <summary>
+    /// For a frame that draws nothing: makes the next hidden canvas that asks for it ready for this picture, its layout settled, its
+    /// texts laid out and its pictures made at this size. It paints no pixel. Once every such canvas of the stage as it is now has had
+    /// its turn, it does nothing until the stage changes.
+    /// </summary>
+    /// <returns>Whether it prepared one.</returns>
+    public bool PrepareHidden(Stage stage)
+    {
+        var list = stage.DrawList;
+        if (m_Preparing.Stage != stage || m_Preparing.Revision != list.Revision) m_Preparing = (stage, list.Revision, 0);
+        if (m_Preparing.Next >= list.Hidden.Count) return false;
+
+        var (node, above) = list.Hidden[m_Preparing.Next++];
+        m_Rehearsal.RebuildAsShown(node, above);
+        m_Canvas.Save();
+        m_Canvas.ClipRect(SKRect.Empty);
+        m_Rehearsal.Paint(m_Painter, Rect.Between(new Vector2(float.MinValue), new Vector2(float.MaxValue)));
+        m_Canvas.Restore();
+        return true;
     }
 
     public byte[] ToPng()

@@ -115,6 +115,13 @@ public abstract class Host : IDisposable
         Device.MarkDrawn();
     }
 
+    /// <summary>For a frame that draws nothing: gets one of the game's hidden canvases ready for this picture, as far as any asks for it.</summary>
+    public void PrepareHidden(FrameBuffer frame)
+    {
+        Launch.Enter();
+        frame.PrepareHidden(Game);
+    }
+
     /// <summary>Unless the launch has quit, it ends as under a kill: no hook runs, and what was not flushed is lost.</summary>
     public virtual void Dispose()
     {
