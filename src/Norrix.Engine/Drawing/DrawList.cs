@@ -44,6 +44,12 @@ internal sealed class DrawList
         }
     }
 
+    public void Clear()
+    {
+        m_Items.Clear();
+        m_Hidden.Clear();
+    }
+
     /// <summary>Paints the graphics that reach into a part of the screen.</summary>
     public void Paint(Painter painter, Rect part)
     {

@@ -40,15 +40,17 @@ public sealed class FrameBuffer : IDisposable
     public SKRectI Repainted { get; private set; }
 
     /// <summary>Makes the picture that of the stages, the first at the back, by painting the part that has changed.</summary>
+    /// <remarks>Without a stage, it shows nothing, and holds on to nothing of the stages that it showed.</remarks>
     public void Paint(params ReadOnlySpan<Stage> stages)
     {
         Repainted = SKRectI.Empty;
+        if (stages.IsEmpty) m_Preparing = default;
         if (m_Changes.Follow(stages) is not { IsEmpty: false } changed) return;
 
         Repainted = SKRectI.Intersect(SKRectI.Round(m_Painter.InPixels(changed.Grown(Stray / Scale))), Bitmap.Info.Rect);
         m_Canvas.Save();
         m_Canvas.ClipRect(Repainted);
-        if (!m_Painter.TakesShortcuts || !stages[0].DrawList.IsBackedOver(m_Painter, Repainted)) m_Canvas.Clear(SKColors.Black);
+        if (!m_Painter.TakesShortcuts || stages.IsEmpty || !stages[0].DrawList.IsBackedOver(m_Painter, Repainted)) m_Canvas.Clear(SKColors.Black);
         foreach (var stage in stages) stage.DrawList.Paint(m_Painter, changed.Grown(2 * Stray / Scale));
         m_Painter.Rasters.EndPainting();
         m_Canvas.Restore();
@@ -72,6 +74,7 @@ public sealed class FrameBuffer : IDisposable
         m_Canvas.ClipRect(SKRect.Empty);
         m_Rehearsal.Paint(m_Painter, Rect.Between(new Vector2(float.MinValue), new Vector2(float.MaxValue)));
         m_Canvas.Restore();
+        m_Rehearsal.Clear();
         return true;
     }
 

@@ -85,6 +85,18 @@ public sealed class ShortcutTests : StageTest
         Assert.False(Stage.DrawList.IsBackedOver(painter, SKRectI.Create(0, 0, 541, 1080)));
     }
 
+    [Fact]
+    public void AWindowThatShowsNothingIsBlack()
+    {
+        Put(new Image { Color = Color.White }, 0, 0, 1080, 2160);
+        using var frame = new FrameBuffer(Stage.Root.Size, 0.5f);
+        Host.Draw(frame);
+
+        frame.Paint();
+
+        Assert.Equal(SKColors.Black, frame.Bitmap.GetPixel(270, 540));
+    }
+
     private void AssertSamePixels(FrameBuffer shortcuts, FrameBuffer direct)
     {
         Host.Draw(shortcuts);
