@@ -15,14 +15,10 @@ internal sealed class DrawList
     /// <summary>The disabled canvases that want to be prepared while hidden, with what their parents pass on to them.</summary>
     public IReadOnlyList<(SceneObject Node, DrawState Above)> Hidden => m_Hidden;
 
-    /// <summary>Goes up with every rebuild.</summary>
-    public int Revision { get; private set; }
-
     public void Rebuild(SceneObject root)
     {
         m_Items.Clear();
         m_Hidden.Clear();
-        Revision++;
         Visit(root, new DrawState(Matrix3x2.Identity, 1, 1, 0, true, root.LocalRect, default, 0));
         m_Items.Sort(static (a, b) => a.State.Order != b.State.Order ? a.State.Order.CompareTo(b.State.Order) : a.Sequence - b.Sequence);
     }
@@ -32,7 +28,6 @@ internal sealed class DrawList
     {
         m_Items.Clear();
         m_Hidden.Clear();
-        Revision++;
         try
         {
             node.SettleSelf();

@@ -12,7 +12,8 @@ public sealed class FrameBuffer : IDisposable
     private readonly Painter m_Painter;
     private readonly ChangeTracker m_Changes;
     private readonly DrawList m_Rehearsal = new();
-    private (Stage? Stage, int Revision, int Next) m_Preparing;
+    private readonly List<SceneObject> m_Preparing = [];
+    private int m_NextToPrepare;
 
     /// <param name="scale">The buffer's pixels to one pixel of the virtual screen.</param>
     public FrameBuffer(Vector2 screenSize, float scale)
@@ -39,12 +40,15 @@ public sealed class FrameBuffer : IDisposable
     /// <summary>The pixels that the last painting went over. It left the others as they were.</summary>
     public SKRectI Repainted { get; private set; }
 
+    /// <summary>Whether the last painting went over less than a quarter of the picture, and so left the frame time to spare.</summary>
+    public bool RepaintedLittle => 4L * Repainted.Width * Repainted.Height < (long)Bitmap.Width * Bitmap.Height;
+
     /// <summary>Makes the picture that of the stages, the first at the back, by painting the part that has changed.</summary>
     /// <remarks>Without a stage, it shows nothing, and holds on to nothing of the stages that it showed.</remarks>
     public void Paint(params ReadOnlySpan<Stage> stages)
     {
         Repainted = SKRectI.Empty;
-        if (stages.IsEmpty) m_Preparing = default;
+        if (stages.IsEmpty) m_Preparing.Clear();
         if (m_Changes.Follow(stages) is not { IsEmpty: false } changed) return;
 
         Repainted = SKRectI.Intersect(SKRectI.Round(m_Painter.InPixels(changed.Grown(Stray / Scale))), Bitmap.Info.Rect);
@@ -57,18 +61,24 @@ public sealed class FrameBuffer : IDisposable
     }
 
     /// <summary>
-    /// For a frame that draws nothing: makes the next hidden canvas that asks for it ready for this picture, its layout settled, its
-    /// texts laid out and its pictures made at this size. It paints no pixel. Once every such canvas of the stage as it is now has had
-    /// its turn, it does nothing until the stage changes.
+    /// For a frame with time to spare: makes the next hidden canvas that asks for it ready for this picture, its layout settled, its
+    /// texts laid out and its pictures made at this size. It paints no pixel. Once each has had its turn, it does nothing until another
+    /// canvas is hidden or shown, as when the player moves to another tab.
     /// </summary>
     /// <returns>Whether it prepared one.</returns>
     public bool PrepareHidden(Stage stage)
     {
-        var list = stage.DrawList;
-        if (m_Preparing.Stage != stage || m_Preparing.Revision != list.Revision) m_Preparing = (stage, list.Revision, 0);
-        if (m_Preparing.Next >= list.Hidden.Count) return false;
+        var hidden = stage.DrawList.Hidden;
+        if (!IsPreparing(hidden))
+        {
+            m_Preparing.Clear();
+            foreach (var each in hidden) m_Preparing.Add(each.Node);
+            m_NextToPrepare = 0;
+        }
 
-        var (node, above) = list.Hidden[m_Preparing.Next++];
+        if (m_NextToPrepare >= hidden.Count) return false;
+
+        var (node, above) = hidden[m_NextToPrepare++];
         m_Rehearsal.RebuildAsShown(node, above);
         m_Canvas.Save();
         m_Canvas.ClipRect(SKRect.Empty);
@@ -90,5 +100,17 @@ public sealed class FrameBuffer : IDisposable
         m_Painter.Dispose();
         m_Canvas.Dispose();
         Bitmap.Dispose();
+    }
+
+    private bool IsPreparing(IReadOnlyList<(SceneObject Node, DrawState Above)> hidden)
+    {
+        if (hidden.Count != m_Preparing.Count) return false;
+
+        for (var i = 0; i < hidden.Count; i++)
+        {
+            if (hidden[i].Node != m_Preparing[i]) return false;
+        }
+
+        return true;
     }
 }

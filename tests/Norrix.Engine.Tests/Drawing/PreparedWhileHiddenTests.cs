@@ -27,12 +27,14 @@ public sealed class PreparedWhileHiddenTests : StageTest
         Assert.Equal(made + 2, frame.Rasters.Count);
         Assert.NotEqual(before.GetPixel(270, 540), frame.Bitmap.GetPixel(270, 540));
 
-        // Once the stage changes, the hidden pages have their turn again.
+        // Hidden again, and with another picture, it has its turn again: in the frame itself, which repaints so little that it has time.
+        Assert.False(frame.PrepareHidden(Stage));
         canvas.Enabled = false;
         picture.Sprite = Sprite.Svg("another", () => Square);
         Host.Draw(frame);
-        Assert.True(frame.PrepareHidden(Stage));
+        Assert.True(frame.RepaintedLittle);
         Assert.Equal(made + 3, frame.Rasters.Count);
+        Assert.False(frame.PrepareHidden(Stage));
     }
 
     /// <summary>A hidden page beside the screen, as a tab that has slid out: a shadowed card with a picture.</summary>
@@ -40,7 +42,7 @@ public sealed class PreparedWhileHiddenTests : StageTest
     {
         var canvas = new Canvas { IsPreparedWhileHidden = isPrepared, Enabled = false };
         var card = new Image { Color = Color.White, CornerRadius = 30, Shadow = new Shadow(Color.Black.WithAlpha(0.2f), 10, 5) };
-        var page = new SceneObject("Page", card.Sized(600, 800).At(Spot.BottomLeft, 200, 600), picture.Sized(300, 300).At(Spot.BottomLeft, 350, 800))
+        var page = new SceneObject("Page", card.Sized(400, 500).At(Spot.BottomLeft, 300, 700), picture.Sized(300, 300).At(Spot.BottomLeft, 350, 800))
             .With(canvas);
         return (Put(page, 1080, 0, 1080, 2160), canvas);
     }
