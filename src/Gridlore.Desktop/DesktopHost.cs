@@ -76,6 +76,7 @@ internal sealed unsafe class DesktopHost : Host
     private void UpdateWindow()
     {
         if (NeedsDrawing || m_Window.IsStale) m_Window.Present(this);
+        else m_Window.Prepare(this);
         m_Window.ShowsHand = Input.ShowsHand;
         if (m_Icon is not { IsCompletedSuccessfully: true }) return;
 

@@ -100,6 +100,12 @@ internal sealed unsafe class Window : IDisposable
         IsStale = false;
     }
 
+    /// <summary>Uses a frame that shows nothing new to get a hidden page ready for the picture, once there is one.</summary>
+    public void Prepare(Host host)
+    {
+        if (m_Frame is not null && m_Frame.Scale == Letterbox.Scale) host.PrepareHidden(m_Frame);
+    }
+
     public void Dispose()
     {
         m_Frame?.Dispose();

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using System.Runtime.InteropServices;
 
 namespace Norrix.Engine.Drawing;
@@ -6,15 +7,42 @@ namespace Norrix.Engine.Drawing;
 internal sealed class DrawList
 {
     private readonly List<DrawItem> m_Items = [];
+    private readonly List<(SceneObject Node, DrawState Above)> m_Hidden = [];
     private readonly HashSet<string> m_ReportedFaults = [];
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(m_Items);
 
+    /// <summary>The disabled canvases that want to be prepared while hidden, with what their parents pass on to them.</summary>
+    public IReadOnlyList<(SceneObject Node, DrawState Above)> Hidden => m_Hidden;
+
     public void Rebuild(SceneObject root)
     {
         m_Items.Clear();
+        m_Hidden.Clear();
         Visit(root, new DrawState(Matrix3x2.Identity, 1, 1, 0, true, root.LocalRect, default, 0));
         m_Items.Sort(static (a, b) => a.State.Order != b.State.Order ? a.State.Order.CompareTo(b.State.Order) : a.Sequence - b.Sequence);
+    }
+
+    /// <summary>Lists a hidden canvas's graphics as though it were shown, and only its own rectangle were on the screen.</summary>
+    public void RebuildAsShown(SceneObject node, DrawState above)
+    {
+        m_Items.Clear();
+        m_Hidden.Clear();
+        try
+        {
+            node.SettleSelf();
+            Collect(node, above with { Clip = node.SettledRect.Transformed(node.SettledToParent * above.ToWorld), ClipRadius = 0 });
+        }
+        catch (Exception exception)
+        {
+            Report(node, exception);
+        }
+    }
+
+    public void Clear()
+    {
+        m_Items.Clear();
+        m_Hidden.Clear();
     }
 
     /// <summary>Paints the graphics that reach into a part of the screen.</summary>
@@ -34,6 +62,15 @@ internal sealed class DrawList
         }
 
         painter.Finish();
+    }
+
+    /// <summary>Whether the backmost graphic is an opaque box over all these pixels, so that nothing painted before can show through.</summary>
+    public bool IsBackedOver(Painter painter, SKRectI pixels)
+    {
+        if (m_Items.Count == 0 || Items[0] is not { Graphic: Image { IsOpaqueBox: true } } back) return false;
+
+        var state = back.State;
+        return state is { Alpha: >= 1, ClipRadius: <= 0, ToWorld: { M12: 0, M21: 0, M11: > 0, M22: > 0 } } && painter.FilledBy(back).Contains(pixels);
     }
 
     public Graphic? HitTest(Vector2 point)
@@ -57,7 +94,12 @@ internal sealed class DrawList
 
     private void Visit(SceneObject node, in DrawState state)
     {
-        if (!node.Active || node.Canvas is { Enabled: false }) return;
+        if (!node.Active) return;
+        if (node.Canvas is { Enabled: false } hidden)
+        {
+            if (hidden.IsPreparedWhileHidden) m_Hidden.Add((node, state));
+            return;
+        }
 
         try
         {

@@ -35,6 +35,9 @@ public sealed class Painter(SKCanvas canvas, Vector2 screenSize, float scale) : 
     /// <summary>Whether the box is upright and no animation scales it, so that cached pictures fit it pixel for pixel.</summary>
     public bool IsAtRest => IsUpright && Math.Abs(ToPixels.M11 - RestScale) < 0.001f && Math.Abs(ToPixels.M22 - RestScale) < 0.001f;
 
+    /// <summary>Whether it may leave out what a later graphic is sure to hide. Tests turn it off to compare the pixels.</summary>
+    internal bool TakesShortcuts { get; init; } = true;
+
     internal RasterCache Rasters { get; } = new((long)(ScreenfulsCached * screenSize.X * scale * screenSize.Y * scale * sizeof(uint)));
 
     /// <summary>The shared paint, reset to a smooth fill of this colour under the present fade.</summary>
@@ -74,9 +77,18 @@ public sealed class Painter(SKCanvas canvas, Vector2 screenSize, float scale) : 
 
         ClipTo(state);
         (Size, Alpha, RestScale) = (item.Box.Size, Math.Min(state.Alpha, 1), state.RestScale * scale);
-        ToPixels = new Matrix3x2(1, 0, 0, -1, item.Box.X, item.Box.Top) * state.ToWorld * m_WorldToPixels;
+        ToPixels = ToPixelsOf(item);
         UseBoxUnits();
         item.Graphic.Draw(this);
+    }
+
+    /// <summary>The whole pixels that an upright graphic covers when it fills its box, as far as its clip lets it.</summary>
+    internal SKRect FilledBy(in DrawItem item)
+    {
+        var toPixels = ToPixelsOf(item);
+        var box = Rounded(Vector2.Transform(Vector2.Zero, toPixels), Vector2.Transform(item.Box.Size, toPixels));
+        box.Intersect(InPixels(item.State.Clip));
+        return box;
     }
 
     internal void Finish()
@@ -90,6 +102,8 @@ public sealed class Painter(SKCanvas canvas, Vector2 screenSize, float scale) : 
         var pixels = world.Transformed(m_WorldToPixels);
         return Rounded(pixels.Min, pixels.Max);
     }
+
+    private Matrix3x2 ToPixelsOf(in DrawItem item) => new Matrix3x2(1, 0, 0, -1, item.Box.X, item.Box.Top) * item.State.ToWorld * m_WorldToPixels;
 
     // The nudge makes two boxes that share a side round it alike, even when it falls on half a pixel.
     private static SKRect Rounded(Vector2 topLeft, Vector2 bottomRight)

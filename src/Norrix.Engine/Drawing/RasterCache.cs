@@ -9,6 +9,8 @@ internal sealed class RasterCache(long budgetInBytes) : IDisposable
     private long m_Painting;
     private long m_Bytes;
 
+    public int Count => m_Rasters.Count;
+
     public SKImage Get(RasterKey key, Func<RasterKey, SKImage> make)
     {
         if (!m_Rasters.TryGetValue(key, out var raster))

@@ -107,12 +107,21 @@ public abstract class Host : IDisposable
         for (var i = 0; i < 2; i++) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
+    /// <summary>Paints what changed. A frame that repaints only a little, such as a button that pulses, also gets a hidden canvas ready.</summary>
     public void Draw(FrameBuffer frame)
     {
         Launch.Enter();
         frame.Paint(Game, Device);
         Game.MarkDrawn();
         Device.MarkDrawn();
+        if (frame.RepaintedLittle) frame.PrepareHidden(Game);
+    }
+
+    /// <summary>For a frame that draws nothing: gets one of the game's hidden canvases ready for the picture, if any asks for it.</summary>
+    public void PrepareHidden(FrameBuffer frame)
+    {
+        Launch.Enter();
+        frame.PrepareHidden(Game);
     }
 
     /// <summary>Unless the launch has quit, it ends as under a kill: no hook runs, and what was not flushed is lost.</summary>

@@ -38,6 +38,10 @@ public sealed class Image : Graphic
 
     protected internal override float Overhang => Shadow?.Reach ?? 0;
 
+    /// <summary>Whether it paints every pixel of its box, square and in one solid colour.</summary>
+    internal bool IsOpaqueBox =>
+        Sprite is null && Outline <= 0 && Fill >= 1 && CornerRadius <= 0 && Gradient is null && Shadow is null && !IsHairline && Gutter <= 0 && Alpha >= 1;
+
     protected internal override void Draw(Painter painter)
     {
         if (Fill <= 0 || painter.Size.X <= 0 || painter.Size.Y <= 0) return;
@@ -73,7 +77,7 @@ public sealed class Image : Graphic
     private void DrawBox(Painter painter, SKRect box)
     {
         var radius = RadiusIn(box);
-        Shadow?.Draw(painter, box, radius, Alpha);
+        Shadow?.Draw(painter, box, radius, Alpha, isCovered: IsOpaqueIn(painter));
         if (Gradient is null && radius == 0 && painter.IsUpright)
         {
             var pixels = painter.SnapToPixels(box);
@@ -91,6 +95,10 @@ public sealed class Image : Graphic
 
         painter.Canvas.DrawRoundRect(box, radius, radius, PaintFor(painter, box));
     }
+
+    /// <summary>Whether the box hides whatever lies under its inside.</summary>
+    private bool IsOpaqueIn(Painter painter) =>
+        painter.Alpha >= 1 && Alpha >= 1 && !IsHairline && Gutter <= 0 && (Gradient is null || Gradient is { From.A: >= 1, To.A: >= 1 });
 
     private static SKRect HairlineIn(SKRect pixels) => pixels.Width >= pixels.Height
         ? SKRect.Create(pixels.Left, MathF.Floor(pixels.MidY), Math.Max(1, pixels.Width), 1)

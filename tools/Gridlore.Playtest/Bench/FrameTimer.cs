@@ -1,6 +1,6 @@
 namespace Gridlore.Playtest.Bench;
 
-/// <summary>Runs a robot's frames as a window of 912 x 1824 would, update and draw, and times them.</summary>
+/// <summary>Runs a robot's frames as a window of 912 x 1824 would, update and draw, or prepare a hidden page if nothing is new, and times them.</summary>
 internal sealed class FrameTimer(Robot robot) : IDisposable
 {
     public const int PerSecond = 60;
@@ -47,7 +47,11 @@ internal sealed class FrameTimer(Robot robot) : IDisposable
     private bool RunFrame()
     {
         robot.Host.Step();
-        if (!robot.Host.NeedsDrawing) return false;
+        if (!robot.Host.NeedsDrawing)
+        {
+            robot.Host.PrepareHidden(m_Window);
+            return false;
+        }
 
         robot.Host.Draw(m_Window);
         return true;

@@ -28,6 +28,17 @@ public sealed class NavigationTests : MenuTest
     }
 
     [Fact]
+    public void TheTabsThatAreNotShownAreMadeReadyForTheWindowOneByOneInFramesThatDrawNothing()
+    {
+        using var window = new FrameBuffer(VirtualScreen.Phone.Size, 0.5f);
+        Player.Host.Draw(window);
+        var prepared = 0;
+        while (window.PrepareHidden(Player.Host.Game)) prepared++;
+
+        Assert.Equal(Wiring.MainMenu.Tabs.Count - 1, prepared);
+    }
+
+    [Fact]
     public void TabsSlideTheWayThatTheBarReadsAndNothingInterruptsThem()
     {
         Player.Tap("Packs").Wait(0.05f);

@@ -1,0 +1,49 @@
+namespace Norrix.Engine.Tests.Drawing;
+
+public sealed class PreparedWhileHiddenTests : StageTest
+{
+    private const string Square = """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="10" fill="#48c"/></svg>""";
+
+    [Fact]
+    public void AHiddenPageIsMadeReadyOffTheScreenWithoutAPixelAndThenShowsWithoutMakingAnyPictureAnew()
+    {
+        Put(new Image { Color = Color.White }, 0, 0, 1080, 2160);
+        var picture = new Image { Sprite = Sprite.Svg("square", () => Square) };
+        var (page, canvas) = Page(isPrepared: true, picture);
+        Page(isPrepared: false, new Image { Sprite = Sprite.Svg("other square", () => Square) });
+        using var frame = new FrameBuffer(Stage.Root.Size, 0.5f);
+        Host.Draw(frame);
+        var before = frame.Bitmap.Copy();
+        var made = frame.Rasters.Count;
+
+        Assert.True(frame.PrepareHidden(Stage));
+        Assert.False(frame.PrepareHidden(Stage));
+        Assert.Equal(made + 2, frame.Rasters.Count);
+        Assert.True(before.GetPixelSpan().SequenceEqual(frame.Bitmap.GetPixelSpan()), "Preparing painted pixels.");
+
+        page.X = 0;
+        canvas.Enabled = true;
+        Host.Draw(frame);
+        Assert.Equal(made + 2, frame.Rasters.Count);
+        Assert.NotEqual(before.GetPixel(270, 540), frame.Bitmap.GetPixel(270, 540));
+
+        // Hidden again, and with another picture, it has its turn again: in the frame itself, which repaints so little that it has time.
+        Assert.False(frame.PrepareHidden(Stage));
+        canvas.Enabled = false;
+        picture.Sprite = Sprite.Svg("another", () => Square);
+        Host.Draw(frame);
+        Assert.True(frame.RepaintedLittle);
+        Assert.Equal(made + 3, frame.Rasters.Count);
+        Assert.False(frame.PrepareHidden(Stage));
+    }
+
+    /// <summary>A hidden page beside the screen, as a tab that has slid out: a shadowed card with a picture.</summary>
+    private (SceneObject Page, Canvas Canvas) Page(bool isPrepared, Image picture)
+    {
+        var canvas = new Canvas { IsPreparedWhileHidden = isPrepared, Enabled = false };
+        var card = new Image { Color = Color.White, CornerRadius = 30, Shadow = new Shadow(Color.Black.WithAlpha(0.2f), 10, 5) };
+        var page = new SceneObject("Page", card.Sized(400, 500).At(Spot.BottomLeft, 300, 700), picture.Sized(300, 300).At(Spot.BottomLeft, 350, 800))
+            .With(canvas);
+        return (Put(page, 1080, 0, 1080, 2160), canvas);
+    }
+}
