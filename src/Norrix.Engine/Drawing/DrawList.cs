@@ -17,8 +17,7 @@ internal sealed class DrawList
 
     public void Rebuild(SceneObject root)
     {
-        m_Items.Clear();
-        m_Hidden.Clear();
+        Clear();
         Visit(root, new DrawState(Matrix3x2.Identity, 1, 1, 0, true, root.LocalRect, default, 0));
         m_Items.Sort(static (a, b) => a.State.Order != b.State.Order ? a.State.Order.CompareTo(b.State.Order) : a.Sequence - b.Sequence);
     }
@@ -26,8 +25,7 @@ internal sealed class DrawList
     /// <summary>Lists a hidden canvas's graphics as though it were shown, and only its own rectangle were on the screen.</summary>
     public void RebuildAsShown(SceneObject node, DrawState above)
     {
-        m_Items.Clear();
-        m_Hidden.Clear();
+        Clear();
         try
         {
             node.SettleSelf();

@@ -7,9 +7,6 @@ public sealed class LastDaysGridloreSolvedTrackingSystem : IDataPersistable
 
     private List<CrosswordDate> m_LastFinishedGridloreDates = [];
 
-    /// <summary>The day of the launch that found the list missing or damaged. In doubt, it counts as a day with a finished board.</summary>
-    private CrosswordDate? m_DayOfLostList;
-
     public required AppTime AppTime { private get; init; }
     public required int LastDaysSolvedToTrack { private get; init; }
 
@@ -24,25 +21,22 @@ public sealed class LastDaysGridloreSolvedTrackingSystem : IDataPersistable
 
     public bool CheckSameDayExistsInList(CrosswordDate date) => m_LastFinishedGridloreDates.Contains(date);
 
-    /// <remarks>
-    /// After the list was lost, this launch's day counts as one with a finished board, so a run that the achievements counted goes on
-    /// unless a whole day passes without one. Ending it at once would take a run that the player may well have, for a fault of this
-    /// record alone.
-    /// </remarks>
     public bool CheckCrosswordHasBeenSolvedEitherTodayOrYesterday() =>
-        IsSolvedOrLost(AppTime.CurrentDate) || IsSolvedOrLost(AppTime.CurrentDate.MoveDateOneDayBefore());
+        CheckSameDayExistsInList(AppTime.CurrentDate) || CheckSameDayExistsInList(AppTime.CurrentDate.MoveDateOneDayBefore());
 
     public void CheckClearDatesEarlierThan(int days) => m_LastFinishedGridloreDates.RemoveAll(date => AppTime.IsOlderThan(date, days));
 
     public void SaveData() => Prefs.SetJson(LAST_DAYS_PUZZLES_SOLVED_KEY, m_LastFinishedGridloreDates);
 
+    /// <remarks>
+    /// A list that is missing or damaged starts again from yesterday, taken as a day with a finished board: what came before this
+    /// launch cannot be known, and ending the run that the achievements counted would punish the player for a fault of this record
+    /// alone. From here on the days are seen again, and the list is saved with that day in it, so a relaunch keeps the run too.
+    /// </remarks>
     public void LoadData()
     {
         var saved = SafeRead.Entry<List<CrosswordDate>>(LAST_DAYS_PUZZLES_SOLVED_KEY);
-        m_LastFinishedGridloreDates = saved.Or([]);
-        m_DayOfLostList = saved.IsFound ? null : AppTime.CurrentDate;
+        m_LastFinishedGridloreDates = saved.IsFound ? saved.Or([]) : [AppTime.CurrentDate.MoveDateOneDayBefore()];
         CheckClearDatesEarlierThan(LastDaysSolvedToTrack);
     }
-
-    private bool IsSolvedOrLost(CrosswordDate date) => CheckSameDayExistsInList(date) || date == m_DayOfLostList;
 }

@@ -25,10 +25,10 @@ public sealed class DaysInARowTests : AchievementTest
         Assert.Equal("2/3", ProgressOf(DaysInARow));
         Assert.Equal(stored is not null, Prefs.Has(LastDaysGridloreSolvedTrackingSystem.LAST_DAYS_PUZZLES_SOLVED_KEY + SafeRead.DamagedSuffix));
 
-        // The day of that launch counts, and no other: a whole day more without a board ends the run.
-        PassTime(20);
+        // Only what came before that launch is taken on trust, and a relaunch keeps it; a whole day without a board ends the run.
+        StayAway(1);
         Assert.Equal("2/3", ProgressOf(DaysInARow));
-        StayAway(24);
+        PassTime(24);
         Assert.Equal("0/3", ProgressOf(DaysInARow));
     }
 
