@@ -176,8 +176,13 @@ public sealed class PrefsOpeningTests
         Assert.False(File.Exists(path + ".recovered"));
     }
 
-    [Fact]
-    public void ADamagedFileWhoseRecoveryFindsNoRoomIsLeftInPlace()
+    /// <summary>With little room, the new file does not fit; with room for it, the launch's first write does not, and the recovery is undone.</summary>
+    /// <remarks>A file cut short is read from copies, which take room too.</remarks>
+    [Theory]
+    [InlineData(false, false, 64, "prefs.db is damaged, and what could still be read of it cannot be saved")]
+    [InlineData(false, true, 16, "prefs.db cannot be saved to, as the disk")]
+    [InlineData(true, false, 64, "prefs.db is damaged, and what could still be read of it cannot be saved")]
+    public void ADamagedFileWhoseRecoveryFindsNoRoomIsLeftInPlace(bool isCut, bool hasRoomForTheNewFile, int kibibytesMore, string refused)
     {
         Assert.SkipUnless(Environment.IsPrivilegedProcess, "Only root may mount the small disk that this needs.");
         using var disk = new SmallDisk(kibibytes: 2048);
@@ -187,17 +192,36 @@ public sealed class PrefsOpeningTests
         }
 
         var path = Path.Combine(disk.DataFolder, "prefs.db");
-        Spoil(path, RootPage(path, "sqlite_autoindex_prefs_1"));
-        disk.Fill(roomLeft: 64 * 1024);
+        var length = (int)new FileInfo(path).Length;
+        if (isCut) File.WriteAllBytes(path, File.ReadAllBytes(path)[..^100]);
+        else Spoil(path, RootPage(path, "sqlite_autoindex_prefs_1"));
+        disk.Fill(roomLeft: (hasRoomForTheNewFile ? length : 0) + (kibibytesMore * 1024));
         var before = Snapshot(disk.DataFolder);
 
         var refusal = Assert.Throws<LaunchException>(() => new HeadlessHost(settings => settings with { DataFolder = disk.DataFolder }));
 
-        Assert.Contains("prefs.db is damaged, and what could still be read of it cannot be saved", refusal.Message);
+        Assert.Contains(refused, refusal.Message);
         Assert.Equal(before, Snapshot(disk.DataFolder));
         disk.Free();
         using var second = new HeadlessHost(settings => settings with { DataFolder = disk.DataFolder });
-        Assert.Equal(Entries, second.RecoveredPrefsEntries);
+        Assert.Equal(isCut ? Entries - 1 : Entries, second.RecoveredPrefsEntries);
+    }
+
+    /// <summary>The new file could not be put in place, as where another program took it away once the damaged one was set aside.</summary>
+    [Fact]
+    public void ANewFileThatCannotBePutInPlacePutsTheDamagedOneBack()
+    {
+        using var first = new HeadlessHost();
+        Prefs.SetInt("coins", 5);
+        first.Quit();
+        var path = PrefsPath(first);
+        var before = Snapshot(first.DataFolder);
+        File.Move(path, path + ".damaged-1");
+        File.WriteAllText(RecoveryNotice.FileFor(path), "prefs.db.damaged-1\n1\nThe check finds damage.");
+
+        Assert.ThrowsAny<IOException>(() => PrefsRecovery.PutInPlace(path, path + ".damaged-1"));
+
+        Assert.Equal(before, Snapshot(first.DataFolder));
     }
 
     [Fact]
