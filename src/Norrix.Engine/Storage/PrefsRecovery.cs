@@ -16,7 +16,7 @@ internal static class PrefsRecovery
     private const string CopySuffix = ".reading-";
 
     /// <returns>Where the damaged file is kept now, and how many entries were carried over.</returns>
-    /// <exception cref="IOException">The new file cannot be written. Nothing was moved.</exception>
+    /// <exception cref="IOException">The new file cannot be written, or put in place. The folder is as it was.</exception>
     public static RecoveryNotice Recover(string path, string damage)
     {
         var rows = ReadSoundRows(path);
