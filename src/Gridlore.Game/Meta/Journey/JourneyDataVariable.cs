@@ -9,8 +9,15 @@ public sealed class JourneyDataVariable
 
     public CurrentJourneyData CurrentJourneyData { get; set; } = new() { SaturdayOfLatestJourney = new(DateTime.UnixEpoch) };
 
-    public TimeSpan RemainingTimeSpanForJourney =>
-        CurrentJourneyData.SaturdayOfLatestJourney.CrosswordDateToDateTime() - AppTime.CurrentDateTime + s_Week;
+    public TimeSpan RemainingTimeSpanForJourney => SaturdayOfLatestJourney - AppTime.CurrentDateTime + s_Week;
+
+    /// <summary>
+    /// Whether the journey's Saturday lies more than a week ahead: it cannot be this week's or the next, so a clock set wrong made it,
+    /// and it would otherwise stand for as long as the clock was wrong.
+    /// </summary>
+    public bool IsFromAClockSetWrong => SaturdayOfLatestJourney - AppTime.CurrentDateTime > s_Week;
+
+    private DateTime SaturdayOfLatestJourney => CurrentJourneyData.SaturdayOfLatestJourney.CrosswordDateToDateTime();
 
     public bool CheckJourneyStopIsForTreasure(int index, out int chestIndex, out bool chestLocked)
     {
