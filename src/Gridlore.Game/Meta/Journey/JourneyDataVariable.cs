@@ -5,6 +5,9 @@ public sealed class JourneyDataVariable
 {
     private static readonly TimeSpan s_Week = TimeSpan.FromDays(7);
 
+    /// <summary>As far as the streak waits for a clock that was set back: a month.</summary>
+    private static readonly TimeSpan s_BegunJourneyWaitsFor = TimeSpan.FromDays(30);
+
     public required AppTime AppTime { private get; init; }
 
     public CurrentJourneyData CurrentJourneyData { get; set; } = new() { SaturdayOfLatestJourney = new(DateTime.UnixEpoch) };
@@ -13,9 +16,18 @@ public sealed class JourneyDataVariable
 
     /// <summary>
     /// Whether the journey's Saturday lies more than a week ahead: it cannot be this week's or the next, so a clock set wrong made it,
-    /// and it would otherwise stand for as long as the clock was wrong.
+    /// and it would otherwise stand for as long as the clock was wrong. One that the player has begun is kept while it lies less than a
+    /// month ahead, as the journey of a clock that was set back since, so that putting the clock right finds it as it was.
     /// </summary>
-    public bool IsFromAClockSetWrong => SaturdayOfLatestJourney - AppTime.CurrentDateTime > s_Week;
+    public bool IsFromAClockSetWrong
+    {
+        get
+        {
+            var ahead = SaturdayOfLatestJourney - AppTime.CurrentDateTime;
+            var isBegun = CurrentJourneyData is { JourneyStopsCompleted: > 0 } or { JourneyStopsStarted: > 0 };
+            return ahead > s_Week && (!isBegun || ahead > s_BegunJourneyWaitsFor);
+        }
+    }
 
     private DateTime SaturdayOfLatestJourney => CurrentJourneyData.SaturdayOfLatestJourney.CrosswordDateToDateTime();
 
