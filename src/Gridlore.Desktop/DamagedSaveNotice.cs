@@ -1,7 +1,8 @@
 namespace Gridlore.Desktop;
 
 /// <summary>Tells the player that the saved game was damaged, whether what could still be read of it was kept, and where it is.</summary>
-internal sealed class DamagedSaveNotice(string file, int keptEntries) : View
+/// <remarks>Once the player dismisses it, <paramref name="seen"/> is called, so that later launches no longer show it.</remarks>
+internal sealed class DamagedSaveNotice(string file, int keptEntries, Action seen) : View
 {
     private const int AboveEverything = 10_000;
 
@@ -24,5 +25,9 @@ internal sealed class DamagedSaveNotice(string file, int keptEntries) : View
         if (Stage.Input.TakePress(Key.Back)) Dismiss();
     }
 
-    private void Dismiss() => SceneObject.Destroy();
+    private void Dismiss()
+    {
+        seen();
+        SceneObject.Destroy();
+    }
 }

@@ -66,6 +66,5 @@ public sealed class GameEvents
     public BoolGameEvent VipChanged { get; } = new();
     public GridloreGameEvent AdsAllowedChanged { get; } = new();
     public GridloreGameEvent FooterBannerShown { get; } = new();
-    public GridloreGameEvent BannerCame { get; } = new();
     public IntGameEvent RewardedVideoWatched { get; } = new();
 }

@@ -15,7 +15,6 @@ public sealed partial class GameWiring
         OnEnterHomeScreenWithAnimationFinished = Events.FullyEnterMainMenu,
         OnFullyEnterJourney = Events.FullyEnterJourney,
         OnFooterBannerShown = Events.FooterBannerShown,
-        OnBannerCame = Events.BannerCame,
         InGameplay = Variables.InGameplay,
         HasBoughtRemoveAds = Variables.HasBoughtRemoveAds,
         TutorialData = TutorialData,

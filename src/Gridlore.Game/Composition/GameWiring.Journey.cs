@@ -74,7 +74,6 @@ public sealed partial class GameWiring
         OnEnterJourney = Events.GoToJourney,
         OnAdStatusChanged = Events.AdsAllowedChanged,
         OnFooterBannerShown = Events.FooterBannerShown,
-        OnBannerCame = Events.BannerCame,
         HasBoughtRemoveAdsItem = Variables.HasBoughtRemoveAds,
         VipSystem = VipSystem,
     };

@@ -60,7 +60,6 @@ public sealed partial class GameWiring
         HasBoughtItemRemoveAds = Variables.HasBoughtRemoveAds,
         VipSystem = VipSystem,
         OnChangeAdAllowedState = Events.AdsAllowedChanged,
-        OnBannerCame = Events.BannerCame,
         SubPartsLayoutControllers = [HomeLayout],
     };
 

@@ -56,11 +56,14 @@ public abstract class Host : IDisposable
     /// <summary>Whether the launch has ended and let go of the player's files. Any thread may read it.</summary>
     public bool HasLetGo => m_HasLetGo;
 
-    /// <summary>Where the key-value store was set aside, if it could not be read.</summary>
+    /// <summary>Where the key-value store was set aside, if it could not be read, and the player has yet to see that it was.</summary>
     public string? DamagedPrefsFile => Prefs.DamagedFile;
 
     /// <summary>How many entries of a damaged key-value store still read soundly, and were kept.</summary>
     public int RecoveredPrefsEntries => Prefs.RecoveredEntries;
+
+    /// <summary>The player has seen that the key-value store was damaged: until then, each launch tells of it again.</summary>
+    public void MarkDamageSeen() => Prefs.MarkDamageSeen();
 
     /// <summary>Whether the picture differs from the one last drawn.</summary>
     public bool NeedsDrawing => Game.NeedsDrawing || Device.NeedsDrawing;

@@ -4,7 +4,7 @@ namespace Norrix.Engine.Storage;
 
 /// <summary>Opens the store's SQLite file for a launch, once it is shown to pass SQLite's check and to take a write.</summary>
 /// <remarks>
-/// A file that SQLite finds damaged, or that fails its check, throws <see cref="DamagedPrefsException"/>. One that cannot be used for
+/// A file that SQLite finds damaged, that fails its check, or that was cut short, throws <see cref="DamagedPrefsException"/>. One that cannot be used for
 /// any other cause throws what the launch is refused with, and the folder is left as it was found: nothing moved, and no file made.
 /// </remarks>
 internal static class PrefsFile
@@ -30,6 +30,8 @@ internal static class PrefsFile
     public static SqliteConnection Open(string path, Action<SqliteDataReader> read)
     {
         foreach (var file in Files(path)) RequireWritable(file);
+        if (ShortPrefsFile.Missing(path) is > 0 and var missing)
+            throw new DamagedPrefsException($"{Path.GetFileName(path)} was cut short: the last {missing} bytes of its pages are missing.");
 
         string[] existing = [.. Files(path).Where(File.Exists)];
         var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };

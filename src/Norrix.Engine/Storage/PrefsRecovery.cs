@@ -7,52 +7,70 @@ namespace Norrix.Engine.Storage;
 /// The new file is made whole beside the damaged one before anything is moved, so that a launch refused on the way, as on a full disk,
 /// leaves the folder as it was. The rows are read in the order of their rowids, stepping over those that fail to read, so that a
 /// damaged page of the table costs only the rows on it. Where a key comes twice, the later row wins, since it was written later.
+/// A file that was cut short is read from copies padded to its full length (<see cref="ShortPrefsFile"/>), so that it costs only the
+/// rows that the missing bytes held. The notice for the player is kept before the new file is put in place (<see cref="RecoveryNotice"/>).
 /// </remarks>
 internal static class PrefsRecovery
 {
     private const string NewSuffix = ".recovered";
+    private const string CopySuffix = ".reading-";
 
     /// <returns>Where the damaged file is kept now, and how many entries were carried over.</returns>
-    /// <exception cref="IOException">The new file cannot be written. Nothing was moved.</exception>
-    public static (string DamagedFile, int Entries) Recover(string path)
+    /// <exception cref="IOException">The new file cannot be written, or put in place. The folder is as it was.</exception>
+    public static RecoveryNotice Recover(string path, string damage)
     {
         var rows = ReadSoundRows(path);
         var recovered = path + NewSuffix;
         Write(recovered, rows);
-        var damaged = SetAside(path);
+        var notice = new RecoveryNotice(DamagedName(path), rows.Count, damage);
         try
         {
-            File.Move(recovered, path);
+            notice.Keep(path);
+            Move(path, notice.DamagedFile);
         }
-        catch (IOException)
+        catch (Exception exception) when (SafeWrite.IsFileFailure(exception))
         {
-            Move(damaged, path);
+            File.Delete(recovered);
+            File.Delete(RecoveryNotice.FileFor(path));
             throw;
         }
 
-        return (damaged, rows.Count);
+        PutInPlace(path, notice.DamagedFile);
+        return notice;
     }
 
     /// <summary>Puts a new file in place, where a launch was ended between setting the damaged one aside and doing so.</summary>
-    /// <remarks>The new file is whole by then, since it is closed before the damaged one is moved.</remarks>
+    /// <remarks>The new file is whole by then, since it is closed before the damaged one is moved. Copies left by a killed read are deleted.</remarks>
     public static void FinishInterrupted(string path)
     {
         if (!File.Exists(path) && File.Exists(path + NewSuffix)) File.Move(path + NewSuffix, path);
+        foreach (var file in Copies(path).SelectMany(PrefsFile.Files)) File.Delete(file);
     }
 
     /// <summary>Puts the damaged file back in place of the one made from it, for a launch that is refused all the same.</summary>
     public static void Undo(string path, string damagedFile)
     {
-        foreach (var file in PrefsFile.Files(path)) File.Delete(file);
+        foreach (var file in PrefsFile.Files(path).Append(path + NewSuffix)) File.Delete(file);
         Move(damagedFile, path);
+        File.Delete(RecoveryNotice.FileFor(path));
     }
 
-    private static string SetAside(string path)
+    /// <summary>Moves the new file to where the damaged one was, or, where that fails, puts the damaged one back.</summary>
+    internal static void PutInPlace(string path, string damagedFile)
     {
-        var target = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
-        Move(path, target);
-        return target;
+        try
+        {
+            File.Move(path + NewSuffix, path);
+        }
+        catch (Exception exception) when (SafeWrite.IsFileFailure(exception))
+        {
+            Undo(path, damagedFile);
+            throw;
+        }
     }
+
+    private static string DamagedName(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
 
     // The file and its write-ahead log go together, so that what the log held can still be read from the damaged file.
     private static void Move(string from, string to)
@@ -65,7 +83,47 @@ internal static class PrefsRecovery
 
     private static Dictionary<string, object> ReadSoundRows(string path)
     {
-        var rows = new Dictionary<string, object>();
+        if (ShortPrefsFile.Missing(path) == 0) return Latest(ReadRows(path));
+
+        string[] copies = [.. Copies(path)];
+        try
+        {
+            var readings = new SortedDictionary<long, (string Key, object Value)>[copies.Length];
+            for (var i = 0; i < copies.Length; i++)
+            {
+                ShortPrefsFile.Copy(path, copies[i], ShortPrefsFile.Fills[i]);
+                readings[i] = ReadRows(copies[i]);
+            }
+
+            return Latest(readings[0].Where(row => readings.All(reading => reading.TryGetValue(row.Key, out var other) && IsSame(row.Value, other))));
+        }
+        catch (IOException exception)
+        {
+            throw new IOException($"{Path.GetFileName(path)} is damaged, and what could still be read of it cannot be saved. {exception.Message}", exception);
+        }
+        finally
+        {
+            foreach (var copy in copies) File.Delete(copy);
+        }
+    }
+
+    private static IEnumerable<string> Copies(string path) => ShortPrefsFile.Fills.Select((_, index) => $"{path}{CopySuffix}{index}");
+
+    private static bool IsSame((string Key, object Value) row, (string Key, object Value) other) =>
+        row.Key == other.Key && (row.Value is byte[] bytes ? other.Value is byte[] others && bytes.AsSpan().SequenceEqual(others) : row.Value.Equals(other.Value));
+
+    /// <summary>Each key's value in its latest row.</summary>
+    private static Dictionary<string, object> Latest(IEnumerable<KeyValuePair<long, (string Key, object Value)>> rows)
+    {
+        var latest = new Dictionary<string, object>();
+        foreach (var (_, (key, value)) in rows) latest[key] = value;
+        return latest;
+    }
+
+    /// <summary>The rows that read soundly, by rowid.</summary>
+    private static SortedDictionary<long, (string Key, object Value)> ReadRows(string path)
+    {
+        var rows = new SortedDictionary<long, (string Key, object Value)>();
         string[] existing = [.. PrefsFile.Files(path).Where(File.Exists)];
         var options = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false, DefaultTimeout = 1 };
         var connection = new SqliteConnection(options.ToString());
@@ -91,8 +149,9 @@ internal static class PrefsRecovery
     }
 
     /// <summary>Reads the rows from a rowid on, to the end or to one that fails to read.</summary>
+    /// <remarks>A row out of the order of rowids is not where its page says, as in a cell that lost its end, so it is not read soundly.</remarks>
     /// <returns>Null at the end, or the rowid from which reading failed.</returns>
-    private static long? ReadOn(SqliteConnection connection, long from, Dictionary<string, object> rows)
+    private static long? ReadOn(SqliteConnection connection, long from, SortedDictionary<long, (string Key, object Value)> rows)
     {
         var next = from;
         try
@@ -101,8 +160,9 @@ internal static class PrefsRecovery
             using var reader = command.ExecuteReader();
             while (reader.Read())
             {
-                if (reader.GetValue(1) is string key) rows[key] = reader.GetValue(2);
                 var rowid = reader.GetInt64(0);
+                if (rowid < next) continue;
+                if (reader.GetValue(1) is string key) rows[rowid] = (key, reader.GetValue(2));
                 if (rowid == long.MaxValue) return null;
 
                 next = rowid + 1;

@@ -20,6 +20,7 @@ internal sealed class PrefsStore : IDisposable
     private readonly Dictionary<string, object> m_Values = [];
     private readonly HashSet<string> m_Changed = [];
     private readonly SqliteConnection m_Connection;
+    private readonly string m_Path;
     private PrefsWriter? m_Writer;
     private long m_Deadline = long.MaxValue;
 
@@ -27,29 +28,31 @@ internal sealed class PrefsStore : IDisposable
     /// <exception cref="UnauthorizedAccessException">The file, or one that SQLite keeps beside it, cannot be written.</exception>
     public PrefsStore(string folder)
     {
-        var path = Path.Combine(folder, FileName);
-        PrefsRecovery.FinishInterrupted(path);
+        m_Path = Path.Combine(folder, FileName);
+        PrefsRecovery.FinishInterrupted(m_Path);
         try
         {
-            m_Connection = Load(path);
+            m_Connection = Load(m_Path);
         }
         catch (DamagedPrefsException damage)
         {
-            Damage = damage.Message;
-            (DamagedFile, RecoveredEntries) = PrefsRecovery.Recover(path);
+            var recovery = PrefsRecovery.Recover(m_Path, damage.Message);
             try
             {
-                m_Connection = Load(path);
+                m_Connection = Load(m_Path);
             }
             catch
             {
-                PrefsRecovery.Undo(path, DamagedFile);
+                PrefsRecovery.Undo(m_Path, recovery.DamagedFile);
                 throw;
             }
         }
+
+        // A recovery whose launch was killed before the player saw its notice is told of again.
+        if (RecoveryNotice.Find(m_Path) is { } notice) (DamagedFile, RecoveredEntries, Damage) = notice;
     }
 
-    /// <summary>Where a file that could not be read was moved to.</summary>
+    /// <summary>Where a file that could not be read was moved to, if the player had yet to be told of it at launch.</summary>
     public string? DamagedFile { get; }
 
     /// <summary>What was found wrong with the damaged file.</summary>
@@ -57,6 +60,9 @@ internal sealed class PrefsStore : IDisposable
 
     /// <summary>How many entries of the damaged file still read soundly, and were carried into the new one.</summary>
     public int RecoveredEntries { get; }
+
+    /// <summary>The player has seen that the file was damaged, so later launches no longer tell of it.</summary>
+    public void MarkDamageSeen() => SafeWrite.Delete(RecoveryNotice.FileFor(m_Path));
 
     /// <summary>Whether flushes leave the file alone.</summary>
     public bool IsFrozen { get; set; }

@@ -5,7 +5,7 @@ public sealed class PreparedWhileHiddenTests : StageTest
     private const string Square = """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="10" fill="#48c"/></svg>""";
 
     [Fact]
-    public void AHiddenPageIsMadeReadyOffTheScreenWithoutAPixelAndThenShowsWithoutMakingAnyPictureAnew()
+    public void AHiddenPageIsMadeReadyWithoutAPixelAndThenShowsWithoutMakingAnyPictureAnew()
     {
         Put(new Image { Color = Color.White }, 0, 0, 1080, 2160);
         var picture = new Image { Sprite = Sprite.Svg("square", () => Square) };
@@ -21,7 +21,6 @@ public sealed class PreparedWhileHiddenTests : StageTest
         Assert.Equal(made + 2, frame.Rasters.Count);
         Assert.True(before.GetPixelSpan().SequenceEqual(frame.Bitmap.GetPixelSpan()), "Preparing painted pixels.");
 
-        page.X = 0;
         canvas.Enabled = true;
         Host.Draw(frame);
         Assert.Equal(made + 2, frame.Rasters.Count);
@@ -37,13 +36,31 @@ public sealed class PreparedWhileHiddenTests : StageTest
         Assert.False(frame.PrepareHidden(Stage));
     }
 
-    /// <summary>A hidden page beside the screen, as a tab that has slid out: a shadowed card with a picture.</summary>
+    [Fact]
+    public void AWindowThatShowsNothingLetsGoOfWhatItPreparedAndPreparesItAgainOnceItShowsTheStage()
+    {
+        Put(new Image { Color = Color.White }, 0, 0, 1080, 2160);
+        Page(isPrepared: true, new Image { Sprite = Sprite.Svg("square", () => Square) });
+        using var frame = new FrameBuffer(Stage.Root.Size, 0.5f);
+        Host.Draw(frame);
+        while (frame.PrepareHidden(Stage)) { }
+
+        frame.Paint();
+        Host.Draw(frame);
+
+        Assert.True(frame.PrepareHidden(Stage));
+    }
+
+    /// <summary>
+    /// A hidden page over the picture, as a tab that is about to slide in: a shadowed card with a picture. It lies on the bitmap, so
+    /// that a pixel painted while preparing it would show.
+    /// </summary>
     private (SceneObject Page, Canvas Canvas) Page(bool isPrepared, Image picture)
     {
         var canvas = new Canvas { IsPreparedWhileHidden = isPrepared, Enabled = false };
         var card = new Image { Color = Color.White, CornerRadius = 30, Shadow = new Shadow(Color.Black.WithAlpha(0.2f), 10, 5) };
         var page = new SceneObject("Page", card.Sized(400, 500).At(Spot.BottomLeft, 300, 700), picture.Sized(300, 300).At(Spot.BottomLeft, 350, 800))
             .With(canvas);
-        return (Put(page, 1080, 0, 1080, 2160), canvas);
+        return (Put(page, 0, 0, 1080, 2160), canvas);
     }
 }

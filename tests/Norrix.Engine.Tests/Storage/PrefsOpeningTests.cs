@@ -29,10 +29,81 @@ public sealed class PrefsOpeningTests
         Assert.Equal("ok", Sql(path, "PRAGMA integrity_check"));
         Assert.Equal(saved, Rows(path).Where(row => row.Key != "coins").ToDictionary());
 
+        second.MarkDamageSeen();
         using var third = second.Relaunch();
 
         Assert.Null(third.DamagedPrefsFile);
         Assert.Equal((6, Entries + 1), (Prefs.GetInt("coins"), Prefs.Keys.Count));
+    }
+
+    /// <summary>A file cut short, as by a copy or a disk that stopped half-way: by a page, by less, by more, or to its middle.</summary>
+    /// <remarks>A row of the page that is cut in two is kept if its cell ends before the cut, and only then.</remarks>
+    [Theory]
+    [InlineData(1, 4096)]
+    [InlineData(1, 100)]
+    [InlineData(1, 4196)]
+    [InlineData(0.5, 1000)]
+    public void AFileCutShortCostsOnlyTheRowsOfWhatWasCutOff(double share, int less)
+    {
+        using var first = new HeadlessHost();
+        SaveAPlayersWorth();
+        first.Quit();
+        var path = PrefsPath(first);
+        var saved = Rows(path);
+        var keys = KeysByRowid(path);
+        var length = (long)(new FileInfo(path).Length * share) - less;
+        var whole = CellEnds(path).Where(cell => cell.Value <= length).ToDictionary(cell => keys[cell.Key], cell => saved[keys[cell.Key]]);
+        using (var file = new FileStream(path, FileMode.Open)) file.SetLength(length);
+        var cut = File.ReadAllBytes(path);
+
+        using var second = first.Relaunch();
+
+        Assert.InRange(whole.Count, 1, Entries - 1);
+        Assert.Equal(whole, Rows(path));
+        Assert.Equal((whole.Count, whole.Count), (second.RecoveredPrefsEntries, Prefs.Keys.Count));
+        Assert.Contains("prefs.db was cut short", Assert.Single(second.Logged(LogKind.Error)));
+        Assert.Equal(cut, File.ReadAllBytes(second.DamagedPrefsFile!));
+        Assert.DoesNotContain(Directory.GetFiles(first.DataFolder), file => file.Contains(".reading-") || file.EndsWith(".recovered"));
+    }
+
+    /// <summary>The launch that recovered was killed before its notice was dismissed: at the put-in-place, before it, or a second in.</summary>
+    [Theory]
+    [InlineData("before the new file was in place")]
+    [InlineData("once the new file was in place")]
+    [InlineData("a second into the launch")]
+    public void ARecoveryWhoseLaunchWasKilledIsToldOfAtTheNext(string killed)
+    {
+        using var first = new HeadlessHost();
+        SaveAPlayersWorth();
+        first.Quit();
+        var path = PrefsPath(first);
+        Spoil(path, RootPage(path, "sqlite_autoindex_prefs_1"));
+        var damaged = path + ".damaged-1";
+        var recovering = first;
+        if (killed == "a second into the launch")
+        {
+            recovering = first.Relaunch();
+            recovering.Run(1);
+            recovering.Kill();
+        }
+        else
+        {
+            PrefsRecovery.Recover(path, "SQLite's check of prefs.db finds: damage.");
+            if (killed == "before the new file was in place") File.Move(path, path + ".recovered");
+        }
+
+        using var second = recovering.Relaunch();
+
+        Assert.Equal((damaged, Entries), (second.DamagedPrefsFile, second.RecoveredPrefsEntries));
+        Assert.Contains($"The {Entries} entries that could still be read were kept", Assert.Single(second.Logged(LogKind.Error)));
+        Assert.Equal(Entries, Prefs.Keys.Count);
+
+        second.MarkDamageSeen();
+        using var third = second.Relaunch();
+
+        Assert.Null(third.DamagedPrefsFile);
+        Assert.Empty(third.Logged(LogKind.Error));
+        Assert.Equal(Entries, Prefs.Keys.Count);
     }
 
     /// <summary>Every page reads, but the index still lists an entry that was deleted, as when a write was torn between two pages.</summary>
@@ -105,8 +176,13 @@ public sealed class PrefsOpeningTests
         Assert.False(File.Exists(path + ".recovered"));
     }
 
-    [Fact]
-    public void ADamagedFileWhoseRecoveryFindsNoRoomIsLeftInPlace()
+    /// <summary>With little room, the new file does not fit; with room for it, the launch's first write does not, and the recovery is undone.</summary>
+    /// <remarks>A file cut short is read from copies, which take room too.</remarks>
+    [Theory]
+    [InlineData(false, false, 64, "prefs.db is damaged, and what could still be read of it cannot be saved")]
+    [InlineData(false, true, 16, "prefs.db cannot be saved to, as the disk")]
+    [InlineData(true, false, 64, "prefs.db is damaged, and what could still be read of it cannot be saved")]
+    public void ADamagedFileWhoseRecoveryFindsNoRoomIsLeftInPlace(bool isCut, bool hasRoomForTheNewFile, int kibibytesMore, string refused)
     {
         Assert.SkipUnless(Environment.IsPrivilegedProcess, "Only root may mount the small disk that this needs.");
         using var disk = new SmallDisk(kibibytes: 2048);
@@ -116,17 +192,36 @@ public sealed class PrefsOpeningTests
         }
 
         var path = Path.Combine(disk.DataFolder, "prefs.db");
-        Spoil(path, RootPage(path, "sqlite_autoindex_prefs_1"));
-        disk.Fill(roomLeft: 64 * 1024);
+        var length = (int)new FileInfo(path).Length;
+        if (isCut) File.WriteAllBytes(path, File.ReadAllBytes(path)[..^100]);
+        else Spoil(path, RootPage(path, "sqlite_autoindex_prefs_1"));
+        disk.Fill(roomLeft: (hasRoomForTheNewFile ? length : 0) + (kibibytesMore * 1024));
         var before = Snapshot(disk.DataFolder);
 
         var refusal = Assert.Throws<LaunchException>(() => new HeadlessHost(settings => settings with { DataFolder = disk.DataFolder }));
 
-        Assert.Contains("prefs.db is damaged, and what could still be read of it cannot be saved", refusal.Message);
+        Assert.Contains(refused, refusal.Message);
         Assert.Equal(before, Snapshot(disk.DataFolder));
         disk.Free();
         using var second = new HeadlessHost(settings => settings with { DataFolder = disk.DataFolder });
-        Assert.Equal(Entries, second.RecoveredPrefsEntries);
+        Assert.Equal(isCut ? Entries - 1 : Entries, second.RecoveredPrefsEntries);
+    }
+
+    /// <summary>The new file could not be put in place, as where another program took it away once the damaged one was set aside.</summary>
+    [Fact]
+    public void ANewFileThatCannotBePutInPlacePutsTheDamagedOneBack()
+    {
+        using var first = new HeadlessHost();
+        Prefs.SetInt("coins", 5);
+        first.Quit();
+        var path = PrefsPath(first);
+        var before = Snapshot(first.DataFolder);
+        File.Move(path, path + ".damaged-1");
+        File.WriteAllText(RecoveryNotice.FileFor(path), "prefs.db.damaged-1\n1\nThe check finds damage.");
+
+        Assert.ThrowsAny<IOException>(() => PrefsRecovery.PutInPlace(path, path + ".damaged-1"));
+
+        Assert.Equal(before, Snapshot(first.DataFolder));
     }
 
     [Fact]

@@ -33,6 +33,17 @@ internal static class SavedFiles
         return read;
     }
 
+    public static Dictionary<long, string> KeysByRowid(string file)
+    {
+        using var connection = new SqliteConnection($"Data Source={file};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand("SELECT rowid, key FROM prefs", connection);
+        using var rows = command.ExecuteReader();
+        var read = new Dictionary<long, string>();
+        while (rows.Read()) read.Add(rows.GetInt64(0), rows.GetString(1));
+        return read;
+    }
+
     public static long RootPage(string file, string name) => (long)Sql(file, $"SELECT rootpage FROM sqlite_master WHERE name = '{name}'")!;
 
     /// <summary>The pages that hold the rows of a table, by their lowest rowid, with how many rows each holds.</summary>
@@ -53,6 +64,30 @@ internal static class SavedFiles
         }
 
         return [.. leaves.OrderBy(leaf => leaf.FirstRowid).Select(leaf => (leaf.Page, leaf.Rows))];
+    }
+
+    /// <summary>Each row of the table by its rowid, with where its cell ends in the file: a row that a cut leaves whole ends before the cut.</summary>
+    /// <remarks>The rows must all fit on their pages, since a row's bytes on overflow pages are not looked for.</remarks>
+    public static Dictionary<long, long> CellEnds(string file)
+    {
+        var bytes = File.ReadAllBytes(file);
+        var size = (int)(long)Sql(file, "PRAGMA page_size")!;
+        var ends = new Dictionary<long, long>();
+        foreach (var (page, rows) in TableLeaves(file))
+        {
+            var start = (page - 1) * size;
+            var content = bytes.AsSpan((int)start, size);
+            for (var cell = 0; cell < rows; cell++)
+            {
+                var offset = BinaryPrimitives.ReadUInt16BigEndian(content[(8 + (2 * cell))..]);
+                var (length, lengthBytes) = Varint(content[offset..]);
+                var (rowid, rowidBytes) = Varint(content[(offset + lengthBytes)..]);
+                Assert.True(length <= size - 35, $"The row {rowid} goes on over other pages.");
+                ends.Add(rowid, start + offset + lengthBytes + rowidBytes + length);
+            }
+        }
+
+        return ends;
     }
 
     /// <summary>Overwrites a page with random bytes, as a disk's bad sector or a torn write can.</summary>

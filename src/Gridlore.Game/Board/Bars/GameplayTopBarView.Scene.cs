@@ -16,7 +16,7 @@ public sealed partial class GameplayTopBarView
     protected override SceneObject Build() =>
         Ui.Stack(Strip = Ui.Stack(
             m_BackButton = Ui.IconButton("Back", Icon.ArrowLeft, Palette.Ink).Sized(96).At(Spot.Left, Space.M),
-            m_TimeText = Ui.Label(TextStyle.Heading, "00:00").InSize(54).Centered().OneLine().Sized(260, 80).At(Spot.Center),
+            m_TimeText = Ui.Label(TextStyle.Heading, "00:00").InSize(54).Centered().OneLine().Sized(260, 80).At(Spot.Center).With(new SavingNoticeSpot()),
             m_CoinsButton = Ui.CoinsButton(CoinsTargetGame = Ui.Picture(Art.Coin), m_CoinsText = Ui.Label(TextStyle.Strong).OneLine())
                 .At(Spot.Right, -Space.L)).AlongBottom(0));
 }

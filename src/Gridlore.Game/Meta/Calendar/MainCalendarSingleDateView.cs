@@ -62,6 +62,9 @@ public sealed partial class MainCalendarSingleDateView : View
             ShowTile(day, TileLook.Started, isFutureDate ? Palette.Faint : Palette.Ink);
             m_Progress.Fill = puzzle.CompletePercentage;
             m_ProgressContainer.Activate();
+
+            // A board begun on its own day, from the home, is not bought: its date costs as any other once the day is over.
+            if (!isFutureDate && Opener.PriceOf(date) is > 0 and var price) ShowCaption(Inline.Coins(price), Palette.Muted);
         }
         else if (isFutureDate)
         {

@@ -42,7 +42,7 @@ public sealed partial class JourneyController : IDataPersistable
     {
         var saved = SafeRead.Entry<CurrentJourneyData>(SAVE_ID, journey => journey.IsPlayableWith(CrosswordDatabase));
         if (saved.IsFound) Journey = saved.Value;
-        if (!saved.IsFound || CheckWeekPassedFromLastJourneySaturday()) CreateNewJourneyData();
+        if (!saved.IsFound || IsDueForANewJourney()) CreateNewJourneyData();
         else RenderJourneyMapWithCurrentData();
     }
 
@@ -50,8 +50,11 @@ public sealed partial class JourneyController : IDataPersistable
 
     public void CheckResetJourney()
     {
-        if (CheckWeekPassedFromLastJourneySaturday()) CreateNewJourneyData();
+        if (IsDueForANewJourney()) CreateNewJourneyData();
     }
+
+    /// <summary>A week has passed, or the journey was made by a clock set wrong and this week's takes its place.</summary>
+    public bool IsDueForANewJourney() => CheckWeekPassedFromLastJourneySaturday() || JourneyDataVariable.IsFromAClockSetWrong;
 
     public void CreateNewJourneyData()
     {

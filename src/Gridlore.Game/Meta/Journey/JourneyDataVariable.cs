@@ -5,12 +5,31 @@ public sealed class JourneyDataVariable
 {
     private static readonly TimeSpan s_Week = TimeSpan.FromDays(7);
 
+    /// <summary>As far as the streak waits for a clock that was set back: a month.</summary>
+    private static readonly TimeSpan s_BegunJourneyWaitsFor = TimeSpan.FromDays(30);
+
     public required AppTime AppTime { private get; init; }
 
     public CurrentJourneyData CurrentJourneyData { get; set; } = new() { SaturdayOfLatestJourney = new(DateTime.UnixEpoch) };
 
-    public TimeSpan RemainingTimeSpanForJourney =>
-        CurrentJourneyData.SaturdayOfLatestJourney.CrosswordDateToDateTime() - AppTime.CurrentDateTime + s_Week;
+    public TimeSpan RemainingTimeSpanForJourney => SaturdayOfLatestJourney - AppTime.CurrentDateTime + s_Week;
+
+    /// <summary>
+    /// Whether the journey's Saturday lies more than a week ahead: it cannot be this week's or the next, so a clock set wrong made it,
+    /// and it would otherwise stand for as long as the clock was wrong. One that the player has begun is kept while it lies less than a
+    /// month ahead, as the journey of a clock that was set back since, so that putting the clock right finds it as it was.
+    /// </summary>
+    public bool IsFromAClockSetWrong
+    {
+        get
+        {
+            var ahead = SaturdayOfLatestJourney - AppTime.CurrentDateTime;
+            var isBegun = CurrentJourneyData is { JourneyStopsCompleted: > 0 } or { JourneyStopsStarted: > 0 };
+            return ahead > s_Week && (!isBegun || ahead > s_BegunJourneyWaitsFor);
+        }
+    }
+
+    private DateTime SaturdayOfLatestJourney => CurrentJourneyData.SaturdayOfLatestJourney.CrosswordDateToDateTime();
 
     public bool CheckJourneyStopIsForTreasure(int index, out int chestIndex, out bool chestLocked)
     {

@@ -15,7 +15,7 @@ public sealed partial class TopBarController
     protected override SceneObject Build() =>
         Ui.Stack(
             OnBaseline(Ui.CoinsButton(CoinIcon, m_CoinsAmount).OnClick(GoToStore), Spot.Left, Space.L),
-            OnBaseline(Ui.Label(TextStyle.Title, Application.ProductName).OneLine(), Spot.Center),
+            OnBaseline(Ui.Label(TextStyle.Title, Application.ProductName).OneLine().With(new SavingNoticeSpot()), Spot.Center),
             OnBaseline(
                 Ui.Row(Space.None,
                     VipButton,

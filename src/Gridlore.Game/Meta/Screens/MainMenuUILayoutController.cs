@@ -17,13 +17,12 @@ public sealed class MainMenuUILayoutController : UILayoutController
     public required BoolVariable HasBoughtItemRemoveAds { private get; init; }
     public required VIPSystem VipSystem { private get; init; }
     public required GridloreGameEvent OnChangeAdAllowedState { private get; init; }
-    public required GridloreGameEvent OnBannerCame { private get; init; }
     public required IReadOnlyList<UILayoutController> SubPartsLayoutControllers { private get; init; }
 
     // The cloud can bring the no-ads item to a device on which nothing was bought.
     private bool AreAdsOff => HasBoughtItemRemoveAds.Value || VipSystem.IsOn || Ads.UnsafeInstance is { AreAdsDisabledByItem: true };
 
-    private float BannerRoom => IsPhone || AreAdsOff || !HasBannerCome ? 0 : BannerHeight + EXTRA_HEIGHT_FOR_TABLET;
+    private float BannerRoom => IsPhone || AreAdsOff ? 0 : BannerHeight + EXTRA_HEIGHT_FOR_TABLET;
 
     /// <summary>Centres an element on its parent's height, whatever its anchors.</summary>
     public static void SuperAmazingPutRectInMiddleOfTopBarMagicFunction(SceneObject element) =>
@@ -52,6 +51,5 @@ public sealed class MainMenuUILayoutController : UILayoutController
 
         When(UntilFooterExists, LayoutUI);
         OnChangeAdAllowedState.Listen(RelayoutAllMainMenuStuff);
-        OnBannerCame.Listen(RelayoutAllMainMenuStuff);
     }
 }

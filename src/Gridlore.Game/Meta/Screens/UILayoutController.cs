@@ -16,9 +16,6 @@ public abstract class UILayoutController : Component
     protected static float BannerHeight =>
         GridloreBannerController.HasInstance ? GridloreBannerController.Instance.BannerHeight : UnmeasuredBannerHeight;
 
-    /// <summary>Whether a tablet should keep room for the banner: only once one has been seen, not for an empty place.</summary>
-    protected static bool HasBannerCome => GridloreBannerController.HasInstance && GridloreBannerController.Instance.HasBannerCome;
-
     protected static Wait UntilFooterExists => Wait.Until(() => Ads.UnsafeInstance is not null && Ads.Footer is not null);
 
     /// <summary>Screen pixels to one layout unit.</summary>

@@ -22,6 +22,6 @@ public sealed partial class UiParentPanel
         Ui.Stack(
             Ui.Box(Palette.Paper).Fill(new Edges(Top: -2 * HeaderHeight)),
             Ui.Stack(
-                m_Title.Fill(Edges.Both(HeaderHeight, 0)),
+                m_Title.Fill(Edges.Both(HeaderHeight, 0)).With(new SavingNoticeSpot()),
                 Ui.IconButton("Back", Icon.ArrowLeft, Palette.Ink).At(Spot.Left, Space.S).OnClick(OnClickBack)).AlongTop(HeaderHeight)).With(m_Frame);
 }

@@ -69,7 +69,7 @@ public sealed partial class StorePageView
     private SceneObject TitleRow() =>
         Ui.Stack(
             Ui.IconButton("Back", Icon.ArrowLeft, Palette.Ink).At(Spot.Left, Space.S).OnClick(StoreCloseEvent.Raise),
-            Ui.Label(TextStyle.Title, "Store").OneLine().At(Spot.Center),
+            Ui.Label(TextStyle.Title, "Store").OneLine().At(Spot.Center).With(new SavingNoticeSpot()),
             Ui.Chip(Palette.Card, CoinIcon, m_CoinsAmountText = Ui.Label(TextStyle.Strong).OneLine())
                 .Padded(new Edges(14, 12, Space.M, 12))
                 .Raised()

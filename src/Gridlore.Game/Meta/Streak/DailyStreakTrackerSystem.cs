@@ -6,6 +6,12 @@ public sealed class DailyStreakTrackerSystem : IDataPersistable
     public const int MAX_STREAK = 6;
     public const string DAILY_STREAK_KEY = "DAILY_STREAK_KEY";
 
+    /// <summary>
+    /// How many days the streak's last day may lie ahead of the clock and still be waited for, as the day of a clock that was set
+    /// back since. One further ahead can only have been saved by a clock set wrong, and would hold the streak up for too long.
+    /// </summary>
+    private const int DaysAheadWaitedFor = 30;
+
     private static readonly string[] s_VersionsWithoutAUsableStreak = [UserData.FirstSaveVersion, "1.0.1"];
 
     public required AppTime AppTime { private get; init; }
@@ -33,6 +39,9 @@ public sealed class DailyStreakTrackerSystem : IDataPersistable
     private CrosswordDate Today => AppTime.CurrentDate;
     private bool IsOnLastDay => Days.Count == MAX_STREAK;
 
+    /// <summary>The clock stands before the streak's last day, so today is no day of the streak, neither to add nor to miss.</summary>
+    private bool IsWaitingForTheClock => AppTime.IsAhead(CurrentStreakInfo.CurrentStreakDate);
+
     public void SetupSystem()
     {
         DateChanged.Listen(() => CheckResetStreak(shouldAddDayToStreakIfNotRestarted: true));
@@ -48,7 +57,7 @@ public sealed class DailyStreakTrackerSystem : IDataPersistable
     /// <summary>Counts the board in play, if it is one of today's and no replay.</summary>
     public void PingCrosswordSolved()
     {
-        if (CurrentCrosswordModelVariable.Value is not { IsReplayBoard: false } board) return;
+        if (CurrentCrosswordModelVariable.Value is not { IsReplayBoard: false } board || IsWaitingForTheClock) return;
         if (board != TodaysMini.Value && board != TodaysClassic.Value) return;
 
         CheckStreakReachedMax();
@@ -84,6 +93,14 @@ public sealed class DailyStreakTrackerSystem : IDataPersistable
 
     private void CheckResetStreak(bool shouldAddDayToStreakIfNotRestarted)
     {
+        // Only a gap forward breaks a streak. One that holds no solve has nothing to lose by starting again at once.
+        if (IsWaitingForTheClock)
+        {
+            if (!Days.Exists(day => day.HasEither()) || AppTime.IsFurtherAheadThan(CurrentStreakInfo.CurrentStreakDate, DaysAheadWaitedFor))
+                RestartStreak();
+            return;
+        }
+
         var continues = (CheckPreviousDateFinishedAtLeastOneCrosswordType() && !CheckMoreThanTwoDaysPassedFromCurrentTime()) || StreakFinishedToday();
         if (!continues) RestartStreak();
         else if (shouldAddDayToStreakIfNotRestarted) CheckAddDayOrRestart();
@@ -97,7 +114,7 @@ public sealed class DailyStreakTrackerSystem : IDataPersistable
 
     private bool StreakFinishedToday() => IsFinished && CurrentStreakInfo.FinishedDate == Today;
 
-    private bool CheckMoreThanTwoDaysPassedFromCurrentTime() => Math.Abs(CurrentStreakInfo.CurrentStreakDate.DaysUntil(Today)) > 1;
+    private bool CheckMoreThanTwoDaysPassedFromCurrentTime() => CurrentStreakInfo.CurrentStreakDate.DaysUntil(Today) > 1;
 
     private bool CheckPreviousDateFinishedAtLeastOneCrosswordType() => LatestDayInCurrentStreak.HasEither();
 

@@ -21,7 +21,6 @@ public sealed class GridloreBannerController : SingletonComponent<GridloreBanner
     public required GridloreGameEvent OnEnterHomeScreenWithAnimationFinished { private get; init; }
     public required GridloreGameEvent OnFullyEnterJourney { private get; init; }
     public required GridloreGameEvent OnFooterBannerShown { private get; init; }
-    public required GridloreGameEvent OnBannerCame { private get; init; }
     public required BoolVariable InGameplay { private get; init; }
     public required BoolVariable HasBoughtRemoveAds { private get; init; }
     public required TutorialData TutorialData { private get; init; }
@@ -30,15 +29,7 @@ public sealed class GridloreBannerController : SingletonComponent<GridloreBanner
     public int BannerHeight =>
         !LayoutUtils.IsEditorOrSimulator ? m_LastBannerHeight : LayoutUtils.IsPhone ? SimulatedPhoneHeight : SimulatedTabletHeight;
 
-    /// <summary>
-    /// Whether a banner has been seen below the menus in this launch. Until one has, a tablet keeps no room for it, which would
-    /// only be a blank band; once one has, the room stays, so that the menus do not jump whenever the banner hides.
-    /// </summary>
-    public bool HasBannerCome { get; private set; }
-
     private static FooterAd? Footer => Ads.UnsafeInstance is null ? null : Ads.Footer;
-
-    private static bool IsBannerAtBottom => Footer is { IsOnScreen: true, IsOnTop: false };
 
     public void HideBanner() => Footer?.Hide();
 
@@ -56,11 +47,7 @@ public sealed class GridloreBannerController : SingletonComponent<GridloreBanner
     protected override void OnSingletonCreated()
     {
         m_LastBannerHeight = (int)Native.ConvertDPToPixels(LayoutUtils.IsPhone ? PhoneHeightInDp : TabletHeightInDp);
-        if (LayoutUtils.IsPhone) return;
-
-        When(Wait.Until(() => Footer is not null), ShowFirstBanner);
-        // This object is never switched off, so the watch outlives every page that may be hidden when the banner comes.
-        When(Wait.Until(() => IsBannerAtBottom), MakeRoomForBanner);
+        if (!LayoutUtils.IsPhone) When(Wait.Until(() => Footer is not null), ShowFirstBanner);
     }
 
     protected override void OnStart()
@@ -71,12 +58,6 @@ public sealed class GridloreBannerController : SingletonComponent<GridloreBanner
         OnEnterGameplayAreaWithAnimationFinished.Listen(BannerLogicForGameplayAreaEnter);
         OnEnterHomeScreenWithAnimationFinished.Listen(BannerLogicForHomeAreaEnter);
         OnFullyEnterJourney.Listen(BannerLogicForHomeAreaEnter);
-    }
-
-    private void MakeRoomForBanner()
-    {
-        HasBannerCome = true;
-        OnBannerCame.Raise();
     }
 
     private void ShowFirstBanner()

@@ -32,7 +32,7 @@ public sealed class GridloreRewardedVideoIntermediate : SingletonComponent<Gridl
 
     private TimeSpan SinceWindowStart => AppTime.CurrentDateTime - m_DateTimeFirstRewardedWasSeen;
 
-    /// <summary>A start ahead of the clock (the clock was set back) is no window, or the cap could lock videos for days.</summary>
+    /// <summary>A start far ahead of the clock (see <see cref="SettleAWindowAheadOfTheClock"/>) is no window, or the cap could lock videos for days.</summary>
     private bool IsWindowOpen => SinceWindowStart >= TimeSpan.Zero && SinceWindowStart < s_Window;
 
     /// <summary>A video for the caller's own reward. Returns whether one is on its way; if not, no action is called.</summary>
@@ -58,6 +58,7 @@ public sealed class GridloreRewardedVideoIntermediate : SingletonComponent<Gridl
     {
         if (Request(origin) is not { } rewarded) return false;
 
+        SettleAWindowAheadOfTheClock();
         if (!IsWindowOpen)
         {
             (m_DateTimeFirstRewardedWasSeen, m_NumberOfRewardedWithCoinsShown) = (AppTime.CurrentDateTime, 0);
@@ -96,6 +97,7 @@ public sealed class GridloreRewardedVideoIntermediate : SingletonComponent<Gridl
         try
         {
             (m_DateTimeFirstRewardedWasSeen, m_NumberOfRewardedWithCoinsShown) = Json.Read<RewardedSaveInfo>(Prefs.GetString(SAVE_KEY)) ?? new();
+            SettleAWindowAheadOfTheClock();
         }
         catch (Exception exception) when (exception is JsonException or FormatException)
         {
@@ -104,6 +106,15 @@ public sealed class GridloreRewardedVideoIntermediate : SingletonComponent<Gridl
     }
 
     public void SetDataToDefault() => (m_DateTimeFirstRewardedWasSeen, m_NumberOfRewardedWithCoinsShown) = (DateTime.MinValue, 0);
+
+    /// <summary>
+    /// A window that starts less than its own length ahead, as after the clock was set back a little, runs from now with its videos,
+    /// so that setting the clock back does not bring a new window sooner than setting it forward would.
+    /// </summary>
+    private void SettleAWindowAheadOfTheClock()
+    {
+        if (SinceWindowStart < TimeSpan.Zero && SinceWindowStart > -s_Window) m_DateTimeFirstRewardedWasSeen = AppTime.CurrentDateTime;
+    }
 
     private static void ShowNoVideoNotice() => BlackNotificationSystem.Instance.ShowAdFailedToLoadText();
 

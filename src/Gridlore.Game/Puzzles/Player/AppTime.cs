@@ -32,6 +32,12 @@ public sealed class AppTime : IDataPersistable
     /// <summary>Whether a day lies more than a number of whole days back. One that is no real date does.</summary>
     public bool IsOlderThan(CrosswordDate date, int days) => !date.IsRealDate() || date.DaysUntil(CurrentDate) > days;
 
+    /// <summary>Whether a saved day lies after today: the clock was set back since, or was set ahead when it was saved.</summary>
+    public bool IsAhead(CrosswordDate date) => date.IsRealDate() && CurrentDate.IsBeforeDate(date);
+
+    /// <summary>Whether a saved day lies more than a number of whole days ahead, so far that only a clock set wrong can have saved it.</summary>
+    public bool IsFurtherAheadThan(CrosswordDate date, int days) => date.IsRealDate() && CurrentDate.DaysUntil(date) > days;
+
     public void SaveData() => Prefs.SetJson(SAVE_KEY, CurrentDate);
 
     public void LoadData() =>

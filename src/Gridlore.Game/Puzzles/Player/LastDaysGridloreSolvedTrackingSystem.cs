@@ -5,6 +5,9 @@ public sealed class LastDaysGridloreSolvedTrackingSystem : IDataPersistable
 {
     public const string LAST_DAYS_PUZZLES_SOLVED_KEY = "LAST_DAYS_PUZZLES_SOLVED_KEY";
 
+    /// <summary>How far ahead of the clock a listed day may lie and still be waited for, as the day of a clock that was set back since.</summary>
+    private const int DaysAheadWaitedFor = 30;
+
     private List<CrosswordDate> m_LastFinishedGridloreDates = [];
 
     public required AppTime AppTime { private get; init; }
@@ -13,8 +16,17 @@ public sealed class LastDaysGridloreSolvedTrackingSystem : IDataPersistable
     /// <summary>Raised with 1 for the first board of a day, before that day is listed.</summary>
     public required IntGameEvent UniquePuzzleSolvedForThisDayEvent { get; init; }
 
+    /// <summary>
+    /// A listed day lies after today: the clock was set back since. The run then waits for the clock, neither ending nor growing,
+    /// since only a gap forward breaks it.
+    /// </summary>
+    public bool IsAheadOfTheClock => m_LastFinishedGridloreDates.Exists(AppTime.IsAhead);
+
+    /// <summary>A board finished under a clock set back belongs to no day of the run.</summary>
     public void AddCurrentDateToFinishedGridloreTracking()
     {
+        if (IsAheadOfTheClock) return;
+
         if (!CheckSameDayExistsInList(AppTime.CurrentDate)) UniquePuzzleSolvedForThisDayEvent.Raise(1);
         m_LastFinishedGridloreDates.Add(AppTime.CurrentDate);
     }
@@ -24,7 +36,9 @@ public sealed class LastDaysGridloreSolvedTrackingSystem : IDataPersistable
     public bool CheckCrosswordHasBeenSolvedEitherTodayOrYesterday() =>
         CheckSameDayExistsInList(AppTime.CurrentDate) || CheckSameDayExistsInList(AppTime.CurrentDate.MoveDateOneDayBefore());
 
-    public void CheckClearDatesEarlierThan(int days) => m_LastFinishedGridloreDates.RemoveAll(date => AppTime.IsOlderThan(date, days));
+    /// <summary>Also forgets the days listed by a clock set far ahead, which would otherwise hold the run up for as long.</summary>
+    public void CheckClearDatesEarlierThan(int days) =>
+        m_LastFinishedGridloreDates.RemoveAll(date => AppTime.IsOlderThan(date, days) || AppTime.IsFurtherAheadThan(date, DaysAheadWaitedFor));
 
     public void SaveData() => Prefs.SetJson(LAST_DAYS_PUZZLES_SOLVED_KEY, m_LastFinishedGridloreDates);
 

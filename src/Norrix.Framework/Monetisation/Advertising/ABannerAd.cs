@@ -23,9 +23,6 @@ public abstract class ABannerAd : AdWrapper, IAdCanBeBanned
     public bool UnitWantsToBeShown { get; private set; }
     public bool IsOnTop { get; private set; }
 
-    /// <summary>Visible with an ad in it: the player sees an ad, not an empty place for one.</summary>
-    public bool IsOnScreen => m_Unit.HasAnAd && m_Unit.CurrentlyVisible;
-
     /// <summary>Returns whether the ad appeared just now.</summary>
     public bool Show()
     {

@@ -10,7 +10,8 @@ public sealed class InterstitialAd(IInterstitialUnit? unit, ICustomEventLib cust
     private const float LowestDraw = 0.001f;
 
     private readonly CustomInterstitialShowEvents m_NamedEvents = new(config.Remote.InterstitialEvents);
-    private DateTime m_LastShown = DateTime.MinValue;
+    // On the device's running time rather than its wall clock: a clock set back would otherwise hold every ad back as long.
+    private long? m_LastShown;
 
     public override string? AdUnitId => Unit?.AdUnitId;
 
@@ -32,7 +33,7 @@ public sealed class InterstitialAd(IInterstitialUnit? unit, ICustomEventLib cust
             EventManager.Instance.EmitDesiredImpressionInterstitial();
             if (Unit is not null && Unit.Show(OnClosed))
             {
-                m_LastShown = Clock.Now;
+                m_LastShown = Clock.Provider.GetTimestamp();
                 RaiseShown();
                 return true;
             }
@@ -53,5 +54,5 @@ public sealed class InterstitialAd(IInterstitialUnit? unit, ICustomEventLib cust
         && customEvents.TotalStartGame >= config.Remote.MinGamesStartedSinceInstall
         && customEvents.NumDaysSinceInstallation >= config.Remote.MinDaysSinceInstall
         && customEvents.NumSessionsPlayedSinceInstallation >= config.Remote.MinAppLaunchesSinceInstall
-        && (Clock.Now - m_LastShown).TotalSeconds >= config.Remote.MinSecondsBetweenInterstitials;
+        && (m_LastShown is not { } shown || Clock.Provider.GetElapsedTime(shown).TotalSeconds >= config.Remote.MinSecondsBetweenInterstitials);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gridlore.Game.Puzzles.Player;
 
 namespace Gridlore.Game.Tests.Meta.Achievements;
@@ -30,6 +31,28 @@ public sealed class DaysInARowTests : AchievementTest
         Assert.Equal("2/3", ProgressOf(DaysInARow));
         PassTime(24);
         Assert.Equal("0/3", ProgressOf(DaysInARow));
+    }
+
+    /// <summary>
+    /// Each step is a launch so many days after the one before, with a board finished in it where marked B. A clock set back leaves
+    /// the run as it was and adds nothing to it; a day listed by a clock set far ahead gives way once the clock is right.
+    /// </summary>
+    [Theory]
+    [InlineData("-9 +10", "2/3")]
+    [InlineData("-9B +10", "2/3")]
+    [InlineData("+40B -39B +1B", "2/3")]
+    public void AClockSetWrongNeitherEndsARunNorLengthensIt(string launches, string expected)
+    {
+        FinishABoardToday();
+        StayAway(24);
+        FinishABoardToday();
+        foreach (var launch in launches.Split(' '))
+        {
+            StayAway(24 * int.Parse(launch.TrimEnd('B'), CultureInfo.InvariantCulture));
+            if (launch.EndsWith('B')) FinishABoardToday();
+        }
+
+        Assert.Equal(expected, ProgressOf(DaysInARow));
     }
 
     private void FinishABoardToday() => Robot.Do(Wiring.LastDaysSolvedTracking.AddCurrentDateToFinishedGridloreTracking);

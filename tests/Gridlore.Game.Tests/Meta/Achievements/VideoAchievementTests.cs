@@ -44,6 +44,21 @@ public sealed class VideoAchievementTests : AchievementTest
     }
 
     [Fact]
+    public void AWindowOpenedByAClockSetFarAheadRunsFromTheLaunchThatPutItRight()
+    {
+        const double Years = 18 * 365 * 24;
+        StayAway(Years);
+        Robot.Do(() => Wiring.Events.RewardedVideoWatched.Raise(1));
+
+        StayAway(-Years);
+        Assert.Equal("1/3", ProgressOf(Videos));
+        Assert.Contains("11:59:", Named(Videos).Progress.AchievementTimeRemaining);
+
+        StayAway(12);
+        Assert.Equal(("0/3", ""), (ProgressOf(Videos), Named(Videos).Progress.AchievementTimeRemaining));
+    }
+
+    [Fact]
     public void ACompletedOneWaitsToBeCollectedAndOnlyThenComesBack()
     {
         for (var i = 0; i < 3; i++) Robot.Do(() => Wiring.Events.RewardedVideoWatched.Raise(1));

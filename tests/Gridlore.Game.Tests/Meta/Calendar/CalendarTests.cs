@@ -93,6 +93,23 @@ public sealed class CalendarTests
     }
 
     [Fact]
+    public void ABoardBegunFromTheHomeOnItsDayShowsItsPriceOnceTheDayIsOver()
+    {
+        using var robot = Robot.Start();
+        robot.Relaunch(TimeSpan.FromDays(1)).CloseEverything().Tap("Classic").StartBoard().Type("A").LeaveBoard();
+        robot.Tap("Calendar").CloseEverything();
+        Assert.Equal(["27"], TextsOf(robot, 27));
+
+        robot.Relaunch(TimeSpan.FromDays(1)).CloseEverything().Tap("Calendar").CloseEverything();
+        Assert.Equal(["27", "75"], TextsOf(robot, 27));
+        Assert.True(Cell(robot, 27).Find<ProgressBar>()!.SceneObject.IsActiveInTree);
+
+        Visit(robot, 27);
+        Assert.Equal(425, Wiring.Coins.CoinsBalance);
+        Assert.Equal(["27"], TextsOf(robot, 27));
+    }
+
+    [Fact]
     public void AfterMidnightTheOpenCalendarPricesYesterday()
     {
         using var robot = OpenCalendar(new DateTime(2026, 12, 26, 23, 59, 50));

@@ -86,6 +86,19 @@ public sealed class DailyRewardTests : BoardTest
         }
     }
 
+    /// <summary>A launch with the clock set wrong, then one with it right again, then the next day's.</summary>
+    [Theory]
+    [InlineData(-72, false, false)]
+    [InlineData(18 * 365 * 24, true, false)]
+    public void AClockSetWrongGivesNoGiftAndHoldsNoneUp(int hoursAway, bool isOfferedAway, bool isOfferedBack)
+    {
+        Assert.True(IsOfferedAfter(hours: 24));
+
+        Assert.Equal(isOfferedAway, IsOfferedAfter(hoursAway));
+        Assert.Equal(isOfferedBack, IsOfferedAfter(-hoursAway));
+        Assert.True(IsOfferedAfter(hours: 24));
+    }
+
     [Fact]
     public void ADamagedDateCountsAsToday()
     {

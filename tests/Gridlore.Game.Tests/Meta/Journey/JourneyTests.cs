@@ -67,6 +67,23 @@ public sealed class JourneyTests : IDisposable
         }
     }
 
+    /// <summary>A launch with the clock set wrong, then one with it right again: this week's journey, kept if it could be.</summary>
+    [Theory]
+    [InlineData(6570, false)]
+    [InlineData(20, false)]
+    [InlineData(-5, true)]
+    [InlineData(-12, true)]
+    public void AClockPutRightLeadsBackToThisWeeksJourney(int daysAway, bool isKept)
+    {
+        m_Player.OpenJourney().SkipToStop(3);
+        var ids = m_Player.Journey.CrosswordIdsForThisJourney;
+
+        m_Player.Relaunch(TimeSpan.FromDays(daysAway)).Relaunch(TimeSpan.FromDays(-daysAway)).CloseEverything();
+        Assert.Equal(new CrosswordDate(2027, 4, 3), m_Player.Journey.SaturdayOfLatestJourney);
+        Assert.Equal((isKept, isKept ? 3 : 0), (ids.SequenceEqual(m_Player.Journey.CrosswordIdsForThisJourney), m_Player.Journey.JourneyStopsCompleted));
+        m_Player.Tap("Journey").WaitFor("2d 5h left");
+    }
+
     [Fact]
     public void AStopIsPaidForOnceAndAnEmptyPurseLeadsToTheStore()
     {

@@ -1,4 +1,5 @@
 using Gridlore.Game.Meta.Navigation;
+using Gridlore.Game.Meta.Screens;
 using Norrix.Framework.Monetisation.Advertising;
 using Norrix.Framework.Services.Reporting;
 using Norrix.VirtualDevice;
@@ -118,39 +119,15 @@ public sealed class NavigationTests : MenuTest
     }
 
     [Fact]
-    public void ATabletLeavesNoBlankBandUnderItsBarsUntilABannerComes()
+    public void ATabletKeepsRoomForItsBannerFromTheStartEvenBeforeAnAdComes()
     {
         Start(new RobotOptions { Screen = VirtualScreen.Tablet, Modes = { [HouseAds.StandInName] = HouseAds.NoFill } });
         var (bar, middle) = (Wiring.MainMenu.BottomBar.SceneObject, Wiring.MainMenu.Middle);
         Player.Do(() => Wiring.UserData.HasUnlockedJourney = true).Do(Wiring.Events.GoToJourney.Raise).Wait();
-        Assert.Equal((BottomBarButtonView.Height, 0), (bar.Height, Wiring.JourneyView.JourneyBottomBarRect.Y));
 
-        Player.Do(() => Player.Phone.SetMode(HouseAds.StandInName, Modes.Normal)).Wait(11);
-        Assert.Equal(BottomBarButtonView.Height + Wiring.BannerController.BannerHeight + 15, bar.Height);
+        Assert.Equal(BottomBarButtonView.Height + Wiring.BannerController.BannerHeight + MainMenuUILayoutController.EXTRA_HEIGHT_FOR_TABLET, bar.Height);
         Assert.True(Wiring.JourneyView.JourneyBottomBarRect.Y > 0);
         Assert.Equal(middle.WorldRect.Height, Wiring.Home.TopContainer.WorldRect.Height + Wiring.Home.Scroll.SceneObject.WorldRect.Height, 0.1f);
-    }
-
-    [Fact]
-    public void ATabletMakesRoomForAFirstBannerThatComesWhileTheMenuIsHidden()
-    {
-        Start(new RobotOptions { Screen = VirtualScreen.Tablet, Modes = { [HouseAds.StandInName] = HouseAds.NoFill } });
-        Player.OpenMini().Do(() => Player.Phone.SetMode(HouseAds.StandInName, Modes.Normal)).Wait(11);
-        Assert.True(Ads.Footer is { IsOnScreen: true, IsOnTop: true });
-
-        Player.LeaveBoard().Wait(2);
-        Assert.True(Ads.Footer is { IsOnScreen: true, IsOnTop: false });
-        Assert.Equal(BottomBarButtonView.Height + Wiring.BannerController.BannerHeight + 15, Wiring.MainMenu.BottomBar.SceneObject.Height);
-        Assert.True(Player.CanTap("Calendar"));
-    }
-
-    [Fact]
-    public void ATabletLeavesNoBlankBandWhileTheFirstLessonHidesTheBanner()
-    {
-        Start(new RobotOptions { Screen = VirtualScreen.Tablet, IsNewPlayer = true }).Wait(3);
-
-        Assert.True(Ads.Footer!.IsAvailable);
-        Assert.Equal(BottomBarButtonView.Height, Wiring.MainMenu.BottomBar.SceneObject.Height);
     }
 
     [Fact]

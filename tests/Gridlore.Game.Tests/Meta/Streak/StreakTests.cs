@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gridlore.Game.Composition;
 using Gridlore.Game.Meta.Streak;
 
@@ -53,6 +54,31 @@ public sealed class StreakTests : IDisposable
     public void ALaunchKeepsAStreakOnlyIfNoDayWasMissed(string saved, int daysAway, string expected)
     {
         StartWith(Record(saved)).Relaunch(daysAway * s_Day);
+
+        Assert.Equal(expected, Streak);
+        Assert.Equal(Wiring.AppTime.CurrentDate, Wiring.DailyStreak.LatestDayInCurrentStreak.CrosswordDate);
+    }
+
+    /// <summary>
+    /// Each step is a launch so many days after the one before, with today's mini solved in it where marked M. A clock set back
+    /// leaves the streak as it was and counts nothing for it; only a gap forward breaks it, and a streak saved by a clock set far
+    /// ahead, or with nothing solved in it, starts again as soon as the clock is right.
+    /// </summary>
+    [Theory]
+    [InlineData("MMM", "-9 +10", "MMM-")]
+    [InlineData("CCC", "-9M +10", "CCC-")]
+    [InlineData("MM-", "-1 +1", "MM-")]
+    [InlineData("MM-", "-1 +2", "-")]
+    [InlineData("MMM", "+9 -8", "-")]
+    [InlineData("MMM", "+1000M -999", "-")]
+    public void AClockSetWrongTakesNothingAwayAndGivesNothing(string saved, string launches, string expected)
+    {
+        StartWith(Record(saved));
+        foreach (var launch in launches.Split(' '))
+        {
+            Player.Relaunch(int.Parse(launch.TrimEnd('M'), CultureInfo.InvariantCulture) * s_Day);
+            if (launch.EndsWith('M')) Solve("Mini");
+        }
 
         Assert.Equal(expected, Streak);
         Assert.Equal(Wiring.AppTime.CurrentDate, Wiring.DailyStreak.LatestDayInCurrentStreak.CrosswordDate);

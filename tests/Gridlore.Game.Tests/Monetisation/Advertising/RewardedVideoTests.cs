@@ -72,6 +72,19 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
+    public void ACappedWindowThatStartsALittleAheadOfTheClockRunsFromNow()
+    {
+        const string SixVideosAtEleven = """{"LastDateRewardedWasSeen":"2026-12-26T11:00:00","NumberOfRewardedForCoinsShown":6}""";
+        using var robot = Robot.Start(
+            new RobotOptions { Saved = () => Prefs.SetString(GridloreRewardedVideoIntermediate.SAVE_KEY, SixVideosAtEleven) }).Settled();
+        var videos = Wiring.RewardedVideos;
+
+        Assert.True(videos.RewardedTimesShownExceedsLimit());
+        Assert.InRange(TimeSpan.Parse(videos.GetTimeTillNextRewarded(), CultureInfo.InvariantCulture), TimeSpan.FromHours(1.9), TimeSpan.FromHours(2));
+        Assert.False(videos.ShowRewardedForCoins(null, "store"));
+    }
+
+    [Fact]
     public void DamagedRecordsOfTheCoinVideoGiveWayToTheirDefaults()
     {
         using var robot = Robot.Start(new RobotOptions

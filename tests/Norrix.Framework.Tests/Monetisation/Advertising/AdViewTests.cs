@@ -67,27 +67,6 @@ public sealed class AdViewTests
     }
 
     [Fact]
-    public void AFooterKeepsItsLastAdOnScreenWhenARefreshFindsNone()
-    {
-        using var rig = new AdsRig { Mode = HouseAds.NoFill }.Start();
-        Ads.Footer!.ShowOnBottom();
-        rig.Host.Run(1);
-        Assert.False(Ads.Footer.IsOnScreen);
-
-        rig.Mode = Modes.Normal;
-        rig.Host.Run(11);
-        Assert.True(Ads.Footer.IsOnScreen);
-
-        rig.Mode = HouseAds.NoFill;
-        rig.Host.Run(25);
-        Assert.Equal((false, true), (Ads.Footer.IsAvailable, Ads.Footer.IsOnScreen));
-        Assert.Contains("Ad", rig.Device.DeviceTexts);
-
-        Ads.Footer.Hide();
-        Assert.False(Ads.Footer.IsOnScreen);
-    }
-
-    [Fact]
     public void EveryUnitRetriesEachTenSecondsUntilThereIsAnAd()
     {
         using var rig = new AdsRig { Mode = HouseAds.NoFill }.Start();

@@ -35,6 +35,22 @@ public sealed class InterstitialAdTests
         Assert.True(Ads.Interstitial.Show(1, null));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(+1)]
+    public void TheGapBetweenAdsIsTheTimeThatPassedWhateverTheClockSays(int hoursMoved)
+    {
+        using var rig = new AdsRig().Start();
+        Assert.True(Ads.Interstitial!.Show(1, null));
+        rig.Device.TapOnDevice("Close ad");
+        rig.Host.Run(2);
+
+        rig.Host.Clock.Now += TimeSpan.FromHours(hoursMoved);
+        Assert.False(Ads.Interstitial.Show(1, null));
+        rig.Host.Run(9);
+        Assert.True(Ads.Interstitial.Show(1, null));
+    }
+
     [Fact]
     public void AnAdThatFailsToShowStillCloses()
     {

@@ -18,8 +18,12 @@ public sealed class RewardedRecurringAdTrackingSystem : IDataPersistable
     /// <summary>A clock icon and the time left, or nothing while the timer stands.</summary>
     public string RemainingAmountTimeText => m_TimerStarted && !HasWindowEnded ? Inline.Countdown(TimeLeft) : "";
 
-    private TimeSpan TimeLeft => TimeSpan.FromHours(HoursToResetRewarded) - (AppTime.CurrentDateTime - m_TimeThatGotFirstRewarded);
+    private TimeSpan Window => TimeSpan.FromHours(HoursToResetRewarded);
+    private TimeSpan TimeLeft => Window - (AppTime.CurrentDateTime - m_TimeThatGotFirstRewarded);
     private bool HasWindowEnded => TimeLeft <= TimeSpan.Zero;
+
+    /// <summary>A start up to a window ahead is that of a clock set back since, and the window ends when it would have.</summary>
+    private bool IsStartFromAClockSetWrong => m_TimeThatGotFirstRewarded - AppTime.CurrentDateTime > Window;
 
     public void StartTimer() => m_TimerStarted = true;
 
@@ -39,9 +43,12 @@ public sealed class RewardedRecurringAdTrackingSystem : IDataPersistable
         Log.Info($"The window for the videos achievement runs from now, {HoursToResetRewarded} hours, as its start was lost.");
     }
 
+    /// <summary>A window begun by a clock set far ahead runs from now, so that its videos still count and it still ends.</summary>
     public void Tick()
     {
-        if (!m_TimerStarted || !HasWindowEnded) return;
+        if (!m_TimerStarted) return;
+        if (IsStartFromAClockSetWrong) SetStartTimerToCurrentTime();
+        if (!HasWindowEnded) return;
 
         StopTimer();
         MustResetRewardedAdEvent.Raise();

@@ -29,6 +29,6 @@ public sealed class SolveAnyPuzzleDaysInARowRuntime(GridloreGameEvent dateChange
 
     private void ClearProgressIfNoProgressYesterdayOrToday()
     {
-        if (!solvedDays.CheckCrosswordHasBeenSolvedEitherTodayOrYesterday()) CurrentProgress = 0;
+        if (!solvedDays.IsAheadOfTheClock && !solvedDays.CheckCrosswordHasBeenSolvedEitherTodayOrYesterday()) CurrentProgress = 0;
     }
 }

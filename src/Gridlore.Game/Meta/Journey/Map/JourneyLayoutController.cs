@@ -16,7 +16,6 @@ public sealed class JourneyLayoutController : UILayoutController
     public required GridloreGameEvent OnEnterJourney { private get; init; }
     public required GridloreGameEvent OnAdStatusChanged { private get; init; }
     public required GridloreGameEvent OnFooterBannerShown { private get; init; }
-    public required GridloreGameEvent OnBannerCame { private get; init; }
     public required BoolVariable HasBoughtRemoveAdsItem { private get; init; }
     public required VIPSystem VipSystem { private get; init; }
 
@@ -38,12 +37,11 @@ public sealed class JourneyLayoutController : UILayoutController
         OnEnterJourney.Listen(SpecialLayoutTablet);
         OnAdStatusChanged.Listen(SpecialLayoutTablet);
         OnFooterBannerShown.Listen(SpecialLayoutTablet);
-        OnBannerCame.Listen(SpecialLayoutTablet);
     }
 
     private void PlaceBottomBar()
     {
-        var hasBanner = HasBannerCome && Ads.Instance.AreAdsAllowed && !HasBoughtRemoveAdsItem.Value && !VipSystem.IsOn;
+        var hasBanner = Ads.Instance.AreAdsAllowed && !HasBoughtRemoveAdsItem.Value && !VipSystem.IsOn;
         Map.JourneyBottomBarRect.Y = hasBanner ? BannerHeight / CanvasScale : 0;
         Map.MainJourneyImageBackground.SceneObject.Y = Map.JourneyBottomBarRect.Y + Map.JourneyBottomBarRect.Height;
     }

@@ -11,7 +11,6 @@ public abstract class AdViewUnit<TClient> : IAdViewUnit where TClient : class, I
     private readonly AdTimer m_RefreshTimer;
     private readonly AdTimer m_TryAgainTimer;
     private volatile bool m_IsLoaded;
-    private volatile bool m_HasAnAd;
 
     protected AdViewUnit(TClient client, float refreshTimeInSeconds, float tryAgainTimeInSeconds)
     {
@@ -30,7 +29,6 @@ public abstract class AdViewUnit<TClient> : IAdViewUnit where TClient : class, I
     public string AdUnitId => Client?.AdUnitId ?? "";
     public bool IsLoaded => m_IsLoaded;
     public bool CurrentlyVisible { get; private set; }
-    public bool HasAnAd => m_HasAnAd;
     public string? LatestAdResponseInfo => Client?.GetMediationAdapterClassName();
     public Vector2 AdSizeInPixels => Client is null ? Vector2.Zero : new(Client.GetWidthInPixels(), Client.GetHeightInPixels());
     public Vector2 AdSizeInDp => new(Native.ConvertPixelsToDP(AdSizeInPixels.X), Native.ConvertPixelsToDP(AdSizeInPixels.Y));
@@ -97,7 +95,7 @@ public abstract class AdViewUnit<TClient> : IAdViewUnit where TClient : class, I
         client.OnAdOpening -= OnOpening;
         client.Hide();
         client.Destroy();
-        (Client, m_IsLoaded, m_HasAnAd, CurrentlyVisible) = (null, false, false, false);
+        (Client, m_IsLoaded, CurrentlyVisible) = (null, false, false);
     }
 
     protected static float OrDefault(float seconds, float fallback) => seconds > 0 ? seconds : fallback;
@@ -111,7 +109,6 @@ public abstract class AdViewUnit<TClient> : IAdViewUnit where TClient : class, I
         m_TryAgainTimer.Stop();
         if (CurrentlyVisible) m_RefreshTimer.Start();
         m_IsLoaded = true;
-        m_HasAnAd = true;
     }
 
     private void OnFailedToLoad(string error)

@@ -16,7 +16,6 @@ public abstract class EmptyUnit : IAdMediationUnit
 public sealed class EmptyBanner : EmptyUnit, IBannerUnit, IMrecUnit
 {
     public bool CurrentlyVisible => false;
-    public bool HasAnAd => false;
     public Vector2 AdSizeInPixels => Vector2.Zero;
     public Vector2 AdSizeInDp => Vector2.Zero;
 

@@ -19,9 +19,6 @@ public interface ITimerBasedAdUnit
 public interface IAdViewUnit : IAdTypeSizeInfo, IAdMediationUnit, ITimerBasedAdUnit
 {
     bool CurrentlyVisible { get; }
-
-    /// <summary>Whether an ad has come since the unit was made: a view keeps its last ad when a refresh fails.</summary>
-    bool HasAnAd { get; }
     string? LatestAdResponseInfo { get; }
 
     void SetPositionToTop();

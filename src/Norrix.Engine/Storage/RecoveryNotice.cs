@@ -1,0 +1,42 @@
+using System.Text;
+
+namespace Norrix.Engine.Storage;
+
+/// <summary>A recovery of the store's damaged file that the player has yet to be told of: where the damaged file is kept, and what was kept.</summary>
+/// <remarks>
+/// It is kept in a file beside the store's, made before the recovered file is put in place and deleted once the player has seen the
+/// notice, so that a launch that is killed in between still tells of it at the next, and a notice that was seen is not shown again.
+/// </remarks>
+internal sealed record RecoveryNotice(string DamagedFile, int Entries, string Damage)
+{
+    private const string Suffix = ".notice";
+
+    public static string FileFor(string path) => path + Suffix;
+
+    /// <summary>Writes the notice beside the store's file, through to the disk, so that it is there before anything is moved.</summary>
+    public void Keep(string path)
+    {
+        var lines = string.Join('\n', Path.GetFileName(DamagedFile), Entries, Damage.ReplaceLineEndings(" "));
+        using var file = new FileStream(FileFor(path), FileMode.Create, FileAccess.Write, FileShare.None);
+        file.Write(Encoding.UTF8.GetBytes(lines));
+        file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>The notice kept beside the store's file, if the damaged file that it names is still there.</summary>
+    public static RecoveryNotice? Find(string path)
+    {
+        string[] lines;
+        try
+        {
+            lines = File.Exists(FileFor(path)) ? File.ReadAllText(FileFor(path)).Split('\n') : [];
+        }
+        catch (Exception exception) when (SafeWrite.IsFileFailure(exception))
+        {
+            // A notice that cannot be read tells nothing, and is no reason to refuse the launch.
+            return null;
+        }
+
+        var damaged = lines.Length == 3 ? Path.Combine(Path.GetDirectoryName(path)!, Path.GetFileName(lines[0])) : "";
+        return File.Exists(damaged) && int.TryParse(lines[1], out var entries) ? new RecoveryNotice(damaged, entries, lines[2]) : null;
+    }
+}
