@@ -10,7 +10,9 @@ internal sealed unsafe class DesktopHost : Host
 {
     private const int IconSize = 128;
     private const int MinimisedNapMilliseconds = 100;
-    private const int LongestQuitMilliseconds = 4000;
+
+    /// <summary>How much longer than a quit may take the console's handler waits for it, still within the five seconds that Windows allows.</summary>
+    private static readonly TimeSpan s_ConsoleMargin = TimeSpan.FromMilliseconds(500);
 
     private readonly Window m_Window;
     private readonly Keyboard m_Keyboard;
@@ -69,8 +71,8 @@ internal sealed unsafe class DesktopHost : Host
         context.Cancel = true;
         RequestQuit();
 
-        // When its console is closed, Windows ends the process as soon as this returns.
-        if (OperatingSystem.IsWindows()) SpinWait.SpinUntil(() => HasEnded, LongestQuitMilliseconds);
+        // When its console is closed, Windows ends the process as soon as this returns, so it waits until the files are let go of.
+        if (OperatingSystem.IsWindows()) SpinWait.SpinUntil(() => HasLetGo, LongestQuit + s_ConsoleMargin);
     });
 
     private void UpdateWindow()

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Norrix.Engine.Hosting;
 
 /// <summary>Runs a launch: steps its two stages, tells them of focus, pause and quit, and keeps the player's files.</summary>
@@ -5,12 +7,18 @@ public abstract class Host : IDisposable
 {
     private const float CheckpointSeconds = 5;
 
+    /// <summary>How often the store's write-ahead log is folded into its file, so that damage to the log costs no more than this.</summary>
+    private const float FoldSeconds = 60;
+
     private static readonly LaunchLocal<Host?> s_Current = new();
 
     private readonly PlayerFiles m_Files;
     private readonly StageContext m_Game;
     private readonly StageContext m_Device;
     private float m_SinceCheckpoint;
+    private float m_SinceFold;
+    private long m_QuitAskedAt;
+    private volatile bool m_HasLetGo;
     private bool m_IsWindowFocused = true;
     private volatile bool m_WantsToQuit;
 
@@ -31,6 +39,10 @@ public abstract class Host : IDisposable
 
     internal event Action? Quitting;
 
+    /// <summary>How long quitting takes at most, from the request to the end, waits for the disk and all.</summary>
+    /// <remarks>Windows ends a process whose console is closed some five seconds after it says so; the quit is over before.</remarks>
+    public static TimeSpan LongestQuit { get; } = TimeSpan.FromSeconds(4);
+
     public Launch Launch { get; }
     public Stage Game => Launch.Game;
     public Stage Device => Launch.Device;
@@ -40,6 +52,9 @@ public abstract class Host : IDisposable
     public bool IsGameFocused { get; private set; } = true;
     public bool IsGamePaused { get; private set; }
     public bool HasEnded { get; private set; }
+
+    /// <summary>Whether the launch has ended and let go of the player's files. Any thread may read it.</summary>
+    public bool HasLetGo => m_HasLetGo;
 
     /// <summary>Where the key-value store was set aside, if it could not be read, and the player has yet to see that it was.</summary>
     public string? DamagedPrefsFile => Prefs.DamagedFile;
@@ -78,14 +93,21 @@ public abstract class Host : IDisposable
         TellGame();
     }
 
-    /// <summary>Has the launch quit at the end of its next frame. Any thread may call it.</summary>
-    public void RequestQuit() => m_WantsToQuit = true;
+    /// <summary>Has the launch quit at the end of its next frame, within <see cref="LongestQuit"/> from now. Any thread may call it.</summary>
+    public void RequestQuit()
+    {
+        Interlocked.CompareExchange(ref m_QuitAskedAt, Stopwatch.GetTimestamp(), 0);
+        m_WantsToQuit = true;
+    }
 
     /// <summary>Ends the launch in good order: focus lost, pause, quit, and a last flush, which is on disk before the launch ends.</summary>
+    /// <remarks>All of it, waits for a file that another program holds among them, is over within <see cref="LongestQuit"/> of the request.</remarks>
     public void Quit()
     {
         if (HasEnded) return;
 
+        Interlocked.CompareExchange(ref m_QuitAskedAt, Stopwatch.GetTimestamp(), 0);
+        Prefs.EndBy(m_QuitAskedAt + (long)(LongestQuit.TotalSeconds * Stopwatch.Frequency));
         DeliverLog();
         SetMinimised(true);
         Do(Game.RaiseQuit);
@@ -154,6 +176,7 @@ public abstract class Host : IDisposable
         Launch.Enter();
         Launch.Dispose();
         m_Files.Dispose();
+        m_HasLetGo = true;
     }
 
     /// <summary>On the way out of the game, the player may not come back: then the save must be on disk.</summary>
@@ -177,6 +200,11 @@ public abstract class Host : IDisposable
         TellGame();
         m_SinceCheckpoint += seconds;
         if (m_SinceCheckpoint >= CheckpointSeconds) Checkpoint();
+        m_SinceFold += seconds;
+        if (m_SinceFold < FoldSeconds) return;
+
+        m_SinceFold = 0;
+        Prefs.FoldInBackground();
     }
 
     private void LogDamage()

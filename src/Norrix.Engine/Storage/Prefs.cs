@@ -58,8 +58,11 @@ public static class Prefs
         foreach (var key in Keys) Delete(key);
     }
 
-    /// <summary>Writes what changed, all or nothing, and waits until it is on disk. After a failure, which is logged, the next flush tries again.</summary>
-    /// <remarks>For what must be on disk before the game goes on, such as a purchase. The host's checkpoints write without waiting.</remarks>
+    /// <summary>Writes what changed, all or nothing, and waits until it is on disk, if the file takes it at once.</summary>
+    /// <remarks>
+    /// For what must be on disk before the game goes on, such as a purchase. While the file refuses writes, the answer comes at once, and
+    /// the store keeps trying on its own until one is written; a failure that lasts is logged. The host's checkpoints write without waiting.
+    /// </remarks>
     /// <returns>Whether everything is on disk.</returns>
     public static bool Flush() => Store.Flush();
 

@@ -8,19 +8,21 @@ internal sealed class PrefsStore : IDisposable
 {
     public const string FileName = "prefs.db";
 
+    /// <summary>How long a flush waits for a slow disk. One that another program holds answers at once.</summary>
     private static readonly TimeSpan s_Patience = TimeSpan.FromSeconds(2);
-    private static readonly TimeSpan s_PatienceWhileLocked = TimeSpan.FromMilliseconds(50);
-    private static readonly TimeSpan s_PatienceAtQuit = TimeSpan.FromSeconds(5);
-    private static readonly TimeSpan s_PauseBeforeRetry = TimeSpan.FromMilliseconds(200);
 
     /// <summary>A launch that ends without quitting still writes what it handed over, unless the file holds the writer up.</summary>
     private static readonly TimeSpan s_PatienceAtClose = TimeSpan.FromSeconds(5);
+
+    /// <summary>Quitting gives up on the file so long before its deadline, which leaves time to log the loss and let go of the file.</summary>
+    private static readonly TimeSpan s_TimeToClose = TimeSpan.FromMilliseconds(500);
 
     private readonly Dictionary<string, object> m_Values = [];
     private readonly HashSet<string> m_Changed = [];
     private readonly SqliteConnection m_Connection;
     private readonly string m_Path;
     private PrefsWriter? m_Writer;
+    private long m_Deadline = long.MaxValue;
 
     /// <exception cref="IOException">The file cannot be used, or is damaged and cannot be set aside. The folder is as it was.</exception>
     /// <exception cref="UnauthorizedAccessException">The file, or one that SQLite keeps beside it, cannot be written.</exception>
@@ -85,19 +87,18 @@ internal sealed class PrefsStore : IDisposable
         if (m_Values.Remove(key)) m_Changed.Add(key);
     }
 
-    /// <summary>Hands what changed to the writer, and waits until it is on disk.</summary>
+    /// <summary>Hands what changed to the writer, and waits until it is on disk, unless the file cannot take it just now.</summary>
     /// <remarks>
-    /// The wait allows for a lock that another program holds for a moment, which the writer waits out for up to a second.
-    /// Once a lock has made a flush fail, though, the wait is kept too short to feel: the player has been told, and the next
-    /// flush tries again. Other failures, such as a full disk, answer at once.
+    /// On a file that takes writes, the wait lasts as long as the commit, a few milliseconds, so that a kill right after a purchase
+    /// keeps it. While another program holds the file, or after any other failure, the answer comes at once: the writer keeps what it
+    /// was handed and tries again on its own, and writes it as soon as the file allows.
     /// </remarks>
     /// <returns>Whether everything is on disk.</returns>
     public bool Flush()
     {
         if (HandOver() is not { } number) return false;
 
-        var writer = m_Writer!;
-        var state = writer.WaitFor(number, writer.State.Trouble == PrefsTrouble.FileInUse ? s_PatienceWhileLocked : s_Patience);
+        var state = m_Writer!.WaitFor(number, Left(s_Patience));
         Notice(state);
         return state.Written >= number;
     }
@@ -105,26 +106,29 @@ internal sealed class PrefsStore : IDisposable
     /// <summary>Hands what changed to the writer, and goes on at once: the frame does not wait for the disk.</summary>
     public void FlushInBackground() => HandOver();
 
-    /// <summary>Hands what changed to the writer and waits for it, trying again while the file refuses writes, for a few seconds at most.</summary>
-    /// <remarks>The launch ends after this, so waiting is the last chance; but a file that stays locked must not hold the window forever.</remarks>
+    /// <summary>Has the writer fold its write-ahead log into the file at a quiet moment, without waiting for it.</summary>
+    public void FoldInBackground() => m_Writer?.Fold();
+
+    /// <summary>From now on no wait of the store lasts past this moment, a <see cref="Stopwatch"/> timestamp, by which the launch ends.</summary>
+    public void EndBy(long deadline) => m_Deadline = Math.Min(m_Deadline, deadline);
+
+    /// <summary>Hands what changed to the writer and waits for it, while the writer tries again as often as the file refuses it.</summary>
+    /// <remarks>
+    /// The launch ends after this, so waiting is the last chance; but a file that stays locked must not hold the window for longer than
+    /// the quit may take. So the wait ends a moment before the deadline that <see cref="EndBy"/> set, and the loss is logged before the
+    /// end comes, since a closed console may not let the process go further.
+    /// </remarks>
     /// <returns>Whether everything is on disk.</returns>
     public bool FlushBeforeQuit()
     {
-        var watch = Stopwatch.StartNew();
-        while (HandOver() is { } number)
-        {
-            var state = m_Writer!.WaitFor(number, s_PatienceAtQuit - watch.Elapsed);
-            Notice(state);
-            if (state.Written >= number) return true;
-            if (watch.Elapsed + s_PauseBeforeRetry >= s_PatienceAtQuit)
-            {
-                Log.Error($"{FileName} could not be written before quitting: the latest progress is lost. {state.Reason}");
-                return false;
-            }
+        if (HandOver() is not { } number) return false;
 
-            Thread.Sleep(s_PauseBeforeRetry);
-        }
+        var patience = m_Deadline == long.MaxValue ? s_PatienceAtClose : Left(Timeout.InfiniteTimeSpan) - s_TimeToClose;
+        var state = m_Writer!.WaitUntilWritten(number, patience);
+        Notice(state);
+        if (state.Written >= number) return true;
 
+        Log.Error($"{FileName} could not be written before quitting: the latest progress is lost. {state.Reason}".TrimEnd());
         return false;
     }
 
@@ -137,7 +141,16 @@ internal sealed class PrefsStore : IDisposable
     public void Dispose()
     {
         if (m_Writer is null) m_Connection.Dispose();
-        else m_Writer.Close(s_PatienceAtClose);
+        else m_Writer.Close(Left(s_PatienceAtClose));
+    }
+
+    /// <summary>So much of a wait as ends by the deadline, if there is one.</summary>
+    private TimeSpan Left(TimeSpan patience)
+    {
+        if (m_Deadline == long.MaxValue) return patience;
+
+        var left = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), m_Deadline);
+        return patience == Timeout.InfiniteTimeSpan || left < patience ? left : patience;
     }
 
     /// <returns>The number of the flush that holds every change, or null when there are changes that may not be written.</returns>

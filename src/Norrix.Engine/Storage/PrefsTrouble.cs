@@ -8,7 +8,7 @@ public enum PrefsTrouble
 
     DiskFull,
 
-    /// <summary>Another program holds a lock on the file.</summary>
+    /// <summary>Another program has held a lock on the file for longer than a moment.</summary>
     FileInUse,
 
     /// <summary>Anything else that the file refused.</summary>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace Norrix.Engine.Storage;
 
@@ -8,7 +9,9 @@ namespace Norrix.Engine.Storage;
 /// The main thread hands over a flush as the keys that changed with their values at that moment, and gets a number back.
 /// The writer owns the connection from then on. Flushes that queue while one is written go into the next transaction
 /// together, the later value of a key winning, so the file only ever moves from one flush's state to a later one's.
-/// A flush that fails is kept and written with the next, so nothing that was handed over is dropped.
+/// A flush that fails, for whatever cause, is kept and written with the next, so nothing that was handed over is dropped.
+/// The writer tries a failed flush again on its own after a pause, a short one while another program holds the file, so that what
+/// waits is written as soon as the file allows; and a frame that waits for a flush is told at once that the file is held.
 /// </remarks>
 internal sealed class PrefsWriter : IDisposable
 {
@@ -16,12 +19,30 @@ internal sealed class PrefsWriter : IDisposable
     private const int Locked = 6;
     private const int Full = 13;
 
+    /// <summary>A lock that another program lets go of within this time is waited out silently.</summary>
+    private static readonly TimeSpan s_LockTolerated = TimeSpan.FromSeconds(1);
+
+    private static readonly TimeSpan s_PauseWhileLocked = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>A full disk, or a file that refuses writes for another cause, is tried again less often.</summary>
+    private static readonly TimeSpan s_PauseAfterFailure = TimeSpan.FromSeconds(1);
+
+    /// <summary>How long the writer waits for a quiet moment to fold the log in, so that a burst of flushes is not held up by it.</summary>
+    private static readonly TimeSpan s_Calm = TimeSpan.FromMilliseconds(250);
+
+    /// <summary>Flushes that never pause for so long do not put the fold off for longer than this.</summary>
+    private static readonly TimeSpan s_LongestPutOff = TimeSpan.FromSeconds(5);
+
     private readonly SqliteConnection m_Connection;
     private readonly Thread m_Thread;
     private readonly object m_Gate = new();
     private readonly Queue<Flush> m_Queue = [];
     private Dictionary<string, object?> m_Failed = [];
     private long m_LastNumber;
+    private long m_LastHandOver;
+    private long m_FoldAsked;
+    private long m_LockedSince;
+    private long m_RetryAt;
     private bool m_IsClosing;
     private volatile WriterState m_State = WriterState.Fresh;
 
@@ -46,25 +67,36 @@ internal sealed class PrefsWriter : IDisposable
         lock (m_Gate)
         {
             m_Queue.Enqueue(new Flush(++m_LastNumber, entries));
+            m_LastHandOver = Stopwatch.GetTimestamp();
             Monitor.PulseAll(m_Gate);
             return m_LastNumber;
         }
     }
 
-    /// <summary>Waits until the writer has tried a flush, or for so long.</summary>
-    /// <returns>The state then.</returns>
-    public WriterState WaitFor(long number, TimeSpan patience)
+    /// <summary>Has the write-ahead log folded into the file at the next quiet moment, so that damage to the log costs no more.</summary>
+    /// <remarks>The fold waits for no lock: what another program keeps it from folding is folded next time.</remarks>
+    public void Fold()
     {
-        var watch = Stopwatch.StartNew();
         lock (m_Gate)
         {
-            while (m_State.Tried < number && patience - watch.Elapsed is { Ticks: > 0 } left) Monitor.Wait(m_Gate, left);
-            return m_State;
+            if (m_FoldAsked == 0) m_FoldAsked = Stopwatch.GetTimestamp();
+            Monitor.PulseAll(m_Gate);
         }
     }
 
-    /// <summary>Writes what was handed over, then lets go of the file; waits at most so long for that.</summary>
-    /// <remarks>If the writer is still busy by then, it closes the connection itself when it is done.</remarks>
+    /// <summary>Waits until the writer has tried a flush, or for so long.</summary>
+    /// <returns>The state then.</returns>
+    public WriterState WaitFor(long number, TimeSpan patience) => WaitUntil(state => state.Tried >= number, patience);
+
+    /// <summary>Waits until a flush is on disk, or for so long, while the writer tries again as often as the file refuses it.</summary>
+    /// <returns>The state then.</returns>
+    public WriterState WaitUntilWritten(long number, TimeSpan patience) => WaitUntil(state => state.Written >= number, patience);
+
+    /// <summary>Tries once more what is queued, with what failed before, and lets go of the file; waits at most so long for that.</summary>
+    /// <remarks>
+    /// With nothing queued, what failed is not tried again: the store has given up on it. If the writer is still busy by then, it
+    /// closes the connection itself when it is done.
+    /// </remarks>
     public void Close(TimeSpan patience)
     {
         lock (m_Gate)
@@ -73,23 +105,33 @@ internal sealed class PrefsWriter : IDisposable
             Monitor.PulseAll(m_Gate);
         }
 
-        m_Thread.Join(patience);
+        m_Thread.Join(patience == Timeout.InfiniteTimeSpan || patience > TimeSpan.Zero ? patience : TimeSpan.Zero);
     }
 
     public void Dispose() => Close(Timeout.InfiniteTimeSpan);
 
-    private static PrefsTrouble TroubleOf(SqliteException exception) => exception.SqliteErrorCode switch
+    private static PrefsTrouble TroubleOf(Exception exception) => exception switch
     {
-        Full => PrefsTrouble.DiskFull,
-        Busy or Locked => PrefsTrouble.FileInUse,
+        SqliteException { SqliteErrorCode: Full } => PrefsTrouble.DiskFull,
+        SqliteException { SqliteErrorCode: Busy or Locked } => PrefsTrouble.FileInUse,
         _ => PrefsTrouble.CannotWrite,
     };
+
+    private WriterState WaitUntil(Func<WriterState, bool> isDone, TimeSpan patience)
+    {
+        var watch = Stopwatch.StartNew();
+        lock (m_Gate)
+        {
+            while (!isDone(m_State) && patience - watch.Elapsed is { Ticks: > 0 } left) Monitor.Wait(m_Gate, left);
+            return m_State;
+        }
+    }
 
     private void Run()
     {
         try
         {
-            while (Take() is { } flush) Write(flush);
+            while (Next() is { } work) work();
         }
         finally
         {
@@ -97,24 +139,55 @@ internal sealed class PrefsWriter : IDisposable
         }
     }
 
-    /// <summary>Everything that is queued, as one flush; null once the store closes with nothing left to write.</summary>
-    private Flush? Take()
+    /// <summary>What to do next: write everything that is queued or kept, or fold the log; null once the store closes.</summary>
+    private Action? Next()
     {
         lock (m_Gate)
         {
-            while (m_Queue.Count == 0 && !m_IsClosing) Monitor.Wait(m_Gate);
-            if (m_Queue.Count == 0) return null;
-
-            var entries = m_Failed;
-            var number = 0L;
-            while (m_Queue.TryDequeue(out var flush))
+            while (true)
             {
-                foreach (var (key, value) in flush.Entries) entries[key] = value;
-                number = flush.Number;
-            }
+                if (m_Queue.Count > 0)
+                {
+                    var flush = Take();
+                    return () => Write(flush);
+                }
 
-            return new Flush(number, [.. entries]);
+                if (m_IsClosing) return null;
+
+                var wait = Timeout.InfiniteTimeSpan;
+                if (m_Failed.Count > 0)
+                {
+                    wait = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), m_RetryAt);
+                    if (wait <= TimeSpan.Zero)
+                    {
+                        var kept = new Flush(m_State.Tried, [.. m_Failed]);
+                        return () => Write(kept);
+                    }
+                }
+                else if (m_FoldAsked != 0)
+                {
+                    var quiet = Stopwatch.GetElapsedTime(m_LastHandOver);
+                    if (quiet >= s_Calm || Stopwatch.GetElapsedTime(m_FoldAsked) >= s_LongestPutOff) return FoldNow;
+
+                    wait = s_Calm - quiet;
+                }
+
+                Monitor.Wait(m_Gate, wait);
+            }
         }
+    }
+
+    private Flush Take()
+    {
+        var entries = m_Failed;
+        var number = 0L;
+        while (m_Queue.TryDequeue(out var flush))
+        {
+            foreach (var (key, value) in flush.Entries) entries[key] = value;
+            number = flush.Number;
+        }
+
+        return new Flush(number, [.. entries]);
     }
 
     private void Write(Flush flush)
@@ -124,12 +197,18 @@ internal sealed class PrefsWriter : IDisposable
         {
             Commit(flush.Entries);
             m_Failed = [];
+            m_LockedSince = 0;
             next = new WriterState(flush.Number, flush.Number, PrefsTrouble.None, "");
         }
-        catch (SqliteException exception)
+        catch (Exception exception)
         {
+            // Whatever went wrong, the thread goes on: an exception that ended it would end the game, and drop what was handed over.
             m_Failed = new Dictionary<string, object?>(flush.Entries);
             next = m_State with { Tried = flush.Number, Trouble = TroubleOf(exception), Reason = exception.Message };
+            if (next.Trouble == PrefsTrouble.FileInUse) next = Tolerate(next);
+            else m_LockedSince = 0;
+            var pause = m_LockedSince != 0 ? s_PauseWhileLocked : s_PauseAfterFailure;
+            m_RetryAt = Stopwatch.GetTimestamp() + (long)(pause.TotalSeconds * Stopwatch.Frequency);
         }
 
         lock (m_Gate)
@@ -139,24 +218,68 @@ internal sealed class PrefsWriter : IDisposable
         }
     }
 
+    /// <summary>A lock that has not lasted long yet is no trouble to tell: the writer keeps trying.</summary>
+    private WriterState Tolerate(WriterState state)
+    {
+        if (m_LockedSince == 0) m_LockedSince = Stopwatch.GetTimestamp();
+        return Stopwatch.GetElapsedTime(m_LockedSince) < s_LockTolerated && m_State.Trouble == PrefsTrouble.None
+            ? state with { Trouble = PrefsTrouble.None, Reason = "" }
+            : state;
+    }
+
+    /// <remarks>
+    /// The connection has no lock wait of SQLite's, so a truncating fold that another program stands in the way of waits for nothing:
+    /// it folds what it can, as a passive one does, and leaves the rest for next time.
+    /// </remarks>
+    private void FoldNow()
+    {
+        lock (m_Gate) m_FoldAsked = 0;
+        try
+        {
+            sqlite3_wal_checkpoint_v2(m_Connection.Handle, "main", SQLITE_CHECKPOINT_TRUNCATE, out _, out _);
+        }
+        catch (Exception)
+        {
+            // What the log holds is safe in it still, and the next fold tries again.
+        }
+    }
+
+    /// <remarks>
+    /// An upsert keeps a key's row where it is, where a replace would give it a new rowid, and so a place on the file's last pages,
+    /// which a file cut short loses first. The row's value takes the new one's kind, as it stands.
+    /// </remarks>
     private void Commit(KeyValuePair<string, object?>[] entries)
     {
         if (entries.Length == 0) return;
 
-        using var transaction = m_Connection.BeginTransaction();
-        using var write = new SqliteCommand("INSERT OR REPLACE INTO prefs VALUES ($key, $value)", m_Connection, transaction);
-        using var delete = new SqliteCommand("DELETE FROM prefs WHERE key = $key", m_Connection, transaction);
-        foreach (var (key, value) in entries)
+        Execute("BEGIN IMMEDIATE");
+        try
         {
-            var command = value is null ? delete : write;
-            command.Parameters.Clear();
-            command.Parameters.AddWithValue("$key", key);
-            if (value is not null) command.Parameters.AddWithValue("$value", value is float.NaN ? DBNull.Value : value);
-            command.ExecuteNonQuery();
-        }
+            using var write = new SqliteCommand(
+                "INSERT INTO prefs VALUES ($key, $value) ON CONFLICT(key) DO UPDATE SET value = excluded.value", m_Connection);
+            using var delete = new SqliteCommand("DELETE FROM prefs WHERE key = $key", m_Connection);
+            foreach (var (key, value) in entries)
+            {
+                var command = value is null ? delete : write;
+                command.Parameters.Clear();
+                command.Parameters.AddWithValue("$key", key);
+                if (value is not null) command.Parameters.AddWithValue("$value", value is float.NaN ? DBNull.Value : value);
+                command.ExecuteNonQuery();
+            }
 
-        transaction.Commit();
+            Execute("COMMIT");
+        }
+        catch
+        {
+            if (sqlite3_get_autocommit(m_Connection.Handle) == 0) sqlite3_exec(m_Connection.Handle, "ROLLBACK");
+            throw;
+        }
     }
+
+    /// <summary>Runs a statement without the driver's wait for a lock, which would hold a frame that waits for the flush: a file that
+    /// another program holds fails at once, and the writer's own pauses wait it out.</summary>
+    private void Execute(string statement) =>
+        SqliteException.ThrowExceptionForRC(sqlite3_exec(m_Connection.Handle, statement), m_Connection.Handle);
 
     private sealed record Flush(long Number, KeyValuePair<string, object?>[] Entries);
 }

@@ -31,6 +31,17 @@ public static class SafeRead
         Attempt($"The file \"{Path.GetFileName(path)}\"",
             () => System.IO.File.Exists(path) ? System.IO.File.ReadAllText(path) : null, isValid, parse);
 
+    /// <summary>A file that the player may put in place, which is left as it is. One larger than so many bytes is not read, since it
+    /// could fill the memory: it is refused in a line of the log, and taken as missing.</summary>
+    public static Reading<T> SmallFile<T>(string path, long largestBytes, Func<T, bool>? isValid = null, Func<string, T?>? parse = null)
+    {
+        var file = new FileInfo(path);
+        if (!file.Exists || file.Length <= largestBytes) return File(path, isValid, parse);
+
+        Log.Error($"The file \"{file.Name}\" holds {file.Length} bytes, more than the {largestBytes} that it may, and is ignored.");
+        return default;
+    }
+
     /// <param name="what">Names the input in the log, as the start of a sentence.</param>
     public static Reading<T> Text<T>(string what, string? text, Func<T, bool>? isValid = null, Func<string, T?>? parse = null) =>
         Attempt(what, () => text, isValid, parse);

@@ -62,6 +62,36 @@ public sealed class PrefsTests
         Assert.Equal("same", Sql(host, "SELECT group_concat(key) FROM prefs WHERE value = 'untouched'"));
     }
 
+    /// <summary>A key saved again keeps its row, and so its place in the file, while its value takes each kind as it stands.</summary>
+    [Fact]
+    public void AKeySavedAgainKeepsItsRowAndTakesTheNewValuesKind()
+    {
+        using var host = new HeadlessHost();
+        foreach (var key in (string[])["streak", "wallet", "board"]) Prefs.SetInt(key, 1);
+        Assert.True(Prefs.Flush());
+        var rowids = RowIds(host);
+
+        (Action Save, string Stored)[] saves =
+        [
+            (() => Prefs.SetString("wallet", "7"), "text '7'"),
+            (() => Prefs.SetFloat("wallet", 1.5f), "real 1.5"),
+            (() => Prefs.SetFloat("wallet", float.NaN), "null NULL"),
+            (() => Prefs.SetString("wallet", ""), "text ''"),
+            (() => Prefs.SetInt("wallet", int.MaxValue), "integer 2147483647"),
+        ];
+        foreach (var (save, stored) in saves)
+        {
+            save();
+            Prefs.SetInt("board", Prefs.GetInt("board") + 1);
+            Assert.True(Prefs.Flush());
+
+            Assert.Equal(stored, SavedFiles.Rows(SavedFiles.PrefsPath(host))["wallet"]);
+            Assert.Equal(rowids, RowIds(host));
+        }
+
+        static string RowIds(HeadlessHost host) => (string)Sql(host, "SELECT group_concat(key || ' ' || id, ', ') FROM (SELECT key, rowid AS id FROM prefs ORDER BY key)")!;
+    }
+
     [Fact]
     public void CheckpointsReachTheDiskInTheOrderTheyWereMade()
     {
@@ -110,20 +140,118 @@ public sealed class PrefsTests
         Assert.Contains("prefs.db is written again.", host.Logged(LogKind.Log));
     }
 
+    /// <summary>A purchase or a solve while another program holds the file: the frame goes on, and the writer writes it once it can.</summary>
     [Fact]
-    public void QuittingWaitsOutALockThatPasses()
+    public void TheFirstFlushUnderALockHoldsNoFrameAndIsWrittenAsSoonAsTheLockGoes()
+    {
+        using var host = new HeadlessHost();
+        Prefs.SetInt("coins", 5);
+        Assert.True(Prefs.Flush());
+
+        using (Lock(host))
+        {
+            Prefs.SetInt("coins", 6);
+            var flushed = true;
+            var held = Time(() => flushed = Prefs.Flush());
+            Assert.True(held < s_NoFrameHeld, $"The first flush under a lock held the frame for {held.TotalMilliseconds:F0} ms.");
+            Assert.False(flushed);
+        }
+
+        // No frame runs and nothing more is handed over: the writer tries again on its own.
+        Assert.True(SpinWait.SpinUntil(() => (long)Sql(host, "SELECT value FROM prefs WHERE key = 'coins'")! == 6, TimeSpan.FromSeconds(5)));
+        Assert.Empty(host.Logged(LogKind.Error));
+    }
+
+    [Theory]
+    [InlineData(1.5)]
+    [InlineData(2.5)]
+    public void QuittingWaitsOutALockThatPasses(double lockSeconds)
     {
         using var first = new HeadlessHost();
         Prefs.SetInt("coins", 5);
         Prefs.Flush();
         var held = Lock(first);
         Prefs.SetInt("coins", 6);
-        using var release = new Timer(_ => held.Dispose(), null, TimeSpan.FromSeconds(1.5), Timeout.InfiniteTimeSpan);
+        using var release = new Timer(_ => held.Dispose(), null, TimeSpan.FromSeconds(lockSeconds), Timeout.InfiniteTimeSpan);
 
         first.Quit();
 
         Assert.Equal(6L, Sql(first, "SELECT value FROM prefs WHERE key = 'coins'"));
         Assert.DoesNotContain(first.Logged(LogKind.Error), error => error.Contains("before quitting"));
+    }
+
+    /// <summary>Windows ends a process some five seconds after its console is closed, so the loss must be in game.log before then.</summary>
+    [Fact]
+    public void QuittingOnALockThatStaysEndsWithinItsTimeAndLogsTheLossFirst()
+    {
+        using var first = new HeadlessHost();
+        Prefs.SetInt("coins", 5);
+        Prefs.Flush();
+        using var held = Lock(first);
+        Prefs.SetInt("coins", 6);
+        var start = Stopwatch.GetTimestamp();
+        var lossLogged = TimeSpan.Zero;
+        first.Launch.Log.WrittenOnAnyThread += entry =>
+        {
+            if (entry.Text.Contains("the latest progress is lost")) lossLogged = Stopwatch.GetElapsedTime(start);
+        };
+
+        first.RequestQuit();
+        first.Step();
+
+        var quit = Stopwatch.GetElapsedTime(start);
+        Assert.True(first.HasLetGo);
+        Assert.InRange(quit, TimeSpan.FromSeconds(3), Host.LongestQuit);
+        Assert.InRange(lossLogged, TimeSpan.FromSeconds(3), Host.LongestQuit - TimeSpan.FromMilliseconds(250));
+        Assert.Contains("the latest progress is lost", File.ReadAllText(Path.Combine(first.DataFolder, "game.log")));
+    }
+
+    /// <summary>A kill leaves the write-ahead log beside the file; damaged, it loses what it held, but only since the last fold.</summary>
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("noise")]
+    [InlineData("empty")]
+    public void DamageToTheLogAfterAKillCostsOnlyWhatCameAfterTheLastFold(string damage)
+    {
+        using var first = new HeadlessHost();
+        var path = SavedFiles.PrefsPath(first);
+        Play(first, seconds: 61);
+
+        // The minute's fold waits for a quiet moment on the writer's thread, and empties the log.
+        SpinWait.SpinUntil(() => new FileInfo(path + "-wal").Length == 0, TimeSpan.FromSeconds(5));
+        Play(first, seconds: 30);
+        Assert.True(Prefs.Flush());
+        var left = SavedFiles.Take(path);
+        first.Kill();
+        SavedFiles.PutBack(left);
+        Spoil(path + "-wal", damage);
+
+        using var second = first.Relaunch();
+
+        Assert.Null(second.DamagedPrefsFile);
+        var letters = Prefs.GetInt("letters");
+        Assert.InRange(letters, 59, 91);
+        Assert.Equal(letters, Prefs.Keys.Count(key => key.StartsWith("letter ")));
+        Assert.True(Prefs.Has($"letter {letters}"));
+
+        static void Play(HeadlessHost host, int seconds)
+        {
+            for (var i = 0; i < seconds; i++)
+            {
+                var letters = Prefs.GetInt("letters") + 1;
+                Prefs.SetInt("letters", letters);
+                Prefs.SetString($"letter {letters}", "A");
+                host.Run(1);
+            }
+        }
+
+        static void Spoil(string file, string damage)
+        {
+            var bytes = File.ReadAllBytes(file);
+            Assert.NotEmpty(bytes);
+            if (damage == "noise") new Random(7).NextBytes(bytes);
+            File.WriteAllBytes(file, damage switch { "cut" => bytes[..(bytes.Length / 2)], "empty" => [], _ => bytes });
+        }
     }
 
     [Theory]

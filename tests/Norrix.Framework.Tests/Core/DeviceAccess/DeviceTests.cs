@@ -36,6 +36,17 @@ public sealed class DeviceTests
     }
 
     [Fact]
+    public void ADeviceJsonFarTooLargeIsRefusedInOneLineAndTheDeviceIsAsWithout()
+    {
+        using var test = new TestPhone(new DeviceOptions { SystemRegion = "IT" });
+        File.WriteAllText(Path.Combine(test.Host.DataFolder, DeviceFile.Name), $$"""{"country":"FR","notes":"{{new string('x', 300_000)}}"}""");
+        test.Relaunch();
+
+        Assert.Equal("IT", Native.CountryCode);
+        Assert.Contains("\"device.json\" holds 300027 bytes, more than the 262144 that it may, and is ignored", Assert.Single(test.Errors));
+    }
+
+    [Fact]
     public void DialogsQueueKeepTheKeysFromTheGameAndCallBackOnce()
     {
         using var test = new TestPhone();

@@ -19,6 +19,15 @@ public sealed class RemoteConfigTests
         Assert.Empty(rig.Device.Exceptions);
     }
 
+    [Fact]
+    public void AServerFileFarTooLargeIsRefusedInOneLineAndTheDefaultsHold()
+    {
+        using var rig = new ServicesRig().Serve($$"""{ "variation_id": "B", "padding": "{{new string('x', 300_000)}}" }""").Start();
+
+        Assert.Null(RemoteConfigSystem.Instance.GetValueString("variation_id"));
+        Assert.Contains("\"remote-config.json\" holds 300038 bytes, more than the 262144", Assert.Single(rig.Device.Errors));
+    }
+
     [Theory]
     [InlineData("normal", ModuleStatus.Ready, null)]
     [InlineData("offline", ModuleStatus.Ready, "Failed to fetch remoteConfig: Error")]
