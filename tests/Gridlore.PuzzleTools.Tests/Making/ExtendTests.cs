@@ -33,16 +33,17 @@ public sealed class ExtendTests
     {
         using var scratch = new Scratch();
         scratch.BorrowBank();
+        // No clue is given twice in a grid, so each theme answer has a clue of its own.
         string[] theme = ["APPLE", "PEAR", "PLUM", "LEMON", "MELON", "PEACH", "GRAPE", "LIME", "DATE", "ORANGE", "CHERRY", "BANANA", "APRICOT"];
         File.WriteAllText(scratch.PathOf(ContentFolder.PacksFile),
-            $$$"""[{"id":"fruit","boards":"mini","theme":{{{{string.Join(',', theme.Select(answer => $"\"{answer}\":\"Fruit\""))}}}}}]""");
+            $$$"""[{"id":"fruit","boards":"mini","theme":{{{{string.Join(',', theme.Select(answer => $"\"{answer}\":\"Fruit no. {Array.IndexOf(theme, answer)}\""))}}}}}]""");
 
         new CatalogueExtender(scratch.Content, seed: 1, threads: 1, _ => { }).AddPacks();
 
         var themed = scratch.Content.ReadPuzzles("puzzles/packs/fruit.jsonl")
             .Select(puzzle => puzzle.Entries().Where(entry => theme.Contains(entry.Answer)).ToArray()).ToArray();
         Assert.Equal(Pack.PuzzleCount, themed.Count(entries => entries.Length > 0));
-        Assert.All(themed.SelectMany(entries => entries), entry => Assert.Equal("Fruit", entry.Clue));
+        Assert.All(themed.SelectMany(entries => entries), entry => Assert.Equal($"Fruit no. {Array.IndexOf(theme, entry.Answer)}", entry.Clue));
         Assert.Distinct(themed.SelectMany(entries => entries));
     }
 
