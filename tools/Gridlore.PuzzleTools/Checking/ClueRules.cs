@@ -16,6 +16,8 @@ public static partial class ClueRules
             yield return $"the clue for {answer} is stamped from a pattern: {clue}";
         if (ClueWords.Names(clue, answer))
             yield return $"the clue for {answer} contains the answer or its stem: {clue}";
+        else if (ClueWords.Hides(clue, answer))
+            yield return $"the clue for {answer} holds the answer inside a longer word: {clue}";
     }
 
     // Wordplay on the answer's spelling (hidden in, anagram of, backward, rhymes with) says nothing of what the answer is.
