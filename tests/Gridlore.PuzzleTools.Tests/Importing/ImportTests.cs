@@ -49,12 +49,21 @@ public sealed class ImportTests : IDisposable
         Assert.Equal((0, Expected.Replace("café", "café niño").ReplaceLineEndings("") + Environment.NewLine, ""), (exit, output, error));
     }
 
+    [Fact]
+    public void AFileWrittenOnWindowsKeepsItsCurlyQuotesAndEllipsis()
+    {
+        var (exit, output, error) = Import("windows.puz", Fixture("windows-1252.puz"));
+
+        var expected = Expected.Replace("Like a café floor", "Like a café’s “heart”…").Replace("Fro's", "Fro’s");
+        Assert.Equal((0, expected.ReplaceLineEndings("") + Environment.NewLine, ""), (exit, output, error));
+    }
+
     [Theory]
     [InlineData(-1, "global checksum")]
     [InlineData(0x00, "global checksum")]
     [InlineData(0x0E, "CIB checksum")]
-    [InlineData(0x11, "masked ICHEATED checksums")]
-    [InlineData(0x17, "masked ICHEATED checksums")]
+    [InlineData(0x11, "masked ICHEATED checksum")]
+    [InlineData(0x17, "masked ICHEATED checksum")]
     public void AChecksumThatDoesNotMatchIsAWarningThatNamesIt(int damagedByte, string checksum)
     {
         var content = damagedByte < 0 ? Fixture("damaged-checksum.puz") : Fixture("plain.puz");
@@ -64,7 +73,7 @@ public sealed class ImportTests : IDisposable
         var (exit, output, error) = Import("damaged.puz", content);
 
         Assert.Equal((0, Expected.ReplaceLineEndings("") + Environment.NewLine), (exit, output));
-        Assert.Contains(checksum, Assert.Single(error.TrimEnd().Split('\n')));
+        Assert.Contains($"its {checksum} does not match its content", Assert.Single(error.TrimEnd().Split('\n')));
     }
 
     [Fact]
