@@ -17,7 +17,7 @@ public sealed class ExtendTests
         await Task.WhenAll(new[] { one, other }.Select(scratch => Task.Run(() =>
         {
             scratch.BorrowBank();
-            scratch.Borrow(neighbours);
+            scratch.Borrow([.. neighbours, KnownFaults.File]);
             var (exit, output, _) = Scratch.Run("extend", "2024-03", "--seed", "7", "--content", scratch.Root);
             Assert.Equal((0, $"Wrote {february}"), (exit, output.Trim()));
         })));

@@ -51,6 +51,7 @@ public sealed class LadderTests
     {
         using var scratch = new Scratch();
         scratch.BorrowBank();
+        scratch.Borrow(KnownFaults.File);
         var january = ContentFolder.FileOf(Month.Of(2024, 1));
         var shipped = new ContentFolder(ContentFolder.Locate()).ReadPuzzles(january);
         scratch.Content.Write(january, shipped.Select(puzzle => puzzle with { Across = [.. puzzle.Across.Select(_ => "Blank")] }));

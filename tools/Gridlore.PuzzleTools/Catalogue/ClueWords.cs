@@ -26,7 +26,7 @@ public static partial class ClueWords
 
     /// <summary>Words that nearly every clue holds; another answer that is one of them is not named by them.</summary>
     private static readonly HashSet<string> SmallWords =
-        ["THE", "AND", "FOR", "ONE", "ONES", "WITH", "THAT", "FROM", "LIKE", "NOT", "ITS", "SAY", "MAY", "ARE", "WAS", "HAS", "BUT", "YOU"];
+        ["THE", "AND", "FOR", "ONE", "WITH", "THAT", "FROM", "LIKE", "NOT", "ITS", "SAY", "MAY", "ARE", "WAS", "HAS", "BUT", "YOU"];
 
     /// <summary>Single letters that stand as words, and so may join a run.</summary>
     private static readonly HashSet<string> LetterWords = ["A", "I"];
@@ -43,7 +43,7 @@ public static partial class ClueWords
     public static bool Names(string clue, string answer) => Runs(Words(clue)).SelectMany(Forms).Intersect(Forms(answer)).Any();
 
     /// <summary>The forms of the clue's words and runs that could name another answer of its grid.</summary>
-    public static HashSet<string> Mentions(string clue) => [.. Runs(Words(clue)).Where(run => !SmallWords.Contains(run)).SelectMany(Forms)];
+    public static HashSet<string> Mentions(string clue) => [.. Runs(Words(clue)).SelectMany(Forms).Where(form => !SmallWords.Contains(form))];
 
     /// <summary>Whether the clue of one answer names another answer of its grid.</summary>
     public static bool NamesAnother(string clue, string answer, string other) => NamesAnother(Mentions(clue), Forms(answer), Forms(other));

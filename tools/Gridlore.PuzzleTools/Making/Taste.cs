@@ -67,25 +67,7 @@ public sealed class Taste
     public string[] PickClues(Grid grid, Random random)
     {
         var (words, forms) = Read(grid);
-        var ranked = Array.ConvertAll(words, word =>
-        {
-            var themed = m_ThemeClues.TryGetValue(word, out var theme) ? [theme] : Array.Empty<Clue>();
-            var choices = themed.Select(clue => (Clue: clue, IsFair: !GivesAway(clue, word, words, forms), IsTheme: true, Distance: 0.0))
-                .Concat(RestedClues(word)
-                    .Select(clue => (Clue: clue, IsFair: !GivesAway(clue, word, words, forms), IsTheme: false,
-                        Distance: Math.Abs(PlaceOf(word, clue.Text) - PlaceOf(m_Level))))
-                    .OrderBy(choice => !choice.IsFair)
-                    .ThenBy(choice => choice.Distance)
-                    .ThenByDescending(choice => DaysAway(word, choice.Clue.Text))
-                    .ThenBy(_ => random.Next()))
-                .OrderBy(choice => !choice.IsFair)
-                .ThenBy(choice => !choice.IsTheme)
-                .Select(choice => new CluePicker.Choice(choice.Clue.Text, choice.IsFair, choice.Clue.IsBlank, choice.IsTheme, choice.Distance))
-                .ToArray();
-            return choices.Length > 0
-                ? choices
-                : throw new InvalidDataException($"every clue of {word.Text} was used within {HouseStyle.ClueRestDays} days: it needs another clue");
-        });
+        var ranked = Array.ConvertAll(words, word => Ranked(word, words, forms, random));
         var mostBlanks = m_Level == ClueLevel.Hard && grid.Kind == BoardKind.Classic ? MostHardBlanks : ranked.Length;
         return CluePicker.Pick(ranked, mostBlanks, ComparableDistance);
     }
@@ -98,6 +80,26 @@ public sealed class Taste
     public static double PlaceOf(ClueLevel level) => (int)level / (double)ClueLevel.Hard;
 
     private static double PlaceOf(Word word, string clue) => PlaceOf(Array.ConvertAll(word.Clues, known => known.Text), clue);
+
+    /// <summary>The clues that an answer may have here, the best first.</summary>
+    private CluePicker.Choice[] Ranked(Word word, Word[] words, HashSet<string> forms, Random random)
+    {
+        CluePicker.Choice ChoiceOf(Clue clue, bool isTheme) => new(clue.Text, !GivesAway(clue, word, words, forms), clue.IsBlank, isTheme,
+            isTheme ? 0 : Math.Abs(PlaceOf(word, clue.Text) - PlaceOf(m_Level)));
+
+        var bank = RestedClues(word).Select(clue => ChoiceOf(clue, isTheme: false))
+            .OrderBy(choice => !choice.IsFair)
+            .ThenBy(choice => choice.Distance)
+            .ThenByDescending(choice => DaysAway(word, choice.Text))
+            .ThenBy(_ => random.Next());
+        CluePicker.Choice[] themed = m_ThemeClues.TryGetValue(word, out var theme) ? [ChoiceOf(theme, isTheme: true)] : [];
+
+        // The theme's clue comes first, unless it names another answer and a bank clue does not.
+        CluePicker.Choice[] ranked = [.. themed.Concat(bank).OrderBy(choice => !choice.IsFair)];
+        return ranked.Length > 0
+            ? ranked
+            : throw new InvalidDataException($"every clue of {word.Text} was used within {HouseStyle.ClueRestDays} days: it needs another clue");
+    }
 
     private static bool GivesAway(Clue clue, Word answer, Word[] words, HashSet<string> forms) =>
         clue.Mentions.Overlaps(forms) && words.Any(other => ClueWords.NamesAnother(clue.Mentions, answer.Forms, other.Forms));
