@@ -14,6 +14,8 @@ public sealed class ClueWordsTests
     [InlineData("Café offering", "PASTRY", "CAFE", true)]
     [InlineData("Kaboom cause, for short", "TNT", "FOR", false)]
     [InlineData("Blvd.'s kin", "AVE", "SKIN", false)]
+    [InlineData("Well, I'll be!", "GEE", "ILL", false)]
+    [InlineData("She'll be there", "ATTEND", "SHELL", false)]
     [InlineData("Starting point", "ORIGIN", "STAR", false)]
     [InlineData("Shooting stars", "METEORS", "METEOR", false)]
     public void AClueNamesAnotherAnswerByItsWordsOrTheirInflections(string clue, string answer, string other, bool names) =>

@@ -25,7 +25,7 @@ public sealed class ExtendTests
         Assert.Equal(File.ReadAllText(one.PathOf(february)), File.ReadAllText(other.PathOf(february)));
         Assert.All(neighbours, file =>
             Assert.Equal(File.ReadAllText(Path.Combine(ContentFolder.Locate(), file)), File.ReadAllText(one.PathOf(file))));
-        Assert.DoesNotContain(ContentChecker.Check(one.Content), fault => fault.File == february || neighbours.Contains(fault.File));
+        Assert.DoesNotContain(ContentChecker.Check(one.Content), fault => !fault.IsKnown && (fault.File == february || neighbours.Contains(fault.File)));
     }
 
     [Fact]

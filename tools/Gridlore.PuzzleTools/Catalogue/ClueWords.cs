@@ -10,11 +10,12 @@ namespace Gridlore.PuzzleTools.Catalogue;
 /// </summary>
 /// <remarks>
 /// A clue names an answer when one of its words, or a few of them run together ("on tap" for ONTAP), is the answer or a plain
-/// inflection of it ("Stars", "Oyster's", "baking"). An apostrophe inside a word is dropped, so "O'Hara" is OHARA.
+/// inflection of it ("Stars", "Oyster's", "baking"). The apostrophe of a possessive or a name is dropped, so "O'Hara" is OHARA,
+/// but a contraction is two words: "she'll" does not name SHELL.
 /// </remarks>
 public static partial class ClueWords
 {
-    public const string Blank = "___";
+    private const string Blank = "___";
 
     /// <summary>Three words run together are as far as a solver's eye joins them.</summary>
     private const int LongestRun = 3;
@@ -33,7 +34,7 @@ public static partial class ClueWords
 
     /// <summary>The clue's words in capitals.</summary>
     public static string[] Words(string clue) =>
-        [.. Letters().Matches(Unaccented(InnerApostrophe().Replace(clue, "")).ToUpperInvariant()).Select(match => match.Value)];
+        [.. Letters().Matches(Unaccented(InnerApostrophe().Replace(Contraction().Replace(clue, ""), "")).ToUpperInvariant()).Select(match => match.Value)];
 
     /// <summary>The word and the stems that it may be an inflection of: STARS gives STAR, BAKING gives BAKE. Short stems are left out, as THE is in THEN.</summary>
     public static string[] Forms(string word) =>
@@ -57,9 +58,10 @@ public static partial class ClueWords
     /// phrase, and editors accept the phrase's other words ("Neither ___ nor there", "___-bitsy", "Pale ___").
     /// </summary>
     public static bool Hides(string clue, string answer) =>
-        answer.Length >= ShortestHidden && !clue.Contains(Blank, StringComparison.Ordinal)
+        answer.Length >= ShortestHidden && !IsBlank(clue)
         && Words(clue).Any(word => word.Length > answer.Length && word.Contains(answer, StringComparison.Ordinal) && !Forms(word).Contains(answer));
 
+    /// <summary>Whether it is a fill-in-the-blank clue, as "Secret ___" is.</summary>
     public static bool IsBlank(string clue) => clue.Contains(Blank, StringComparison.Ordinal);
 
     /// <summary>Each word, and each run of a few neighbours joined, as ONTAP in "It may be on tap".</summary>
@@ -83,6 +85,10 @@ public static partial class ClueWords
     /// <summary>"Café" is the word CAFE.</summary>
     private static string Unaccented(string text) =>
         string.Concat(text.Normalize(NormalizationForm.FormD).Where(letter => CharUnicodeInfo.GetUnicodeCategory(letter) != UnicodeCategory.NonSpacingMark));
+
+    /// <summary>The ending of "I'll", "we're", "can't": what is left is the word that the clue holds.</summary>
+    [GeneratedRegex(@"(?<=\p{L})['’](ll|re|ve|d|m|t)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex Contraction();
 
     [GeneratedRegex("[A-Z]+")]
     private static partial Regex Letters();

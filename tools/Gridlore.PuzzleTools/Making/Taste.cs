@@ -59,6 +59,13 @@ public sealed class Taste
         return Array.ConvertAll(words, word => Costs[word.Id] + (CluesFor(word).All(clue => GivesAway(clue, word, words, forms)) ? GiveawayCost : 0));
     }
 
+    /// <summary>Whether every answer of a filled grid has a clue that names no other of its answers.</summary>
+    public bool CanClueFairly(Grid grid)
+    {
+        var (words, forms) = Read(grid);
+        return words.All(word => RestedClues(word).Concat(CluesFor(word)).Any(clue => !GivesAway(clue, word, words, forms)));
+    }
+
     /// <summary>
     /// A clue for each slot, no clue twice: one that gives nothing away, then the nearest to the level's place in the list, then
     /// the longest rested. A theme answer takes its theme's clue unless that would name another answer of the grid.
