@@ -11,7 +11,10 @@ public sealed class Taste
     private const float ThemeCost = -6f;
     private const float GiveawayCost = 3f;
 
-    /// <summary>Weekend solvers tire of fill-in-the-blank clues: a hard classic takes a plain clue over a blank beyond this many.</summary>
+    /// <summary>
+    /// Weekend solvers tire of fill-in-the-blank clues: a hard classic takes a plain clue over a blank beyond this many. Some grids
+    /// have no plain clue near enough to spare, so two here keeps the weekend's mean under three.
+    /// </summary>
     private const int MostHardBlanks = 2;
 
     /// <summary>How far from the level's place in the list a plain clue may stand to replace a blank.</summary>
