@@ -24,7 +24,7 @@ internal sealed unsafe class DesktopHost : Host
         m_Window = window;
         m_Keyboard = new Keyboard(Input);
         m_Signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
-        m_Icon = Task.Run(() => Sprite.Svg("art/app-icon.svg").ToPicture(IconSize, IconSize));
+        m_Icon = Task.Run(() => Art.Named("app-icon").ToPicture(IconSize, IconSize));
         Launch.Provide<ISpeaker>(new Speaker());
         Launch.Provide<IUrlOpener>(new SystemUrlOpener());
         if (DamagedPrefsFile is { } file) Device.Add(new DamagedSaveNotice(file, RecoveredPrefsEntries));
