@@ -118,9 +118,13 @@ public sealed partial class NorrixInitializer : SingletonComponent<NorrixInitial
         var frameStart = Stopwatch.GetTimestamp();
         while (modules.Values.FirstOrDefault(module => !module.HasHadItsTurn) is { } next)
         {
-            yield return Wait.For(InitializeModule(next));
-            if (Stopwatch.GetElapsedTime(frameStart) < s_ModulesPerFrame) continue;
+            if (Stopwatch.GetElapsedTime(frameStart) < s_ModulesPerFrame)
+            {
+                yield return Wait.For(InitializeModule(next));
+                continue;
+            }
 
+            // Another call may have started the next one meanwhile, so it is chosen again.
             yield return Wait.Frame;
             frameStart = Stopwatch.GetTimestamp();
         }
