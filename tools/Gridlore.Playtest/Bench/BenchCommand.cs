@@ -91,9 +91,9 @@ internal sealed class BenchCommand : Command
             var memory = PeakMemoryCommand.MeasureMegabytes(scratch);
             var game = GameMemory.MeasureMegabytes(published!, veteran!);
             Console.WriteLine($"Peak memory: {memory.EmptyScene} MB for an empty scene, {memory.Tour} MB after all the gallery's tours, " +
-                $"{game} MB for the published game from the home to the store.");
+                $"{game.Peak} MB for the published game from the home to the store {game.AtTheEnd}.");
             figures["extra_rss_mb"] = memory.Tour - memory.EmptyScene;
-            figures["game_rss_mb"] = game;
+            figures["game_rss_mb"] = game.Peak;
         }
 
         Console.WriteLine(Json.Write(s_JsonOrder.Where(figures.ContainsKey).ToDictionary(key => key, key => figures[key])));

@@ -5,11 +5,13 @@ internal static class GameMemory
 {
     private const string Heading = "Peak memory, MB: ";
 
-    public static int MeasureMegabytes(PublishedGame game, Veteran veteran)
+    /// <returns>The peak, and what the game said of its memory at the end.</returns>
+    public static (int Peak, string AtTheEnd) MeasureMegabytes(PublishedGame game, Veteran veteran)
     {
         var output = game.Run(veteran.CopyOfOrdinaryDay(), Veteran.OrdinaryDay, "--time-launch", "tour");
-        return output.StartsWith(Heading, StringComparison.Ordinal)
-            ? int.Parse(output[Heading.Length..].Split(' ')[0])
-            : throw new RobotException($"The published game's tour failed: {output}");
+        if (!output.StartsWith(Heading, StringComparison.Ordinal)) throw new RobotException($"The published game's tour failed: {output}");
+
+        var figures = output[Heading.Length..].Split(' ', 2);
+        return (int.Parse(figures[0]), figures[1]);
     }
 }
