@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using Gridlore.Desktop;
 using Gridlore.Game.Composition;
 using Gridlore.Game.Shell.Saving;
@@ -46,7 +47,7 @@ int Play(ParseResult parsed)
         }
 
         host.Run();
-        if (watch is not null) Console.WriteLine($"Frames, ms: {string.Join(' ', watch.Milliseconds.Select(time => $"{time:0.00}"))}");
+        if (watch is not null) Console.WriteLine($"Frames, ms: {string.Join(' ', watch.Milliseconds.Select(time => time.ToString("0.00", CultureInfo.InvariantCulture)))}");
         if (tour is not null) Console.WriteLine(tour.Failure ?? MemoryFigures());
         return tour?.Failure is null ? 0 : TrialFailed;
     }
@@ -58,10 +59,10 @@ int Play(ParseResult parsed)
 
 static string MemoryFigures()
 {
-    const int Megabyte = 20;
+    const int ToMegabytes = 20;
     using var process = Process.GetCurrentProcess();
-    return $"Peak memory, MB: {process.PeakWorkingSet64 >> Megabyte} (at the end {process.WorkingSet64 >> Megabyte}, " +
-        $"of which the managed heap {GC.GetGCMemoryInfo().TotalCommittedBytes >> Megabyte})";
+    return $"Peak memory, MB: {process.PeakWorkingSet64 >> ToMegabytes} (at the end {process.WorkingSet64 >> ToMegabytes}, " +
+        $"of which the managed heap {GC.GetGCMemoryInfo().TotalCommittedBytes >> ToMegabytes})";
 }
 
 static int Refuse(string reason, int exitCode)
