@@ -47,7 +47,7 @@ int Play(ParseResult parsed)
         }
 
         host.Run();
-        if (watch is not null) Console.WriteLine($"Frames, ms: {string.Join(' ', watch.Milliseconds.Select(time => time.ToString("0.00", CultureInfo.InvariantCulture)))}");
+        if (watch is not null) Console.WriteLine($"Frames, ms: {string.Join(' ', watch.Milliseconds.Select(Invariant))}");
         if (tour is not null) Console.WriteLine(tour.Failure ?? MemoryFigures());
         return tour?.Failure is null ? 0 : TrialFailed;
     }
@@ -56,6 +56,8 @@ int Play(ParseResult parsed)
         return Refuse(exception.Message, CannotLaunch);
     }
 }
+
+static string Invariant(double milliseconds) => milliseconds.ToString("0.00", CultureInfo.InvariantCulture);
 
 static string MemoryFigures()
 {

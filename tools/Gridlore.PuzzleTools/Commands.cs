@@ -103,7 +103,7 @@ public static class Commands
 
     private static Command Icons(TextWriter output)
     {
-        var command = new Command("icons", "Writes the engine's table of the icons that the code and the packs name, with their shapes from the icon font.");
+        var command = new Command("icons", "Writes the engine's table of the icons that the code and the packs name, with the font's shapes.");
         command.SetAction(_ =>
         {
             foreach (var file in new IconTable(IconTable.Checkout).Write()) output.WriteLine($"Wrote {file}");

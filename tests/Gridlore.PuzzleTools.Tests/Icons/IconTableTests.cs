@@ -21,7 +21,8 @@ public sealed class IconTableTests
 
         Assert.Equal(["Close", "Home", "Paw"], new IconTable(scratch.Root).Named());
 
-        File.WriteAllText(scratch.PathOf("content/puzzles/packs.json"), """[{ "id": "pets", "icon": "Pawn" }, { "id": "cakes", "icon": "Cupcakes" }]""");
+        const string Packs = """[{ "id": "pets", "icon": "Pawn" }, { "id": "cakes", "icon": "Cupcakes" }]""";
+        File.WriteAllText(scratch.PathOf("content/puzzles/packs.json"), Packs);
         var error = Assert.Throws<InvalidDataException>(() => new IconTable(scratch.Root).Named());
         Assert.Contains("Cupcakes (pack cakes)", error.Message);
     }
