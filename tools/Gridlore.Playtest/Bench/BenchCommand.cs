@@ -40,7 +40,9 @@ internal sealed class BenchCommand : Command
     private static void Run(string scratch, HashSet<BenchPart> parts)
     {
         var needsVeteran = parts.Overlaps([BenchPart.Menus, BenchPart.Checkpoints, BenchPart.Starts, BenchPart.Memory]);
-        using var published = parts.Overlaps([BenchPart.Starts, BenchPart.Memory]) ? new PublishedGame(Path.Combine(scratch, "published")) : null;
+        var needsGame = parts.Overlaps([BenchPart.Starts, BenchPart.Memory]);
+        if (needsGame) Console.WriteLine("Publishing the game...");
+        using var published = needsGame ? new PublishedGame(Path.Combine(scratch, "published")) : null;
         if (needsVeteran) Console.WriteLine("Solving the veteran's puzzles...");
         var veteran = needsVeteran ? new Veteran(Path.Combine(scratch, "veteran")) : null;
         var figures = new Dictionary<string, object>();
