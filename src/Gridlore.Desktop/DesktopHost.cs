@@ -32,6 +32,9 @@ internal sealed unsafe class DesktopHost : Host
         if (DamagedPrefsFile is { } file) Device.Add(new DamagedSaveNotice(file, RecoveredPrefsEntries, MarkDamageSeen));
     }
 
+    /// <summary>Only for the benchmark: notes the time of each frame.</summary>
+    public FrameWatch? Watch { private get; init; }
+
     public override string ClipboardText { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
 
     /// <summary>Returns once the launch has quit.</summary>
@@ -67,6 +70,10 @@ internal sealed unsafe class DesktopHost : Host
 
         m_FrameStart = now;
         if (!HasEnded && !IsMinimised) UpdateWindow();
+        if (Watch is null) return;
+
+        Watch.Shown();
+        if (Watch.IsDone) RequestQuit();
     }
 
     public override void Dispose()
@@ -97,9 +104,11 @@ internal sealed unsafe class DesktopHost : Host
 
     private void SleepOutFrame()
     {
-        var left = TimeSpan.FromSeconds(1.0 / Math.Max(TargetFrameRate, 1)) - Stopwatch.GetElapsedTime(m_FrameStart);
+        var start = Stopwatch.GetTimestamp();
+        var left = TimeSpan.FromSeconds(1.0 / Math.Max(TargetFrameRate, 1)) - Stopwatch.GetElapsedTime(m_FrameStart, start);
         if (IsMinimised) SDL_WaitEventTimeout(null, MinimisedNapMilliseconds);
         else if (left > TimeSpan.Zero) SDL_DelayNS((ulong)left.TotalNanoseconds);
+        Watch?.Slept(Stopwatch.GetElapsedTime(start));
     }
 
     private void Handle(in SDL_Event next)

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Material.Icons;
 using SkiaSharp;
 
 namespace Norrix.Engine.Drawing;
@@ -11,7 +10,7 @@ public abstract class Sprite
     private const int IconSide = 24;
 
     private static readonly ConcurrentDictionary<string, Sprite> s_Drawings = new();
-    private static readonly ConcurrentDictionary<MaterialIconKind, Sprite> s_Icons = new();
+    private static readonly ConcurrentDictionary<Icon, Sprite> s_Icons = new();
 
     public abstract string Name { get; }
 
@@ -35,13 +34,12 @@ public abstract class Sprite
     /// <summary>A picture that the code records itself.</summary>
     internal static Sprite Recorded(string name, Func<SKPicture> picture) => new PictureSprite(name, picture);
 
-    public static Sprite Of(MaterialIconKind icon) =>
-        s_Icons.GetOrAdd(icon, static icon => new PathSprite(icon.ToString(), IconSide, () => MaterialIconDataProvider.GetData(icon)));
+    public static Sprite Of(Icon icon) => s_Icons.GetOrAdd(icon, static icon => new PathSprite(icon.ToString(), IconSide, () => IconShapes.Of(icon)));
 
     /// <summary>A shape in SVG path notation, within a square, that takes the colour of whatever draws it.</summary>
     public static Sprite Mask(string name, float side, string pathData) => new PathSprite(name, side, () => pathData);
 
-    public static implicit operator Sprite(MaterialIconKind icon) => Of(icon);
+    public static implicit operator Sprite(Icon icon) => Of(icon);
 
     /// <summary>Draws the picture over a box of the painter's present units, multiplied by a tint.</summary>
     public virtual void Draw(Painter painter, SKRect box, Color tint)
