@@ -26,19 +26,20 @@ internal sealed unsafe class DesktopHost : Host
         m_Window = window;
         m_Keyboard = new Keyboard(Input);
         m_Signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
-        m_Icon = Task.Run(() => Sprite.Svg("art/app-icon.svg").ToPicture(IconSize, IconSize));
+        m_Icon = Task.Run(() => Art.Named("app-icon").ToPicture(IconSize, IconSize));
         Launch.Provide<ISpeaker>(new Speaker());
         Launch.Provide<IUrlOpener>(new SystemUrlOpener());
         if (DamagedPrefsFile is { } file) Device.Add(new DamagedSaveNotice(file, RecoveredPrefsEntries, MarkDamageSeen));
     }
 
+    /// <summary>Only for the benchmark: notes the time of each frame.</summary>
+    public FrameWatch? Watch { private get; init; }
+
     public override string ClipboardText { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
 
     /// <summary>Returns once the launch has quit.</summary>
-    /// <remarks>Before the second frame, the heap is settled: the first is on the screen, and the player has yet to take it in.</remarks>
     public void Run()
     {
-        SettleHeap();
         while (!HasEnded)
         {
             SleepOutFrame();
@@ -47,17 +48,32 @@ internal sealed unsafe class DesktopHost : Host
     }
 
     /// <summary>Takes the window's events, runs a frame, and shows it if it looks different.</summary>
+    /// <remarks>
+    /// The first frame settles the heap before it is drawn, once it has made the screens: a collection takes 30 ms or more whenever it
+    /// comes, so it is part of the start, and no later frame has to hold it.
+    /// </remarks>
     public void ShowFrame()
     {
-        var wasStopped = IsMinimised || m_FrameStart == 0;
+        var isFirst = m_FrameStart == 0;
+        var wasStopped = IsMinimised || isFirst;
         SDL_Event next;
         while (SDL_PollEvent(&next)) Handle(next);
         m_Keyboard.NoteCaughtUp();
 
         var now = Stopwatch.GetTimestamp();
         RunFrame(wasStopped ? 0 : (float)Stopwatch.GetElapsedTime(m_FrameStart, now).TotalSeconds);
+        if (isFirst)
+        {
+            SettleHeap();
+            now = Stopwatch.GetTimestamp();
+        }
+
         m_FrameStart = now;
         if (!HasEnded && !IsMinimised) UpdateWindow();
+        if (Watch is null) return;
+
+        Watch.Shown();
+        if (Watch.IsDone) RequestQuit();
     }
 
     public override void Dispose()
@@ -88,9 +104,11 @@ internal sealed unsafe class DesktopHost : Host
 
     private void SleepOutFrame()
     {
-        var left = TimeSpan.FromSeconds(1.0 / Math.Max(TargetFrameRate, 1)) - Stopwatch.GetElapsedTime(m_FrameStart);
+        var start = Stopwatch.GetTimestamp();
+        var left = TimeSpan.FromSeconds(1.0 / Math.Max(TargetFrameRate, 1)) - Stopwatch.GetElapsedTime(m_FrameStart, start);
         if (IsMinimised) SDL_WaitEventTimeout(null, MinimisedNapMilliseconds);
         else if (left > TimeSpan.Zero) SDL_DelayNS((ulong)left.TotalNanoseconds);
+        Watch?.Slept(Stopwatch.GetElapsedTime(start));
     }
 
     private void Handle(in SDL_Event next)

@@ -29,9 +29,11 @@ internal sealed class Options : RootCommand
 
     private readonly Option<StartUpTrial?> m_Trial = new("--time-start") { Hidden = true };
 
+    private readonly Option<LaunchTrial?> m_LaunchTrial = new("--time-launch") { Hidden = true };
+
     public Options() : base("Gridlore, a daily crossword game.")
     {
-        foreach (var option in (Option[])[m_Device, m_DataFolder, m_Country, m_Now, m_Developer, m_Trial]) Add(option);
+        foreach (var option in (Option[])[m_Device, m_DataFolder, m_Country, m_Now, m_Developer, m_Trial, m_LaunchTrial]) Add(option);
     }
 
     private static string DefaultDataFolder =>
@@ -39,6 +41,8 @@ internal sealed class Options : RootCommand
             "Gridlore");
 
     public StartUpTrial? TrialOf(ParseResult parsed) => parsed.GetValue(m_Trial);
+
+    public LaunchTrial? LaunchTrialOf(ParseResult parsed) => parsed.GetValue(m_LaunchTrial);
 
     public DeviceOptions DeviceOf(ParseResult parsed) =>
         new() { Country = parsed.GetValue(m_Country), SystemRegion = DeviceOptions.ReadSystemRegion() };

@@ -22,7 +22,9 @@ public static class Art
     public static Sprite Chest(int grade, bool open) => Named($"chest-{grade}-{(open ? "open" : "closed")}");
 
     /// <summary>The drawing content/art/NAME.svg.</summary>
-    public static Sprite Named(string name) => Sprite.Svg($"art/{name}.svg");
+    public static Sprite Named(string name) => Sprite.Drawing($"art/{name}");
+
+    public static bool Has(string name) => Sprite.HasDrawing($"art/{name}");
 
     private static string Ray(int index)
     {

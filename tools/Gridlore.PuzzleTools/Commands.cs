@@ -2,20 +2,21 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using Gridlore.PuzzleTools.Catalogue;
 using Gridlore.PuzzleTools.Checking;
+using Gridlore.PuzzleTools.Icons;
 using Gridlore.PuzzleTools.Importing;
 using Gridlore.PuzzleTools.Making;
 using Newtonsoft.Json;
 
 namespace Gridlore.PuzzleTools;
 
-/// <summary>The command line: check, extend, reclue and import.</summary>
+/// <summary>The command line: check, extend, reclue, import and icons.</summary>
 public static class Commands
 {
     public static int Run(string[] args, TextWriter output, TextWriter error)
     {
         var root = new RootCommand("Checks, extends and imports Gridlore's crosswords.")
         {
-            Check(output), Extend(output), Reclue(output), Import(output, error),
+            Check(output), Extend(output), Reclue(output), Import(output, error), Icons(output),
         };
         try
         {
@@ -98,6 +99,16 @@ public static class Commands
         var file = new Argument<string>("FILE") { Description = "A .puz or .xml crossword." };
         var command = new Command("import", "Prints a crossword file as the JSON that the website takes.") { file };
         command.SetAction(given => output.WriteLine(Importer.ToWebsiteJson(given.GetRequiredValue(file), error.WriteLine)));
+        return command;
+    }
+
+    private static Command Icons(TextWriter output)
+    {
+        var command = new Command("icons", "Writes the engine's table of the icons that the code and the packs name, with the font's shapes.");
+        command.SetAction(_ =>
+        {
+            foreach (var file in new IconTable(IconTable.Checkout).Write()) output.WriteLine($"Wrote {file}");
+        });
         return command;
     }
 

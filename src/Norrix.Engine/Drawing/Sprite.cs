@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Material.Icons;
 using SkiaSharp;
 
 namespace Norrix.Engine.Drawing;
@@ -11,7 +10,7 @@ public abstract class Sprite
     private const int IconSide = 24;
 
     private static readonly ConcurrentDictionary<string, Sprite> s_Drawings = new();
-    private static readonly ConcurrentDictionary<MaterialIconKind, Sprite> s_Icons = new();
+    private static readonly ConcurrentDictionary<Icon, Sprite> s_Icons = new();
 
     public abstract string Name { get; }
 
@@ -24,20 +23,23 @@ public abstract class Sprite
     /// <summary>Goes up when the picture is written to, so that it is not drawn from the cache as it was.</summary>
     private protected int Revision { get; set; }
 
-    /// <summary>An SVG file under content/. It is read when first drawn or measured.</summary>
-    public static Sprite Svg(string resource) =>
-        s_Drawings.GetOrAdd(resource, static name => new SvgSprite(name, () => File.ReadAllText(Resources.PathOf(name))));
+    /// <summary>A drawing under content/, such as "art/coin" for art/coin.svg, which the build has made a ready picture of.</summary>
+    /// <remarks>It is read when first drawn or measured.</remarks>
+    public static Sprite Drawing(string name) =>
+        s_Drawings.GetOrAdd(name, static name => new PictureSprite(name, () => PictureSprite.Read(name)));
 
-    /// <summary>A drawing made of SVG text, such as a file with its colours filled in.</summary>
-    public static Sprite Svg(string name, Func<string> markup) => new SvgSprite(name, markup);
+    /// <summary>Whether a drawing of that name ships.</summary>
+    public static bool HasDrawing(string name) => Resources.Exists(name + PictureSprite.Extension);
 
-    public static Sprite Of(MaterialIconKind icon) =>
-        s_Icons.GetOrAdd(icon, static icon => new PathSprite(icon.ToString(), IconSide, () => MaterialIconDataProvider.GetData(icon)));
+    /// <summary>A picture that the code records itself.</summary>
+    internal static Sprite Recorded(string name, Func<SKPicture> picture) => new PictureSprite(name, picture);
+
+    public static Sprite Of(Icon icon) => s_Icons.GetOrAdd(icon, static icon => new PathSprite(icon.ToString(), IconSide, () => IconShapes.Of(icon)));
 
     /// <summary>A shape in SVG path notation, within a square, that takes the colour of whatever draws it.</summary>
     public static Sprite Mask(string name, float side, string pathData) => new PathSprite(name, side, () => pathData);
 
-    public static implicit operator Sprite(MaterialIconKind icon) => Of(icon);
+    public static implicit operator Sprite(Icon icon) => Of(icon);
 
     /// <summary>Draws the picture over a box of the painter's present units, multiplied by a tint.</summary>
     public virtual void Draw(Painter painter, SKRect box, Color tint)

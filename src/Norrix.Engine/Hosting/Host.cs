@@ -123,13 +123,14 @@ public abstract class Host : IDisposable
 
     /// <summary>For once start-up is over: moves what it left on the heap to the oldest generation now, while the player is not yet playing.</summary>
     /// <remarks>
-    /// Otherwise the first young collection that compacts does it during play: with a veteran's files it held a frame for 30 to 50 ms,
-    /// where later ones take a few. The collection stops every thread of the process, so only a host that is the whole game should call it.
+    /// Otherwise the first young collection does it during play: with a veteran's files it held a frame for 45 to 80 ms, where later
+    /// ones take a few. Leaving the objects where they lie costs less than compacting them, and later frames as little. The
+    /// collection stops every thread of the process, so only a host that is the whole game should call it.
     /// </remarks>
     public static void SettleHeap()
     {
         // A collection moves the youngest survivors up one generation only, so the second takes them the rest of the way.
-        for (var i = 0; i < 2; i++) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        for (var i = 0; i < 2; i++) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
     }
 
     /// <summary>Paints what changed. A frame that repaints only a little, such as a button that pulses, also gets a hidden canvas ready.</summary>

@@ -23,9 +23,10 @@ public static class WarmUp
 
     private static void ReadDrawings(string folder)
     {
-        foreach (var file in Directory.EnumerateFiles(Resources.PathOf(folder), "*.svg", SearchOption.AllDirectories))
+        foreach (var file in Directory.EnumerateFiles(Resources.PathOf(folder), $"*{PictureSprite.Extension}", SearchOption.AllDirectories))
         {
-            _ = Sprite.Svg(Path.GetRelativePath(Resources.Folder, file).Replace('\\', '/')).Size;
+            var name = Path.ChangeExtension(Path.GetRelativePath(Resources.Folder, file), null).Replace('\\', '/');
+            _ = Sprite.Drawing(name).Size;
         }
     }
 

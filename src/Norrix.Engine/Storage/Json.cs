@@ -28,10 +28,11 @@ public static class Json
     /// <summary>The same document, indented or compact.</summary>
     public static string Reformat(string text, bool pretty = true) => Write(Read<JToken>(text), pretty);
 
-    /// <summary>Reads a made-up record of each type, with one of everything in it, and drops it. Returns the types that it could not read.</summary>
+    /// <summary>Reads a made-up record of each type, with one of everything in it, writes it, and drops it. Returns the types that it could not read.</summary>
     /// <remarks>
-    /// The first read of a type costs far more than its text: its members are looked up and its code is compiled.
-    /// Rehearsed on another thread, that is done while start-up is busy with other work. Reading must need no launch.
+    /// The first read of a type costs far more than its text: its members are looked up and its code is compiled; and so does the
+    /// first write, which held the first checkpoint for 15 to 40 ms. Rehearsed on another thread, that is done while start-up is busy
+    /// with other work. Reading and writing must need no launch.
     /// </remarks>
     public static IReadOnlyList<Type> Rehearse(params IEnumerable<Type> types)
     {
@@ -40,7 +41,8 @@ public static class Json
         {
             try
             {
-                JsonConvert.DeserializeObject(new JsonSample(s_AllMembers).Of(type), type, Settings(s_AllMembers, []));
+                var settings = Settings(s_AllMembers, []);
+                JsonConvert.SerializeObject(JsonConvert.DeserializeObject(new JsonSample(s_AllMembers).Of(type), type, settings), settings);
             }
             catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)
             {

@@ -39,6 +39,6 @@ internal sealed class NotificationBanner(DeviceNotification notification, Action
     private static Sprite? DrawingOf(string? id)
     {
         var name = $"notifications/{string.Concat((id ?? "").Where(char.IsAsciiLetter))}";
-        return Resources.Exists($"art/{name}.svg") ? Art.Named(name) : null;
+        return Art.Has(name) ? Art.Named(name) : null;
     }
 }

@@ -5,7 +5,7 @@ public sealed class DrawListTests : StageTest
     [Fact]
     public void WhatCannotBeDrawnOrLaidOutIsReportedOnceAndTheRestIsDrawn()
     {
-        Put(new Image { Sprite = Sprite.Svg("art/no-such-drawing.svg") }.Named("Drawn"), 500, 500, 100, 100);
+        Put(new Image { Sprite = Sprite.Drawing("art/no-such-drawing") }.Named("Drawn"), 500, 500, 100, 100);
         Stage.Add(new Unmeasurable().Named("Measured").FitWidth());
         var sound = Put(new Image(), 100, 200, 50, 60);
         Host.Render().Dispose();

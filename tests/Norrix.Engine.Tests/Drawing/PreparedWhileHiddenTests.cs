@@ -1,16 +1,16 @@
+using SkiaSharp;
+
 namespace Norrix.Engine.Tests.Drawing;
 
 public sealed class PreparedWhileHiddenTests : StageTest
 {
-    private const string Square = """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="10" fill="#48c"/></svg>""";
-
     [Fact]
     public void AHiddenPageIsMadeReadyWithoutAPixelAndThenShowsWithoutMakingAnyPictureAnew()
     {
         Put(new Image { Color = Color.White }, 0, 0, 1080, 2160);
-        var picture = new Image { Sprite = Sprite.Svg("square", () => Square) };
+        var picture = new Image { Sprite = Square("square") };
         var (page, canvas) = Page(isPrepared: true, picture);
-        Page(isPrepared: false, new Image { Sprite = Sprite.Svg("other square", () => Square) });
+        Page(isPrepared: false, new Image { Sprite = Square("other square") });
         using var frame = new FrameBuffer(Stage.Root.Size, 0.5f);
         Host.Draw(frame);
         var before = frame.Bitmap.Copy();
@@ -29,7 +29,7 @@ public sealed class PreparedWhileHiddenTests : StageTest
         // Hidden again, and with another picture, it has its turn again: in the frame itself, which repaints so little that it has time.
         Assert.False(frame.PrepareHidden(Stage));
         canvas.Enabled = false;
-        picture.Sprite = Sprite.Svg("another", () => Square);
+        picture.Sprite = Square("another");
         Host.Draw(frame);
         Assert.True(frame.RepaintedLittle);
         Assert.Equal(made + 3, frame.Rasters.Count);
@@ -40,7 +40,7 @@ public sealed class PreparedWhileHiddenTests : StageTest
     public void AWindowThatShowsNothingLetsGoOfWhatItPreparedAndPreparesItAgainOnceItShowsTheStage()
     {
         Put(new Image { Color = Color.White }, 0, 0, 1080, 2160);
-        Page(isPrepared: true, new Image { Sprite = Sprite.Svg("square", () => Square) });
+        Page(isPrepared: true, new Image { Sprite = Square("square") });
         using var frame = new FrameBuffer(Stage.Root.Size, 0.5f);
         Host.Draw(frame);
         while (frame.PrepareHidden(Stage)) { }
@@ -50,6 +50,14 @@ public sealed class PreparedWhileHiddenTests : StageTest
 
         Assert.True(frame.PrepareHidden(Stage));
     }
+
+    private static Sprite Square(string name) => Sprite.Recorded(name, () =>
+    {
+        using var recorder = new SKPictureRecorder();
+        using var blue = new SKPaint { Color = new SKColor(0x44, 0x88, 0xcc) };
+        recorder.BeginRecording(SKRect.Create(10, 10)).DrawRect(SKRect.Create(10, 10), blue);
+        return recorder.EndRecording();
+    });
 
     /// <summary>
     /// A hidden page over the picture, as a tab that is about to slide in: a shadowed card with a picture. It lies on the bitmap, so

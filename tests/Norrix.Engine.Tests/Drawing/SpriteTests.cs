@@ -1,10 +1,19 @@
+using SkiaSharp;
+
 namespace Norrix.Engine.Tests.Drawing;
 
 public sealed class SpriteTests : StageTest
 {
     // Two white squares, one on the other: faded apart, their overlap would show lighter than the fade.
-    private const string StackedSquares =
-        """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="10" fill="#fff"/><rect width="10" height="10" fill="#fff"/></svg>""";
+    private static readonly Sprite s_StackedSquares = Sprite.Recorded("stacked squares", () =>
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(10, 10));
+        using var white = new SKPaint { Color = SKColors.White };
+        canvas.DrawRect(SKRect.Create(10, 10), white);
+        canvas.DrawRect(SKRect.Create(10, 10), white);
+        return recorder.EndRecording();
+    });
 
     [Theory]
     [InlineData(0f)]
@@ -12,7 +21,7 @@ public sealed class SpriteTests : StageTest
     public void AFadedPictureFadesAsOneWhetherUprightOrTurned(float degrees)
     {
         Put(new Image { Color = Color.Black }, 0, 0, 1080, 2160);
-        var picture = Put(new Image { Sprite = Sprite.Svg("stacked squares", () => StackedSquares), Color = Color.White.WithAlpha(0.5f) }, 440, 980, 200, 200);
+        var picture = Put(new Image { Sprite = s_StackedSquares, Color = Color.White.WithAlpha(0.5f) }, 440, 980, 200, 200);
         picture.SceneObject.Rotation = degrees;
 
         using var frame = Host.Render();

@@ -9,7 +9,7 @@ internal sealed class BenchCommand : Command
     private static readonly string[] s_JsonOrder =
     [
         "startup_ratio", "veteran_startup_ratio", "frame_p99_ms", "tab_tap_worst_ms", "checkpoint_p99_ms", "checkpoint_worst_ms",
-        "idle_draws_per_s", "extra_rss_mb",
+        "idle_draws_per_s", "extra_rss_mb", "game_rss_mb", "launch_worst_frame_ms", "new_week_startup_ratio",
     ];
 
     public BenchCommand() : base("bench", "Measures start-up, frames, saving and memory, prints a table, and ends with one line of JSON.")
@@ -39,7 +39,10 @@ internal sealed class BenchCommand : Command
 
     private static void Run(string scratch, HashSet<BenchPart> parts)
     {
-        var needsVeteran = parts.Overlaps([BenchPart.Menus, BenchPart.Checkpoints, BenchPart.Starts]);
+        var needsVeteran = parts.Overlaps([BenchPart.Menus, BenchPart.Checkpoints, BenchPart.Starts, BenchPart.Memory]);
+        var needsGame = parts.Overlaps([BenchPart.Starts, BenchPart.Memory]);
+        if (needsGame) Console.WriteLine("Publishing the game...");
+        using var published = needsGame ? new PublishedGame(Path.Combine(scratch, "published")) : null;
         if (needsVeteran) Console.WriteLine("Solving the veteran's puzzles...");
         var veteran = needsVeteran ? new Veteran(Path.Combine(scratch, "veteran")) : null;
         var figures = new Dictionary<string, object>();
@@ -74,17 +77,25 @@ internal sealed class BenchCommand : Command
 
         if (parts.Contains(BenchPart.Starts))
         {
-            var starts = StartUps.Measure(scratch, veteran!);
-            Print(starts.EmptyScene, starts.NewPlayer, starts.Veteran);
+            var starts = StartUps.Measure(published!, scratch, veteran!);
+            Print(starts.EmptyScene, starts.NewPlayer, starts.Veteran, starts.NewWeek);
             figures["startup_ratio"] = Round(starts.NewPlayer.Median / starts.EmptyScene.Median);
             figures["veteran_startup_ratio"] = Round(starts.Veteran.Median / starts.NewPlayer.Median);
+            figures["new_week_startup_ratio"] = Round(starts.NewWeek.Median / starts.NewPlayer.Median);
+
+            var launches = LaunchFrames.Measure(published!, scratch, veteran!);
+            Print(launches.NewPlayer, launches.Veteran, launches.NewWeek);
+            figures["launch_worst_frame_ms"] = Round(launches.Worst);
         }
 
         if (parts.Contains(BenchPart.Memory))
         {
             var memory = PeakMemoryCommand.MeasureMegabytes(scratch);
-            Console.WriteLine($"Peak memory: {memory.EmptyScene} MB for an empty scene, {memory.Tour} MB after all the gallery's tours.");
+            var game = GameMemory.MeasureMegabytes(published!, veteran!);
+            Console.WriteLine($"Peak memory: {memory.EmptyScene} MB for an empty scene, {memory.Tour} MB after all the gallery's tours, " +
+                $"{game.Peak} MB for the published game from the home to the store {game.AtTheEnd}.");
             figures["extra_rss_mb"] = memory.Tour - memory.EmptyScene;
+            figures["game_rss_mb"] = game.Peak;
         }
 
         Console.WriteLine(Json.Write(s_JsonOrder.Where(figures.ContainsKey).ToDictionary(key => key, key => figures[key])));

@@ -12,9 +12,9 @@ internal enum BenchPart
     /// <summary>A veteran's checkpoints.</summary>
     Checkpoints,
 
-    /// <summary>The published game's start in a window.</summary>
+    /// <summary>The published game's start in a window, and the frames of its first seconds.</summary>
     Starts,
 
-    /// <summary>The peak memory of an empty scene and of the gallery's tours.</summary>
+    /// <summary>The peak memory of an empty scene, of the gallery's tours, and of the published game on a walk to the store.</summary>
     Memory,
 }

@@ -3,56 +3,39 @@ using System.Diagnostics;
 namespace Gridlore.Playtest.Bench;
 
 /// <summary>The time from starting the published game's process to its first frame in a real window.</summary>
-internal sealed record StartUps(Timings EmptyScene, Timings NewPlayer, Timings Veteran)
+/// <param name="Veteran">On an ordinary day, as a player who plays every day meets six days in seven.</param>
+/// <param name="NewWeek">On the day that the week's journey is made.</param>
+internal sealed record StartUps(Timings EmptyScene, Timings NewPlayer, Timings Veteran, Timings NewWeek)
 {
-    private const int Rounds = 15;
+    /// <summary>Enough that two runs of the same code agree on the ratios to within a few hundredths.</summary>
+    private const int Rounds = 40;
 
-    private static bool LacksDisplay =>
-        OperatingSystem.IsLinux()
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
-
-    /// <summary>Takes the three in turn, so that whatever else the machine does falls on all alike.</summary>
-    public static StartUps Measure(string scratch, Veteran veteran)
+    /// <summary>Takes the four in turn, so that whatever else the machine does falls on all alike.</summary>
+    public static StartUps Measure(PublishedGame game, string scratch, Veteran veteran)
     {
-        var game = Publish(Path.Combine(scratch, "published"));
-        using var display = LacksDisplay ? new VirtualDisplay(1600, 1200) : null;
-        var times = new StartUps(new("start, empty scene"), new("start, new player"), new("start, veteran"));
+        var times = new StartUps(new("start, empty scene"), new("start, new player"), new("start, veteran"), new("start, new week"));
 
         // This one only brings the files into the system's cache.
-        Time("game", Path.Combine(scratch, "first"));
+        Time("game", Path.Combine(scratch, "first"), Bench.Veteran.Now);
         for (var round = 0; round < Rounds; round++)
         {
-            times.EmptyScene.Add(Time("empty", Path.Combine(scratch, $"empty-{round}")));
-            times.NewPlayer.Add(Time("game", Path.Combine(scratch, $"new-{round}")));
-            times.Veteran.Add(Time("game", veteran.Copy()));
+            times.EmptyScene.Add(Time("empty", Path.Combine(scratch, $"empty-{round}"), Bench.Veteran.Now));
+            times.NewPlayer.Add(Time("game", Path.Combine(scratch, $"new-{round}"), Bench.Veteran.Now));
+            times.Veteran.Add(Time("game", veteran.CopyOfOrdinaryDay(), Bench.Veteran.OrdinaryDay));
+            times.NewWeek.Add(Time("game", veteran.Copy(), Bench.Veteran.Now));
         }
 
         return times;
 
-        TimeSpan Time(string scene, string dataFolder)
+        TimeSpan Time(string scene, string dataFolder, DateTime now)
         {
-            string[] arguments = [game, "--time-start", scene, "--data-dir", dataFolder, "--country", "CA", "--now", $"{Bench.Veteran.Now:s}"];
-            var program = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
-            if (display is not null) program.Environment["DISPLAY"] = display.Name;
-
             var start = Stopwatch.GetTimestamp();
-            using var process = Process.Start(program)!;
+            using var process = game.Start(dataFolder, now, "--time-start", scene);
             var shown = process.StandardOutput.ReadLine();
             var time = Stopwatch.GetElapsedTime(start);
             process.WaitForExit();
-            var exception = File.ReadLines(Path.Combine(dataFolder, "game.log"))
-                .FirstOrDefault(line => line.Split(' ') is [_, _, nameof(LogKind.Exception) or nameof(LogKind.Assert), ..]);
-            return shown is not null && exception is null ? time : throw new RobotException($"The published game did not start. {exception}");
+            PublishedGame.Checked(dataFolder, shown);
+            return time;
         }
-    }
-
-    private static string Publish(string folder)
-    {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root.FullName, "Gridlore.slnx")))
-            root = root.Parent ?? throw new RobotException("The benchmark needs the game's sources.");
-
-        Dotnet.Run("publish", Path.Combine(root.FullName, "src", "Gridlore.Desktop"), "-c", "Release", "-o", folder, "--disable-build-servers");
-        return Path.Combine(folder, "Gridlore.Desktop.dll");
     }
 }

@@ -9,12 +9,16 @@ internal sealed class Veteran
     private const int Days = SolvedPuzzles / 2;
     private const int Unfinished = 8;
 
-    /// <summary>The morning after the veteran last played.</summary>
+    /// <summary>The morning after the veteran last played: a Saturday, when the week's journey is made.</summary>
     public static readonly DateTime Now = new(2026, 12, 26, 10, 0, 0);
+
+    /// <summary>The morning after the veteran played on <see cref="Now"/>: a day like most, whose week already has its journey.</summary>
+    public static readonly DateTime OrdinaryDay = Now.AddDays(1);
 
     private static readonly TimeSpan s_Second = TimeSpan.FromSeconds(1);
 
     private readonly string m_Folder;
+    private readonly string m_OrdinaryDayFolder;
     private int m_Copies;
 
     public Veteran(string folder)
@@ -40,23 +44,34 @@ internal sealed class Veteran
         var solved = robot.Relaunch().Wiring.Variables.CompletedCrosswordIds.Value.Count;
         robot.Quit();
         if (solved != SolvedPuzzles) throw new RobotException($"The veteran has solved {solved} puzzles, not {SolvedPuzzles}.");
+
+        m_OrdinaryDayFolder = Copy();
+        using var today = Robot.Start(new RobotOptions { DataFolder = m_OrdinaryDayFolder, Now = Now }).CloseEverything();
+        Solve(today, today.Wiring, today.Wiring.Variables.TodaysMini.Value!);
+        Solve(today, today.Wiring, today.Wiring.Variables.TodaysClassic.Value!);
+        today.Quit();
     }
 
     /// <summary>A new folder with the veteran's files, so that one measurement leaves nothing to the next.</summary>
-    public string Copy()
+    public string Copy() => Copy(m_Folder);
+
+    /// <summary>A new folder with the veteran's files of <see cref="OrdinaryDay"/>.</summary>
+    public string CopyOfOrdinaryDay() => Copy(m_OrdinaryDayFolder);
+
+    public Robot Start() => Robot.Start(new RobotOptions { DataFolder = Copy(), Now = Now, SettlesHeap = true }).CloseEverything();
+
+    private string Copy(string folder)
     {
         var copy = $"{m_Folder}-{++m_Copies}";
-        foreach (var file in Directory.EnumerateFiles(m_Folder, "*", SearchOption.AllDirectories))
+        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
         {
-            var target = Path.Combine(copy, Path.GetRelativePath(m_Folder, file));
+            var target = Path.Combine(copy, Path.GetRelativePath(folder, file));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             File.Copy(file, target);
         }
 
         return copy;
     }
-
-    public Robot Start() => Robot.Start(new RobotOptions { DataFolder = Copy(), Now = Now, SettlesHeap = true }).CloseEverything();
 
     private static void Solve(Robot robot, GameWiring game, CrosswordModel puzzle)
     {

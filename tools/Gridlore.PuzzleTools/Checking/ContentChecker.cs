@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 using Gridlore.PuzzleTools.Catalogue;
-using Material.Icons;
+using Norrix.Engine.Drawing;
 using Newtonsoft.Json;
 
 namespace Gridlore.PuzzleTools.Checking;
@@ -98,7 +98,8 @@ public sealed partial class ContentChecker
 
         Require(!long.TryParse(pack.Id, out _), file, pack.Id, "whole numbers are the ids of the weekday collections");
         Require(ColorForm().IsMatch(pack.Color), file, pack.Id, "the colour is written #RRGGBB");
-        Require(Enum.TryParse<MaterialIconKind>(pack.Icon, out _), file, pack.Id, $"there is no icon named {pack.Icon}");
+        var isIcon = Enum.TryParse<Icon>(pack.Icon, out _) && !int.TryParse(pack.Icon, out _);
+        Require(isIcon, file, pack.Id, $"the game has no icon named {pack.Icon}: run icons");
         Require(pack.AwardDate.HasValue == (pack.Group == PackGroup.Award), file, pack.Id, "award packs, and no others, have an award date");
         RequireInBank(file, pack.Id, pack.Theme.Keys);
         Report(file, pack.Id, pack.Theme.SelectMany(entry => ClueRules.BrokenBy(entry.Key, entry.Value)));

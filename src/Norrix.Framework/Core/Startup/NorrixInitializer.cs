@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Version = Norrix.Framework.Core.Versioning.Version;
 
 namespace Norrix.Framework.Core.Startup;
@@ -6,6 +7,12 @@ namespace Norrix.Framework.Core.Startup;
 public sealed partial class NorrixInitializer : SingletonComponent<NorrixInitializer>
 {
     private const int FramesPerSecond = 60;
+
+    /// <summary>
+    /// A module takes a few milliseconds to start, but all of them in one frame held it for 50 to 90 ms, just after the window opened.
+    /// So a frame starts modules only until it has spent this long on them, and the rest follow in the next ones, in the same order.
+    /// </summary>
+    private static readonly TimeSpan s_ModulesPerFrame = TimeSpan.FromMilliseconds(4);
 
     private bool m_HasBegun;
 
@@ -108,7 +115,19 @@ public sealed partial class NorrixInitializer : SingletonComponent<NorrixInitial
 
     private static IEnumerable<Wait> InitializeAll(OrderedDictionary<string, ModuleInfo> modules)
     {
-        while (modules.Values.FirstOrDefault(module => !module.HasHadItsTurn) is { } next) yield return Wait.For(InitializeModule(next));
+        var frameStart = Stopwatch.GetTimestamp();
+        while (modules.Values.FirstOrDefault(module => !module.HasHadItsTurn) is { } next)
+        {
+            if (Stopwatch.GetElapsedTime(frameStart) < s_ModulesPerFrame)
+            {
+                yield return Wait.For(InitializeModule(next));
+                continue;
+            }
+
+            // Another call may have started the next one meanwhile, so it is chosen again.
+            yield return Wait.Frame;
+            frameStart = Stopwatch.GetTimestamp();
+        }
     }
 
     private static IEnumerable<Wait> InitializeModule(ModuleInfo module)

@@ -12,7 +12,7 @@ public sealed class RemoteConfigResourceProvider : IResourceProvider
         try
         {
             var data = remoteConfig.GetValue<ResourceData>(RemoteConfigKey) ?? throw new KeyNotFoundException(RemoteConfigKey);
-            Entries = [.. data.Entries.Select(entry => entry with { Icon = LoadIcon($"{data.ResourcesPath}/{entry.IconName}.svg") })];
+            Entries = [.. data.Entries.Select(entry => entry with { Icon = LoadIcon($"{data.ResourcesPath}/{entry.IconName}") })];
         }
         catch (Exception exception)
         {
@@ -24,7 +24,7 @@ public sealed class RemoteConfigResourceProvider : IResourceProvider
 
     /// <summary>The path comes from outside, so it may not lead out of the shipped files.</summary>
     private static Sprite? LoadIcon(string path) =>
-        !Path.IsPathRooted(path) && !path.Contains("..") && Resources.Exists(path) ? Sprite.Svg(path) : null;
+        !Path.IsPathRooted(path) && !path.Contains("..") && Sprite.HasDrawing(path) ? Sprite.Drawing(path) : null;
 
     /// <summary>The apps, and the folder of their icons.</summary>
     public sealed record ResourceData(string ResourcesPath, List<GameEntry> Entries);

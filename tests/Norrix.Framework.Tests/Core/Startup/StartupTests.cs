@@ -22,6 +22,7 @@ public sealed class StartupTests
         initializer.OnAsyncInitialized += () => steps.Add("finished");
 
         initializer.Initialize();
+        test.Host.Step(3);
 
         Assert.Equal(expected, string.Join(' ', steps));
         Assert.Equal(["Zq 1.0.0"], test.Phone.Get<CrashReporter>().Breadcrumbs);
@@ -55,6 +56,7 @@ public sealed class StartupTests
         initializer.AddModule("sound", Healthy.CreateInstance, () => { });
 
         initializer.Initialize();
+        test.Host.Step(5);
 
         Assert.Equal(
             [ModuleStatus.Error, ModuleStatus.Disabled, ModuleStatus.Error, ModuleStatus.Error, ModuleStatus.Ready],
@@ -83,8 +85,35 @@ public sealed class StartupTests
         Assert.False(initializer.Initialized);
 
         hasAnswered = true;
-        test.Host.Step();
+        test.Host.Step(3);
         Assert.Equal(["waits", "late", "next"], steps);
+    }
+
+    [Fact]
+    public void ModulesThatTakeLongStartOneAFrameInTheirOrder()
+    {
+        using var test = new TestPhone();
+        var initializer = WithoutModules(test);
+        var steps = new List<string>();
+        foreach (var name in new[] { "one", "two", "three" })
+        {
+            initializer.AddModule(name, () =>
+            {
+                Thread.Sleep(5);
+                steps.Add(name);
+            });
+        }
+
+        initializer.Initialize();
+        Assert.Equal(["one"], steps);
+
+        test.Host.Step();
+        Assert.Equal(["one", "two"], steps);
+        Assert.False(initializer.Initialized);
+
+        test.Host.Step();
+        Assert.Equal(["one", "two", "three"], steps);
+        Assert.True(initializer.Initialized);
     }
 
     [Fact]

@@ -27,8 +27,8 @@ public static class CurrencyHelper
         ("VND", "₫"), ("XOF", "XOF"), ("YER", $"ر.ي.{Rtl}"), ("ZAR", "R"), ("ZWL", "Z$"),
     ]);
 
-    /// <summary>For each currency, the first specific culture of the platform's whose region pays in it: its separators are the currency's.</summary>
-    public static IReadOnlyDictionary<string, CultureInfo> IsoCurrenciesToACultureMap { get; } = MapCultures();
+    /// <inheritdoc cref="CurrencyCultures"/>
+    public static CurrencyCultures IsoCurrenciesToACultureMap { get; } = new();
 
     public static string GetCurrencySymbol(string? isoCode) => string.IsNullOrEmpty(isoCode) ? "" : Currencies.GetValueOrDefault(isoCode, isoCode);
 
@@ -42,12 +42,4 @@ public static class CurrencyHelper
     }
 
     private static Dictionary<string, string> Table((string Code, string Symbol)[] rows) => rows.ToDictionary();
-
-    private static Dictionary<string, CultureInfo> MapCultures()
-    {
-        Dictionary<string, CultureInfo> map = [];
-        foreach (var culture in CultureInfo.GetCultures(CultureTypes.SpecificCultures))
-            map.TryAdd(new RegionInfo(culture.Name).ISOCurrencySymbol, CultureInfo.ReadOnly(culture));
-        return map;
-    }
 }
