@@ -42,8 +42,9 @@ public static class Commands
             foreach (var fault in faults)
                 output.WriteLine(fault);
             output.WriteLine(LevelReport.Describe(LevelReport.MeanPlaces(folder)));
-            output.WriteLine($"Faults: {faults.Count}");
-            return faults.Count == 0 ? 0 : 1;
+            var known = faults.Count(fault => fault.IsKnown);
+            output.WriteLine($"Faults: {faults.Count - known}" + (known > 0 ? $" (and {known} known in shipped grids)" : ""));
+            return faults.Count == known ? 0 : 1;
         });
         return command;
     }

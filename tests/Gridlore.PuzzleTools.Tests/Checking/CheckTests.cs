@@ -39,6 +39,14 @@ public sealed class CheckTests
     [InlineData("DAN", "Name that rhymes with \"plan\"", false)]
     [InlineData("BLARES", "Sounds like a trumpet", true)]
     [InlineData("REARRANGES", "Makes an anagram of", true)]
+    [InlineData("ATSEA", "Lost at sea", false)]
+    [InlineData("OHARA", "O'Hara's home", false)]
+    [InlineData("PHOBIA", "Arachnophobia, e.g.", false)]
+    [InlineData("RAMMED", "Crammed", false)]
+    [InlineData("TONAL", "Atonal's opposite", false)]
+    [InlineData("LEEK", "Green stalk in cock-a-leekie", false)]
+    [InlineData("HERE", "Neither ___ nor there", true)]
+    [InlineData("ITSY", "___-bitsy", true)]
     public void CluesAreJudged(string answer, string clue, bool isFair) => Assert.Equal(isFair, !ClueRules.BrokenBy(answer, clue).Any());
 
     [Fact]

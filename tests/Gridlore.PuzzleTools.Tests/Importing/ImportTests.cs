@@ -31,6 +31,9 @@ public sealed class ImportTests : IDisposable
         </crossword>
         """;
 
+    private const int VersionOffset = 0x18;
+    private const int VersionLength = 4;
+
     private readonly Scratch m_Scratch = new();
 
     public void Dispose() => m_Scratch.Dispose();
@@ -49,12 +52,21 @@ public sealed class ImportTests : IDisposable
         Assert.Equal((0, Expected.Replace("café", "café niño").ReplaceLineEndings("") + Environment.NewLine, ""), (exit, output, error));
     }
 
+    [Fact]
+    public void AFileWrittenOnWindowsKeepsItsCurlyQuotesAndEllipsis()
+    {
+        var (exit, output, error) = Import("windows.puz", Fixture("windows-1252.puz"));
+
+        var expected = Expected.Replace("Like a café floor", "Like a café’s “heart”…").Replace("Fro's", "Fro’s");
+        Assert.Equal((0, expected.ReplaceLineEndings("") + Environment.NewLine, ""), (exit, output, error));
+    }
+
     [Theory]
     [InlineData(-1, "global checksum")]
     [InlineData(0x00, "global checksum")]
     [InlineData(0x0E, "CIB checksum")]
-    [InlineData(0x11, "masked ICHEATED checksums")]
-    [InlineData(0x17, "masked ICHEATED checksums")]
+    [InlineData(0x11, "masked ICHEATED checksum")]
+    [InlineData(0x17, "masked ICHEATED checksum")]
     public void AChecksumThatDoesNotMatchIsAWarningThatNamesIt(int damagedByte, string checksum)
     {
         var content = damagedByte < 0 ? Fixture("damaged-checksum.puz") : Fixture("plain.puz");
@@ -64,7 +76,59 @@ public sealed class ImportTests : IDisposable
         var (exit, output, error) = Import("damaged.puz", content);
 
         Assert.Equal((0, Expected.ReplaceLineEndings("") + Environment.NewLine), (exit, output));
-        Assert.Contains(checksum, Assert.Single(error.TrimEnd().Split('\n')));
+        Assert.Contains($"its {checksum} does not match its content", Assert.Single(error.TrimEnd().Split('\n')));
+    }
+
+    // No checksum covers the version, so it can be changed by hand. The writer counts the note as version 1.3 does.
+    [Theory]
+    [InlineData("1.3", "")]
+    [InlineData("1.3c", "")]
+    [InlineData("1.4", "")]
+    [InlineData("1.2", "global checksum")]
+    [InlineData("x.3", "global checksum")]
+    [InlineData("", "global checksum")]
+    public void TheNotesCountInTheChecksumsFromVersionOnePointThreeAndAnUnreadableVersionIsTheOldest(string version, string warned)
+    {
+        var content = Fixture("notes.puz");
+        Encoding.ASCII.GetBytes(version.PadRight(VersionLength, '\0')).CopyTo(content, VersionOffset);
+
+        var (exit, output, error) = Import("notes.puz", content);
+
+        Assert.Equal((0, Expected.ReplaceLineEndings("") + Environment.NewLine), (exit, output));
+        if (warned.Length == 0)
+            Assert.Equal("", error);
+        else
+            Assert.Equal([warned, "masked ICHEATED checksum"], error.TrimEnd().Split('\n').Select(line => line.Split("its ")[1].Split(" does not")[0]));
+    }
+
+    [Fact]
+    public void AnUnreadableVersionReadsTheTextsAsTheOldestFilesDoNotAsUtf8()
+    {
+        var content = Fixture("utf8-v2.puz");
+        "2.?\0"u8.CopyTo(content.AsSpan(VersionOffset));
+
+        var (exit, output, _) = Import("unreadable.puz", content);
+
+        Assert.Equal(0, exit);
+        Assert.Contains("Like a cafÃ© niÃ±o floor", output);
+    }
+
+    // A timer section: its checksum is that of its bytes "0,0" alone.
+    [Theory]
+    [InlineData("0,0", 0x52, false)]
+    [InlineData("0,0", 0x53, true)]
+    [InlineData("1,0", 0x52, true)]
+    public void AnExtraSectionCarriesItsOwnChecksum(string timer, int checksum, bool warned)
+    {
+        byte[] section = [.. "LTIM"u8, 3, 0, (byte)checksum, 0, .. Encoding.ASCII.GetBytes(timer), 0];
+
+        var (exit, output, error) = Import("timed.puz", [.. Fixture("plain.puz"), .. section]);
+
+        Assert.Equal((0, Expected.ReplaceLineEndings("") + Environment.NewLine), (exit, output));
+        if (warned)
+            Assert.Contains("its LTIM checksum does not match", Assert.Single(error.TrimEnd().Split('\n')));
+        else
+            Assert.Equal("", error);
     }
 
     [Fact]

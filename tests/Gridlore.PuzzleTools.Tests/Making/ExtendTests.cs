@@ -17,7 +17,7 @@ public sealed class ExtendTests
         await Task.WhenAll(new[] { one, other }.Select(scratch => Task.Run(() =>
         {
             scratch.BorrowBank();
-            scratch.Borrow(neighbours);
+            scratch.Borrow([.. neighbours, KnownFaults.File]);
             var (exit, output, _) = Scratch.Run("extend", "2024-03", "--seed", "7", "--content", scratch.Root);
             Assert.Equal((0, $"Wrote {february}"), (exit, output.Trim()));
         })));
@@ -25,7 +25,7 @@ public sealed class ExtendTests
         Assert.Equal(File.ReadAllText(one.PathOf(february)), File.ReadAllText(other.PathOf(february)));
         Assert.All(neighbours, file =>
             Assert.Equal(File.ReadAllText(Path.Combine(ContentFolder.Locate(), file)), File.ReadAllText(one.PathOf(file))));
-        Assert.DoesNotContain(ContentChecker.Check(one.Content), fault => fault.File == february || neighbours.Contains(fault.File));
+        Assert.DoesNotContain(ContentChecker.Check(one.Content), fault => !fault.IsKnown && (fault.File == february || neighbours.Contains(fault.File)));
     }
 
     [Fact]
@@ -33,16 +33,17 @@ public sealed class ExtendTests
     {
         using var scratch = new Scratch();
         scratch.BorrowBank();
+        // No clue is given twice in a grid, so each theme answer has a clue of its own.
         string[] theme = ["APPLE", "PEAR", "PLUM", "LEMON", "MELON", "PEACH", "GRAPE", "LIME", "DATE", "ORANGE", "CHERRY", "BANANA", "APRICOT"];
         File.WriteAllText(scratch.PathOf(ContentFolder.PacksFile),
-            $$$"""[{"id":"fruit","boards":"mini","theme":{{{{string.Join(',', theme.Select(answer => $"\"{answer}\":\"Fruit\""))}}}}}]""");
+            $$$"""[{"id":"fruit","boards":"mini","theme":{{{{string.Join(',', theme.Select(answer => $"\"{answer}\":\"Fruit no. {Array.IndexOf(theme, answer)}\""))}}}}}]""");
 
         new CatalogueExtender(scratch.Content, seed: 1, threads: 1, _ => { }).AddPacks();
 
         var themed = scratch.Content.ReadPuzzles("puzzles/packs/fruit.jsonl")
             .Select(puzzle => puzzle.Entries().Where(entry => theme.Contains(entry.Answer)).ToArray()).ToArray();
         Assert.Equal(Pack.PuzzleCount, themed.Count(entries => entries.Length > 0));
-        Assert.All(themed.SelectMany(entries => entries), entry => Assert.Equal("Fruit", entry.Clue));
+        Assert.All(themed.SelectMany(entries => entries), entry => Assert.Equal($"Fruit no. {Array.IndexOf(theme, entry.Answer)}", entry.Clue));
         Assert.Distinct(themed.SelectMany(entries => entries));
     }
 

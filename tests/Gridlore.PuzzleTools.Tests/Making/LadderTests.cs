@@ -51,6 +51,7 @@ public sealed class LadderTests
     {
         using var scratch = new Scratch();
         scratch.BorrowBank();
+        scratch.Borrow(KnownFaults.File);
         var january = ContentFolder.FileOf(Month.Of(2024, 1));
         var shipped = new ContentFolder(ContentFolder.Locate()).ReadPuzzles(january);
         scratch.Content.Write(january, shipped.Select(puzzle => puzzle with { Across = [.. puzzle.Across.Select(_ => "Blank")] }));
@@ -61,7 +62,7 @@ public sealed class LadderTests
         Assert.Equal(0, exit);
         Assert.Equal(shipped.Select(puzzle => (puzzle.Id, puzzle.Date, string.Concat(puzzle.Grid), puzzle.Across.Length, puzzle.Down.Length)),
             reclued.Select(puzzle => (puzzle.Id, puzzle.Date, string.Concat(puzzle.Grid), puzzle.Across.Length, puzzle.Down.Length)));
-        Assert.DoesNotContain(ContentChecker.Check(scratch.Content), fault => fault.File == january);
+        Assert.DoesNotContain(ContentChecker.Check(scratch.Content), fault => fault.File == january && !fault.IsKnown);
         var places = LevelReport.MeanPlaces(scratch.Content);
         Assert.True(places[ClueLevel.Easy] < 0.1 && places[ClueLevel.Middle] is > 0.3 and < 0.7 && places[ClueLevel.Hard] > 0.9,
             LevelReport.Describe(places));

@@ -1,9 +1,7 @@
-using System.Text.RegularExpressions;
-
 namespace Gridlore.PuzzleTools.Catalogue;
 
 /// <summary>Guesses from spelling alone which words are forms of one another. It errs towards seeing kinship.</summary>
-public static partial class Stems
+public static class Stems
 {
     private static readonly string[] Endings =
         ["S", "ES", "ED", "ING", "ER", "ERS", "EST", "LY", "Y", "EN", "OR", "ORS", "ION", "AL", "FUL", "ISH", "IST", "IVE", "MENT", "NESS", "ABLE"];
@@ -45,10 +43,4 @@ public static partial class Stems
         if (stem[^1] == 'I')
             yield return stem[..^1] + 'Y';
     }
-
-    /// <summary>The words of a clue, spelled as answers are.</summary>
-    public static IEnumerable<string> WordsOf(string clue) => Letters().Matches(clue.ToUpperInvariant()).Select(match => match.Value);
-
-    [GeneratedRegex("[A-Z]{3,}")]
-    private static partial Regex Letters();
 }

@@ -6,8 +6,6 @@ namespace Gridlore.PuzzleTools.Checking;
 /// <summary>What a program can tell about one clue, in the bank, a theme or a puzzle.</summary>
 public static partial class ClueRules
 {
-    private static readonly string[] Inflections = ["S", "ES", "ED", "ING"];
-
     public static IEnumerable<string> BrokenBy(string answer, string clue)
     {
         if (string.IsNullOrWhiteSpace(clue) || clue.Length > HouseStyle.LongestClue)
@@ -16,13 +14,11 @@ public static partial class ClueRules
             yield return $"the clue for {answer} contains \"<\", which labels read as markup";
         if (Stamped().IsMatch(clue))
             yield return $"the clue for {answer} is stamped from a pattern: {clue}";
-        if (Stems.WordsOf(clue).SelectMany(Bare).Intersect(Bare(answer)).Any())
+        if (ClueWords.Names(clue, answer))
             yield return $"the clue for {answer} contains the answer or its stem: {clue}";
+        else if (ClueWords.Hides(clue, answer))
+            yield return $"the clue for {answer} holds the answer inside a longer word: {clue}";
     }
-
-    /// <summary>Shorter stems are mostly accidents of spelling, as THE is in THING.</summary>
-    private static IEnumerable<string> Bare(string word) =>
-        Inflections.SelectMany(ending => Stems.Without(word, ending).Where(stem => stem.Length > (ending == "S" ? 2 : 3))).Append(word);
 
     // Wordplay on the answer's spelling (hidden in, anagram of, backward, rhymes with) says nothing of what the answer is.
     [GeneratedRegex(@"^(Plural|Past tense|Past participle) of\b|^\w+-letter word\b|\bhidden in ""|\b(that|who)'s an anagram of\b|\banagrams to\b|""\w+"" backward\b|^\w+ that (rhymes with|sounds like)\b",

@@ -20,21 +20,27 @@ public sealed partial class ContentChecker
     private readonly ContentFolder m_Content;
     private readonly List<Fault> m_Faults = [];
     private readonly HashSet<string> m_Bank = [];
+    private readonly Dictionary<string, HashSet<string>> m_BankClues = [];
+    private readonly HashSet<string> m_Obscure;
     private readonly List<(string File, Puzzle Puzzle)> m_Puzzles = [];
     private readonly HashSet<string> m_ListedFiles = [];
 
-    private ContentChecker(ContentFolder content) => m_Content = content;
+    private ContentChecker(ContentFolder content)
+    {
+        m_Content = content;
+        m_Obscure = content.ReadAnswers(ContentFolder.ObscureFile);
+    }
 
     public static IReadOnlyList<Fault> Check(ContentFolder content)
     {
         var checker = new ContentChecker(content);
         checker.CheckBank();
-        checker.CheckFile(ContentFolder.FirstLaunchFile, [new("first-classic", null, [11]), new("first-mini", null, [5])]);
+        checker.CheckFile(ContentFolder.FirstLaunchFile, [new("first-classic", null, [11]), new("first-mini", null, [5])], null);
         checker.CheckPacks();
         checker.CheckCalendar();
         checker.CheckVariety();
         checker.CheckClueRest();
-        return checker.m_Faults;
+        return KnownFaults.Apply(content, checker.m_Faults);
     }
 
     private void CheckBank()
@@ -45,6 +51,7 @@ public sealed partial class ContentChecker
             {
                 Require(AnswerForm().IsMatch(answer), file, answer, "an answer has 3 to 15 letters, A to Z");
                 Require(m_Bank.Add(answer), file, answer, "the answer is in the bank twice");
+                m_BankClues.TryAdd(answer, [.. clues]);
                 Require(clues.Distinct().Count() >= HouseStyle.LeastClues(answer), file, answer,
                     $"the answer needs {HouseStyle.LeastClues(answer)} different clues");
                 Report(file, answer, clues.SelectMany(clue => ClueRules.BrokenBy(answer, clue)));
@@ -98,7 +105,8 @@ public sealed partial class ContentChecker
         Report(file, pack.Id, pack.Theme.SelectMany(entry => ClueRules.BrokenBy(entry.Key, entry.Value)));
 
         var lines = Enumerable.Range(0, Pack.PuzzleCount).Select(index => new Line(pack.PuzzleId(index), null, HouseStyle.Sizes(pack.Boards)));
-        foreach (var puzzle in CheckFile(ContentFolder.FileOf(pack), [.. lines]))
+        bool IsClueOf(string answer, string clue) => IsBankClue(answer, clue) || pack.Theme.GetValueOrDefault(answer) == clue;
+        foreach (var puzzle in CheckFile(ContentFolder.FileOf(pack), [.. lines], IsClueOf))
         {
             var themed = new Grid(puzzle.Grid).Answers.Count(pack.Theme.ContainsKey);
             Require(themed >= pack.LeastThemeAnswers, ContentFolder.FileOf(pack), puzzle.Id,
@@ -112,9 +120,15 @@ public sealed partial class ContentChecker
             .OfType<Month>().Append(LastPromisedMonth).MaxBy(month => month.Number);
         foreach (var month in HouseStyle.FirstMonth.Through(last))
         {
-            CheckFile(ContentFolder.FileOf(month),
+            var file = ContentFolder.FileOf(month);
+            var puzzles = CheckFile(file,
                 [.. month.Days.SelectMany(_ => Enum.GetValues<BoardKind>(),
-                    (day, kind) => new Line(HouseStyle.IdOn(day, kind), day, [HouseStyle.SizeOn(day, kind)]))]);
+                    (day, kind) => new Line(HouseStyle.IdOn(day, kind), day, [HouseStyle.SizeOn(day, kind)]))], IsBankClue);
+            foreach (var puzzle in puzzles.Where(puzzle => puzzle.Date is { } day && HouseStyle.LevelOn(day) == ClueLevel.Easy))
+            {
+                Report(file, puzzle.Id, new Grid(puzzle.Grid).Answers.Where(m_Obscure.Contains)
+                    .Select(answer => $"{answer} is too little known for a Monday or Tuesday"));
+            }
         }
 
         foreach (var file in m_Content.PuzzleFiles)
@@ -122,7 +136,8 @@ public sealed partial class ContentChecker
     }
 
     /// <summary>Checks that a file holds just the expected puzzles, and each of them by itself; returns the well-formed ones.</summary>
-    private List<Puzzle> CheckFile(string file, Line[] expected)
+    /// <param name="isClueOf">Where the puzzles' clues must come from; null for a file whose clues are its own.</param>
+    private List<Puzzle> CheckFile(string file, Line[] expected, Func<string, string, bool>? isClueOf)
     {
         m_ListedFiles.Add(file);
         var puzzles = Read(file, () => m_Content.ReadPuzzles(file));
@@ -138,6 +153,13 @@ public sealed partial class ContentChecker
             Require(puzzle.Date == line.Date, file, puzzle.Id, $"the date should be {line.Date?.ToString("O") ?? "left out"}");
             Require(line.Sizes.Contains(puzzle.Grid.Length), file, puzzle.Id, $"the width should be {string.Join(" or ", line.Sizes)}");
             Report(file, puzzle.Id, PuzzleRules.BrokenBy(puzzle, m_Bank));
+            if (PuzzleRules.HasAClueASlot(puzzle))
+            {
+                // A clue from the bank or a theme has been judged there, once.
+                if (isClueOf == null)
+                    Report(file, puzzle.Id, puzzle.Entries().SelectMany(entry => ClueRules.BrokenBy(entry.Answer, entry.Clue)));
+                Report(file, puzzle.Id, GridClueRules.BrokenBy(puzzle, isClueOf ?? ((_, _) => true)));
+            }
             sound.Add(puzzle);
             m_Puzzles.Add((file, puzzle));
         }
@@ -190,6 +212,8 @@ public sealed partial class ContentChecker
             return [];
         }
     }
+
+    private bool IsBankClue(string answer, string clue) => m_BankClues.TryGetValue(answer, out var clues) && clues.Contains(clue);
 
     private void RequireInBank(string file, string id, IEnumerable<string> answers) =>
         Report(file, id, answers.Where(answer => !m_Bank.Contains(answer)).Select(answer => $"{answer} is not in the clue bank"));

@@ -33,14 +33,14 @@ public static class PuzzleRules
                 yield return $"{answer} is not in the clue bank";
         }
 
-        var across = grid.Slots.Count(slot => slot.IsAcross);
-        if (puzzle.Across.Length != across || puzzle.Down.Length != grid.Slots.Length - across)
-        {
-            yield return $"the grid needs {across} across and {grid.Slots.Length - across} down clues";
-            yield break;
-        }
+        if (!HasAClueASlot(puzzle))
+            yield return $"the grid needs {grid.Slots.Count(slot => slot.IsAcross)} across and {grid.Slots.Count(slot => !slot.IsAcross)} down clues";
+    }
 
-        foreach (var rule in puzzle.Entries().SelectMany(entry => ClueRules.BrokenBy(entry.Answer, entry.Clue)))
-            yield return rule;
+    /// <summary>The clues can be matched to the answers only when there are as many of each, across and down.</summary>
+    public static bool HasAClueASlot(Puzzle puzzle)
+    {
+        var slots = new Grid(puzzle.Grid).Slots;
+        return puzzle.Across.Length == slots.Count(slot => slot.IsAcross) && puzzle.Down.Length == slots.Count(slot => !slot.IsAcross);
     }
 }

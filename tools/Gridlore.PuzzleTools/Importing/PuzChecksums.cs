@@ -7,7 +7,7 @@ public static class PuzChecksums
 {
     public const string Global = "global checksum";
     public const string Cib = "CIB checksum";
-    public const string Masked = "masked ICHEATED checksums";
+    public const string Masked = "masked ICHEATED checksum";
 
     private const int GlobalOffset = 0x00;
     private const int CibOffset = 0x0E;

@@ -76,8 +76,6 @@ public sealed class PuzFile
     public int VersionNumber =>
         Version.Split('.') is [var major, var minor, ..] && Number(major) is { } high && Number(minor) is { } low ? high * 10 + low : 0;
 
-    /// <summary>From the version 2.0 on, texts are in UTF-8; before, one byte is one character.</summary>
-    public Encoding TextEncoding => VersionNumber >= FirstUnicodeVersion ? Encoding.UTF8 : Encoding.Latin1;
 
     public IEnumerable<string> Clues => Enumerable.Range(TextsBeforeClues, ClueCount).Select(TextAt);
 
@@ -98,7 +96,9 @@ public sealed class PuzFile
     private static int? Number(string text) =>
         int.TryParse(string.Concat(text.TakeWhile(char.IsAsciiDigit)), NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
 
-    private string TextAt(int index) => TextEncoding.GetString(Texts[index].Span);
+    /// <summary>From the version 2.0 on, texts are in UTF-8; before, one byte is one character.</summary>
+    private string TextAt(int index) =>
+        VersionNumber >= FirstUnicodeVersion ? Encoding.UTF8.GetString(Texts[index].Span) : Windows1252.GetString(Texts[index].Span);
 
     private static ReadOnlyMemory<byte> Slice(byte[] data, int start, int length) =>
         data.Length - start >= length ? data.AsMemory(start, length) : throw new InvalidDataException("it is cut short");

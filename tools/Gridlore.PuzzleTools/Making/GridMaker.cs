@@ -14,7 +14,7 @@ public sealed class GridMaker(Lexicon lexicon, Taste taste, Random random)
 
     /// <param name="themeAnswers">Answers to feature, the most wanted first.</param>
     /// <param name="themeCount">How many of them the grid must hold.</param>
-    /// <param name="accepts">Has the last word on each draft.</param>
+    /// <param name="accepts">Has the last word on each draft that can be clued without naming one answer in another's clue.</param>
     public Grid Make(int size, IReadOnlyList<string> themeAnswers, int themeCount, Func<Grid, bool> accepts)
     {
         var patterns = new PatternMaker(size, random);
@@ -23,7 +23,7 @@ public sealed class GridMaker(Lexicon lexicon, Taste taste, Random random)
             .OfType<Grid>()
             .Select(Draft)
             .OfType<Grid>()
-            .Where(accepts)
+            .Where(grid => accepts(grid) && taste.CanClueFairly(grid))
             .Take(Drafts)
             .MinBy(grid => taste.Judge(grid).Average())
             ?? throw new InvalidDataException($"The clue bank is too small to fill another {size} x {size} grid.");

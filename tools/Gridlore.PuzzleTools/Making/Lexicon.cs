@@ -11,9 +11,6 @@ public sealed class Lexicon
     private const float LivelyDullnessPerLetter = -0.7f;
     private const float TiredDullness = 3.5f;
 
-    /// <summary>Too common in clues to give anything away.</summary>
-    private static readonly HashSet<string> SmallWords = ["THE", "AND", "FOR", "ONE", "WITH", "THAT", "FROM", "LIKE", "NOT", "ITS", "SAY", "MAY"];
-
     /// <summary>With these, a short phrase such as ATSEA is seen to hold SEA.</summary>
     private static readonly HashSet<string> Particles = ["I", "AS", "AT", "BY", "GO", "IN", "IT", "ME", "NO", "OF", "OH", "ON", "SO", "TO", "UP"];
 
@@ -39,8 +36,9 @@ public sealed class Lexicon
             Text = entry.Answer,
             Id = id,
             Index = counts[entry.Answer.Length]++,
-            Clues = [.. entry.Clues.Select(clue => ReadClue(clue, known.Contains))],
+            Clues = [.. entry.Clues.Select(ReadClue)],
             Stems = Stems.Of(entry.Answer, known.Contains),
+            Forms = ClueWords.Forms(entry.Answer),
             Dullness = lively.Contains(entry.Answer) ? LivelyDullnessPerLetter * (entry.Answer.Length - 3)
                 : tired.Contains(entry.Answer) ? TiredDullness
                 : DullnessOf(entry.Answer, entry.Clues[0], known),
@@ -67,10 +65,7 @@ public sealed class Lexicon
     /// <summary>The words of a length that have a letter (0 for A) in a place.</summary>
     public ulong[] Having(int length, int place, int letter) => m_Having[length][place * Letters + letter];
 
-    public Clue ReadClue(string text) => ReadClue(text, m_ByText.ContainsKey);
-
-    private static Clue ReadClue(string text, Func<string, bool> isKnown) =>
-        new(text, [.. Stems.WordsOf(text).Except(SmallWords).SelectMany(word => Stems.Of(word, isKnown))]);
+    public static Clue ReadClue(string text) => new(text, ClueWords.Mentions(text), ClueWords.IsBlank(text));
 
     private static float DullnessOf(string answer, string plainestClue, HashSet<string> known)
     {

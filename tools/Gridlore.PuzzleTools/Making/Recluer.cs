@@ -39,7 +39,16 @@ public sealed class Recluer(ContentFolder content, int seed, Action<string> prog
 
     private static Puzzle Reclued(Puzzle puzzle, Taste taste, Random random)
     {
-        var clues = taste.PickClues(new Grid(puzzle.Grid), random);
+        string[] clues;
+        try
+        {
+            clues = taste.PickClues(new Grid(puzzle.Grid), random);
+        }
+        catch (InvalidDataException exception)
+        {
+            throw new InvalidDataException($"Cannot reclue {puzzle.Id}: {exception.Message}", exception);
+        }
+
         return puzzle with { Across = clues[..puzzle.Across.Length], Down = clues[puzzle.Across.Length..] };
     }
 

@@ -1,7 +1,7 @@
 namespace Gridlore.PuzzleTools.Making;
 
-/// <summary>A clue, and the stems of the words in it that a solver could lift into the grid.</summary>
-public sealed record Clue(string Text, string[] Mentions);
+/// <summary>A clue, the forms of its words that could name another answer, and whether it fills in a blank.</summary>
+public sealed record Clue(string Text, IReadOnlySet<string> Mentions, bool IsBlank);
 
 /// <summary>An answer of the bank, as the maker sees it.</summary>
 public sealed class Word
@@ -18,6 +18,9 @@ public sealed class Word
     public required Clue[] Clues { get; init; }
 
     public required string[] Stems { get; init; }
+
+    /// <summary>The answer and what it may be an inflection of, by which a clue names it.</summary>
+    public required string[] Forms { get; init; }
 
     /// <summary>How little a solver enjoys finding it: 0 for a plain word, less for a lively one.</summary>
     public required float Dullness { get; init; }
