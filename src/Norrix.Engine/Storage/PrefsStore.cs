@@ -23,6 +23,7 @@ internal sealed class PrefsStore : IDisposable
     private readonly string m_Path;
     private PrefsWriter? m_Writer;
     private long m_Deadline = long.MaxValue;
+    private int m_LogRewritesTold;
 
     /// <exception cref="IOException">The file cannot be used, or is damaged and cannot be set aside. The folder is as it was.</exception>
     /// <exception cref="UnauthorizedAccessException">The file, or one that SQLite keeps beside it, cannot be written.</exception>
@@ -135,7 +136,13 @@ internal sealed class PrefsStore : IDisposable
     /// <summary>Logs the start and the end of a run of failed flushes, once each. Main thread; the host calls it every frame.</summary>
     public void Watch()
     {
-        if (m_Writer is { } writer) Notice(writer.State);
+        if (m_Writer is not { } writer) return;
+
+        Notice(writer.State);
+        if (writer.LogRewrites == m_LogRewritesTold) return;
+
+        m_LogRewritesTold = writer.LogRewrites;
+        Log.Error($"{FileName}-wal was damaged while the game ran; what it held was written again.");
     }
 
     public void Dispose()

@@ -18,6 +18,7 @@ internal sealed class PrefsWriter : IDisposable
     private const int Busy = 5;
     private const int Locked = 6;
     private const int Full = 13;
+    private const int NoCheckpointOnClose = 1006;
 
     /// <summary>A lock that another program lets go of within this time is waited out silently.</summary>
     private static readonly TimeSpan s_LockTolerated = TimeSpan.FromSeconds(1);
@@ -33,11 +34,14 @@ internal sealed class PrefsWriter : IDisposable
     /// <summary>Flushes that never pause for so long do not put the fold off for longer than this.</summary>
     private static readonly TimeSpan s_LongestPutOff = TimeSpan.FromSeconds(5);
 
-    private readonly SqliteConnection m_Connection;
     private readonly Thread m_Thread;
     private readonly object m_Gate = new();
     private readonly Queue<Flush> m_Queue = [];
+    private SqliteConnection m_Connection;
     private Dictionary<string, object?> m_Failed = [];
+
+    /// <summary>What was committed since the log was last folded in whole: all that the log holds, should it need writing again.</summary>
+    private Dictionary<string, object?> m_SinceFold = [];
     private long m_LastNumber;
     private long m_LastHandOver;
     private long m_FoldAsked;
@@ -45,6 +49,7 @@ internal sealed class PrefsWriter : IDisposable
     private long m_RetryAt;
     private bool m_IsClosing;
     private volatile WriterState m_State = WriterState.Fresh;
+    private int m_LogRewrites;
 
     public PrefsWriter(SqliteConnection connection)
     {
@@ -55,6 +60,9 @@ internal sealed class PrefsWriter : IDisposable
 
     /// <summary>What the last attempt came to. Any thread may read it.</summary>
     public WriterState State => m_State;
+
+    /// <summary>How often a damaged log was found and written again. Any thread may read it.</summary>
+    public int LogRewrites => Volatile.Read(ref m_LogRewrites);
 
     /// <summary>The number of the last flush handed over.</summary>
     public long LastNumber => m_LastNumber;
@@ -135,6 +143,9 @@ internal sealed class PrefsWriter : IDisposable
         }
         finally
         {
+            // Closing folds the log in, so a damaged one is set right first, or else left for the next launch to drop.
+            if (m_Connection.State == System.Data.ConnectionState.Open && !IsLogIntact() && !TryRewriteLog())
+                sqlite3_db_config(m_Connection.Handle, NoCheckpointOnClose, 1, out _);
             m_Connection.Dispose();
         }
     }
@@ -196,6 +207,7 @@ internal sealed class PrefsWriter : IDisposable
         try
         {
             Commit(flush.Entries);
+            foreach (var (key, value) in flush.Entries) m_SinceFold[key] = value;
             m_Failed = [];
             m_LockedSince = 0;
             next = new WriterState(flush.Number, flush.Number, PrefsTrouble.None, "");
@@ -236,11 +248,59 @@ internal sealed class PrefsWriter : IDisposable
         lock (m_Gate) m_FoldAsked = 0;
         try
         {
-            sqlite3_wal_checkpoint_v2(m_Connection.Handle, "main", SQLITE_CHECKPOINT_TRUNCATE, out _, out _);
+            if (!IsLogIntact() && !TryRewriteLog()) return;
+            if (sqlite3_wal_checkpoint_v2(m_Connection.Handle, "main", SQLITE_CHECKPOINT_TRUNCATE, out _, out _) == SQLITE_OK) m_SinceFold = [];
         }
         catch (Exception)
         {
             // What the log holds is safe in it still, and the next fold tries again.
+        }
+    }
+
+    /// <summary>Looks at the log under the write lock, so that no other program's commit moves it on meanwhile.</summary>
+    /// <remarks>What cannot be looked at, as a file that another program holds, counts as whole, as it did before the look.</remarks>
+    private bool IsLogIntact()
+    {
+        try
+        {
+            Execute("BEGIN IMMEDIATE");
+            try
+            {
+                return WriteAheadLog.IsIntact(m_Connection.DataSource);
+            }
+            finally
+            {
+                sqlite3_exec(m_Connection.Handle, "ROLLBACK");
+            }
+        }
+        catch (Exception)
+        {
+            return true;
+        }
+    }
+
+    /// <summary>Drops a damaged log and writes again what it held, from what was committed since the last fold.</summary>
+    /// <remarks>Without its log, the file is as the last fold left it, which is whole.</remarks>
+    /// <returns>Whether the log holds all of it again; if not, the connection must not fold it in.</returns>
+    private bool TryRewriteLog()
+    {
+        var path = m_Connection.DataSource;
+        Interlocked.Increment(ref m_LogRewrites);
+        try
+        {
+            var fresh = new SqliteConnection(m_Connection.ConnectionString);
+            sqlite3_db_config(m_Connection.Handle, NoCheckpointOnClose, 1, out _);
+            m_Connection.Dispose();
+            foreach (var suffix in PrefsFile.Companions) File.Delete(path + suffix);
+            m_Connection = fresh;
+            fresh.Open();
+            Execute("PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL;");
+            Commit([.. m_SinceFold]);
+            return true;
+        }
+        catch (Exception)
+        {
+            return false;
         }
     }
 

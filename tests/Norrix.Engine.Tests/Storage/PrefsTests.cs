@@ -254,6 +254,45 @@ public sealed class PrefsTests
         }
     }
 
+    /// <summary>SQLite folds the log without checking it, so a log damaged under a running game would spoil pages written long before.</summary>
+    /// <remarks>The first change's page is written to the log before the damage and never after it, so only that copy of it is there.</remarks>
+    [Theory]
+    [InlineData("noise", false)]
+    [InlineData("noise", true)]
+    [InlineData("cut", true)]
+    public void DamageToTheLogDuringPlayLosesNothing(string damage, bool foldsBeforeQuitting)
+    {
+        using var first = new HeadlessHost();
+        var path = SavedFiles.PrefsPath(first);
+        for (var i = 0; i < 300; i++) Prefs.SetString($"board {i:000}", new string('o', 100));
+        Assert.True(Prefs.Flush());
+        Fold(first, path);
+        Prefs.SetString("board 010", "solved");
+        Assert.True(Prefs.Flush());
+
+        var log = File.ReadAllBytes(path + "-wal");
+        new Random(7).NextBytes(log);
+        File.WriteAllBytes(path + "-wal", damage == "cut" ? log[..(log.Length / 2)] : log);
+        Prefs.SetString("board 290", "solved");
+        Assert.True(Prefs.Flush());
+        if (foldsBeforeQuitting) Fold(first, path);
+
+        first.Quit();
+        Assert.Equal("ok", SavedFiles.Sql(path, "PRAGMA integrity_check"));
+        using var second = first.Relaunch();
+
+        Assert.Null(second.DamagedPrefsFile);
+        Assert.Equal(300, Prefs.Keys.Count(key => key.StartsWith("board ")));
+        Assert.Equal(("solved", "solved"), (Prefs.GetString("board 010"), Prefs.GetString("board 290")));
+
+        // The minute's fold waits for a quiet moment on the writer's thread.
+        static void Fold(HeadlessHost host, string path)
+        {
+            host.Run(61);
+            SpinWait.SpinUntil(() => new FileInfo(path + "-wal") is { Exists: true, Length: 0 }, TimeSpan.FromSeconds(5));
+        }
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(4096)]
