@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Norrix.VirtualDevice.Bridge;
 
 namespace Norrix.VirtualDevice.Cloud;
@@ -23,6 +24,7 @@ public sealed class DriveService : StandIn
     public DriveService(VirtualPhone phone) : base(phone, StandInName)
     {
         m_Plugin = phone.Bridge.Register("com.norrix.GoogleDrive");
+        WarmUpFileIds();
         Offer("CheckAccount", (_, _) => s_Done);
         Offer("RequestSync", (_, _) => s_Done);
         Offer("GetAllFiles", (folder, _) => new { files = folder.List().Select(Entry).ToArray() });
@@ -36,6 +38,12 @@ public sealed class DriveService : StandIn
     }
 
     private string CloudFolder => Path.Combine(Phone.DataFolder, Phone.Settings.CloudFolder is { Length: > 0 } shared ? shared : "cloud");
+
+    /// <summary>
+    /// The first hash of a launch loads the system's cryptography library, 8 ms or more, which would otherwise fall on the frame
+    /// of the first save; so it is loaded now, away from the frames.
+    /// </summary>
+    private static void WarmUpFileIds() => ThreadPool.UnsafeQueueUserWorkItem(static _ => SHA256.HashData(Array.Empty<byte>()), null);
 
     private static object Error(int code, string message) => new { error = new { code, message } };
 
