@@ -67,4 +67,19 @@ public sealed class SoakTests : IDisposable
 
         Assert.All([nameof(SceneObject), nameof(GameEventListener), nameof(Tween), nameof(Guid)], kind => Assert.Contains(kind, failure.Message));
     }
+
+    [Fact]
+    public void ViewsMadeInAdvanceAndShownMoreAtATimeAreNoLeak()
+    {
+        var row = m_Session.Game.MainCanvas.SceneObject.AddChild(Ui.Row(Space.None));
+        var cards = Enumerable.Range(0, 50).Select(_ => row.AddChild(new SceneObject { Active = false })).ToArray();
+        var watch = new GrowthWatch(m_Session.Robot.Host.Launch);
+
+        foreach (var card in cards)
+        {
+            card.Active = true;
+            m_Session.Robot.Host.Render(0.1f).Dispose();
+            watch.Look();
+        }
+    }
 }

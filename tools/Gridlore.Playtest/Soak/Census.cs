@@ -16,6 +16,11 @@ public static class Census
         typeof(string), typeof(MemberInfo), typeof(Assembly), typeof(Thread), typeof(IFormatProvider), typeof(TimeZoneInfo), typeof(Pointer),
     ];
 
+    /// <summary>A group's list of the children that it lays out: it is filled afresh from them on every pass, so it holds nothing that
+    /// their parent does not, and counting it would make the size of the board in front a record of its own.</summary>
+    private static readonly FieldInfo s_LaidOut = typeof(Group).GetField("m_Items", BindingFlags.Instance | BindingFlags.NonPublic)
+        ?? throw new InvalidOperationException("A group no longer keeps the list of what it lays out as it did.");
+
     private static readonly ConcurrentDictionary<Type, FieldInfo[]?> s_References = new();
     private static readonly ConcurrentDictionary<Type, bool> s_HoldsObjects = new();
 
@@ -42,7 +47,7 @@ public static class Census
     private static FieldInfo[]? ReferencesOf(Type type) =>
         type.IsPrimitive || type.IsEnum || IsProgress(type) || s_LeftOut.Any(type.IsAssignableTo)
             ? null
-            : [.. FieldsOf(type).Where(field => MayHoldObjects(field.FieldType))];
+            : [.. FieldsOf(type).Where(field => field != s_LaidOut && MayHoldObjects(field.FieldType))];
 
     /// <summary>The puzzles and the player's record are meant to grow with play.</summary>
     private static bool IsProgress(Type type) =>
