@@ -32,16 +32,7 @@ public sealed class DeviceTour : Tour
                 robot.Do(() => Prefs.SetInt("GALLERY_SAVING_TROUBLE", 1));
                 robot.Host.Checkpoint();
                 robot.WaitInRealTime(() => robot.Sees(SavingTrouble));
-                Shot("saving-trouble");
-                robot.Tap("Settings").Wait();
-                Shot("saving-trouble-settings");
-                robot.Press(Key.Back).Wait().OpenJourney().Wait();
-                Shot("saving-trouble-journey");
-                robot.CloseEverything().OpenMini().Wait();
-                Shot("saving-trouble-board");
-                robot.LeaveBoard().Do(Wiring.Events.GoToStore.Raise).Wait();
-                Shot("saving-trouble-store");
-                robot.Press(Key.Back).Wait();
+                robot.VisitTitledScreens(screen => Shot(screen == "home" ? "saving-trouble" : $"saving-trouble-{screen}"));
             }
 
             robot.WaitInRealTime(() => !robot.Sees(SavingTrouble));

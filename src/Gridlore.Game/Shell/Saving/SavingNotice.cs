@@ -44,7 +44,9 @@ public sealed partial class SavingNotice : View
 
         // As wide as its texts want, but never past the room: there the reason takes a second line.
         m_Room = room;
-        m_Panel.PreferredWidth = null;
-        m_Panel.Wide(MathF.Min(m_Panel.MeasureWidth(), room));
+        (m_Panel.PreferredWidth, m_Panel.PreferredHeight, m_Panel.FitsHeight) = (null, null, true);
+        var width = spot.FillsRoom ? room : MathF.Min(m_Panel.MeasureWidth(), room);
+        m_Panel.Wide(width);
+        if (spot.FillsRoom) m_Panel.Tall(MathF.Max(m_Panel.MeasureHeight(width), spot.SceneObject.WorldRect.Height / canvas.WorldScale.Y));
     }
 }

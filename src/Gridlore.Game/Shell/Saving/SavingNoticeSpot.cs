@@ -5,6 +5,9 @@ public sealed class SavingNoticeSpot : Component
 {
     private static readonly LaunchLocal<List<SavingNoticeSpot>> s_Spots = new(() => []);
 
+    /// <summary>Whether the notice takes the whole room and the title's height, for a title set to one side that a smaller notice would leave peeking out.</summary>
+    public bool FillsRoom { get; init; }
+
     /// <summary>The spot of the screen in front, if one that shows has a spot.</summary>
     public static SavingNoticeSpot? Frontmost
     {

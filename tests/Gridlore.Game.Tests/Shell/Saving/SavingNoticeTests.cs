@@ -40,15 +40,7 @@ public sealed class SavingNoticeTests
         {
             Wiring.Coins.ChangeBalanceBy(-20);
             robot.WaitInRealTime(() => robot.Sees(Notice));
-            AssertHidesNothing("home");
-            robot.Tap("Settings").Wait();
-            AssertHidesNothing("settings");
-            robot.Press(Key.Back).Wait().OpenJourney().Wait();
-            AssertHidesNothing("journey");
-            robot.CloseEverything().OpenMini().Wait();
-            AssertHidesNothing("board");
-            robot.LeaveBoard().Do(Wiring.Events.GoToStore.Raise).Wait();
-            AssertHidesNothing("store");
+            robot.VisitTitledScreens(AssertHidesNothing);
         }
 
         void AssertHidesNothing(string screen)

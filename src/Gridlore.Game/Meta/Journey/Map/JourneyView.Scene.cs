@@ -60,7 +60,7 @@ public sealed partial class JourneyView
         JourneyTopBarRect.Holding(
             m_TopBarGround,
             m_JourneyIconTopleft,
-            Ui.Column(4, m_JourneyTitle, m_JourneyDaysRemaining).Padded(Space.XS, 0).Grow().With(new SavingNoticeSpot()),
+            Ui.Column(4, m_JourneyTitle, m_JourneyDaysRemaining).Padded(Space.XS, 0).Grow().With(new SavingNoticeSpot { FillsRoom = true }),
             Ui.Row(12, CoinIcon, new CoinAmountView(CoinsChanged, Ui.Label(TextStyle.Strong).InSize(40).Colored(Color.White).OneLine()))
                 .Padded(new Edges(Left: 12, Right: 28)).Tall(82).On(Color.White.WithAlpha(0.16f), Image.Round),
             Ui.IconButton("Journey info", Icon.InformationOutline, Color.White).OnClick(ShowInfo));
