@@ -15,7 +15,7 @@ internal sealed class PublishedGame : IDisposable
             root = root.Parent ?? throw new RobotException("The benchmark needs the game's sources.");
 
         Dotnet.Run("publish", Path.Combine(root.FullName, "src", "Gridlore.Desktop"), "-c", "Release", "-o", folder, "--disable-build-servers");
-        m_Program = Path.Combine(folder, "Gridlore.Desktop.dll");
+        m_Program = Path.Combine(folder, OperatingSystem.IsWindows() ? "Gridlore.Desktop.exe" : "Gridlore.Desktop");
         m_Display = LacksDisplay ? new VirtualDisplay(1600, 1200) : null;
     }
 
@@ -26,8 +26,8 @@ internal sealed class PublishedGame : IDisposable
     /// <summary>Starts a launch on a data folder at a time, with a trial's option, and returns the launch's output as it goes.</summary>
     public Process Start(string dataFolder, DateTime now, params string[] trial)
     {
-        string[] arguments = [m_Program, .. trial, "--data-dir", dataFolder, "--country", "CA", "--now", $"{now:s}"];
-        var program = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+        string[] arguments = [.. trial, "--data-dir", dataFolder, "--country", "CA", "--now", $"{now:s}"];
+        var program = new ProcessStartInfo(m_Program, arguments) { RedirectStandardOutput = true };
         if (m_Display is not null) program.Environment["DISPLAY"] = m_Display.Name;
         return Process.Start(program)!;
     }
