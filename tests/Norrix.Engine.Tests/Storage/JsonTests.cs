@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Newtonsoft.Json;
 
 namespace Norrix.Engine.Tests.Storage;
@@ -51,6 +52,16 @@ public sealed class JsonTests
         Assert.Equal([typeof(Refusing)], Json.Rehearse([.. readable, typeof(Refusing)]));
     }
 
+    // A read compiles a record's setters, and only a write its getters: left to the first checkpoint, that would hold up its frame.
+    [Fact]
+    public void AFirstReadHasAnotherThreadRehearseTheWriting()
+    {
+        Json.Read<Watched>("""{"Number":7}""");
+
+        SpinWait.SpinUntil(() => Watched.ReadOn.Any(thread => thread != Environment.CurrentManagedThreadId), TimeSpan.FromSeconds(10));
+        Assert.Contains(Watched.ReadOn, thread => thread != Environment.CurrentManagedThreadId);
+    }
+
     private sealed record Nested(int Number, string Text, DateTime Time, bool? IsSet, Dictionary<string, Saved> ByName);
 
     private sealed record Looping(List<Looping> Below, Nested Beside);
@@ -58,6 +69,21 @@ public sealed class JsonTests
     private sealed class Refusing
     {
         public int Number { get => 0; set => throw new InvalidOperationException("No number is good enough."); }
+    }
+
+    private sealed class Watched
+    {
+        public static readonly ConcurrentBag<int> ReadOn = [];
+
+        public int Number
+        {
+            get
+            {
+                ReadOn.Add(Environment.CurrentManagedThreadId);
+                return field;
+            }
+            set;
+        }
     }
 
     private sealed class Saved
