@@ -75,6 +75,9 @@ public static class Json
         return value;
     }
 
+    /// <summary>Has another thread write a record of a type that is about to be read and saved, unless one did already.</summary>
+    internal static void RehearseWritingOf<T>() => RehearseWritingOf(s_AllMembers, typeof(T));
+
     /// <summary>Has another thread write a record of a type that was just read for the first time, unless one did already.</summary>
     /// <remarks>
     /// A read makes the members' setters, and only the first write makes their getters: compiled code of their own, a tenth of a

@@ -53,13 +53,18 @@ public sealed class JsonTests
     }
 
     // A read compiles a record's setters, and only a write its getters: left to the first checkpoint, that would hold up its frame.
+    // A new player has nothing stored, and the record is still saved there.
     [Fact]
-    public void AFirstReadHasAnotherThreadRehearseTheWriting()
+    public void AReadHasAnotherThreadRehearseTheWritingEvenOfWhatIsMissing()
     {
-        Json.Read<Watched>("""{"Number":7}""");
+        Json.Read<Watched<Stored>>("""{"Number":7}""");
+        using (new HeadlessHost()) SafeRead.Entry<Watched<Missing>>("missing");
 
-        SpinWait.SpinUntil(() => Watched.ReadOn.Any(thread => thread != Environment.CurrentManagedThreadId), TimeSpan.FromSeconds(10));
-        Assert.Contains(Watched.ReadOn, thread => thread != Environment.CurrentManagedThreadId);
+        Assert.All([Watched<Stored>.ReadOn, Watched<Missing>.ReadOn], readers =>
+        {
+            SpinWait.SpinUntil(() => !readers.IsEmpty, TimeSpan.FromSeconds(10));
+            Assert.Contains(readers, thread => thread != Environment.CurrentManagedThreadId);
+        });
     }
 
     private sealed record Nested(int Number, string Text, DateTime Time, bool? IsSet, Dictionary<string, Saved> ByName);
@@ -71,7 +76,11 @@ public sealed class JsonTests
         public int Number { get => 0; set => throw new InvalidOperationException("No number is good enough."); }
     }
 
-    private sealed class Watched
+    private sealed class Stored;
+
+    private sealed class Missing;
+
+    private sealed class Watched<TCase>
     {
         public static readonly ConcurrentBag<int> ReadOn = [];
 
