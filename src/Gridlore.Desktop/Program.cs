@@ -24,7 +24,7 @@ int Play(ParseResult parsed)
         var device = options.DeviceOf(parsed);
         var trial = options.TrialOf(parsed);
         var launchTrial = options.LaunchTrialOf(parsed);
-        if (trial != StartUpTrial.Empty) WarmUp.Begin("art", SavedTypes.Rehearse, SavedTypes.RehearseTheModules);
+        if (trial != StartUpTrial.Empty) WarmUp.Begin("art", SavedTypes.Rehearse);
 
         // The window comes first, so that without a display the data folder is never touched.
         using var window = new Window(settings.App, settings.Screen.Size);

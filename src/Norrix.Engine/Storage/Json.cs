@@ -14,7 +14,7 @@ public static class Json
     private static readonly JsonMembers s_AllMembers = new(fieldsOnly: false);
     private static readonly JsonMembers s_Fields = new(fieldsOnly: true);
 
-    /// <summary>The types whose first read and write are done, or under way, on another thread.</summary>
+    /// <summary>The types whose writing another thread has rehearsed, or is rehearsing, since they were first read.</summary>
     private static readonly ConcurrentDictionary<(JsonMembers Members, Type Type), byte> s_Rehearsed = new();
 
     /// <summary>Writes public fields and properties, and members marked with <see cref="JsonPropertyAttribute"/>.</summary>
@@ -40,8 +40,28 @@ public static class Json
     /// </remarks>
     public static IReadOnlyList<Type> Rehearse(params IEnumerable<Type> types) => Rehearse(s_AllMembers, types);
 
-    /// <summary>As <see cref="Rehearse"/>, for the records that <see cref="ReadFields"/> reads, whose members and code are their own.</summary>
+    /// <summary>As <see cref="Rehearse(IEnumerable{Type})"/>, for records that are read and written by their fields.</summary>
     public static IReadOnlyList<Type> RehearseFields(params IEnumerable<Type> types) => Rehearse(s_Fields, types);
+
+    private static IReadOnlyList<Type> Rehearse(JsonMembers members, IEnumerable<Type> types)
+    {
+        var unread = new List<Type>();
+        foreach (var type in types)
+        {
+            try
+            {
+                var settings = Settings(members, []);
+                JsonConvert.SerializeObject(JsonConvert.DeserializeObject(new JsonSample(members).Of(type), type, settings), settings);
+            }
+            catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)
+            {
+                // This only leaves the first real read slower.
+                unread.Add(type);
+            }
+        }
+
+        return unread;
+    }
 
     /// <summary>Reads what <see cref="Write"/> wrote, and throws a <see cref="JsonException"/> for JSON of another kind than the type's.</summary>
     /// <remarks>
@@ -86,27 +106,6 @@ public static class Json
     private static void RehearseWritingOf(JsonMembers members, Type type)
     {
         if (s_Rehearsed.TryAdd((members, type), 0)) Task.Run(() => Rehearse(members, [type]));
-    }
-
-    private static List<Type> Rehearse(JsonMembers members, IEnumerable<Type> types)
-    {
-        var unread = new List<Type>();
-        foreach (var type in types)
-        {
-            s_Rehearsed.TryAdd((members, type), 0);
-            try
-            {
-                var settings = Settings(members, []);
-                JsonConvert.SerializeObject(JsonConvert.DeserializeObject(new JsonSample(members).Of(type), type, settings), settings);
-            }
-            catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)
-            {
-                // This only leaves the first real read slower.
-                unread.Add(type);
-            }
-        }
-
-        return unread;
     }
 
     /// <summary>Null when the value at the reader suits the contract; otherwise what would.</summary>

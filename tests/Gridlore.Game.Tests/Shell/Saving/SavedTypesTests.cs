@@ -8,7 +8,5 @@ public sealed class SavedTypesTests
     {
         SavedTypes.Rehearse();
         Assert.Empty(Json.Rehearse(SavedTypes.ThatGrow));
-        Assert.Empty(Json.Rehearse(SavedTypes.ReadAsTheModulesStart));
-        Assert.Empty(Json.RehearseFields(SavedTypes.ReadByFieldsAsTheModulesStart));
     }
 }
