@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
 using Newtonsoft.Json;
@@ -12,6 +13,9 @@ public static class Json
 {
     private static readonly JsonMembers s_AllMembers = new(fieldsOnly: false);
     private static readonly JsonMembers s_Fields = new(fieldsOnly: true);
+
+    /// <summary>The types whose writing another thread has rehearsed, or is rehearsing, since they were first read.</summary>
+    private static readonly ConcurrentDictionary<(JsonMembers Members, Type Type), byte> s_Rehearsed = new();
 
     /// <summary>Writes public fields and properties, and members marked with <see cref="JsonPropertyAttribute"/>.</summary>
     public static string Write(object? value, bool pretty = false, params IEnumerable<JsonConverter> converters) =>
@@ -34,15 +38,20 @@ public static class Json
     /// first write, which held the first checkpoint for 15 to 40 ms. Rehearsed on another thread, that is done while start-up is busy
     /// with other work. Reading and writing must need no launch.
     /// </remarks>
-    public static IReadOnlyList<Type> Rehearse(params IEnumerable<Type> types)
+    public static IReadOnlyList<Type> Rehearse(params IEnumerable<Type> types) => Rehearse(s_AllMembers, types);
+
+    /// <summary>As <see cref="Rehearse(IEnumerable{Type})"/>, for records that are read and written by their fields.</summary>
+    public static IReadOnlyList<Type> RehearseFields(params IEnumerable<Type> types) => Rehearse(s_Fields, types);
+
+    private static IReadOnlyList<Type> Rehearse(JsonMembers members, IEnumerable<Type> types)
     {
         var unread = new List<Type>();
         foreach (var type in types)
         {
             try
             {
-                var settings = Settings(s_AllMembers, []);
-                JsonConvert.SerializeObject(JsonConvert.DeserializeObject(new JsonSample(s_AllMembers).Of(type), type, settings), settings);
+                var settings = Settings(members, []);
+                JsonConvert.SerializeObject(JsonConvert.DeserializeObject(new JsonSample(members).Of(type), type, settings), settings);
             }
             catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)
             {
@@ -77,8 +86,27 @@ public static class Json
         JsonSerializer.Create(Settings(s_AllMembers, converters)).Serialize(writer, value);
     }
 
-    private static T? Read<T>(string? text, JsonSerializerSettings settings) =>
-        string.IsNullOrWhiteSpace(text) ? default : JsonConvert.DeserializeObject<T>(text, settings);
+    private static T? Read<T>(string? text, JsonSerializerSettings settings)
+    {
+        if (string.IsNullOrWhiteSpace(text)) return default;
+
+        var value = JsonConvert.DeserializeObject<T>(text, settings);
+        RehearseWritingOf((JsonMembers)settings.ContractResolver!, typeof(T));
+        return value;
+    }
+
+    /// <summary>Has another thread write a record of a type that is about to be read and saved, unless one did already.</summary>
+    internal static void RehearseWritingOf<T>() => RehearseWritingOf(s_AllMembers, typeof(T));
+
+    /// <summary>Has another thread write a record of a type that was just read for the first time, unless one did already.</summary>
+    /// <remarks>
+    /// A read makes the members' setters, and only the first write makes their getters: compiled code of their own, a tenth of a
+    /// millisecond each, which would otherwise hold up the first checkpoint, or the module that saves what it has just read.
+    /// </remarks>
+    private static void RehearseWritingOf(JsonMembers members, Type type)
+    {
+        if (s_Rehearsed.TryAdd((members, type), 0)) Task.Run(() => Rehearse(members, [type]));
+    }
 
     /// <summary>Null when the value at the reader suits the contract; otherwise what would.</summary>
     private static string? KindOf(JsonContract contract, JsonTextReader reader)

@@ -14,6 +14,8 @@ public static class SafeRead
     /// </remarks>
     public static Reading<T> Entry<T>(string key, Func<T, bool>? isValid = null, Func<string, T?>? parse = null)
     {
+        // What is read now is saved at the checkpoints, even when nothing was stored yet, as for a new player.
+        if (parse is null) Json.RehearseWritingOf<T>();
         var what = $"The saved entry \"{key}\"";
         var reading = Prefs.OtherKindAt(key) is { } kind
             ? Damaged<T>($"{what} holds {kind} where a text belongs, and is ignored.")

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Newtonsoft.Json;
 
 namespace Norrix.Engine.Tests.Storage;
@@ -51,6 +52,21 @@ public sealed class JsonTests
         Assert.Equal([typeof(Refusing)], Json.Rehearse([.. readable, typeof(Refusing)]));
     }
 
+    // A read compiles a record's setters, and only a write its getters: left to the first checkpoint, that would hold up its frame.
+    // A new player has nothing stored, and the record is still saved there.
+    [Fact]
+    public void AReadHasAnotherThreadRehearseTheWritingEvenOfWhatIsMissing()
+    {
+        Json.Read<Watched<Stored>>("""{"Number":7}""");
+        using (new HeadlessHost()) SafeRead.Entry<Watched<Missing>>("missing");
+
+        Assert.All([Watched<Stored>.ReadOn, Watched<Missing>.ReadOn], readers =>
+        {
+            SpinWait.SpinUntil(() => !readers.IsEmpty, TimeSpan.FromSeconds(10));
+            Assert.Contains(readers, thread => thread != Environment.CurrentManagedThreadId);
+        });
+    }
+
     private sealed record Nested(int Number, string Text, DateTime Time, bool? IsSet, Dictionary<string, Saved> ByName);
 
     private sealed record Looping(List<Looping> Below, Nested Beside);
@@ -58,6 +74,25 @@ public sealed class JsonTests
     private sealed class Refusing
     {
         public int Number { get => 0; set => throw new InvalidOperationException("No number is good enough."); }
+    }
+
+    private sealed class Stored;
+
+    private sealed class Missing;
+
+    private sealed class Watched<TCase>
+    {
+        public static readonly ConcurrentBag<int> ReadOn = [];
+
+        public int Number
+        {
+            get
+            {
+                ReadOn.Add(Environment.CurrentManagedThreadId);
+                return field;
+            }
+            set;
+        }
     }
 
     private sealed class Saved

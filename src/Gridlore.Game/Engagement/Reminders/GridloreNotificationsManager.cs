@@ -1,3 +1,4 @@
+using Norrix.Framework.Core.Startup;
 using Norrix.Framework.Engagement.Notifications;
 
 namespace Gridlore.Game.Engagement.Reminders;
@@ -34,8 +35,14 @@ public sealed class GridloreNotificationsManager : Component
         DayChangedEvent.Listen(ScheduleNotifications);
     }
 
-    public void ScheduleNotifications() =>
-        When(Wait.Until(() => LocalNotifications.UnsafeInstance is { Status: ModuleStatus.Ready }), ScheduleTodaysDailyNotifications);
+    public void ScheduleNotifications() => When(Wait.Until(MaySchedule), ScheduleTodaysDailyNotifications);
+
+    /// <summary>
+    /// At the start the schedule also waits until the framework has started all its modules, a few a frame: its 5 to 10 ms of
+    /// clearing and queueing came on top of one of those frames, which were full already. The queue reaches the device only at the next scheduling pass in any case.
+    /// </summary>
+    private static bool MaySchedule() =>
+        LocalNotifications.UnsafeInstance is { Status: ModuleStatus.Ready } && (!NorrixInitializer.HasInstance || NorrixInitializer.Instance.AsyncInitialized);
 
     private static string GetRandomDefaultNotificationIcon() => Dice.Pick([DEFAULT_NOTIFICATION_ICON_BIG_2, DEFAULT_NOTIFICATION_ICON_BIG]);
 

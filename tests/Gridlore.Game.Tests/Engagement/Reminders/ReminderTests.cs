@@ -1,5 +1,7 @@
 using Norrix.Framework.Engagement.Notifications;
 using Norrix.Platform.Notifications;
+using Norrix.Framework.Core.Startup;
+using Norrix.VirtualDevice;
 using Norrix.VirtualDevice.Notifications;
 
 namespace Gridlore.Game.Tests.Engagement.Reminders;
@@ -61,8 +63,34 @@ public sealed class ReminderTests
         Assert.Equal(firstLaunch[2..7], Rotating(robot)[..5]);
     }
 
+    // Clearing and queueing took 5 to 10 ms, in one of the frames where the framework starts its modules, which were full already.
+    [Fact]
+    public void TheDaysRemindersWaitUntilTheFrameworkHasStartedEveryModule()
+    {
+        List<ClearingWatch> watches = [];
+        using var robot = Robot.Start(new RobotOptions { Now = s_Saturday.AddHours(11), Prepare = () => watches.Add(Launch.Current.Device.Add(new ClearingWatch())) });
+        robot.Host.SetFocus(false);
+        Assert.NotEmpty(Pending(robot));
+
+        robot.Relaunch().Wait();
+        Assert.Empty(Pending(robot));
+        Assert.False(watches[^1].WasClearedTooSoon);
+    }
+
     /// <summary>The app's own messages come in the afternoon or the evening; the game's reminders in the morning or at night.</summary>
     private static string[] Rotating(Robot robot) => [.. Pending(robot).Where(it => it.FireTime.Hour is >= 13 and <= 20).Select(it => it.Text)];
 
     private static DeviceNotification[] Pending(Robot robot) => [.. robot.Phone.Get<NotificationScheduler>().Pending.Select(it => it.Notification)];
+
+    /// <summary>Notes whether the device's reminders were cleared, frame by frame, before the framework had started every module.</summary>
+    private sealed class ClearingWatch : Component
+    {
+        public bool WasClearedTooSoon { get; private set; }
+
+        protected override void OnFrame()
+        {
+            var device = Launch.Current.Service<VirtualPhone>().Get<NotificationScheduler>();
+            if (device.Pending.Count == 0 && !NorrixInitializer.Instance.AsyncInitialized) WasClearedTooSoon = true;
+        }
+    }
 }
