@@ -34,15 +34,20 @@ public static class Json
     /// first write, which held the first checkpoint for 15 to 40 ms. Rehearsed on another thread, that is done while start-up is busy
     /// with other work. Reading and writing must need no launch.
     /// </remarks>
-    public static IReadOnlyList<Type> Rehearse(params IEnumerable<Type> types)
+    public static IReadOnlyList<Type> Rehearse(params IEnumerable<Type> types) => Rehearse(s_AllMembers, types);
+
+    /// <summary>As <see cref="Rehearse(IEnumerable{Type})"/>, for records that are read and written by their fields.</summary>
+    public static IReadOnlyList<Type> RehearseFields(params IEnumerable<Type> types) => Rehearse(s_Fields, types);
+
+    private static IReadOnlyList<Type> Rehearse(JsonMembers members, IEnumerable<Type> types)
     {
         var unread = new List<Type>();
         foreach (var type in types)
         {
             try
             {
-                var settings = Settings(s_AllMembers, []);
-                JsonConvert.SerializeObject(JsonConvert.DeserializeObject(new JsonSample(s_AllMembers).Of(type), type, settings), settings);
+                var settings = Settings(members, []);
+                JsonConvert.SerializeObject(JsonConvert.DeserializeObject(new JsonSample(members).Of(type), type, settings), settings);
             }
             catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)
             {
