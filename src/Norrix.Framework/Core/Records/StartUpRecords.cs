@@ -45,6 +45,7 @@ public static class StartUpRecords
         typeof(CustomInterstitialShowEvents.Data),
         typeof(Inventory.Config),
         typeof(StoreModule.Config),
+        typeof(Services.CustomEvents.RemoteConfig),
         typeof(VipConfig),
         typeof(AdsConfigRemote),
         typeof(SharingManager.SharingConfig),

@@ -29,6 +29,14 @@ public static class FrameBudget
         }
     }
 
+    /// <summary>Waits for a frame after this one that has room.</summary>
+    /// <remarks>Another stage's frame can follow within the same frame of the window, so this counts the window's frames.</remarks>
+    public static IEnumerable<Wait> LaterFrameWithRoom()
+    {
+        var now = Frame;
+        while (Frame == now || !HasRoom) yield return Wait.Frame;
+    }
+
     /// <summary>Runs the listeners of an event one after another, in the order they were added, spread over frames.</summary>
     /// <param name="listeners">Read when the steps begin, as an event is read when it is raised.</param>
     public static IEnumerable<Wait> Raise(Func<Action?> listeners) => InTurn(Listeners(listeners));
