@@ -7,6 +7,7 @@ using Norrix.Framework.Monetisation.Items;
 using Norrix.Framework.Monetisation.Purchases;
 using Norrix.Framework.Monetisation.Tracking;
 using Norrix.Framework.Monetisation.Vip;
+using Norrix.Framework.Services.Attribution;
 using Norrix.Framework.Services.Consent;
 
 namespace Norrix.Framework.Core.Records;
@@ -30,11 +31,13 @@ public static class StartUpRecords
         typeof(Zq_DriveFileSaveResult),
         typeof(DriveChangeContentEvent),
         typeof(Inventory.Data),
+        typeof(AppsFlyerConversionData),
     ];
 
     /// <summary>Read and written by all their members: the saved entries of the modules and the remote configuration's values.</summary>
     public static IReadOnlyList<Type> ByMembers { get; } =
     [
+        typeof(DataCache.IdsList),
         typeof(ConsentData),
         typeof(Engagement.Notifications.Data),
         typeof(Services.Reporting.AnalyticsSystem.Data),
