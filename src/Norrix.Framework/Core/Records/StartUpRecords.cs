@@ -1,3 +1,4 @@
+using Norrix.Framework.Core.Timing;
 using Norrix.Framework.Engagement.CrossPromotion;
 using Norrix.Framework.Engagement.Sharing;
 using Norrix.Framework.Monetisation.Advertising;
@@ -55,10 +56,11 @@ public static class StartUpRecords
         typeof(RemoteConfigSortingProvider.ConfigData),
     ];
 
-    /// <summary>Reads and writes each of them once from made-up text. It needs no launch, so it may run on any thread.</summary>
+    /// <summary>Reads and writes each of them once from made-up text, and reads a made-up time. It needs no launch, so it may run on any thread.</summary>
     public static void Rehearse()
     {
         Json.RehearseFields(ByFields);
         Json.Rehearse(ByMembers);
+        WorldTimeApiService.ReadTime("""{ "datetime": "2026-01-01T00:00:00Z" }""");
     }
 }
