@@ -17,16 +17,22 @@ public sealed class PurchasingService(VirtualPhone phone) : StandIn(phone, Stand
 
     private IReadOnlyList<ProductDeclaration> m_Declared = [];
     private IPurchaseListener? m_Listener;
+    private Task<(Dictionary<string, Offer> Offers, Account Account)>? m_Reading;
 
     public IReadOnlyList<StoreListing> Listings => [.. m_Declared.Select(Describe)];
 
-    private Dictionary<string, Offer> Offers => field ??= Offer.ReadAll();
-    private Account Account { get => field ??= LoadState<Account>(); set; }
+    private Dictionary<string, Offer> Offers => field ??= m_Reading?.GetAwaiter().GetResult().Offers ?? Offer.ReadAll();
+    private Account Account { get => field ??= m_Reading?.GetAwaiter().GetResult().Account ?? LoadState<Account>(); set; }
 
+    /// <remarks>
+    /// The listings and the account are read on another thread while the store opens: their first reading held the frame of the
+    /// opening for 4 to 5 ms. Nothing writes the account before it has been read, so the copy read ahead is the one on file.
+    /// </remarks>
     public void Initialize(IReadOnlyList<ProductDeclaration> products, IPurchaseListener listener)
     {
         Record("initialize", new { products = products.Select(product => product.Id) });
         (m_Declared, m_Listener) = ([.. products.DistinctBy(product => product.Id)], listener);
+        m_Reading ??= Task.Run(() => (Offer.ReadAll(), LoadState<Account>()));
         if (Mode != NeverReady) Later(Open, OpeningSeconds);
 
         void Open()

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Version = Norrix.Framework.Core.Versioning.Version;
 
 namespace Norrix.Framework.Core.Startup;
@@ -7,12 +6,6 @@ namespace Norrix.Framework.Core.Startup;
 public sealed partial class NorrixInitializer : SingletonComponent<NorrixInitializer>
 {
     private const int FramesPerSecond = 60;
-
-    /// <summary>
-    /// A module takes a few milliseconds to start, but all of them in one frame held it for 50 to 90 ms, just after the window opened.
-    /// So a frame starts modules only until it has spent this long on them, and the rest follow in the next ones, in the same order.
-    /// </summary>
-    private static readonly TimeSpan s_ModulesPerFrame = TimeSpan.FromMilliseconds(4);
 
     private bool m_HasBegun;
 
@@ -113,12 +106,15 @@ public sealed partial class NorrixInitializer : SingletonComponent<NorrixInitial
         OnAsyncInitialized?.Invoke();
     }
 
+    /// <summary>
+    /// A module takes a few milliseconds to start, but all of them in one frame held it for 50 to 90 ms, just after the window opened.
+    /// So they start within the frames' <see cref="FrameBudget"/>, in their order.
+    /// </summary>
     private static IEnumerable<Wait> InitializeAll(OrderedDictionary<string, ModuleInfo> modules)
     {
-        var frameStart = Stopwatch.GetTimestamp();
         while (modules.Values.FirstOrDefault(module => !module.HasHadItsTurn) is { } next)
         {
-            if (Stopwatch.GetElapsedTime(frameStart) < s_ModulesPerFrame)
+            if (FrameBudget.HasRoom)
             {
                 yield return Wait.For(InitializeModule(next));
                 continue;
@@ -126,7 +122,6 @@ public sealed partial class NorrixInitializer : SingletonComponent<NorrixInitial
 
             // Another call may have started the next one meanwhile, so it is chosen again.
             yield return Wait.Frame;
-            frameStart = Stopwatch.GetTimestamp();
         }
     }
 
@@ -137,7 +132,9 @@ public sealed partial class NorrixInitializer : SingletonComponent<NorrixInitial
 
         module.InitializingStatus = ModuleStatus.Initializing;
         if (module.Instance is IModuleStatus instance) module.StatusProvider ??= () => instance;
-        if (!Try(module, module.Initialize)) yield break;
+        var hasStarted = false;
+        FrameBudget.Spend(() => hasStarted = Try(module, module.Initialize));
+        if (!hasStarted) yield break;
         if (module.HoldsUntil is { } isDone) yield return Wait.Until(isDone);
 
         var hasFailed = module.InitializingException is not null || module.GetStatus() == ModuleStatus.Error;

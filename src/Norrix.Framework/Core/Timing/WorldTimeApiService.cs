@@ -8,9 +8,12 @@ public sealed class WorldTimeApiService : OnlineTimeService
 {
     public override string Url => $"{Launch.Current.Service<INetwork>().WorldTimeAddress}/api/timezone/Etc/UTC";
 
-    protected override void ParseResponse(string response)
+    /// <summary>The time in an answer, or an exception.</summary>
+    public static DateTime ReadTime(string response)
     {
         using var document = JsonDocument.Parse(response);
-        NowUtc = document.RootElement.GetProperty("datetime").GetDateTimeOffset().UtcDateTime;
+        return document.RootElement.GetProperty("datetime").GetDateTimeOffset().UtcDateTime;
     }
+
+    protected override void ParseResponse(string response) => NowUtc = ReadTime(response);
 }

@@ -111,8 +111,13 @@ public sealed partial class Ads : PersistentSingletonComponent<Ads>, IModuleStat
         Run(SetUp());
     }
 
+    /// <remarks>
+    /// The units are made in a later frame: the market's answer, which makes the VIP status ready, already fills the frame of the
+    /// answer, and making the units first in it took that past 16.7 ms.
+    /// </remarks>
     private IEnumerable<Wait> SetUp()
     {
+        yield return Wait.For(FrameBudget.LaterFrameWithRoom());
         Mediation?.Cleanup();
         Mediation = MediationFactory.CreateMediation(Config);
         Mediation.Initialize();

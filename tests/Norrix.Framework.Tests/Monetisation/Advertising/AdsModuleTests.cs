@@ -17,6 +17,9 @@ public sealed class AdsModuleTests
 
         rig.Vip.Status = ModuleStatus.Ready;
         rig.Vip.RaiseVipStatusReady();
+
+        // The market's answer, which makes the status ready, already fills its frame: the units are made in a later one.
+        Assert.Equal("No Mediation", Ads.Instance.MediationName);
         rig.Host.Run(1);
 
         Assert.Equal(ModuleStatus.Ready, Ads.Instance.Status);

@@ -1,0 +1,76 @@
+using System.Diagnostics;
+
+namespace Norrix.Framework.Core.Threading;
+
+/// <summary>
+/// The share of each frame for start-up work that may wait a few frames: the modules' starts and the listeners of a ready event.
+/// Each step runs whole; once a frame has spent its share, the next step waits for a later frame.
+/// </summary>
+public static class FrameBudget
+{
+    /// <summary>
+    /// Each of these steps costs 2 to 6 ms the first time. Two or three of them in one frame, besides the frame's own work, took it
+    /// past 16.7 ms; with this share a slow step has its frame alone, and the quick ones still go a few to a frame.
+    /// </summary>
+    public static readonly TimeSpan PerFrame = TimeSpan.FromMilliseconds(2);
+
+    private static readonly LaunchLocal<Spending> s_Spending = new(() => new Spending());
+
+    /// <summary>Whether this frame has not yet spent its share.</summary>
+    public static bool HasRoom => s_Spending.Value.In(Frame) < PerFrame;
+
+    /// <summary>Runs the steps in their order, in as many frames as their time needs.</summary>
+    public static IEnumerable<Wait> InTurn(IEnumerable<Action> steps)
+    {
+        foreach (var step in steps)
+        {
+            while (!HasRoom) yield return Wait.Frame;
+            Spend(step);
+        }
+    }
+
+    /// <summary>Waits for a frame after this one that has room.</summary>
+    /// <remarks>Another stage's frame can follow within the same frame of the window, so this counts the window's frames.</remarks>
+    public static IEnumerable<Wait> LaterFrameWithRoom()
+    {
+        var now = Frame;
+        while (Frame == now || !HasRoom) yield return Wait.Frame;
+    }
+
+    /// <summary>Runs the listeners of an event one after another, in the order they were added, spread over frames.</summary>
+    /// <param name="listeners">Read when the steps begin, as an event is read when it is raised.</param>
+    public static IEnumerable<Wait> Raise(Func<Action?> listeners) => InTurn(Listeners(listeners));
+
+    private static IEnumerable<Action> Listeners(Func<Action?> read)
+    {
+        foreach (var listener in read()?.GetInvocationList() ?? []) yield return (Action)listener;
+    }
+
+    /// <summary>Runs a step now, and counts its time against this frame's share.</summary>
+    public static void Spend(Action step)
+    {
+        var start = Stopwatch.GetTimestamp();
+        try
+        {
+            step();
+        }
+        finally
+        {
+            s_Spending.Value.Add(Frame, Stopwatch.GetElapsedTime(start));
+        }
+    }
+
+    /// <summary>The device's stage is stepped first in every frame, so its count covers the work of both stages in a frame.</summary>
+    private static long Frame => Launch.Current.Device.Time.Frame;
+
+    /// <summary>The time spent in one frame.</summary>
+    private sealed class Spending
+    {
+        private long m_Frame = -1;
+        private TimeSpan m_Spent;
+
+        public TimeSpan In(long frame) => frame == m_Frame ? m_Spent : TimeSpan.Zero;
+
+        public void Add(long frame, TimeSpan time) => (m_Spent, m_Frame) = (In(frame) + time, frame);
+    }
+}
