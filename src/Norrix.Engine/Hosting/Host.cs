@@ -15,6 +15,7 @@ public abstract class Host : IDisposable
     private readonly PlayerFiles m_Files;
     private readonly StageContext m_Game;
     private readonly StageContext m_Device;
+    private readonly QuietCollector m_Collector = new();
     private float m_SinceCheckpoint;
     private float m_SinceFold;
     private long m_QuitAskedAt;
@@ -133,21 +134,27 @@ public abstract class Host : IDisposable
         for (var i = 0; i < 2; i++) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
     }
 
-    /// <summary>Paints what changed. A frame that repaints only a little, such as a button that pulses, also gets a hidden canvas ready.</summary>
+    /// <summary>
+    /// Paints what changed. A frame that repaints only a little, such as a button that pulses, also gets a hidden canvas ready, or
+    /// collects the garbage of the frames before.
+    /// </summary>
     public void Draw(FrameBuffer frame)
     {
         Launch.Enter();
         frame.Paint(Game, Device);
         Game.MarkDrawn();
         Device.MarkDrawn();
-        if (frame.RepaintedLittle) frame.PrepareHidden(Game);
+        if (frame.RepaintedLittle) UseSpareTime(frame);
     }
 
-    /// <summary>For a frame that draws nothing: gets one of the game's hidden canvases ready for the picture, if any asks for it.</summary>
+    /// <summary>
+    /// For a frame that draws nothing: gets one of the game's hidden canvases ready for the picture, if any asks for it, or else
+    /// collects the garbage of the frames before.
+    /// </summary>
     public void PrepareHidden(FrameBuffer frame)
     {
         Launch.Enter();
-        frame.PrepareHidden(Game);
+        UseSpareTime(frame);
     }
 
     /// <summary>Unless the launch has quit, it ends as under a kill: no hook runs, and what was not flushed is lost.</summary>
@@ -181,6 +188,11 @@ public abstract class Host : IDisposable
     }
 
     /// <summary>On the way out of the game, the player may not come back: then the save must be on disk.</summary>
+    private void UseSpareTime(FrameBuffer frame)
+    {
+        if (!frame.PrepareHidden(Game)) m_Collector.CollectIfDue();
+    }
+
     private void Checkpoint(bool waitForDisk)
     {
         m_SinceCheckpoint = 0;

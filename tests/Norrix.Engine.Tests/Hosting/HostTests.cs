@@ -182,6 +182,22 @@ public sealed class HostTests
         }
     }
 
+    [Fact]
+    public void AFrameThatDrawsNothingCollectsTheGarbageOfTheBusyOnesBefore()
+    {
+        using var host = new HeadlessHost();
+        using var frame = new FrameBuffer(host.Game.Root.Size, 0.25f);
+        host.Draw(frame);
+        host.PrepareHidden(frame);
+        var shelf = new byte[1][];
+        for (var i = 0; i < 40_000; i++) shelf[0] = new byte[100];
+        var collections = GC.CollectionCount(0);
+
+        host.PrepareHidden(frame);
+
+        Assert.True(GC.CollectionCount(0) > collections, "The garbage was left for a busy frame.");
+    }
+
     private static string[] Snapshot(string folder) =>
     [
         .. Directory.GetFileSystemEntries(folder).Order()
