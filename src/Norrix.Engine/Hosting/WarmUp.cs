@@ -1,5 +1,4 @@
 using System.Text;
-using Microsoft.Data.Sqlite;
 
 namespace Norrix.Engine.Hosting;
 
@@ -19,7 +18,7 @@ public static class WarmUp
         Task.Run(() => Json.Read<Sample[]>(Json.Write(new Sample[] { new("", 0, DateTime.UnixEpoch, []) })));
         Task.Run(() =>
         {
-            OpenDatabase();
+            SqliteLibrary.EnsureLoaded();
             foreach (var weight in Enum.GetValues<FontWeight>()) FontFace.Of(weight, isItalic: false).Shape("a");
             Sprite.Of(Enum.Parse<Icon>(nameof(Icon.Home))).ToPicture(1, 1);
         });
@@ -49,14 +48,6 @@ public static class WarmUp
             var name = Path.ChangeExtension(Path.GetRelativePath(Resources.Folder, file), null).Replace('\\', '/');
             _ = Sprite.Drawing(name).Size;
         }
-    }
-
-    private static void OpenDatabase()
-    {
-        using var connection = new SqliteConnection("Data Source=:memory:");
-        connection.Open();
-        using var query = new SqliteCommand("SELECT 1", connection);
-        query.ExecuteScalar();
     }
 
     private sealed record Sample(string Text, int Number, DateTime Time, Dictionary<string, List<string>> Lists);

@@ -35,6 +35,7 @@ internal static class PrefsFile
 
         string[] existing = [.. Files(path).Where(File.Exists)];
         var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
+        SqliteLibrary.EnsureLoaded();
         var connection = new SqliteConnection(options.ToString());
         try
         {

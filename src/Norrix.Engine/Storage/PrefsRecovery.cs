@@ -126,6 +126,7 @@ internal static class PrefsRecovery
         var rows = new SortedDictionary<long, (string Key, object Value)>();
         string[] existing = [.. PrefsFile.Files(path).Where(File.Exists)];
         var options = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false, DefaultTimeout = 1 };
+        SqliteLibrary.EnsureLoaded();
         var connection = new SqliteConnection(options.ToString());
         try
         {
@@ -229,6 +230,7 @@ internal static class PrefsRecovery
         string[] made = [.. PrefsFile.Files(file), file + "-journal"];
         foreach (var stale in made) File.Delete(stale);
         var options = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, DefaultTimeout = 1 };
+        SqliteLibrary.EnsureLoaded();
         try
         {
             using var connection = new SqliteConnection(options.ToString());
