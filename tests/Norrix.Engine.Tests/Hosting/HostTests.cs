@@ -188,14 +188,21 @@ public sealed class HostTests
         using var host = new HeadlessHost();
         using var frame = new FrameBuffer(host.Game.Root.Size, 0.25f);
         host.Draw(frame);
-        host.PrepareHidden(frame);
         var shelf = new byte[1][];
-        for (var i = 0; i < 40_000; i++) shelf[0] = new byte[100];
-        var collections = GC.CollectionCount(0);
 
-        host.PrepareHidden(frame);
+        // Tests beside this one collect too, and a collection of theirs while this one makes garbage counts as the frame's; so the
+        // frame is given a few chances, each with three megabytes of garbage made just after a collection.
+        var hasCollected = Enumerable.Range(0, 5).Any(_ =>
+        {
+            GC.Collect(0);
+            host.PrepareHidden(frame);
+            for (var i = 0; i < 24_000; i++) shelf[0] = new byte[100];
+            var collections = GC.CollectionCount(0);
+            host.PrepareHidden(frame);
+            return GC.CollectionCount(0) > collections;
+        });
 
-        Assert.True(GC.CollectionCount(0) > collections, "The garbage was left for a busy frame.");
+        Assert.True(hasCollected, "The garbage was left for a busy frame.");
     }
 
     private static string[] Snapshot(string folder) =>

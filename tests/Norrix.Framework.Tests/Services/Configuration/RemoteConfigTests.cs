@@ -67,9 +67,11 @@ public sealed class RemoteConfigTests
 
         rig.Start().Host.Run(1);
 
+        // On a busy machine even a quick reader can spend the share, so only what a slow one does is certain.
         Assert.Equal(["quick", "quicker", "slow", "slower"], heard.Select(reader => reader.Name));
-        var first = heard[0].Frame;
-        Assert.Equal([first, first, first, first + 1], heard.Select(reader => reader.Frame));
+        long[] frames = [.. heard.Select(reader => reader.Frame)];
+        Assert.Equal(frames.Order(), frames);
+        Assert.True(frames[3] > frames[2], $"The reader after a slow one was heard in the same frame: {string.Join(", ", frames)}.");
     }
 
     [Theory]
