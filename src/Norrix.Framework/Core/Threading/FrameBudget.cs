@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Norrix.Framework.Core.Threading;
 
 /// <summary>
-/// The share of each frame for start-up work that may wait a few frames: the modules' starts and the listeners of a ready event.
+/// The share of each frame for start-up work that may wait a few frames: the modules' starts, and what waits for a frame with room.
 /// Each step runs whole; once a frame has spent its share, the next step waits for a later frame.
 /// </summary>
 public static class FrameBudget
@@ -19,31 +19,12 @@ public static class FrameBudget
     /// <summary>Whether this frame has not yet spent its share.</summary>
     public static bool HasRoom => s_Spending.Value.In(Frame) < PerFrame;
 
-    /// <summary>Runs the steps in their order, in as many frames as their time needs.</summary>
-    public static IEnumerable<Wait> InTurn(IEnumerable<Action> steps)
-    {
-        foreach (var step in steps)
-        {
-            while (!HasRoom) yield return Wait.Frame;
-            Spend(step);
-        }
-    }
-
     /// <summary>Waits for a frame after this one that has room.</summary>
     /// <remarks>Another stage's frame can follow within the same frame of the window, so this counts the window's frames.</remarks>
     public static IEnumerable<Wait> LaterFrameWithRoom()
     {
         var now = Frame;
         while (Frame == now || !HasRoom) yield return Wait.Frame;
-    }
-
-    /// <summary>Runs the listeners of an event one after another, in the order they were added, spread over frames.</summary>
-    /// <param name="listeners">Read when the steps begin, as an event is read when it is raised.</param>
-    public static IEnumerable<Wait> Raise(Func<Action?> listeners) => InTurn(Listeners(listeners));
-
-    private static IEnumerable<Action> Listeners(Func<Action?> read)
-    {
-        foreach (var listener in read()?.GetInvocationList() ?? []) yield return (Action)listener;
     }
 
     /// <summary>Runs a step now, and counts its time against this frame's share.</summary>

@@ -73,16 +73,12 @@ public sealed class RemoteConfigSystem : Module<RemoteConfigSystem>, IRemoteConf
         }
     }
 
-    /// <summary>
-    /// The listeners hear of it in the next frame, then in their order, a few to a frame: together they took 13 to 29 ms.
-    /// Each still finds the values in place, since they are not fetched again in a launch.
-    /// </summary>
     private void FinishFetching(bool fetchSuccess, ModuleStatus status)
     {
         Status = status;
         IsFetching = false;
         InitialFetchDone = true;
         FetchSuccess = fetchSuccess;
-        ThreadManager.RunOnMainThread(FrameBudget.Raise(() => OnConfigReady));
+        ThreadManager.RunOnMainThread(() => OnConfigReady?.Invoke());
     }
 }

@@ -49,31 +49,6 @@ public sealed class RemoteConfigTests
         if (error is not null) Assert.EndsWith(error, Assert.Single(rig.Device.Errors));
     }
 
-    // Together the readers held one frame for 13 to 29 ms. A frame now takes them in their order only until it has spent its share.
-    [Fact]
-    public void ReadersHearInTheirOrderAndOneThatTakesLongEndsItsFrame()
-    {
-        using var rig = new ServicesRig();
-        var remote = RemoteConfigSystem.CreateInstance();
-        var heard = new List<(string Name, long Frame)>();
-        foreach (var (name, milliseconds) in new[] { ("quick", 0), ("quicker", 0), ("slow", 5), ("slower", 5) })
-        {
-            remote.OnConfigReady += () =>
-            {
-                Thread.Sleep(milliseconds);
-                heard.Add((name, Launch.Current.Device.Time.Frame));
-            };
-        }
-
-        rig.Start().Host.Run(1);
-
-        // On a busy machine even a quick reader can spend the share, so only what a slow one does is certain.
-        Assert.Equal(["quick", "quicker", "slow", "slower"], heard.Select(reader => reader.Name));
-        long[] frames = [.. heard.Select(reader => reader.Frame)];
-        Assert.Equal(frames.Order(), frames);
-        Assert.True(frames[3] > frames[2], $"The reader after a slow one was heard in the same frame: {string.Join(", ", frames)}.");
-    }
-
     [Theory]
     [InlineData(3, "MockToken", 4)]
     [InlineData(10, FirebaseModule.EmptyTokenId, 10)]
