@@ -71,6 +71,9 @@ public abstract class Host : IDisposable
 
     public abstract string ClipboardText { get; set; }
 
+    /// <summary>Whether the frame being drawn leaves time for work that can wait a frame: a hidden canvas, or a collection.</summary>
+    protected virtual bool HasSpareTime => true;
+
     internal static Host Current => s_Current.Value ?? throw new InvalidOperationException("This launch has no host.");
     internal PrefsStore Prefs => m_Files.Prefs;
     internal int GamePauses { get; set; }
@@ -172,7 +175,7 @@ public abstract class Host : IDisposable
         if (HasEnded) return;
 
         Launch.Enter();
-        if (!IsMinimised) StepStages(seconds);
+        if (!IsMinimised) StepFrame(seconds);
         if (m_WantsToQuit) Quit();
     }
 
@@ -187,12 +190,13 @@ public abstract class Host : IDisposable
         m_HasLetGo = true;
     }
 
-    /// <summary>On the way out of the game, the player may not come back: then the save must be on disk.</summary>
     private void UseSpareTime(FrameBuffer frame)
     {
+        if (!HasSpareTime) return;
         if (!frame.PrepareHidden(Game)) m_Collector.CollectIfDue();
     }
 
+    /// <summary>On the way out of the game, the player may not come back: then the save must be on disk.</summary>
     private void Checkpoint(bool waitForDisk)
     {
         m_SinceCheckpoint = 0;
@@ -201,6 +205,19 @@ public abstract class Host : IDisposable
         Device.RaiseCheckpoint();
         if (waitForDisk) Prefs.Flush();
         else Prefs.FlushInBackground();
+    }
+
+    private void StepFrame(float seconds)
+    {
+        Launch.BeginFrame();
+        try
+        {
+            StepStages(seconds);
+        }
+        finally
+        {
+            Launch.EndFrame();
+        }
     }
 
     private void StepStages(float seconds)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Norrix.Engine.Hosting;
@@ -11,6 +12,7 @@ public sealed class Launch : IDisposable
     private readonly ConcurrentDictionary<object, object> m_Locals = new();
     private readonly ConcurrentDictionary<Type, object> m_Services = new();
     private readonly CancellationTokenSource m_Ended = new();
+    private long m_FrameBegan;
 
     public Launch(LaunchSettings settings)
     {
@@ -43,6 +45,9 @@ public sealed class Launch : IDisposable
     /// <summary>Above the game, with a clock of its own: where the device shows its dialogs, sheets and ads.</summary>
     public Stage Device { get; }
 
+    /// <summary>How long the frame that its host is stepping has run so far, both stages together; zero between frames.</summary>
+    public TimeSpan FrameSoFar => m_FrameBegan == 0 ? TimeSpan.Zero : Stopwatch.GetElapsedTime(m_FrameBegan);
+
     /// <summary>Cancelled when the launch ends, so that no background wait outlives it.</summary>
     public CancellationToken Ended => m_Ended.Token;
 
@@ -74,6 +79,10 @@ public sealed class Launch : IDisposable
         m_Ended.Cancel();
         foreach (var service in m_Services.Values.Distinct().OfType<IDisposable>()) service.Dispose();
     }
+
+    internal void BeginFrame() => m_FrameBegan = Stopwatch.GetTimestamp();
+
+    internal void EndFrame() => m_FrameBegan = 0;
 
     internal TSlot Local<TSlot>(object key, Func<object, TSlot> create) where TSlot : class =>
         (TSlot)m_Locals.GetOrAdd(key, create);

@@ -4,7 +4,8 @@ namespace Norrix.Framework.Core.Threading;
 
 /// <summary>
 /// The share of each frame for start-up work that may wait a few frames: the modules' starts, and what waits for a frame with room.
-/// Each step runs whole; once a frame has spent its share, the next step waits for a later frame.
+/// Each step runs whole; once a frame has spent its share, or its own work has already taken long, the next step waits for a later
+/// frame.
 /// </summary>
 public static class FrameBudget
 {
@@ -14,10 +15,19 @@ public static class FrameBudget
     /// </summary>
     public static readonly TimeSpan PerFrame = TimeSpan.FromMilliseconds(2);
 
+    /// <summary>
+    /// A frame whose own work has taken this long has no room: the remote configuration's listeners, or the store's first answer,
+    /// took 5 to 15 ms of a frame, and a module's start after them took it past 16.7 ms.
+    /// </summary>
+    public static readonly TimeSpan BusyFrame = TimeSpan.FromMilliseconds(6);
+
+    /// <summary>Busy frames in a row that a step waits out at most, so that a stretch of them never holds the start back.</summary>
+    private const int LongestWait = 5;
+
     private static readonly LaunchLocal<Spending> s_Spending = new(() => new Spending());
 
-    /// <summary>Whether this frame has not yet spent its share.</summary>
-    public static bool HasRoom => s_Spending.Value.In(Frame) < PerFrame;
+    /// <summary>Whether this frame has not yet spent its share, and is not busy already, or has been for too many frames.</summary>
+    public static bool HasRoom => s_Spending.Value.HasRoom(Frame, Launch.Current.FrameSoFar);
 
     /// <summary>Waits for a frame after this one that has room.</summary>
     /// <remarks>Another stage's frame can follow within the same frame of the window, so this counts the window's frames.</remarks>
@@ -44,14 +54,24 @@ public static class FrameBudget
     /// <summary>The device's stage is stepped first in every frame, so its count covers the work of both stages in a frame.</summary>
     private static long Frame => Launch.Current.Device.Time.Frame;
 
-    /// <summary>The time spent in one frame.</summary>
+    /// <summary>The time spent in one frame, and since when the steps have found the frames busy.</summary>
     private sealed class Spending
     {
         private long m_Frame = -1;
         private TimeSpan m_Spent;
+        private long m_BusySince = -1;
 
-        public TimeSpan In(long frame) => frame == m_Frame ? m_Spent : TimeSpan.Zero;
+        public bool HasRoom(long frame, TimeSpan frameSoFar)
+        {
+            if (In(frame) >= PerFrame) return false;
+            if (frameSoFar < BusyFrame) return true;
 
-        public void Add(long frame, TimeSpan time) => (m_Spent, m_Frame) = (In(frame) + time, frame);
+            if (m_BusySince < 0) m_BusySince = frame;
+            return frame - m_BusySince >= LongestWait;
+        }
+
+        public void Add(long frame, TimeSpan time) => (m_Spent, m_Frame, m_BusySince) = (In(frame) + time, frame, -1);
+
+        private TimeSpan In(long frame) => frame == m_Frame ? m_Spent : TimeSpan.Zero;
     }
 }

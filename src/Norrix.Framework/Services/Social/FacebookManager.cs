@@ -1,9 +1,10 @@
+using Norrix.Framework.Core.Threading;
 using Norrix.Framework.Services.Consent;
 using Norrix.Platform.Services;
 
 namespace Norrix.Framework.Services.Social;
 
-/// <summary>Starts the social SDK, and hands it the queued app events once a frame.</summary>
+/// <summary>Starts the social SDK, and hands it the queued app events in a frame with room.</summary>
 public sealed class FacebookManager : Component, IModuleStatus
 {
     private const int CurrentVersion = 1;
@@ -58,9 +59,10 @@ public sealed class FacebookManager : Component, IModuleStatus
     public void LogAppEvent(string name, Dictionary<string, object>? parameters = null) =>
         m_Data.EventsQueue.Add(new Event { Name = name, Parameters = parameters });
 
+    /// <summary>The SDK's first events cost a few milliseconds, so they wait for a frame with room, as start-up steps do.</summary>
     protected override void OnFrame()
     {
-        if (m_Data.EventsQueue.Count > 0) Flush();
+        if (m_Data.EventsQueue.Count > 0 && FrameBudget.HasRoom) FrameBudget.Spend(Flush);
     }
 
     /// <summary>An event that the SDK refuses is dropped, so that none is ever handed over twice.</summary>

@@ -117,6 +117,32 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void ModulesWaitOutFramesThatAreBusyAlreadyButOnlyAFew()
+    {
+        using var test = new TestPhone();
+        var initializer = WithoutModules(test);
+        var busy = test.Host.Game.Add(new BusyFrames());
+        var steps = new List<string>();
+        initializer.AddModule("one", () =>
+        {
+            Thread.Sleep(FrameBudget.PerFrame);
+            steps.Add("one");
+        });
+        foreach (var name in new[] { "two", "three" }) initializer.AddModule(name, () => steps.Add(name));
+
+        initializer.Initialize();
+        test.Host.Step(5);
+        Assert.Equal(["one"], steps);
+
+        test.Host.Step();
+        Assert.Equal(["one", "two"], steps);
+
+        busy.IsBusy = false;
+        test.Host.Step();
+        Assert.Equal(["one", "two", "three"], steps);
+    }
+
+    [Fact]
     public void AttributionWaitsForAConsentManagerAndStartsStoppedWithoutConsent()
     {
         using var test = new TestPhone(new DeviceOptions { Country = "DE" });
@@ -149,5 +175,16 @@ public sealed class StartupTests
     private sealed class GivingUp : Module<GivingUp>
     {
         public void GiveUp() => Status = ModuleStatus.Error;
+    }
+
+    /// <summary>Takes longer than a frame's busy mark, in each frame of the game's stage, before the routines run.</summary>
+    private sealed class BusyFrames : Component
+    {
+        public bool IsBusy { get; set; } = true;
+
+        protected override void OnFrame()
+        {
+            if (IsBusy) Thread.Sleep(FrameBudget.BusyFrame + TimeSpan.FromMilliseconds(1));
+        }
     }
 }
