@@ -7,8 +7,7 @@ namespace Norrix.Framework.Monetisation.Purchases.Prices;
 /// <summary>For each currency, the first specific culture of the platform's whose region pays in it: its separators are the currency's.</summary>
 /// <remarks>
 /// A culture is sought only when its currency is first asked for, and the walk stops at the first that pays in it: the table of every
-/// culture's region cost megabytes and tens of milliseconds on the main thread, for the one or two currencies that a store ever names
-/// (<see cref="Rehearse"/> reads the regions beforehand on another thread, and keeps nothing but what the platform caches). The answers are
+/// culture's region cost megabytes and tens of milliseconds, for the one or two currencies that a store ever names. The answers are
 /// those of the whole table, which keeps the first culture of each currency in the same order. The platform's cultures never change,
 /// so all launches share what was found, a currency that no culture pays in too.
 /// </remarks>
@@ -20,14 +19,11 @@ public sealed class CurrencyCultures
     private readonly ConcurrentDictionary<string, CultureInfo?> m_Found = new(StringComparer.Ordinal);
 
     /// <summary>
-    /// Lists the platform's cultures and asks each one's region for its currency, on the calling thread. The platform keeps what it
-    /// has read, so the first price, which the store's answer writes on the main thread, then finds its culture in a millisecond,
-    /// not 5 to 8.
+    /// Lists the platform's cultures on the calling thread, so that the first price, which the store's answer writes on the main
+    /// thread, only has to walk them: 5 to 7 ms, not 10 to 13. Asking each culture's region for its currency here too would leave
+    /// the walk a millisecond, but maps 11 MB more of the platform's data.
     /// </summary>
-    public static void Rehearse()
-    {
-        foreach (var culture in s_Specific.Value) _ = CurrencyOf(culture);
-    }
+    public static void Rehearse() => _ = s_Specific.Value;
 
     public bool TryGetValue(string isoCode, [NotNullWhen(true)] out CultureInfo? culture)
     {
@@ -39,11 +35,9 @@ public sealed class CurrencyCultures
     {
         foreach (var culture in s_Specific.Value)
         {
-            if (CurrencyOf(culture) == isoCode) return CultureInfo.ReadOnly(culture);
+            if (new RegionInfo(culture.Name).ISOCurrencySymbol == isoCode) return CultureInfo.ReadOnly(culture);
         }
 
         return null;
     }
-
-    private static string CurrencyOf(CultureInfo culture) => new RegionInfo(culture.Name).ISOCurrencySymbol;
 }
