@@ -18,6 +18,7 @@ public abstract class Host : IDisposable
     private readonly QuietCollector m_Collector = new();
     private float m_SinceCheckpoint;
     private float m_SinceFold;
+    private TimeSpan m_Painting;
     private long m_QuitAskedAt;
     private volatile bool m_HasLetGo;
     private bool m_IsWindowFocused = true;
@@ -144,7 +145,9 @@ public abstract class Host : IDisposable
     public void Draw(FrameBuffer frame)
     {
         Launch.Enter();
+        var start = Stopwatch.GetTimestamp();
         frame.Paint(Game, Device);
+        m_Painting += Stopwatch.GetElapsedTime(start);
         Game.MarkDrawn();
         Device.MarkDrawn();
         if (frame.RepaintedLittle) UseSpareTime(frame);
@@ -209,7 +212,8 @@ public abstract class Host : IDisposable
 
     private void StepFrame(float seconds)
     {
-        Launch.BeginFrame();
+        Launch.BeginFrame(m_Painting);
+        m_Painting = TimeSpan.Zero;
         try
         {
             StepStages(seconds);

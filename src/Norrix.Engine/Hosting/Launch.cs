@@ -48,6 +48,9 @@ public sealed class Launch : IDisposable
     /// <summary>How long the frame that its host is stepping has run so far, both stages together; zero between frames.</summary>
     public TimeSpan FrameSoFar => m_FrameBegan == 0 ? TimeSpan.Zero : Stopwatch.GetElapsedTime(m_FrameBegan);
 
+    /// <summary>How long the frame before took to paint, zero if it painted nothing: the frame being stepped will likely paint as much.</summary>
+    public TimeSpan PaintingBefore { get; private set; }
+
     /// <summary>Cancelled when the launch ends, so that no background wait outlives it.</summary>
     public CancellationToken Ended => m_Ended.Token;
 
@@ -80,7 +83,7 @@ public sealed class Launch : IDisposable
         foreach (var service in m_Services.Values.Distinct().OfType<IDisposable>()) service.Dispose();
     }
 
-    internal void BeginFrame() => m_FrameBegan = Stopwatch.GetTimestamp();
+    internal void BeginFrame(TimeSpan paintingBefore) => (m_FrameBegan, PaintingBefore) = (Stopwatch.GetTimestamp(), paintingBefore);
 
     internal void EndFrame() => m_FrameBegan = 0;
 

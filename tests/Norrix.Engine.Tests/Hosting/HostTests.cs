@@ -205,6 +205,23 @@ public sealed class HostTests
         Assert.True(hasCollected, "The garbage was left for a busy frame.");
     }
 
+    [Fact]
+    public void AFrameKnowsHowLongItRanAndWhatTheFrameBeforePaintedButOnlyWhileItRuns()
+    {
+        using var host = new HeadlessHost();
+        using var frame = new FrameBuffer(host.Game.Root.Size, 1);
+        var seen = new List<(TimeSpan SoFar, TimeSpan Painting)>();
+        host.Game.Add(new Probe(() => seen.Add((host.Launch.FrameSoFar, host.Launch.PaintingBefore))));
+
+        host.Step();
+        host.Draw(frame);
+        host.Step(2);
+
+        Assert.Equal(TimeSpan.Zero, host.Launch.FrameSoFar);
+        Assert.All(seen, frame => Assert.True(frame.SoFar > TimeSpan.Zero));
+        Assert.Equal([false, true, false], seen.Select(frame => frame.Painting > TimeSpan.Zero));
+    }
+
     private static string[] Snapshot(string folder) =>
     [
         .. Directory.GetFileSystemEntries(folder).Order()
@@ -226,5 +243,11 @@ public sealed class HostTests
             Hooks.Add("checkpoint");
             Prefs.SetInt("checkpoint", 1);
         }
+    }
+
+    /// <summary>Calls back in each frame of its stage.</summary>
+    private sealed class Probe(Action onFrame) : Component
+    {
+        protected override void OnFrame() => onFrame();
     }
 }

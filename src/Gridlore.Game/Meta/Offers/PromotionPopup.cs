@@ -1,6 +1,7 @@
 using Gridlore.Game.Meta.Vip;
 using Gridlore.Game.Monetisation.Purchases;
 using Gridlore.Game.Services.Reporting;
+using Norrix.Framework.Core.Threading;
 using Norrix.Framework.Monetisation.Purchases;
 using Norrix.Framework.Services.Configuration;
 using Norrix.Framework.Services.Reporting;
@@ -116,7 +117,9 @@ public sealed partial class PromotionPopup : Popup, IDataPersistable
         DayChangedEvent.Listen(ClearTodaysCount);
         MarketManager.WhenReady(this, market =>
         {
-            UpdatePrices();
+            // The first price written walks the platform's cultures, 5 to 7 ms, in the frame of the store's answer; the popup shows
+            // its prices afresh whenever it opens, so until then they can wait for a frame with room.
+            When(Wait.For(FrameBudget.LaterFrameWithRoom()), UpdatePrices);
             market.OnPurchasedProduct += OnPurchasedProduct;
         });
     }

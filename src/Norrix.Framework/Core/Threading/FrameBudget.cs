@@ -16,18 +16,22 @@ public static class FrameBudget
     public static readonly TimeSpan PerFrame = TimeSpan.FromMilliseconds(2);
 
     /// <summary>
-    /// A frame whose own work has taken this long has no room: the remote configuration's listeners, or the store's first answer,
-    /// took 5 to 15 ms of a frame, and a module's start after them took it past 16.7 ms.
+    /// A frame whose own work so far, with the painting of the frame before, has taken this long has no room: the remote
+    /// configuration's listeners, the store's first answer, or a popup opening over the whole screen took 5 to 15 ms of a frame, and
+    /// a module's start besides took it past 16.7 ms.
     /// </summary>
     public static readonly TimeSpan BusyFrame = TimeSpan.FromMilliseconds(6);
 
-    /// <summary>Busy frames in a row that a step waits out at most, so that a stretch of them never holds the start back.</summary>
-    private const int LongestWait = 5;
+    /// <summary>
+    /// Busy frames in a row that a step waits out at most, a third of a second: long enough for a popup to open, and short enough
+    /// that a stretch of busy frames never holds the start back for long.
+    /// </summary>
+    private const int LongestWait = 20;
 
     private static readonly LaunchLocal<Spending> s_Spending = new(() => new Spending());
 
     /// <summary>Whether this frame has not yet spent its share, and is not busy already, or has been for too many frames.</summary>
-    public static bool HasRoom => s_Spending.Value.HasRoom(Frame, Launch.Current.FrameSoFar);
+    public static bool HasRoom => s_Spending.Value.HasRoom(Frame, Launch.Current.FrameSoFar + Launch.Current.PaintingBefore);
 
     /// <summary>Waits for a frame after this one that has room.</summary>
     /// <remarks>Another stage's frame can follow within the same frame of the window, so this counts the window's frames.</remarks>
@@ -61,10 +65,10 @@ public static class FrameBudget
         private TimeSpan m_Spent;
         private long m_BusySince = -1;
 
-        public bool HasRoom(long frame, TimeSpan frameSoFar)
+        public bool HasRoom(long frame, TimeSpan taken)
         {
             if (In(frame) >= PerFrame) return false;
-            if (frameSoFar < BusyFrame) return true;
+            if (taken < BusyFrame) return true;
 
             if (m_BusySince < 0) m_BusySince = frame;
             return frame - m_BusySince >= LongestWait;

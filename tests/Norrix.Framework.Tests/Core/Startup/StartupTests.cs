@@ -131,7 +131,7 @@ public sealed class StartupTests
         foreach (var name in new[] { "two", "three" }) initializer.AddModule(name, () => steps.Add(name));
 
         initializer.Initialize();
-        test.Host.Step(5);
+        test.Host.Step(20);
         Assert.Equal(["one"], steps);
 
         test.Host.Step();
