@@ -1,4 +1,5 @@
 using Norrix.Framework.Core.Startup;
+using Norrix.Framework.Core.Threading;
 using Norrix.Framework.Engagement.Notifications;
 
 namespace Gridlore.Game.Engagement.Reminders;
@@ -35,12 +36,20 @@ public sealed class GridloreNotificationsManager : Component
         DayChangedEvent.Listen(ScheduleNotifications);
     }
 
-    public void ScheduleNotifications() => When(Wait.Until(MaySchedule), ScheduleTodaysDailyNotifications);
+    public void ScheduleNotifications() => Run(ScheduleWhenFree());
 
     /// <summary>
-    /// At the start the schedule also waits until the framework has started all its modules, a few a frame: its 5 to 10 ms of
-    /// clearing and queueing came on top of one of those frames, which were full already. The queue reaches the device only at the next scheduling pass in any case.
+    /// At the start the schedule waits until the framework has started all its modules, a few a frame, and then for a frame with
+    /// room: its 5 to 10 ms of clearing and queueing came on top of frames that were full already. The queue reaches the device only
+    /// at the next scheduling pass in any case.
     /// </summary>
+    private IEnumerable<Wait> ScheduleWhenFree()
+    {
+        yield return Wait.Until(MaySchedule);
+        yield return Wait.For(FrameBudget.LaterFrameWithRoom());
+        FrameBudget.Spend(ScheduleTodaysDailyNotifications);
+    }
+
     private static bool MaySchedule() =>
         LocalNotifications.UnsafeInstance is { Status: ModuleStatus.Ready } && (!NorrixInitializer.HasInstance || NorrixInitializer.Instance.AsyncInitialized);
 

@@ -117,9 +117,9 @@ public sealed partial class PromotionPopup : Popup, IDataPersistable
         DayChangedEvent.Listen(ClearTodaysCount);
         MarketManager.WhenReady(this, market =>
         {
-            // The first price written walks the platform's cultures, 5 to 7 ms, in the frame of the store's answer; the popup shows
-            // its prices afresh whenever it opens, so until then they can wait for a frame with room.
-            When(Wait.For(FrameBudget.LaterFrameWithRoom()), UpdatePrices);
+            // The prices are written afresh whenever the popup opens, so the hidden popup's can wait for a frame with room: the
+            // first price written walks the platform's cultures, 5 to 7 ms, which the frame of the store's answer has no room for.
+            When(Wait.For(FrameBudget.LaterFrameWithRoom()), () => FrameBudget.Spend(UpdatePrices));
             market.OnPurchasedProduct += OnPurchasedProduct;
         });
     }

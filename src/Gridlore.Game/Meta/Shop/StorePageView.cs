@@ -1,6 +1,7 @@
 using Gridlore.Game.Monetisation.Advertising;
 using Gridlore.Game.Monetisation.Purchases;
 using Gridlore.Game.Services.Reporting;
+using Norrix.Framework.Core.Threading;
 using Norrix.Framework.Monetisation.Purchases;
 using Norrix.Framework.Services.Reporting;
 
@@ -30,6 +31,7 @@ public sealed partial class StorePageView : View
         Analytics.SendStoreOpened(InGameplay.Value);
         Audio.Instance.PlayMenuSwapSound();
 
+        if (MarketManager.HasInstance && MarketManager.Instance.Market.Status == ModuleStatus.Ready) UpdatePrices();
         m_StoreCanvas.Enabled = true;
         this.KillTweens();
         WindowSlideAnimationHelper.MoveWindowInHorizontally(UIMoveWindowHorizontallyType.RIGHT_TO_LEFT, this,
@@ -85,7 +87,9 @@ public sealed partial class StorePageView : View
     protected override void OnCreate()
     {
         SetStoreToLoadedState(false);
-        MarketManager.WhenReady(this, _ => UpdatePrices());
+        // The prices are written afresh whenever the store slides in, so the hidden page's can wait for a frame with room: the first
+        // price written walks the platform's cultures, 5 to 7 ms, which the frame of the store's answer has no room for.
+        MarketManager.WhenReady(this, _ => When(Wait.For(FrameBudget.LaterFrameWithRoom()), () => FrameBudget.Spend(UpdatePrices)));
         GridloreStoreManager.ReadCatalogueCoins(this, (productId, coins) => SetCoinsAmountTextDependingOnProduct(productId, $"{coins}"));
         CoinsChangedEvent.Listen(SetTextAmountInStore);
         StoreOpenEvent.Listen(MoveStoreIn);
