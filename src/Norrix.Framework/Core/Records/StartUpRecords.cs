@@ -54,6 +54,8 @@ public static class StartUpRecords
         typeof(AdsConfigRemote),
         typeof(SharingManager.SharingConfig),
         typeof(RemoteConfigSortingProvider.ConfigData),
+        typeof(Services.Social.FacebookManager.Data),
+        typeof(DevTools.Access.DebugMenuRemoteConfig.Data),
     ];
 
     /// <summary>Reads and writes each of them once from made-up text, and reads a made-up time. It needs no launch, so it may run on any thread.</summary>
