@@ -1,7 +1,6 @@
 using Gridlore.Game.Meta.Vip;
 using Gridlore.Game.Monetisation.Purchases;
 using Gridlore.Game.Services.Reporting;
-using Norrix.Framework.Core.Threading;
 using Norrix.Framework.Monetisation.Purchases;
 using Norrix.Framework.Services.Configuration;
 using Norrix.Framework.Services.Reporting;
@@ -115,13 +114,8 @@ public sealed partial class PromotionPopup : Popup, IDataPersistable
     {
         When(Wait.Until(() => RemoteConfigSystem.Instance is { FetchSuccess: true }), ReadRemoteConfig);
         DayChangedEvent.Listen(ClearTodaysCount);
-        MarketManager.WhenReady(this, market =>
-        {
-            // The prices are written afresh whenever the popup opens, so the hidden popup's can wait for a frame with room: the
-            // first price written walks the platform's cultures, 5 to 7 ms, which the frame of the store's answer has no room for.
-            When(Wait.For(FrameBudget.LaterFrameWithRoom()), () => FrameBudget.Spend(UpdatePrices));
-            market.OnPurchasedProduct += OnPurchasedProduct;
-        });
+        MarketManager.WhenReady(this, market => market.OnPurchasedProduct += OnPurchasedProduct);
+        MarketManager.WhenReadyInAFrameWithRoom(this, UpdatePrices);
     }
 
     private void ReadRemoteConfig()

@@ -1,6 +1,5 @@
 using Gridlore.Game.Meta.Vip;
 using Gridlore.Game.Services.Reporting;
-using Norrix.Framework.Core.Threading;
 using Norrix.Framework.Monetisation.Purchases;
 using Norrix.Framework.Monetisation.Vip;
 using Norrix.Framework.Services.Reporting;
@@ -38,9 +37,7 @@ public abstract class VipOfferPopup : Popup, IDataPersistable
 
     protected override void OnStart()
     {
-        // The prices are written afresh whenever the popup opens, so the hidden popup's can wait for a frame with room: the first
-        // price written walks the platform's cultures, 5 to 7 ms, which the frame of the store's answer has no room for.
-        MarketManager.WhenReady(this, _ => When(Wait.For(FrameBudget.LaterFrameWithRoom()), () => FrameBudget.Spend(UpdatePrices)));
+        MarketManager.WhenReadyInAFrameWithRoom(this, UpdatePrices);
         OnVIPChanged.Listen(_ => CloseNextFrame());
     }
 

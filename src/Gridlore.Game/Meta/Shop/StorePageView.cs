@@ -1,7 +1,6 @@
 using Gridlore.Game.Monetisation.Advertising;
 using Gridlore.Game.Monetisation.Purchases;
 using Gridlore.Game.Services.Reporting;
-using Norrix.Framework.Core.Threading;
 using Norrix.Framework.Monetisation.Purchases;
 using Norrix.Framework.Services.Reporting;
 
@@ -87,9 +86,7 @@ public sealed partial class StorePageView : View
     protected override void OnCreate()
     {
         SetStoreToLoadedState(false);
-        // The prices are written afresh whenever the store slides in, so the hidden page's can wait for a frame with room: the first
-        // price written walks the platform's cultures, 5 to 7 ms, which the frame of the store's answer has no room for.
-        MarketManager.WhenReady(this, _ => When(Wait.For(FrameBudget.LaterFrameWithRoom()), () => FrameBudget.Spend(UpdatePrices)));
+        MarketManager.WhenReadyInAFrameWithRoom(this, UpdatePrices);
         GridloreStoreManager.ReadCatalogueCoins(this, (productId, coins) => SetCoinsAmountTextDependingOnProduct(productId, $"{coins}"));
         CoinsChangedEvent.Listen(SetTextAmountInStore);
         StoreOpenEvent.Listen(MoveStoreIn);

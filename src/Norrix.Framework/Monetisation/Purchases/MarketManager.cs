@@ -1,3 +1,5 @@
+using Norrix.Framework.Core.Threading;
+
 namespace Norrix.Framework.Monetisation.Purchases;
 
 /// <summary>Owns the launch's one market. There is none until the framework has started, nor when purchases are switched off.</summary>
@@ -15,6 +17,13 @@ public sealed class MarketManager : SingletonComponent<MarketManager>
             market.OnMarketReady += () => action(market);
             if (market.Status == ModuleStatus.Ready) action(market);
         });
+
+    /// <summary>
+    /// As <see cref="WhenReady"/>, each time in a frame with room: for a hidden view that writes its prices afresh when it opens.
+    /// The first price written walks the platform's cultures, 5 to 7 ms, which the frame of the store's answer has no room for.
+    /// </summary>
+    public static void WhenReadyInAFrameWithRoom(Component owner, Action action) =>
+        WhenReady(owner, _ => owner.When(Wait.For(FrameBudget.LaterFrameWithRoom()), () => FrameBudget.Spend(action)));
 
     /// <summary>A product with its price; null until the store has listed it.</summary>
     public static Product? FindAvailable(string productId) =>
