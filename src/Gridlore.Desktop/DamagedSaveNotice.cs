@@ -2,7 +2,7 @@ namespace Gridlore.Desktop;
 
 /// <summary>Tells the player that the saved game was damaged, whether what could still be read of it was kept, and where it is.</summary>
 /// <remarks>Once the player dismisses it, <paramref name="seen"/> is called, so that later launches no longer show it.</remarks>
-internal sealed class DamagedSaveNotice(string file, int keptEntries, Action seen) : View
+internal sealed class DamagedSaveNotice(string file, int keptEntries, int restoredEntries, Action seen) : View
 {
     private const int AboveEverything = 10_000;
 
@@ -11,14 +11,18 @@ internal sealed class DamagedSaveNotice(string file, int keptEntries, Action see
             Ui.Overlay(),
             Ui.PopupCard(
                 Ui.Label(TextStyle.Heading, "Saved game damaged"),
-                Ui.Label(TextStyle.Body, Body(keptEntries)),
+                Ui.Label(TextStyle.Body, Body(keptEntries, restoredEntries)),
                 Ui.Label(TextStyle.Caption, file).Also(label => label.IsRich = false),
                 Ui.Button("OK", Palette.Blue).Also(button => button.Clicked += Dismiss)))
             .With(new Modal());
 
-    private static string Body(int keptEntries) => keptEntries > 0
-        ? "Everything in it that could still be read was kept. The damaged file is kept as:"
-        : "Your progress could not be read, so Gridlore starts afresh. The old file is kept as:";
+    private static string Body(int keptEntries, int restoredEntries) => (keptEntries > 0, restoredEntries > 0) switch
+    {
+        (true, false) => "Everything in it that could still be read was kept. The damaged file is kept as:",
+        (true, true) => "Everything in it that could still be read was kept, and what could not was taken from an older copy. The damaged file is kept as:",
+        (false, true) => "Your progress could not be read, so it was taken from an older copy. The damaged file is kept as:",
+        (false, false) => "Your progress could not be read, so Gridlore starts afresh. The old file is kept as:",
+    };
 
     protected override void OnFrame()
     {

@@ -64,6 +64,9 @@ public abstract class Host : IDisposable
     /// <summary>How many entries of a damaged key-value store still read soundly, and were kept.</summary>
     public int RecoveredPrefsEntries => Prefs.RecoveredEntries;
 
+    /// <summary>How many entries that a damaged key-value store lost were taken from the older copy kept beside it.</summary>
+    public int RestoredPrefsEntries => Prefs.RestoredEntries;
+
     /// <summary>The player has seen that the key-value store was damaged: until then, each launch tells of it again.</summary>
     public void MarkDamageSeen() => Prefs.MarkDamageSeen();
 
@@ -243,10 +246,16 @@ public abstract class Host : IDisposable
 
     private void LogDamage()
     {
+        var restored = RestoredPrefsEntries switch
+        {
+            0 => "",
+            1 => " The 1 entry that it lost was taken from an older copy.",
+            var count => $" The {count} entries that it lost were taken from an older copy.",
+        };
         var kept = RecoveredPrefsEntries > 0
             ? $"The {RecoveredPrefsEntries} entries that could still be read were kept; the damaged file is kept as {DamagedPrefsFile}."
             : $"Nothing of it could be read. It is kept as {DamagedPrefsFile}.";
-        Log.Error($"{PrefsStore.FileName} is damaged. {Prefs.Damage} {kept}");
+        Log.Error($"{PrefsStore.FileName} is damaged. {Prefs.Damage} {kept}{restored}");
     }
 
     // Before anything saves, so that what another thread logged in the meantime is heard by those who decide whether to save.

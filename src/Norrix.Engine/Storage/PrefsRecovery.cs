@@ -8,21 +8,27 @@ namespace Norrix.Engine.Storage;
 /// leaves the folder as it was. The rows are read in the order of their rowids, stepping over those that fail to read, so that a
 /// damaged page of the table costs only the rows on it. Where a key comes twice, the later row wins, since it was written later.
 /// A file that was cut short is read from copies padded to its full length (<see cref="ShortPrefsFile"/>), so that it costs only the
-/// rows that the missing bytes held. The notice for the player is kept before the new file is put in place (<see cref="RecoveryNotice"/>).
+/// rows that the missing bytes held. What the damaged file lost is taken from its backup, where there is one (<see cref="PrefsBackup"/>).
+/// The notice for the player is kept before the new file is put in place (<see cref="RecoveryNotice"/>).
 /// </remarks>
 internal static class PrefsRecovery
 {
     private const string NewSuffix = ".recovered";
     private const string CopySuffix = ".reading-";
 
+    /// <summary>The index that SQLite keeps of the table's keys, for their uniqueness.</summary>
+    private const string KeyIndex = "sqlite_autoindex_prefs_1";
+
     /// <returns>Where the damaged file is kept now, and how many entries were carried over.</returns>
     /// <exception cref="IOException">The new file cannot be written, or put in place. The folder is as it was.</exception>
     public static RecoveryNotice Recover(string path, string damage)
     {
-        var rows = ReadSoundRows(path);
+        var (rows, listed) = ReadSound(path);
+        var kept = rows.Count;
+        var restored = RestoreFromBackup(path, rows, listed);
         var recovered = path + NewSuffix;
         Write(recovered, rows);
-        var notice = new RecoveryNotice(DamagedName(path), rows.Count, damage);
+        var notice = new RecoveryNotice(DamagedName(path), kept, restored, damage);
         try
         {
             notice.Keep(path);
@@ -44,7 +50,8 @@ internal static class PrefsRecovery
     public static void FinishInterrupted(string path)
     {
         if (!File.Exists(path) && File.Exists(path + NewSuffix)) File.Move(path + NewSuffix, path);
-        foreach (var file in Copies(path).SelectMany(PrefsFile.Files)) File.Delete(file);
+        string[] left = [.. Copies(path), .. Copies(PrefsBackup.FileFor(path)), PrefsBackup.UnfinishedFileFor(path)];
+        foreach (var file in left.SelectMany(PrefsFile.Files)) File.Delete(file);
     }
 
     /// <summary>Puts the damaged file back in place of the one made from it, for a launch that is refused all the same.</summary>
@@ -81,21 +88,50 @@ internal static class PrefsRecovery
         }
     }
 
-    private static Dictionary<string, object> ReadSoundRows(string path)
+    /// <summary>Adds the entries that the damaged file still lists, but no longer reads soundly, as the backup has them.</summary>
+    /// <remarks>
+    /// An entry that the damaged file does not list was deleted after the backup was made, and stays deleted. Where the damaged file's
+    /// list of keys cannot be read whole either, every entry that is missing is taken from the backup: one deleted since may come
+    /// back, rather than progress that was lost staying lost.
+    /// </remarks>
+    /// <returns>How many entries were taken from the backup.</returns>
+    private static int RestoreFromBackup(string path, Dictionary<string, object> rows, HashSet<string>? listed)
     {
-        if (ShortPrefsFile.Missing(path) == 0) return Latest(ReadRows(path));
+        var backup = PrefsBackup.FileFor(path);
+        if (!File.Exists(backup)) return 0;
+
+        var restored = 0;
+        foreach (var (key, value) in ReadSound(backup).Rows)
+        {
+            if (rows.ContainsKey(key) || listed?.Contains(key) == false) continue;
+
+            rows[key] = value;
+            restored++;
+        }
+
+        return restored;
+    }
+
+    /// <summary>Each key's latest value that reads soundly, and the keys that the file's index lists, if it reads whole.</summary>
+    private static (Dictionary<string, object> Rows, HashSet<string>? Listed) ReadSound(string path)
+    {
+        if (ShortPrefsFile.Missing(path) == 0) return (Latest(ReadRows(path)), ReadListedKeys(path));
 
         string[] copies = [.. Copies(path)];
         try
         {
             var readings = new SortedDictionary<long, (string Key, object Value)>[copies.Length];
+            var listings = new HashSet<string>?[copies.Length];
             for (var i = 0; i < copies.Length; i++)
             {
                 ShortPrefsFile.Copy(path, copies[i], ShortPrefsFile.Fills[i]);
                 readings[i] = ReadRows(copies[i]);
+                listings[i] = ReadListedKeys(copies[i]);
             }
 
-            return Latest(readings[0].Where(row => readings.All(reading => reading.TryGetValue(row.Key, out var other) && IsSame(row.Value, other))));
+            var rows = Latest(readings[0].Where(row => readings.All(reading => reading.TryGetValue(row.Key, out var other) && IsSame(row.Value, other))));
+            var listed = listings.All(listing => listing is not null && listing.SetEquals(listings[0]!)) ? listings[0] : null;
+            return (rows, listed);
         }
         catch (IOException exception)
         {
@@ -120,10 +156,43 @@ internal static class PrefsRecovery
         return latest;
     }
 
-    /// <summary>The rows that read soundly, by rowid.</summary>
+    /// <summary>The rows that read soundly, by rowid. A file that cannot be opened at all gives none.</summary>
     private static SortedDictionary<long, (string Key, object Value)> ReadRows(string path)
     {
         var rows = new SortedDictionary<long, (string Key, object Value)>();
+        ReadWith(path, connection =>
+        {
+            for (long? from = long.MinValue; from is { } start;)
+            {
+                var failed = ReadOn(connection, start, rows);
+                from = failed is not { } rowid ? null : rowid > start && StartsSoundly(connection, rowid) ? rowid : NextSound(connection, rowid);
+            }
+        });
+        return rows;
+    }
+
+    /// <summary>The keys that the file's index lists, which it reads without the rows' values; null if it does not read whole.</summary>
+    private static HashSet<string>? ReadListedKeys(string path)
+    {
+        HashSet<string>? listed = null;
+        ReadWith(path, connection =>
+        {
+            using var command = new SqliteCommand($"SELECT key FROM prefs INDEXED BY {KeyIndex}", connection);
+            using var reader = command.ExecuteReader();
+            var keys = new HashSet<string>();
+            while (reader.Read())
+            {
+                if (reader.GetValue(0) is string key) keys.Add(key);
+            }
+
+            listed = keys;
+        });
+        return listed;
+    }
+
+    /// <summary>Reads a file on a connection that writes nothing, and deletes what SQLite made beside it; a read that fails ends there.</summary>
+    private static void ReadWith(string path, Action<SqliteConnection> read)
+    {
         string[] existing = [.. PrefsFile.Files(path).Where(File.Exists)];
         var options = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false, DefaultTimeout = 1 };
         SqliteLibrary.EnsureLoaded();
@@ -131,22 +200,16 @@ internal static class PrefsRecovery
         try
         {
             connection.Open();
-            for (long? from = long.MinValue; from is { } start;)
-            {
-                var failed = ReadOn(connection, start, rows);
-                from = failed is not { } rowid ? null : rowid > start && StartsSoundly(connection, rowid) ? rowid : NextSound(connection, rowid);
-            }
+            read(connection);
         }
         catch (SqliteException)
         {
-            // The file cannot be opened at all, so nothing of it is kept.
+            // What was read before the failure stands.
         }
         finally
         {
             PrefsFile.Close(connection, path, existing);
         }
-
-        return rows;
     }
 
     /// <summary>Reads the rows from a rowid on, to the end or to one that fails to read.</summary>

@@ -50,7 +50,7 @@ internal sealed class PrefsStore : IDisposable
         }
 
         // A recovery whose launch was killed before the player saw its notice is told of again.
-        if (RecoveryNotice.Find(m_Path) is { } notice) (DamagedFile, RecoveredEntries, Damage) = notice;
+        if (RecoveryNotice.Find(m_Path) is { } notice) (DamagedFile, RecoveredEntries, RestoredEntries, Damage) = notice;
     }
 
     /// <summary>Where a file that could not be read was moved to, if the player had yet to be told of it at launch.</summary>
@@ -61,6 +61,9 @@ internal sealed class PrefsStore : IDisposable
 
     /// <summary>How many entries of the damaged file still read soundly, and were carried into the new one.</summary>
     public int RecoveredEntries { get; }
+
+    /// <summary>How many entries that the damaged file lost were taken from the older copy kept beside it.</summary>
+    public int RestoredEntries { get; }
 
     /// <summary>The player has seen that the file was damaged, so later launches no longer tell of it.</summary>
     public void MarkDamageSeen() => SafeWrite.Delete(RecoveryNotice.FileFor(m_Path));

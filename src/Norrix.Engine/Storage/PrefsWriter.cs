@@ -48,6 +48,7 @@ internal sealed class PrefsWriter : IDisposable
     private long m_LockedSince;
     private long m_RetryAt;
     private bool m_IsClosing;
+    private bool m_IsBackedUp;
     private volatile WriterState m_State = WriterState.Fresh;
     private int m_LogRewrites;
 
@@ -240,6 +241,7 @@ internal sealed class PrefsWriter : IDisposable
     }
 
     /// <remarks>
+    /// The first fold of a launch that folds in the whole log also makes the launch's backup (<see cref="PrefsBackup"/>).
     /// The connection has no lock wait of SQLite's, so a truncating fold that another program stands in the way of waits for nothing:
     /// it folds what it can, as a passive one does, and leaves the rest for next time.
     /// </remarks>
@@ -249,7 +251,10 @@ internal sealed class PrefsWriter : IDisposable
         try
         {
             if (!IsLogIntact() && !TryRewriteLog()) return;
-            if (sqlite3_wal_checkpoint_v2(m_Connection.Handle, "main", SQLITE_CHECKPOINT_TRUNCATE, out _, out _) == SQLITE_OK) m_SinceFold = [];
+            if (sqlite3_wal_checkpoint_v2(m_Connection.Handle, "main", SQLITE_CHECKPOINT_TRUNCATE, out _, out _) != SQLITE_OK) return;
+
+            m_SinceFold = [];
+            m_IsBackedUp = m_IsBackedUp || PrefsBackup.Make(m_Connection);
         }
         catch (Exception)
         {

@@ -3,11 +3,13 @@ using System.Text;
 namespace Norrix.Engine.Storage;
 
 /// <summary>A recovery of the store's damaged file that the player has yet to be told of: where the damaged file is kept, and what was kept.</summary>
+/// <param name="Entries">How many entries of the damaged file still read soundly.</param>
+/// <param name="Restored">How many more it lost, and its backup gave back.</param>
 /// <remarks>
 /// It is kept in a file beside the store's, made before the recovered file is put in place and deleted once the player has seen the
 /// notice, so that a launch that is killed in between still tells of it at the next, and a notice that was seen is not shown again.
 /// </remarks>
-internal sealed record RecoveryNotice(string DamagedFile, int Entries, string Damage)
+internal sealed record RecoveryNotice(string DamagedFile, int Entries, int Restored, string Damage)
 {
     private const string Suffix = ".notice";
 
@@ -16,7 +18,7 @@ internal sealed record RecoveryNotice(string DamagedFile, int Entries, string Da
     /// <summary>Writes the notice beside the store's file, through to the disk, so that it is there before anything is moved.</summary>
     public void Keep(string path)
     {
-        var lines = string.Join('\n', Path.GetFileName(DamagedFile), Entries, Damage.ReplaceLineEndings(" "));
+        var lines = string.Join('\n', Path.GetFileName(DamagedFile), Entries, Damage.ReplaceLineEndings(" "), Restored);
         using var file = new FileStream(FileFor(path), FileMode.Create, FileAccess.Write, FileShare.None);
         file.Write(Encoding.UTF8.GetBytes(lines));
         file.Flush(flushToDisk: true);
@@ -36,7 +38,11 @@ internal sealed record RecoveryNotice(string DamagedFile, int Entries, string Da
             return null;
         }
 
-        var damaged = lines.Length == 3 ? Path.Combine(Path.GetDirectoryName(path)!, Path.GetFileName(lines[0])) : "";
-        return File.Exists(damaged) && int.TryParse(lines[1], out var entries) ? new RecoveryNotice(damaged, entries, lines[2]) : null;
+        // A notice of a launch from before backups were kept has no fourth line: nothing was restored.
+        var damaged = lines.Length is 3 or 4 ? Path.Combine(Path.GetDirectoryName(path)!, Path.GetFileName(lines[0])) : "";
+        var restored = 0;
+        if (!File.Exists(damaged) || !int.TryParse(lines[1], out var entries) || (lines.Length == 4 && !int.TryParse(lines[3], out restored))) return null;
+
+        return new RecoveryNotice(damaged, entries, restored, lines[2]);
     }
 }

@@ -66,6 +66,41 @@ public sealed class PrefsOpeningTests
         Assert.DoesNotContain(Directory.GetFiles(first.DataFolder), file => file.Contains(".reading-") || file.EndsWith(".recovered"));
     }
 
+    /// <summary>The record that is rewritten most, and grows, takes its new pages from the end of the file, which a cut loses first;
+    /// and a spoiled first page costs every entry. The launch before made a backup at its first fold, and this one rewrote that record,
+    /// added an entry and deleted one.</summary>
+    [Theory]
+    [InlineData("cut by a page")]
+    [InlineData("its first page spoiled")]
+    public void WhatADamagedFileLostComesBackFromTheBackupOfAnEarlierLaunch(string damage)
+    {
+        using var first = new HeadlessHost();
+        SaveAPlayersWorth();
+        Prefs.SetString("solved", Solved(1_500));
+        var path = PrefsPath(first);
+        first.Run(61);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(path + ".backup"), TimeSpan.FromSeconds(10)), "No backup was made at the fold.");
+        using var second = first.Relaunch();
+        Prefs.SetString("solved", Solved(1_800));
+        Prefs.SetInt("coins", 5);
+        Prefs.Delete("c20260000");
+        second.Quit();
+        var (saved, backedUp) = (Rows(path), Rows(path + ".backup"));
+        var isCut = damage == "cut by a page";
+        if (isCut) File.WriteAllBytes(path, File.ReadAllBytes(path)[..^4096]);
+        else Spoil(path, 1);
+
+        using var third = second.Relaunch();
+
+        // A deleted entry stays deleted where the damaged file's index still lists what it holds; without it, it comes back.
+        var expected = isCut ? new Dictionary<string, string>(saved) { ["solved"] = backedUp["solved"] } : backedUp;
+        Assert.Equal(expected, Rows(path));
+        Assert.Equal(isCut ? (saved.Count - 1, 1) : (0, backedUp.Count), (third.RecoveredPrefsEntries, third.RestoredPrefsEntries));
+        Assert.Equal(expected.Count, Prefs.Keys.Count);
+        Assert.Contains(isCut ? "The 1 entry that it lost was taken from an older copy." : $"The {backedUp.Count} entries that it lost were taken",
+            Assert.Single(third.Logged(LogKind.Error)));
+    }
+
     /// <summary>The launch that recovered was killed before its notice was dismissed: at the put-in-place, before it, or a second in.</summary>
     [Theory]
     [InlineData("before the new file was in place")]
@@ -316,6 +351,9 @@ public sealed class PrefsOpeningTests
         using var second = new HeadlessHost(settings => settings with { DataFolder = disk.DataFolder });
         Assert.Equal(hasPlayed ? 5 : 0, Prefs.GetInt("coins"));
     }
+
+    /// <summary>A record of solved puzzles, which grows by a few bytes with each one.</summary>
+    private static string Solved(int count) => string.Join(',', Enumerable.Range(0, count).Select(id => $"c2026{id:D5}"));
 
     /// <summary>Values of every kind, some as long as a board's record, so that the table and its index span many pages.</summary>
     private static void SaveAPlayersWorth()
