@@ -1,9 +1,14 @@
+using Gridlore.Desktop;
+
 namespace Gridlore.Playtest.Gallery;
 
 /// <summary>The phone's own dialogs and sheets.</summary>
 public sealed class DeviceTour : Tour
 {
     private const string SavingTrouble = "Progress cannot be saved";
+
+    /// <summary>Where a damaged save would be kept on a player's machine, so that the picture is the same on every machine.</summary>
+    private const string DamagedSave = "/home/player/.local/share/Gridlore/prefs.db.damaged-1";
 
     protected override void Walk()
     {
@@ -16,6 +21,7 @@ public sealed class DeviceTour : Tour
         Picture("privacy", () => Native.OpenUrl(AppDeclinationManager.Instance.Android.PrivacyAndPolicyLink));
         Picture("agreement", () => Native.OpenUrl(AppDeclinationManager.Instance.Android.UserAgreementLink));
         PictureSavingTrouble();
+        Picture("damaged-save", () => Launch.Current.Device.Add(new DamagedSaveNotice(DamagedSave, keptEntries: 4_364, restoredEntries: 1, seen: () => { })));
 
         void Picture(string name, Action open)
         {

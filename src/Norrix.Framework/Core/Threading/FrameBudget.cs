@@ -17,16 +17,17 @@ public static class FrameBudget
 
     /// <summary>
     /// A frame whose own work so far, with the painting of the frame before, has taken this long has no room: the remote
-    /// configuration's listeners, the store's first answer, or a popup opening over the whole screen took 5 to 15 ms of a frame, and
-    /// a module's start besides took it past 16.7 ms.
+    /// configuration's listeners, the store's first answer, or a popup opening over the whole screen took 4 to 15 ms of a frame.
+    /// A slow step takes up to 8 ms, and showing the picture 2 to 3 ms, so a frame that has taken more than this already is
+    /// past 16.7 ms with one.
     /// </summary>
-    public static readonly TimeSpan BusyFrame = TimeSpan.FromMilliseconds(6);
+    public static readonly TimeSpan BusyFrame = TimeSpan.FromMilliseconds(4.5);
 
     /// <summary>
-    /// Busy frames in a row that a step waits out at most, a third of a second: long enough for a popup to open, and short enough
-    /// that a stretch of busy frames never holds the start back for long.
+    /// Busy frames in a row that a step waits out at most, two fifths of a second: long enough for a popup to open, and short
+    /// enough that a stretch of busy frames never holds the start back for long.
     /// </summary>
-    private const int LongestWait = 20;
+    public const int LongestWait = 24;
 
     private static readonly LaunchLocal<Spending> s_Spending = new(() => new Spending());
 

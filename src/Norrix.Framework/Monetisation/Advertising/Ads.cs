@@ -113,7 +113,8 @@ public sealed partial class Ads : PersistentSingletonComponent<Ads>, IModuleStat
 
     /// <remarks>
     /// The units are made in a later frame: the market's answer, which makes the VIP status ready, already fills the frame of the
-    /// answer, and making the units first in it took that past 16.7 ms.
+    /// answer, and making the units first in it took that past 16.7 ms. The mediation's start and the first unit, 8 to 9 ms
+    /// together the first time, each have a frame with room of their own.
     /// </remarks>
     private IEnumerable<Wait> SetUp()
     {
@@ -121,6 +122,7 @@ public sealed partial class Ads : PersistentSingletonComponent<Ads>, IModuleStat
         Mediation?.Cleanup();
         Mediation = MediationFactory.CreateMediation(Config);
         Mediation.Initialize();
+        yield return Wait.For(FrameBudget.LaterFrameWithRoom());
         yield return Wait.For(Mediation.CreateAdUnits(AreAdsAllowed));
         SetUpWrappers(Mediation);
         Status = ModuleStatus.Ready;

@@ -8,6 +8,7 @@ public sealed partial class EngineMarket : IPurchaseListener
     void IPurchaseListener.OnStoreOpened(IStoreSession session)
     {
         m_Session = session;
+        CurrencyHelper.IsoCurrenciesToACultureMap.FindAhead(session.Listings.Select(listing => listing.CurrencyCode));
         Note("Available items:");
         foreach (var listing in session.Listings)
         {

@@ -131,7 +131,7 @@ public sealed class StartupTests
         foreach (var name in new[] { "two", "three" }) initializer.AddModule(name, () => steps.Add(name));
 
         initializer.Initialize();
-        test.Host.Step(20);
+        test.Host.Step(FrameBudget.LongestWait);
         Assert.Equal(["one"], steps);
 
         test.Host.Step();

@@ -25,6 +25,22 @@ public sealed class CurrencyCultures
     /// </summary>
     public static void Rehearse() => _ = s_Specific.Value;
 
+    /// <summary>Finds on another thread the cultures of the currencies that prices are about to be written in.</summary>
+    /// <remarks>
+    /// The store names its currencies some frames before the first price is written, on the main thread, where the walk to a
+    /// currency's culture took 5 to 8 ms of a frame. What is still being found when a price is asked for is found again there.
+    /// </remarks>
+    public void FindAhead(IEnumerable<string> isoCodes)
+    {
+        string[] codes = [.. isoCodes.Where(code => !string.IsNullOrEmpty(code) && !m_Found.ContainsKey(code)).Distinct()];
+        if (codes.Length == 0) return;
+
+        Task.Run(() =>
+        {
+            foreach (var code in codes) TryGetValue(code, out _);
+        });
+    }
+
     public bool TryGetValue(string isoCode, [NotNullWhen(true)] out CultureInfo? culture)
     {
         culture = string.IsNullOrEmpty(isoCode) ? null : m_Found.GetOrAdd(isoCode, FirstPayingIn);

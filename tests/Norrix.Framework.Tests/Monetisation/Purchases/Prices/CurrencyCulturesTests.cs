@@ -6,13 +6,14 @@ namespace Norrix.Framework.Tests.Monetisation.Purchases.Prices;
 public sealed class CurrencyCulturesTests
 {
     [Fact]
-    public void EachCurrencyFindsTheCultureThatTheWholeTableKeepsForIt()
+    public void EachCurrencyFindsTheCultureThatTheWholeTableKeepsForItEvenWhileAnotherThreadFindsItAhead()
     {
         Dictionary<string, string> whole = [];
         foreach (var culture in CultureInfo.GetCultures(CultureTypes.SpecificCultures))
             whole.TryAdd(new RegionInfo(culture.Name).ISOCurrencySymbol, culture.Name);
 
         var cultures = new CurrencyCultures();
+        cultures.FindAhead([.. whole.Keys.Reverse(), "XYZ"]);
         foreach (var code in whole.Keys.Union(CurrencyHelper.Currencies.Keys).Append("XYZ").Append(""))
         {
             var found = cultures.TryGetValue(code, out var culture) ? culture.Name : null;
