@@ -11,10 +11,11 @@ internal sealed class QuietCollector
     private const long DueBytes = 2 << 20;
 
     /// <summary>
-    /// So much young garbage is collected even while hidden canvases wait to be made, as they do for the first seconds: left
-    /// longer, the collector took 8 to 9 ms of a busy frame for it on a veteran's launch.
+    /// So much young garbage is collected even while hidden canvases wait to be made, as they do for the first seconds. It must stay
+    /// below the runtime's budget for the youngest generation, 6 MB: there the collector takes a busy frame for it, 8 to 9 ms on a
+    /// veteran's launch.
     /// </summary>
-    private const long OverdueBytes = 4 * DueBytes;
+    private const long OverdueBytes = 2 * DueBytes;
 
     private const int Youngest = 0;
 
