@@ -199,7 +199,7 @@ public abstract class Host : IDisposable
     private void UseSpareTime(FrameBuffer frame)
     {
         if (!HasSpareTime) return;
-        if (m_Collector.IsOverdue || !frame.PrepareHidden(Game)) m_Collector.CollectIfDue();
+        if (!frame.PrepareHidden(Game)) m_Collector.CollectIfDue();
     }
 
     /// <summary>On the way out of the game, the player may not come back: then the save must be on disk.</summary>

@@ -10,17 +10,7 @@ internal sealed class QuietCollector
     /// <summary>Collected at this size, the youngest generation takes a millisecond or two.</summary>
     private const long DueBytes = 2 << 20;
 
-    /// <summary>
-    /// So much young garbage is collected even while hidden canvases wait to be made, as they do for the first seconds. It must stay
-    /// below the runtime's budget for the youngest generation, 6 MB: there the collector takes a busy frame for it, 8 to 9 ms on a
-    /// veteran's launch.
-    /// </summary>
-    private const long OverdueBytes = 2 * DueBytes;
-
     private const int Youngest = 0;
-
-    /// <summary>Whether so much has been allocated since the last young collection that it should not wait for a frame with nothing else to do.</summary>
-    public bool IsOverdue => GC.CollectionCount(Youngest) == m_CollectionsSeen && GC.GetTotalAllocatedBytes() - m_AllocatedAtLastCollection >= OverdueBytes;
 
     private long m_AllocatedAtLastCollection = GC.GetTotalAllocatedBytes();
     private int m_CollectionsSeen = GC.CollectionCount(Youngest);
