@@ -241,7 +241,7 @@ internal sealed class PrefsWriter : IDisposable
     }
 
     /// <remarks>
-    /// The first fold of a launch that folds in the whole log also makes the launch's backup (<see cref="PrefsBackup"/>).
+    /// A fold that folds in the whole log also makes the launch's backup (<see cref="PrefsBackup"/>), until one is made.
     /// The connection has no lock wait of SQLite's, so a truncating fold that another program stands in the way of waits for nothing:
     /// it folds what it can, as a passive one does, and leaves the rest for next time.
     /// </remarks>
