@@ -58,6 +58,20 @@ public sealed class ClueChoiceTests
         Assert.Equal(["Plain 0", "Plain 1", "___ 2", "___ 3", "___ 4"], CluePicker.Pick(ranked, mostBlanks: 3, comparable: 0.5));
     }
 
+    [Theory]
+    [InlineData(true, 4)]
+    [InlineData(false, 10)]
+    public void AnEasyClassicTakesPlainCluesFromBehindItsListsBlanksBeyondFour(bool classic, int blanks)
+    {
+        // The mini's ten answers, alone or in a corner of a classic, each listing a blank before its only plain clue.
+        var grid = classic ? new Grid([.. Mini.Rows.Select(row => row.PadRight(11, Grid.Black)), .. Enumerable.Repeat(new string(Grid.Black, 11), 6)]) : Mini;
+        using var scratch = BankOf(Mini.Answers.ToDictionary(answer => answer, answer => new[] { $"___ {answer}", $"Plain {answer}" }));
+
+        var clues = new Taste(new Lexicon(scratch.Content), [], ClueLevel.Easy).PickClues(grid, new Random(1));
+
+        Assert.Equal((blanks, 10 - blanks), (clues.Count(ClueWords.IsBlank), clues.Count(clue => clue.StartsWith("Plain", StringComparison.Ordinal))));
+    }
+
     [Fact]
     public void RecluingTheShippedContentKeepsEveryIdDateAndGrid()
     {

@@ -17,8 +17,20 @@ public sealed class Taste
     /// </summary>
     private const int MostHardBlanks = 2;
 
+    /// <summary>
+    /// A list puts its blanks first, so that the weekend does not end on a gimme; left to itself an easy classic would then be a
+    /// quiz of sayings. Beyond this many blanks it takes plain clues instead.
+    /// </summary>
+    private const int MostEasyBlanks = 4;
+
     /// <summary>How far from the level's place in the list a plain clue may stand to replace a blank.</summary>
     private const double ComparableDistance = 0.5;
+
+    /// <summary>
+    /// Behind a list's blanks its first plain clue may stand far down and still be plain, as "Exterior" after "___ space" does, so
+    /// on an easy grid any plain clue may replace a blank, the nearest first.
+    /// </summary>
+    private const double AnyDistance = 1;
 
     private readonly Lexicon m_Lexicon;
     private readonly ClueLevel m_Level;
@@ -78,8 +90,13 @@ public sealed class Taste
     {
         var (words, forms) = Read(grid);
         var ranked = Array.ConvertAll(words, word => Ranked(word, words, forms, random));
-        var mostBlanks = m_Level == ClueLevel.Hard && grid.Kind == BoardKind.Classic ? MostHardBlanks : ranked.Length;
-        return CluePicker.Pick(ranked, mostBlanks, ComparableDistance);
+        var mostBlanks = (grid.Kind, m_Level) switch
+        {
+            (BoardKind.Classic, ClueLevel.Easy) => MostEasyBlanks,
+            (BoardKind.Classic, ClueLevel.Hard) => MostHardBlanks,
+            _ => ranked.Length,
+        };
+        return CluePicker.Pick(ranked, mostBlanks, m_Level == ClueLevel.Easy ? AnyDistance : ComparableDistance);
     }
 
     /// <summary>Where a clue stands in its answer's list, from 0 for the easiest to 1 for the hardest; 0 for a lone clue.</summary>
