@@ -47,7 +47,45 @@ public sealed class CheckTests
     [InlineData("LEEK", "Green stalk in cock-a-leekie", false)]
     [InlineData("HERE", "Neither ___ nor there", true)]
     [InlineData("ITSY", "___-bitsy", true)]
-    public void CluesAreJudged(string answer, string clue, bool isFair) => Assert.Equal(isFair, !ClueRules.BrokenBy(answer, clue).Any());
+    [InlineData("RECEIPT", "Receiving", false)]
+    [InlineData("SAILOR", "Sailing hand", false)]
+    [InlineData("NAMESAKE", "One named for another", false)]
+    [InlineData("LIVING", "Livelihood", false)]
+    [InlineData("WHILST", "While", false)]
+    [InlineData("SENSUOUS", "Sensual", false)]
+    [InlineData("SAIL", "\"Set ___, sailor!\"", false)]
+    [InlineData("TRACED", "Tracked down", false)]
+    [InlineData("LIVING", "___ room", true)]
+    [InlineData("SHARD", "Sharp piece of a vase", true)]
+    [InlineData("COLLATED", "Collected and arranged", true)]
+    [InlineData("SEASALT", "Flaky seasoning", true)]
+    [InlineData("STRINGENT", "Strict", true)]
+    public void CluesAreJudged(string answer, string clue, bool isFair) =>
+        Assert.Equal(isFair, !ClueRules.BrokenBy(answer, clue, isLookAlike: (_, _) => false).Any());
+
+    [Fact]
+    public void AClueThatSharesItsAnswersRootIsOneFaultUnlessTheWordsAreListedAsLookAlikes()
+    {
+        using var scratch = new Scratch();
+        File.WriteAllLines(scratch.PathOf("clues/bank.tsv"), ["RECEIPT\tProof of purchase\tReceiving", "SAILOR\tOne of the sailors", "TRACED\tTracked down"]);
+        File.WriteAllLines(scratch.PathOf(LookAlikes.File),
+        [
+            "# Not of one root",
+            "TRACED TRACKED # a line drawn and a trail left",
+            "TRACES TRACKS # listed, but no clue of TRACES says it",
+            "SAILOR SAILING",
+        ]);
+
+        var faults = ContentChecker.Check(scratch.Content).Where(fault => fault.File is "clues/bank.tsv" or LookAlikes.File).Select(fault => fault.Line);
+
+        Assert.Equal(
+        [
+            "clues/bank.tsv: RECEIPT: the clue for RECEIPT shares a root with RECEIVING: Receiving",
+            "clues/bank.tsv: SAILOR: the clue for SAILOR contains the answer or its stem: One of the sailors",
+            $"{LookAlikes.File}: SAILOR SAILING: a line is an answer, a clue word and after '#' why they are not of one root",
+            $"{LookAlikes.File}: TRACES TRACKS: no clue of the answer holds the word",
+        ], faults.Order(StringComparer.Ordinal));
+    }
 
     [Fact]
     public void FaultsAcrossFilesNameTheFileTheIdAndTheRule()

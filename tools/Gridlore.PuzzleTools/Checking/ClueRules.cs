@@ -6,7 +6,8 @@ namespace Gridlore.PuzzleTools.Checking;
 /// <summary>What a program can tell about one clue, in the bank, a theme or a puzzle.</summary>
 public static partial class ClueRules
 {
-    public static IEnumerable<string> BrokenBy(string answer, string clue)
+    /// <param name="isLookAlike">Whether an answer and a word of its clue only look alike, and share no root.</param>
+    public static IEnumerable<string> BrokenBy(string answer, string clue, Func<string, string, bool> isLookAlike)
     {
         if (string.IsNullOrWhiteSpace(clue) || clue.Length > HouseStyle.LongestClue)
             yield return $"the clue for {answer} must have 1 to {HouseStyle.LongestClue} characters";
@@ -18,6 +19,9 @@ public static partial class ClueRules
             yield return $"the clue for {answer} contains the answer or its stem: {clue}";
         else if (ClueWords.Hides(clue, answer))
             yield return $"the clue for {answer} holds the answer inside a longer word: {clue}";
+        // Every kin word is asked about, so that the list of look-alikes learns each pair that it excuses.
+        else if (Roots.KinIn(clue, answer).Where(word => !isLookAlike(answer, word)).ToArray() is [var kin, ..])
+            yield return $"the clue for {answer} shares a root with {kin}: {clue}";
     }
 
     // Wordplay on the answer's spelling (hidden in, anagram of, backward, rhymes with) says nothing of what the answer is.

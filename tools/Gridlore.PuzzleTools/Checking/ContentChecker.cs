@@ -22,6 +22,7 @@ public sealed partial class ContentChecker
     private readonly HashSet<string> m_Bank = [];
     private readonly Dictionary<string, HashSet<string>> m_BankClues = [];
     private readonly HashSet<string> m_Obscure;
+    private readonly LookAlikes m_LookAlikes;
     private readonly List<(string File, Puzzle Puzzle)> m_Puzzles = [];
     private readonly HashSet<string> m_ListedFiles = [];
 
@@ -29,6 +30,7 @@ public sealed partial class ContentChecker
     {
         m_Content = content;
         m_Obscure = content.ReadAnswers(ContentFolder.ObscureFile);
+        m_LookAlikes = LookAlikes.Read(content);
     }
 
     public static IReadOnlyList<Fault> Check(ContentFolder content)
@@ -40,6 +42,7 @@ public sealed partial class ContentChecker
         checker.CheckCalendar();
         checker.CheckVariety();
         checker.CheckClueRest();
+        checker.m_Faults.AddRange(checker.m_LookAlikes.Faults());
         return KnownFaults.Apply(content, checker.m_Faults);
     }
 
@@ -54,7 +57,7 @@ public sealed partial class ContentChecker
                 m_BankClues.TryAdd(answer, [.. clues]);
                 Require(clues.Distinct().Count() >= HouseStyle.LeastClues(answer), file, answer,
                     $"the answer needs {HouseStyle.LeastClues(answer)} different clues");
-                Report(file, answer, clues.SelectMany(clue => ClueRules.BrokenBy(answer, clue)));
+                Report(file, answer, clues.SelectMany(clue => ClueRules.BrokenBy(answer, clue, m_LookAlikes.Excuses)));
             }
         }
 
@@ -102,7 +105,7 @@ public sealed partial class ContentChecker
         Require(isIcon, file, pack.Id, $"the game has no icon named {pack.Icon}: run icons");
         Require(pack.AwardDate.HasValue == (pack.Group == PackGroup.Award), file, pack.Id, "award packs, and no others, have an award date");
         RequireInBank(file, pack.Id, pack.Theme.Keys);
-        Report(file, pack.Id, pack.Theme.SelectMany(entry => ClueRules.BrokenBy(entry.Key, entry.Value)));
+        Report(file, pack.Id, pack.Theme.SelectMany(entry => ClueRules.BrokenBy(entry.Key, entry.Value, m_LookAlikes.Excuses)));
 
         var lines = Enumerable.Range(0, Pack.PuzzleCount).Select(index => new Line(pack.PuzzleId(index), null, HouseStyle.Sizes(pack.Boards)));
         bool IsClueOf(string answer, string clue) => IsBankClue(answer, clue) || pack.Theme.GetValueOrDefault(answer) == clue;
@@ -157,7 +160,7 @@ public sealed partial class ContentChecker
             {
                 // A clue from the bank or a theme has been judged there, once.
                 if (isClueOf == null)
-                    Report(file, puzzle.Id, puzzle.Entries().SelectMany(entry => ClueRules.BrokenBy(entry.Answer, entry.Clue)));
+                    Report(file, puzzle.Id, puzzle.Entries().SelectMany(entry => ClueRules.BrokenBy(entry.Answer, entry.Clue, m_LookAlikes.Excuses)));
                 Report(file, puzzle.Id, GridClueRules.BrokenBy(puzzle, isClueOf ?? ((_, _) => true)));
             }
             sound.Add(puzzle);
