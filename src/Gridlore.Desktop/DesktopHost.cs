@@ -11,12 +11,6 @@ internal sealed unsafe class DesktopHost : Host
     private const int IconSize = 128;
     private const int MinimisedNapMilliseconds = 100;
 
-    /// <summary>
-    /// A frame that has run this long by the time it is drawn leaves the hidden canvases and the collector to a quieter one: they
-    /// take 3 or 4 ms, and in the busy frames of a start they took it past 16.7 ms.
-    /// </summary>
-    private static readonly TimeSpan s_SpareTimeEnds = TimeSpan.FromMilliseconds(8);
-
     /// <summary>How much longer than a quit may take the console's handler waits for it, still within the five seconds that Windows allows.</summary>
     private static readonly TimeSpan s_ConsoleMargin = TimeSpan.FromMilliseconds(500);
 
@@ -32,7 +26,7 @@ internal sealed unsafe class DesktopHost : Host
         m_Window = window;
         m_Keyboard = new Keyboard(Input);
         m_Signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
-        m_Icon = Task.Run(() => Art.Named("app-icon").ToPicture(IconSize, IconSize));
+        using (ExecutionContext.SuppressFlow()) m_Icon = Task.Run(() => Art.Named("app-icon").ToPicture(IconSize, IconSize));
         Launch.Provide<ISpeaker>(new Speaker());
         Launch.Provide<IUrlOpener>(new SystemUrlOpener());
         if (DamagedPrefsFile is { } file) Device.Add(new DamagedSaveNotice(file, RecoveredPrefsEntries, RestoredPrefsEntries, MarkDamageSeen));
@@ -42,8 +36,6 @@ internal sealed unsafe class DesktopHost : Host
     public FrameWatch? Watch { private get; init; }
 
     public override string ClipboardText { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
-
-    protected override bool HasSpareTime => Stopwatch.GetElapsedTime(m_FrameStart) < s_SpareTimeEnds;
 
     /// <summary>Returns once the launch has quit.</summary>
     public void Run()

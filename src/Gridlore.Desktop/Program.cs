@@ -3,9 +3,6 @@ using System.Diagnostics;
 using System.Globalization;
 using Gridlore.Desktop;
 using Gridlore.Game.Composition;
-using Gridlore.Game.Shell.Saving;
-using Norrix.Framework.Core.Records;
-using Norrix.Framework.Monetisation.Purchases.Prices;
 using Norrix.VirtualDevice;
 
 const int BadOption = 2;
@@ -26,7 +23,7 @@ int Play(ParseResult parsed)
         var device = options.DeviceOf(parsed);
         var trial = options.TrialOf(parsed);
         var launchTrial = options.LaunchTrialOf(parsed);
-        if (trial != StartUpTrial.Empty) WarmUp.Begin("art", SavedTypes.Rehearse, StartUpRecords.Rehearse, CurrencyCultures.Rehearse);
+        if (trial != StartUpTrial.Empty) WarmUp.Begin(FirstUses.Rehearsals);
 
         // The window comes first, so that without a display the data folder is never touched.
         using var window = new Window(settings.App, settings.Screen.Size);

@@ -30,6 +30,15 @@ public sealed class HeadlessHost : Host
     }
 
     public override string ClipboardText { get; set; } = "";
+
+    /// <summary>
+    /// How long each frame is taken to have run so far, so that no test depends on the machine's speed: none by default, and a
+    /// busy frame's time to see what waits for a frame with room. Null measures the frames, as the window does.
+    /// </summary>
+    public TimeSpan? FixedFrameTaken { get; set; } = TimeSpan.Zero;
+
+    public override TimeSpan FrameTaken => FixedFrameTaken ?? base.FrameTaken;
+
     public string DataFolder => Launch.Settings.DataFolder;
 
     /// <summary>The device's clock, unless the launch was given another kind.</summary>

@@ -15,9 +15,9 @@ public abstract class Host : IDisposable
     private readonly PlayerFiles m_Files;
     private readonly StageContext m_Game;
     private readonly StageContext m_Device;
-    private readonly QuietCollector m_Collector = new();
     private float m_SinceCheckpoint;
     private float m_SinceFold;
+    private long m_FrameBegan;
     private TimeSpan m_Painting;
     private long m_QuitAskedAt;
     private volatile bool m_HasLetGo;
@@ -75,8 +75,14 @@ public abstract class Host : IDisposable
 
     public abstract string ClipboardText { get; set; }
 
-    /// <summary>Whether the frame being drawn leaves time for work that can wait a frame: a hidden canvas, or a collection.</summary>
-    protected virtual bool HasSpareTime => true;
+    /// <summary>
+    /// How long the frame being run has taken so far, both stages and its painting; until it has painted, the painting of the frame
+    /// before is counted, as the frame will likely paint as much. Zero before the first frame. It is what <see cref="FrameRoom"/> reads.
+    /// </summary>
+    public virtual TimeSpan FrameTaken => m_FrameBegan == 0 ? TimeSpan.Zero : Stopwatch.GetElapsedTime(m_FrameBegan) + PaintingAhead;
+
+    /// <summary>The painting of the frame before, while this one has yet to paint.</summary>
+    internal TimeSpan PaintingAhead { get; private set; }
 
     internal static Host Current => s_Current.Value ?? throw new InvalidOperationException("This launch has no host.");
     internal PrefsStore Prefs => m_Files.Prefs;
@@ -141,29 +147,25 @@ public abstract class Host : IDisposable
         for (var i = 0; i < 2; i++) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
     }
 
-    /// <summary>
-    /// Paints what changed. A frame that repaints only a little, such as a button that pulses, also gets a hidden canvas ready, or
-    /// collects the garbage of the frames before.
-    /// </summary>
+    /// <summary>Paints what changed. A frame that repaints only a little, such as a button that pulses, also gets a hidden canvas ready.</summary>
     public void Draw(FrameBuffer frame)
     {
         Launch.Enter();
         var start = Stopwatch.GetTimestamp();
         frame.Paint(Game, Device);
         m_Painting += Stopwatch.GetElapsedTime(start);
+        PaintingAhead = TimeSpan.Zero;
         Game.MarkDrawn();
         Device.MarkDrawn();
-        if (frame.RepaintedLittle) UseSpareTime(frame);
+        if (frame.RepaintedLittle) PrepareHiddenIfRoom(frame);
     }
 
-    /// <summary>
-    /// For a frame that draws nothing: gets one of the game's hidden canvases ready for the picture, if any asks for it, or else
-    /// collects the garbage of the frames before.
-    /// </summary>
+    /// <summary>For a frame that draws nothing: gets one of the game's hidden canvases ready for the picture, if any asks for it.</summary>
     public void PrepareHidden(FrameBuffer frame)
     {
         Launch.Enter();
-        UseSpareTime(frame);
+        PaintingAhead = TimeSpan.Zero;
+        PrepareHiddenIfRoom(frame);
     }
 
     /// <summary>Unless the launch has quit, it ends as under a kill: no hook runs, and what was not flushed is lost.</summary>
@@ -196,10 +198,9 @@ public abstract class Host : IDisposable
         m_HasLetGo = true;
     }
 
-    private void UseSpareTime(FrameBuffer frame)
+    private void PrepareHiddenIfRoom(FrameBuffer frame)
     {
-        if (!HasSpareTime) return;
-        if (!frame.PrepareHidden(Game)) m_Collector.CollectIfDue();
+        if (!FrameRoom.IsBusy) frame.PrepareHidden(Game);
     }
 
     /// <summary>On the way out of the game, the player may not come back: then the save must be on disk.</summary>
@@ -215,16 +216,8 @@ public abstract class Host : IDisposable
 
     private void StepFrame(float seconds)
     {
-        Launch.BeginFrame(m_Painting);
-        m_Painting = TimeSpan.Zero;
-        try
-        {
-            StepStages(seconds);
-        }
-        finally
-        {
-            Launch.EndFrame();
-        }
+        (m_FrameBegan, PaintingAhead, m_Painting) = (Stopwatch.GetTimestamp(), m_Painting, TimeSpan.Zero);
+        StepStages(seconds);
     }
 
     private void StepStages(float seconds)

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Norrix.Engine.Hosting;
@@ -12,7 +11,6 @@ public sealed class Launch : IDisposable
     private readonly ConcurrentDictionary<object, object> m_Locals = new();
     private readonly ConcurrentDictionary<Type, object> m_Services = new();
     private readonly CancellationTokenSource m_Ended = new();
-    private long m_FrameBegan;
 
     public Launch(LaunchSettings settings)
     {
@@ -45,12 +43,6 @@ public sealed class Launch : IDisposable
     /// <summary>Above the game, with a clock of its own: where the device shows its dialogs, sheets and ads.</summary>
     public Stage Device { get; }
 
-    /// <summary>How long the frame that its host is stepping has run so far, both stages together; zero between frames.</summary>
-    public TimeSpan FrameSoFar => m_FrameBegan == 0 ? TimeSpan.Zero : Stopwatch.GetElapsedTime(m_FrameBegan);
-
-    /// <summary>How long the frame before took to paint, zero if it painted nothing: the frame being stepped will likely paint as much.</summary>
-    public TimeSpan PaintingBefore { get; private set; }
-
     /// <summary>Cancelled when the launch ends, so that no background wait outlives it.</summary>
     public CancellationToken Ended => m_Ended.Token;
 
@@ -82,10 +74,6 @@ public sealed class Launch : IDisposable
         m_Ended.Cancel();
         foreach (var service in m_Services.Values.Distinct().OfType<IDisposable>()) service.Dispose();
     }
-
-    internal void BeginFrame(TimeSpan paintingBefore) => (m_FrameBegan, PaintingBefore) = (Stopwatch.GetTimestamp(), paintingBefore);
-
-    internal void EndFrame() => m_FrameBegan = 0;
 
     internal TSlot Local<TSlot>(object key, Func<object, TSlot> create) where TSlot : class =>
         (TSlot)m_Locals.GetOrAdd(key, create);

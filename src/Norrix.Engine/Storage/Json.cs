@@ -105,7 +105,7 @@ public static class Json
     /// </remarks>
     private static void RehearseWritingOf(JsonMembers members, Type type)
     {
-        if (s_Rehearsed.TryAdd((members, type), 0)) Task.Run(() => Rehearse(members, [type]));
+        if (s_Rehearsed.TryAdd((members, type), 0)) WarmUp.OutsideTheLaunch(() => Rehearse(members, [type]));
     }
 
     /// <summary>Null when the value at the reader suits the contract; otherwise what would.</summary>

@@ -24,7 +24,7 @@ public sealed class DriveService : StandIn
     public DriveService(VirtualPhone phone) : base(phone, StandInName)
     {
         m_Plugin = phone.Bridge.Register("com.norrix.GoogleDrive");
-        WarmUp();
+        RehearseAnswers();
         Offer("CheckAccount", (_, _) => s_Done);
         Offer("RequestSync", (_, _) => s_Done);
         Offer("GetAllFiles", (folder, _) => new { files = folder.List().Select(Entry).ToArray() });
@@ -44,7 +44,7 @@ public sealed class DriveService : StandIn
     /// of the first save; and the first writing of each kind of answer, and of a file, makes its contract, 3 to 10 ms in the frames
     /// of the first sync. So both are done now, on another thread, with a made-up file.
     /// </summary>
-    private static void WarmUp() => ThreadPool.UnsafeQueueUserWorkItem(static _ =>
+    private static void RehearseAnswers() => WarmUp.OutsideTheLaunch(static () =>
     {
         SHA256.HashData(Array.Empty<byte>());
         var file = Json.Read<DriveFile>(Json.Write(new DriveFile(new string('0', 32), "a", "a", 0)))!;
@@ -54,7 +54,7 @@ public sealed class DriveService : StandIn
             new { fileHasBeenCreated = true, fileDriveId = file.Id }, s_Unwritable,
         ];
         foreach (var answer in answers) Json.Write(answer);
-    }, null);
+    });
 
     private static object Error(int code, string message) => new { error = new { code, message } };
 

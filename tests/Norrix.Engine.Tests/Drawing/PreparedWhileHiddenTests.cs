@@ -51,6 +51,27 @@ public sealed class PreparedWhileHiddenTests : StageTest
         Assert.True(frame.PrepareHidden(Stage));
     }
 
+    [Theory]
+    [InlineData(4.4, true)]
+    [InlineData(4.5, false)]
+    public void AFrameThatHasTakenLongAlreadyLeavesTheHiddenPageToALaterOne(double takenMilliseconds, bool isPrepared)
+    {
+        Put(new Image { Color = Color.White }, 0, 0, 1080, 2160);
+        var (_, canvas) = Page(isPrepared: true, new Image { Sprite = Square("square") });
+        using var frame = new FrameBuffer(Stage.Root.Size, 0.5f);
+        Host.Draw(frame);
+        var made = frame.Rasters.Count;
+        Host.FixedFrameTaken = TimeSpan.FromMilliseconds(takenMilliseconds);
+
+        Host.PrepareHidden(frame);
+
+        Assert.Equal(isPrepared, frame.Rasters.Count > made);
+        Host.FixedFrameTaken = TimeSpan.Zero;
+        Host.PrepareHidden(frame);
+        Assert.True(frame.Rasters.Count > made);
+        Assert.False(canvas.Enabled);
+    }
+
     private static Sprite Square(string name) => Sprite.Recorded(name, () =>
     {
         using var recorder = new SKPictureRecorder();

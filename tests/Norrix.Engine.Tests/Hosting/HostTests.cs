@@ -183,43 +183,26 @@ public sealed class HostTests
     }
 
     [Fact]
-    public void AFrameThatDrawsNothingCollectsTheGarbageOfTheBusyOnesBefore()
+    public void AFrameCountsWhatTheFrameBeforePaintedUntilItPaintsItself()
     {
-        using var host = new HeadlessHost();
-        using var frame = new FrameBuffer(host.Game.Root.Size, 0.25f);
-        host.Draw(frame);
-        var shelf = new byte[1][];
-
-        // Tests beside this one collect too, and a collection of theirs while this one makes garbage counts as the frame's; so the
-        // frame is given a few chances, each with three megabytes of garbage made just after a collection.
-        var hasCollected = Enumerable.Range(0, 5).Any(_ =>
-        {
-            GC.Collect(0);
-            host.PrepareHidden(frame);
-            for (var i = 0; i < 24_000; i++) shelf[0] = new byte[100];
-            var collections = GC.CollectionCount(0);
-            host.PrepareHidden(frame);
-            return GC.CollectionCount(0) > collections;
-        });
-
-        Assert.True(hasCollected, "The garbage was left for a busy frame.");
-    }
-
-    [Fact]
-    public void AFrameKnowsHowLongItRanAndWhatTheFrameBeforePaintedButOnlyWhileItRuns()
-    {
-        using var host = new HeadlessHost();
+        using var host = new HeadlessHost { FixedFrameTaken = null };
         using var frame = new FrameBuffer(host.Game.Root.Size, 1);
-        var seen = new List<(TimeSpan SoFar, TimeSpan Painting)>();
-        host.Game.Add(new Probe(() => seen.Add((host.Launch.FrameSoFar, host.Launch.PaintingBefore))));
+        var seen = new List<(TimeSpan Taken, TimeSpan Painting)>();
+        host.Game.Add(new Probe(() => seen.Add((host.FrameTaken, host.PaintingAhead))));
+        Assert.Equal(TimeSpan.Zero, host.FrameTaken);
 
         host.Step();
         host.Draw(frame);
-        host.Step(2);
+        host.Step();
+        var beforeItPaints = host.PaintingAhead;
+        host.Draw(frame);
+        var paintedAhead = host.PaintingAhead;
+        host.Step();
 
-        Assert.Equal(TimeSpan.Zero, host.Launch.FrameSoFar);
-        Assert.All(seen, frame => Assert.True(frame.SoFar > TimeSpan.Zero));
-        Assert.Equal([false, true, false], seen.Select(frame => frame.Painting > TimeSpan.Zero));
+        Assert.All(seen, frame => Assert.True(frame.Taken > frame.Painting));
+        Assert.Equal([false, true, true], seen.Select(frame => frame.Painting > TimeSpan.Zero));
+        Assert.True(beforeItPaints > TimeSpan.Zero);
+        Assert.Equal(TimeSpan.Zero, paintedAhead);
     }
 
     private static string[] Snapshot(string folder) =>

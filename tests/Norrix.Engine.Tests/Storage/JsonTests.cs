@@ -67,6 +67,16 @@ public sealed class JsonTests
         });
     }
 
+    // What the rehearsing thread read of a launch would be the launch's state, read from outside its frames.
+    [Fact]
+    public void TheRehearsalOfAReadInALaunchReachesNoLaunch()
+    {
+        using (new HeadlessHost()) Json.Read<Reaching>("""{"Number":7}""");
+
+        SpinWait.SpinUntil(() => !Reaching.SawALaunch.IsEmpty, TimeSpan.FromSeconds(10));
+        Assert.Equal([false], Reaching.SawALaunch.Distinct());
+    }
+
     private sealed record Nested(int Number, string Text, DateTime Time, bool? IsSet, Dictionary<string, Saved> ByName);
 
     private sealed record Looping(List<Looping> Below, Nested Beside);
@@ -92,6 +102,33 @@ public sealed class JsonTests
                 return field;
             }
             set;
+        }
+    }
+
+    private sealed class Reaching
+    {
+        public static readonly ConcurrentBag<bool> SawALaunch = [];
+
+        public int Number
+        {
+            get
+            {
+                SawALaunch.Add(HasALaunch());
+                return field;
+            }
+            set;
+        }
+
+        private static bool HasALaunch()
+        {
+            try
+            {
+                return Launch.Current is not null;
+            }
+            catch (InvalidOperationException)
+            {
+                return false;
+            }
         }
     }
 

@@ -46,8 +46,7 @@ public sealed class GridloreNotificationsManager : Component
     private IEnumerable<Wait> ScheduleWhenFree()
     {
         yield return Wait.Until(MaySchedule);
-        yield return Wait.For(FrameBudget.LaterFrameWithRoom());
-        FrameBudget.Spend(ScheduleTodaysDailyNotifications);
+        yield return Wait.For(FrameBudget.Run(ScheduleTodaysDailyNotifications, afterThisFrame: true));
     }
 
     private static bool MaySchedule() =>

@@ -112,29 +112,33 @@ public sealed partial class NorrixInitializer : SingletonComponent<NorrixInitial
     /// </summary>
     private static IEnumerable<Wait> InitializeAll(OrderedDictionary<string, ModuleInfo> modules)
     {
-        while (modules.Values.FirstOrDefault(module => !module.HasHadItsTurn) is { } next)
+        while (NextOf(modules) is not null)
         {
-            if (FrameBudget.HasRoom)
-            {
-                yield return Wait.For(InitializeModule(next));
-                continue;
-            }
-
-            // Another call may have started the next one meanwhile, so it is chosen again.
-            yield return Wait.Frame;
+            // Another call may have started the next one while this waited for room, so it is chosen in the frame with room.
+            ModuleInfo? started = null;
+            yield return Wait.For(FrameBudget.Run(() => started = StartNext(modules)));
+            if (started is not null) yield return Wait.For(FinishStart(started));
         }
     }
 
-    private static IEnumerable<Wait> InitializeModule(ModuleInfo module)
+    private static ModuleInfo? NextOf(OrderedDictionary<string, ModuleInfo> modules) =>
+        modules.Values.FirstOrDefault(module => !module.HasHadItsTurn);
+
+    /// <returns>The module that was started, if one was, and did not fail in its start.</returns>
+    private static ModuleInfo? StartNext(OrderedDictionary<string, ModuleInfo> modules)
     {
+        if (NextOf(modules) is not { } module) return null;
+
         module.HasHadItsTurn = true;
-        if (module.GetStatus() is ModuleStatus.Ready or ModuleStatus.Disabled) yield break;
+        if (module.GetStatus() is ModuleStatus.Ready or ModuleStatus.Disabled) return null;
 
         module.InitializingStatus = ModuleStatus.Initializing;
         if (module.Instance is IModuleStatus instance) module.StatusProvider ??= () => instance;
-        var hasStarted = false;
-        FrameBudget.Spend(() => hasStarted = Try(module, module.Initialize));
-        if (!hasStarted) yield break;
+        return Try(module, module.Initialize) ? module : null;
+    }
+
+    private static IEnumerable<Wait> FinishStart(ModuleInfo module)
+    {
         if (module.HoldsUntil is { } isDone) yield return Wait.Until(isDone);
 
         var hasFailed = module.InitializingException is not null || module.GetStatus() == ModuleStatus.Error;

@@ -4,8 +4,8 @@ namespace Norrix.Framework.Core.Threading;
 
 /// <summary>
 /// The share of each frame for start-up work that may wait a few frames: the modules' starts, and what waits for a frame with room.
-/// Each step runs whole; once a frame has spent its share, or its own work has already taken long, the next step waits for a later
-/// frame.
+/// Each step runs whole, in a frame that has not yet spent its share and is not busy (<see cref="FrameRoom"/>); steps that ask in
+/// the same frame go in the order that they asked.
 /// </summary>
 public static class FrameBudget
 {
@@ -16,67 +16,70 @@ public static class FrameBudget
     public static readonly TimeSpan PerFrame = TimeSpan.FromMilliseconds(2);
 
     /// <summary>
-    /// A frame whose own work so far, with the painting of the frame before, has taken this long has no room: the remote
-    /// configuration's listeners, the store's first answer, or a popup opening over the whole screen took 4 to 15 ms of a frame.
-    /// A slow step takes up to 8 ms, and showing the picture 2 to 3 ms, so a frame that has taken more than this already is
-    /// past 16.7 ms with one.
-    /// </summary>
-    public static readonly TimeSpan BusyFrame = TimeSpan.FromMilliseconds(4.5);
-
-    /// <summary>
-    /// Busy frames in a row that a step waits out at most, two fifths of a second: long enough for a popup to open, and short
-    /// enough that a stretch of busy frames never holds the start back for long.
+    /// Busy frames that a step waits out at most, two fifths of a second: long enough for a popup to open, and short enough that a stretch
+    /// of busy frames never holds the start back for long.
     /// </summary>
     public const int LongestWait = 24;
 
     private static readonly LaunchLocal<Spending> s_Spending = new(() => new Spending());
 
-    /// <summary>Whether this frame has not yet spent its share, and is not busy already, or has been for too many frames.</summary>
-    public static bool HasRoom => s_Spending.Value.HasRoom(Frame, Launch.Current.FrameSoFar + Launch.Current.PaintingBefore);
+    /// <summary>Waits for a frame with room, this one if it has room, and runs the step in it, counted against that frame's share.</summary>
+    /// <param name="step">Runs whole.</param>
+    /// <param name="afterThisFrame">
+    /// For a step asked for by work that fills the rest of this frame, such as the listeners of the store's first answer: it waits
+    /// for a frame after this one. Another stage's frame can follow within the same frame of the window, so the window's frames count.
+    /// </param>
+    public static IEnumerable<Wait> Run(Action step, bool afterThisFrame = false) => Run(Once(step), afterThisFrame);
 
-    /// <summary>Waits for a frame after this one that has room.</summary>
-    /// <remarks>Another stage's frame can follow within the same frame of the window, so this counts the window's frames.</remarks>
-    public static IEnumerable<Wait> LaterFrameWithRoom()
+    /// <summary>As <see cref="Run(Action, bool)"/>, for steps that go on over frames: their part up to the first wait is what is counted.</summary>
+    public static IEnumerable<Wait> Run(IEnumerable<Wait> steps, bool afterThisFrame = false)
     {
-        var now = Frame;
-        while (Frame == now || !HasRoom) yield return Wait.Frame;
-    }
+        var asked = Frame;
+        while ((afterThisFrame && Frame == asked) || !HasRoom(asked)) yield return Wait.Frame;
 
-    /// <summary>Runs a step now, and counts its time against this frame's share.</summary>
-    public static void Spend(Action step)
-    {
+        using var each = steps.GetEnumerator();
         var start = Stopwatch.GetTimestamp();
+        bool goesOn;
         try
         {
-            step();
+            goesOn = each.MoveNext();
         }
         finally
         {
             s_Spending.Value.Add(Frame, Stopwatch.GetElapsedTime(start));
         }
+
+        while (goesOn)
+        {
+            yield return each.Current;
+            goesOn = each.MoveNext();
+        }
+    }
+
+    private static IEnumerable<Wait> Once(Action step)
+    {
+        step();
+        yield break;
     }
 
     /// <summary>The device's stage is stepped first in every frame, so its count covers the work of both stages in a frame.</summary>
     private static long Frame => Launch.Current.Device.Time.Frame;
 
-    /// <summary>The time spent in one frame, and since when the steps have found the frames busy.</summary>
+    /// <summary>
+    /// Whether this frame has not yet spent its share, and is not busy, or the step has waited long enough. The wait is the step's
+    /// own, so that no caller's asking changes what another is told.
+    /// </summary>
+    private static bool HasRoom(long asked) =>
+        s_Spending.Value.In(Frame) < PerFrame && (!FrameRoom.IsBusy || Frame - asked > LongestWait);
+
+    /// <summary>The time spent in one frame.</summary>
     private sealed class Spending
     {
         private long m_Frame = -1;
         private TimeSpan m_Spent;
-        private long m_BusySince = -1;
 
-        public bool HasRoom(long frame, TimeSpan taken)
-        {
-            if (In(frame) >= PerFrame) return false;
-            if (taken < BusyFrame) return true;
+        public void Add(long frame, TimeSpan time) => (m_Spent, m_Frame) = (In(frame) + time, frame);
 
-            if (m_BusySince < 0) m_BusySince = frame;
-            return frame - m_BusySince >= LongestWait;
-        }
-
-        public void Add(long frame, TimeSpan time) => (m_Spent, m_Frame, m_BusySince) = (In(frame) + time, frame, -1);
-
-        private TimeSpan In(long frame) => frame == m_Frame ? m_Spent : TimeSpan.Zero;
+        public TimeSpan In(long frame) => frame == m_Frame ? m_Spent : TimeSpan.Zero;
     }
 }

@@ -111,6 +111,13 @@ public sealed partial class Ads : PersistentSingletonComponent<Ads>, IModuleStat
         Run(SetUp());
     }
 
+    private void StartMediation()
+    {
+        Mediation?.Cleanup();
+        Mediation = MediationFactory.CreateMediation(Config);
+        Mediation.Initialize();
+    }
+
     /// <remarks>
     /// The units are made in a later frame: the market's answer, which makes the VIP status ready, already fills the frame of the
     /// answer, and making the units first in it took that past 16.7 ms. The mediation's start and the first unit, 8 to 9 ms
@@ -118,12 +125,8 @@ public sealed partial class Ads : PersistentSingletonComponent<Ads>, IModuleStat
     /// </remarks>
     private IEnumerable<Wait> SetUp()
     {
-        yield return Wait.For(FrameBudget.LaterFrameWithRoom());
-        Mediation?.Cleanup();
-        Mediation = MediationFactory.CreateMediation(Config);
-        Mediation.Initialize();
-        yield return Wait.For(FrameBudget.LaterFrameWithRoom());
-        yield return Wait.For(Mediation.CreateAdUnits(AreAdsAllowed));
+        yield return Wait.For(FrameBudget.Run(StartMediation, afterThisFrame: true));
+        yield return Wait.For(FrameBudget.Run(Mediation!.CreateAdUnits(AreAdsAllowed), afterThisFrame: true));
         SetUpWrappers(Mediation);
         Status = ModuleStatus.Ready;
         if (Config.ShowFooterOnInitialize) m_Footer?.Show();

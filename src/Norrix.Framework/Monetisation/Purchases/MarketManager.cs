@@ -23,7 +23,7 @@ public sealed class MarketManager : SingletonComponent<MarketManager>
     /// The first price written walks the platform's cultures, 5 to 7 ms, which the frame of the store's answer has no room for.
     /// </summary>
     public static void WhenReadyInAFrameWithRoom(Component owner, Action action) =>
-        WhenReady(owner, _ => owner.When(Wait.For(FrameBudget.LaterFrameWithRoom()), () => FrameBudget.Spend(action)));
+        WhenReady(owner, _ => owner.Run(FrameBudget.Run(action, afterThisFrame: true)));
 
     /// <summary>A product with its price; null until the store has listed it.</summary>
     public static Product? FindAvailable(string productId) =>

@@ -14,6 +14,7 @@ public sealed class FacebookManager : Component, IModuleStatus
     private static readonly LaunchLocal<FacebookManager?> s_Instance = new();
 
     private Data m_Data = new();
+    private Routine? m_Flushing;
 
     public static FacebookManager? Instance => s_Instance.Value;
 
@@ -62,7 +63,7 @@ public sealed class FacebookManager : Component, IModuleStatus
     /// <summary>The SDK's first events cost a few milliseconds, so they wait for a frame with room, as start-up steps do.</summary>
     protected override void OnFrame()
     {
-        if (m_Data.EventsQueue.Count > 0 && FrameBudget.HasRoom) FrameBudget.Spend(Flush);
+        if (m_Data.EventsQueue.Count > 0 && m_Flushing is not { IsRunning: true }) m_Flushing = Run(FrameBudget.Run(Flush));
     }
 
     /// <summary>An event that the SDK refuses is dropped, so that none is ever handed over twice.</summary>

@@ -121,7 +121,6 @@ public sealed class StartupTests
     {
         using var test = new TestPhone();
         var initializer = WithoutModules(test);
-        var busy = test.Host.Game.Add(new BusyFrames());
         var steps = new List<string>();
         initializer.AddModule("one", () =>
         {
@@ -131,13 +130,14 @@ public sealed class StartupTests
         foreach (var name in new[] { "two", "three" }) initializer.AddModule(name, () => steps.Add(name));
 
         initializer.Initialize();
+        test.Host.FixedFrameTaken = FrameRoom.BusyFrame;
         test.Host.Step(FrameBudget.LongestWait);
         Assert.Equal(["one"], steps);
 
         test.Host.Step();
         Assert.Equal(["one", "two"], steps);
 
-        busy.IsBusy = false;
+        test.Host.FixedFrameTaken = FrameRoom.BusyFrame - TimeSpan.FromTicks(1);
         test.Host.Step();
         Assert.Equal(["one", "two", "three"], steps);
     }
@@ -175,16 +175,5 @@ public sealed class StartupTests
     private sealed class GivingUp : Module<GivingUp>
     {
         public void GiveUp() => Status = ModuleStatus.Error;
-    }
-
-    /// <summary>Takes longer than a frame's busy mark, in each frame of the game's stage, before the routines run.</summary>
-    private sealed class BusyFrames : Component
-    {
-        public bool IsBusy { get; set; } = true;
-
-        protected override void OnFrame()
-        {
-            if (IsBusy) Thread.Sleep(FrameBudget.BusyFrame + TimeSpan.FromMilliseconds(1));
-        }
     }
 }

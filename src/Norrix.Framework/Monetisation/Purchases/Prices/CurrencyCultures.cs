@@ -35,7 +35,7 @@ public sealed class CurrencyCultures
         string[] codes = [.. isoCodes.Where(code => !string.IsNullOrEmpty(code) && !m_Found.ContainsKey(code)).Distinct()];
         if (codes.Length == 0) return;
 
-        Task.Run(() =>
+        WarmUp.OutsideTheLaunch(() =>
         {
             foreach (var code in codes) TryGetValue(code, out _);
         });
