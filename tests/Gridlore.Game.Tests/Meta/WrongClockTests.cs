@@ -70,6 +70,23 @@ public sealed class WrongClockTests : IDisposable
         Assert.Equal("MMM", Streak());
     }
 
+    /// <summary>A launch that keeps the journey aside and ends before it saves leaves a copy, which must not come back over later play.</summary>
+    [Fact]
+    public void ACopyLeftByALaunchCutShortNeverComesBackOverLaterPlay()
+    {
+        m_Player.OpenJourney().SkipToStop(1);
+        LaunchAt("2020-01-01");
+        Assert.Equal(1, Json.Read<CurrentJourneyData>(Prefs.GetString(JourneyController.SAVE_ID))!.JourneyStopsCompleted);
+        m_Player.Do(() => Prefs.Flush()).Kill();
+
+        LaunchAt("today");
+        m_Player.OpenJourney().SkipToStop(5);
+        LaunchAt("2020-01-01");
+        LaunchAt("today");
+
+        Assert.Equal(5, m_Player.Journey.JourneyStopsCompleted);
+    }
+
     private string Stops() => string.Join(' ', m_Player.Journey.CrosswordIdsForThisJourney);
 
     private static StreakInfo ThreeDays()

@@ -64,8 +64,7 @@ public sealed partial class JourneyController : IDataPersistable
     /// </summary>
     private bool CatchUpWithTheClock()
     {
-        if (AppTime.IsFarFrom(Journey.SaturdayOfLatestJourney)
-            && AppTime.TakeBackOrKeepAside(SAVE_ID, Journey, journey => journey.SaturdayOfLatestJourney, Journey.IsBegun, IsSound) is { } kept)
+        if (AppTime.TakeBackOrKeepAside(SAVE_ID, Journey, journey => journey.SaturdayOfLatestJourney, Journey.IsBegun, IsSound) is { } kept)
         {
             Journey = kept;
         }

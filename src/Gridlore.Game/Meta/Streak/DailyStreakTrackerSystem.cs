@@ -85,12 +85,11 @@ public sealed class DailyStreakTrackerSystem : IDataPersistable
     private void CatchUpWithTheClock()
     {
         // A streak that a clock far from its day would break waits aside for the clock to come back, and one that waited so comes back.
-        if (AppTime.IsFarFrom(CurrentStreakInfo.CurrentStreakDate))
+        if (AppTime.TakeBackOrKeepAside(DAILY_STREAK_KEY, CurrentStreakInfo, info => info.CurrentStreakDate, HasASolve(), IsSound) is { } kept)
         {
-            var kept = AppTime.TakeBackOrKeepAside(DAILY_STREAK_KEY, CurrentStreakInfo, info => info.CurrentStreakDate, HasASolve(), IsSound);
-            if (kept is null) RestartStreak();
-            else CurrentStreakInfo = kept;
+            CurrentStreakInfo = kept;
         }
+        else if (AppTime.IsFarFrom(CurrentStreakInfo.CurrentStreakDate)) RestartStreak();
 
         // An earlier launch has begun today already, and there is still time to solve something.
         if (CurrentStreakInfo.CurrentStreakDate == Today) return;

@@ -57,21 +57,30 @@ public sealed class AppTime : IDataPersistable
     /// </summary>
     public bool IsFarFrom(CrosswordDate date) => date.IsRealDate() && Math.Abs(CurrentDate.DaysUntil(date)) > DaysOffForAWrongClock;
 
+    private bool IsNear(CrosswordDate date) => date.IsRealDate() && !IsFarFrom(date);
+
     /// <summary>
-    /// Settles a record whose day the clock lies far from: keeps it aside under its key plus <see cref="KeptAsideSuffix"/>, if it holds
-    /// anything of the player's, and takes back in its place the one kept there whose day the clock is near again, saving it under the
-    /// key. Both are written in the same flush, so that a launch cut short after this loses neither.
+    /// Settles a record against the clock, at each launch and change of date. A record whose day the clock lies far from is kept aside
+    /// under its key plus <see cref="KeptAsideSuffix"/>, if it holds anything of the player's, and the one kept there whose day lies
+    /// nearest the clock, if near, comes back in its place, saved under the key in the same flush, so that a launch cut short loses
+    /// neither. A copy of a record that stands, which a launch kept aside and then ended before saving, is dropped, or it could
+    /// later come back in the place of what the player did since.
     /// </summary>
-    /// <returns>The record taken back, or null: then the caller replaces the record as it would for any day this far off.</returns>
+    /// <returns>The record taken back, or null: then one far from the clock is replaced as for any day this far off.</returns>
     public T? TakeBackOrKeepAside<T>(string key, T record, Func<T, CrosswordDate> dayOf, bool isWorthKeeping, Func<T, bool> isSound)
         where T : class
     {
-        List<T> kept = [.. KeptAside(key, isSound)];
-        var back = kept.Find(other => !IsFarFrom(dayOf(other)));
-        if (back is not null) kept.Remove(back);
+        var isFar = IsFarFrom(dayOf(record));
+        if (!isFar && !Prefs.Has(key + KeptAsideSuffix)) return null;
 
+        List<T> kept = [.. KeptAside(key, isSound)];
         var text = Json.Write(record);
-        if (isWorthKeeping && !kept.Exists(other => Json.Write(other) == text)) kept.Add(record);
+        var copies = kept.RemoveAll(other => Json.Write(other) == text);
+        if (!isFar && copies == 0) return null;
+
+        var back = isFar ? kept.Where(other => IsNear(dayOf(other))).MinBy(other => Math.Abs(CurrentDate.DaysUntil(dayOf(other)))) : null;
+        if (back is not null) kept.Remove(back);
+        if (isFar && isWorthKeeping) kept.Add(record);
         if (kept.Count > MostKeptAside) kept.RemoveAt(0);
 
         if (kept.Count == 0) Prefs.Delete(key + KeptAsideSuffix);
