@@ -66,7 +66,7 @@ public sealed partial class GameWiring
 
     public RateUsPopup RateUsPopup => field ??= new() { AppTime = AppTime };
 
-    private UpdateTheAppPopup UpdateTheAppPopup => field ??= new();
+    private UpdateTheAppPopup UpdateTheAppPopup => field ??= new() { AppTime = AppTime, Database = Database };
 
     private GridloreGameEvent VideoBoxTapped { get; } = new();
 

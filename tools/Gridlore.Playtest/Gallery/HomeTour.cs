@@ -1,6 +1,6 @@
 namespace Gridlore.Playtest.Gallery;
 
-/// <summary>The home on the first day, for a regular, with today's boards done, and past the calendar's end.</summary>
+/// <summary>The home on the first day, for a regular, with today's boards done, and past the calendar's end or before its start.</summary>
 public sealed class HomeTour : Tour
 {
     protected override void Walk()
@@ -35,6 +35,10 @@ public sealed class HomeTour : Tour
 
         Start(new RobotOptions { Now = Constants.DateUntilWeHavePuzzles.AddDays(5).CrosswordDateToDateTime() }).CloseEverything().Tap("Classic");
         Shot("calendar-ran-out");
+
+        var before = Start(new RobotOptions());
+        before.Relaunch(new DateTime(2020, 1, 1, 10, 0, 0) - before.Now).CloseEverything().Tap("Classic");
+        Shot("calendar-not-begun");
     }
 
     private static void FinishToday(bool withClassic)

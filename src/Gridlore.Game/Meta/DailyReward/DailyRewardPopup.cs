@@ -12,7 +12,6 @@ public sealed partial class DailyRewardPopup : Popup, IDataPersistable
     public const string COME_BACK_TOMORROW_TEXT = "Come back tomorrow\nfor a new gift!";
 
     private const string VideoOrigin = "daily_reward_popup";
-    private const int DaysAheadWaitedFor = 7;
 
     private readonly List<DailyChest> m_OpenedChests = [];
     private CrosswordDate? m_LastDateThisPopupAppeared;
@@ -60,13 +59,13 @@ public sealed partial class DailyRewardPopup : Popup, IDataPersistable
     public void SaveData() => Prefs.SetJson(DAILY_REWARD_SAVE_ID, m_LastDateThisPopupAppeared ?? AppTime.CurrentDate);
 
     /// <summary>
-    /// With nothing stored, today counts as spent: the first gift comes on the day after the installation. A day stored up to a week
-    /// ahead waits for the clock, which was set back since; one further ahead was stored by a clock set wrong, and counts as today.
+    /// With nothing stored, today counts as spent: the first gift comes on the day after the installation. A day stored ahead waits for
+    /// the clock, which was set back since, unless it lies so far ahead that a clock set wrong stored it: that one counts as today.
     /// </summary>
     public void LoadData()
     {
         var saved = SafeRead.Entry<CrosswordDate>(DAILY_REWARD_SAVE_ID, date => date.IsRealDate()).Or(AppTime.CurrentDate);
-        m_LastDateThisPopupAppeared = AppTime.IsFurtherAheadThan(saved, DaysAheadWaitedFor) ? AppTime.CurrentDate : saved;
+        m_LastDateThisPopupAppeared = AppTime.IsFarAhead(saved) ? AppTime.CurrentDate : saved;
     }
 
     private int CalculateCurrentReward() => Tables.For(Coins.CoinsBalance, VipSystem.IsOn, IsFirstChest).GetRewardBasedOnChances();

@@ -30,6 +30,9 @@ public sealed record CurrentJourneyData
 
     public bool IsJourneyFinished => JourneyStopsNumber == JourneyStopsCompleted;
 
+    /// <summary>A stop has been finished, or paid for.</summary>
+    public bool IsBegun => JourneyStopsCompleted > 0 || JourneyStopsStarted > 0;
+
     /// <summary>The index of the chest on a stop, if there is one.</summary>
     public int? ChestAt(int stop) =>
         stop + 1 == JourneyStopsNumber ? LastChest : Array.IndexOf(JourneyStopsWithTreasure, stop) is >= 0 and var chest ? chest : null;

@@ -40,9 +40,9 @@ public sealed partial class JourneyController : IDataPersistable
 
     public void LoadData()
     {
-        var saved = SafeRead.Entry<CurrentJourneyData>(SAVE_ID, journey => journey.IsPlayableWith(CrosswordDatabase));
+        var saved = SafeRead.Entry<CurrentJourneyData>(SAVE_ID, IsSound);
         if (saved.IsFound) Journey = saved.Value;
-        if (!saved.IsFound || IsDueForANewJourney()) CreateNewJourneyData();
+        if (!saved.IsFound || !CatchUpWithTheClock()) CreateNewJourneyData();
         else RenderJourneyMapWithCurrentData();
     }
 
@@ -50,11 +50,29 @@ public sealed partial class JourneyController : IDataPersistable
 
     public void CheckResetJourney()
     {
-        if (IsDueForANewJourney()) CreateNewJourneyData();
+        var before = Journey;
+        if (!CatchUpWithTheClock()) CreateNewJourneyData();
+        else if (!ReferenceEquals(Journey, before)) RenderJourneyMapWithCurrentData();
     }
 
     /// <summary>A week has passed, or the journey was made by a clock set wrong and this week's takes its place.</summary>
     public bool IsDueForANewJourney() => CheckWeekPassedFromLastJourneySaturday() || JourneyDataVariable.IsFromAClockSetWrong;
+
+    /// <summary>
+    /// Whether the journey still stands. One that a clock far from its week would replace is kept aside, if begun, and one kept so
+    /// comes back in its place once the clock is near its week again.
+    /// </summary>
+    private bool CatchUpWithTheClock()
+    {
+        if (AppTime.TakeBackOrKeepAside(SAVE_ID, Journey, journey => journey.SaturdayOfLatestJourney, Journey.IsBegun, IsSound) is { } kept)
+        {
+            Journey = kept;
+        }
+
+        return !IsDueForANewJourney();
+    }
+
+    private bool IsSound(CurrentJourneyData journey) => journey.IsPlayableWith(CrosswordDatabase);
 
     public void CreateNewJourneyData()
     {
@@ -69,7 +87,14 @@ public sealed partial class JourneyController : IDataPersistable
             JourneySize = skill.JourneySize,
         };
         PuzzleSelector.SetGridloreForJourney(Journey, skill);
-        foreach (var id in Journey.CrosswordIdsForThisJourney) CrosswordDatabase.GetModelById(id).DeleteProgress(CrosswordType.JOURNEY);
+
+        // Once the calendar is used up, a stop may be given a puzzle of a journey kept aside, whose board waits for it as it was.
+        var keptAside = AppTime.KeptAside<CurrentJourneyData>(SAVE_ID, IsSound).SelectMany(journey => journey.CrosswordIdsForThisJourney);
+        foreach (var id in Journey.CrosswordIdsForThisJourney.Except(keptAside))
+        {
+            CrosswordDatabase.GetModelById(id).DeleteProgress(CrosswordType.JOURNEY);
+        }
+
         PricesSelector.PassPricesToJourneyStops(JourneyDataVariable);
         OnJourneyCreated.Raise();
     }

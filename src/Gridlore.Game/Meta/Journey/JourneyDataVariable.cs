@@ -5,9 +5,6 @@ public sealed class JourneyDataVariable
 {
     private static readonly TimeSpan s_Week = TimeSpan.FromDays(7);
 
-    /// <summary>As far as the streak waits for a clock that was set back: a month.</summary>
-    private static readonly TimeSpan s_BegunJourneyWaitsFor = TimeSpan.FromDays(30);
-
     public required AppTime AppTime { private get; init; }
 
     public CurrentJourneyData CurrentJourneyData { get; set; } = new() { SaturdayOfLatestJourney = new(DateTime.UnixEpoch) };
@@ -16,18 +13,12 @@ public sealed class JourneyDataVariable
 
     /// <summary>
     /// Whether the journey's Saturday lies more than a week ahead: it cannot be this week's or the next, so a clock set wrong made it,
-    /// and it would otherwise stand for as long as the clock was wrong. One that the player has begun is kept while it lies less than a
-    /// month ahead, as the journey of a clock that was set back since, so that putting the clock right finds it as it was.
+    /// and it would otherwise stand for as long as the clock was wrong. One that the player has begun waits for a clock that was set
+    /// back since, unless the clock lies far from its week: then it waits aside (see <see cref="AppTime.TakeBackOrKeepAside"/>).
     /// </summary>
-    public bool IsFromAClockSetWrong
-    {
-        get
-        {
-            var ahead = SaturdayOfLatestJourney - AppTime.CurrentDateTime;
-            var isBegun = CurrentJourneyData is { JourneyStopsCompleted: > 0 } or { JourneyStopsStarted: > 0 };
-            return ahead > s_Week && (!isBegun || ahead > s_BegunJourneyWaitsFor);
-        }
-    }
+    public bool IsFromAClockSetWrong =>
+        SaturdayOfLatestJourney - AppTime.CurrentDateTime > s_Week
+        && (!CurrentJourneyData.IsBegun || AppTime.IsFarFrom(CurrentJourneyData.SaturdayOfLatestJourney));
 
     private DateTime SaturdayOfLatestJourney => CurrentJourneyData.SaturdayOfLatestJourney.CrosswordDateToDateTime();
 

@@ -6,12 +6,6 @@ public sealed class DailyStreakTrackerSystem : IDataPersistable
     public const int MAX_STREAK = 6;
     public const string DAILY_STREAK_KEY = "DAILY_STREAK_KEY";
 
-    /// <summary>
-    /// How many days the streak's last day may lie ahead of the clock and still be waited for, as the day of a clock that was set
-    /// back since. One further ahead can only have been saved by a clock set wrong, and would hold the streak up for too long.
-    /// </summary>
-    private const int DaysAheadWaitedFor = 30;
-
     private static readonly string[] s_VersionsWithoutAUsableStreak = [UserData.FirstSaveVersion, "1.0.1"];
 
     public required AppTime AppTime { private get; init; }
@@ -44,14 +38,9 @@ public sealed class DailyStreakTrackerSystem : IDataPersistable
 
     public void SetupSystem()
     {
-        DateChanged.Listen(() => CheckResetStreak(shouldAddDayToStreakIfNotRestarted: true));
+        DateChanged.Listen(CatchUpWithTheClock);
         DateChanged.Listen(ClearChecksForDoAnimationMiniClassicOnHome);
-
-        // An earlier launch has begun today already, and there is still time to solve something.
-        if (CurrentStreakInfo.CurrentStreakDate == Today) return;
-
-        // The streak's own date says whether a day has passed, since the clock's record of the last launch may have been lost.
-        CheckResetStreak(shouldAddDayToStreakIfNotRestarted: CurrentStreakInfo.CurrentStreakDate.IsBeforeDate(Today));
+        CatchUpWithTheClock();
     }
 
     /// <summary>Counts the board in play, if it is one of today's and no replay.</summary>
@@ -84,20 +73,39 @@ public sealed class DailyStreakTrackerSystem : IDataPersistable
 
     public void LoadData()
     {
-        var saved = SafeRead.Entry<StreakInfo>(DAILY_STREAK_KEY,
-            info => info.Streak is { Count: > 0 and <= MAX_STREAK } && info.CurrentStreakDate.IsRealDate());
+        var saved = SafeRead.Entry<StreakInfo>(DAILY_STREAK_KEY, IsSound);
         if (saved.IsFound && !s_VersionsWithoutAUsableStreak.Contains(UserData.LastInstallVersion)) CurrentStreakInfo = saved.Value;
         else RestartStreak();
         ClearChecksForDoAnimationMiniClassicOnHome();
     }
+
+    private static bool IsSound(StreakInfo info) => info.Streak is { Count: > 0 and <= MAX_STREAK } && info.CurrentStreakDate.IsRealDate();
+
+    /// <summary>At a launch and at each change of date, which a clock set by hand can make to any day.</summary>
+    private void CatchUpWithTheClock()
+    {
+        // A streak that a clock far from its day would break waits aside for the clock to come back, and one that waited so comes back.
+        if (AppTime.TakeBackOrKeepAside(DAILY_STREAK_KEY, CurrentStreakInfo, info => info.CurrentStreakDate, HasASolve(), IsSound) is { } kept)
+        {
+            CurrentStreakInfo = kept;
+        }
+        else if (AppTime.IsFarFrom(CurrentStreakInfo.CurrentStreakDate)) RestartStreak();
+
+        // An earlier launch has begun today already, and there is still time to solve something.
+        if (CurrentStreakInfo.CurrentStreakDate == Today) return;
+
+        // The streak's own date says whether a day has passed, since the clock's record of the last launch may have been lost.
+        CheckResetStreak(shouldAddDayToStreakIfNotRestarted: CurrentStreakInfo.CurrentStreakDate.IsBeforeDate(Today));
+    }
+
+    private bool HasASolve() => Days.Exists(day => day.HasEither());
 
     private void CheckResetStreak(bool shouldAddDayToStreakIfNotRestarted)
     {
         // Only a gap forward breaks a streak. One that holds no solve has nothing to lose by starting again at once.
         if (IsWaitingForTheClock)
         {
-            if (!Days.Exists(day => day.HasEither()) || AppTime.IsFurtherAheadThan(CurrentStreakInfo.CurrentStreakDate, DaysAheadWaitedFor))
-                RestartStreak();
+            if (!HasASolve()) RestartStreak();
             return;
         }
 

@@ -5,6 +5,19 @@ public sealed class AppTime : IDataPersistable
 {
     public const string SAVE_KEY = "APP_TIME_SAVE_KEY";
 
+    /// <summary>
+    /// How many days a saved day may lie from today, either way, and still be taken as a day of this clock. A day further ahead can
+    /// only have been saved by a clock set wrong, then or now, and would hold what waits for it up for as long; the clock of a day
+    /// further back may be wrong too. A month: as long as the streak and the journey wait for a clock that was set back.
+    /// </summary>
+    public const int DaysOffForAWrongClock = 30;
+
+    /// <summary>Beside a record's key: the records that a clock far from their days replaced, oldest first.</summary>
+    public const string KeptAsideSuffix = ".kept-aside";
+
+    /// <summary>A player who moves the clock back and forth across years keeps the records of the last few of them.</summary>
+    private const int MostKeptAside = 4;
+
     public required GridloreGameEvent DayChanged { private get; init; }
 
     /// <summary>Whether the game was last saved on an earlier day than that of this launch.</summary>
@@ -35,8 +48,50 @@ public sealed class AppTime : IDataPersistable
     /// <summary>Whether a saved day lies after today: the clock was set back since, or was set ahead when it was saved.</summary>
     public bool IsAhead(CrosswordDate date) => date.IsRealDate() && CurrentDate.IsBeforeDate(date);
 
-    /// <summary>Whether a saved day lies more than a number of whole days ahead, so far that only a clock set wrong can have saved it.</summary>
-    public bool IsFurtherAheadThan(CrosswordDate date, int days) => date.IsRealDate() && CurrentDate.DaysUntil(date) > days;
+    /// <summary>Whether a saved day lies so far ahead that only a clock set wrong explains it, now or when it was saved.</summary>
+    public bool IsFarAhead(CrosswordDate date) => date.IsRealDate() && CurrentDate.DaysUntil(date) > DaysOffForAWrongClock;
+
+    /// <summary>
+    /// Whether the clock lies so far from a saved day, either way, that the record of that day is kept aside rather than replaced:
+    /// a clock set wrong, now or when it was saved, would otherwise cost the player what the record holds.
+    /// </summary>
+    public bool IsFarFrom(CrosswordDate date) => date.IsRealDate() && Math.Abs(CurrentDate.DaysUntil(date)) > DaysOffForAWrongClock;
+
+    private bool IsNear(CrosswordDate date) => date.IsRealDate() && !IsFarFrom(date);
+
+    /// <summary>
+    /// Settles a record against the clock, at each launch and change of date. A record whose day the clock lies far from is kept aside
+    /// under its key plus <see cref="KeptAsideSuffix"/>, if it holds anything of the player's, and the one kept there whose day lies
+    /// nearest the clock, if near, comes back in its place, saved under the key in the same flush, so that a launch cut short loses
+    /// neither. A copy of a record that stands, which a launch kept aside and then ended before saving, is dropped, or it could
+    /// later come back in the place of what the player did since.
+    /// </summary>
+    /// <returns>The record taken back, or null: then one far from the clock is replaced as for any day this far off.</returns>
+    public T? TakeBackOrKeepAside<T>(string key, T record, Func<T, CrosswordDate> dayOf, bool isWorthKeeping, Func<T, bool> isSound)
+        where T : class
+    {
+        var isFar = IsFarFrom(dayOf(record));
+        if (!isFar && !Prefs.Has(key + KeptAsideSuffix)) return null;
+
+        List<T> kept = [.. KeptAside(key, isSound)];
+        var text = Json.Write(record);
+        var copies = kept.RemoveAll(other => Json.Write(other) == text);
+        if (!isFar && copies == 0) return null;
+
+        var back = isFar ? kept.Where(other => IsNear(dayOf(other))).MinBy(other => Math.Abs(CurrentDate.DaysUntil(dayOf(other)))) : null;
+        if (back is not null) kept.Remove(back);
+        if (isFar && isWorthKeeping) kept.Add(record);
+        if (kept.Count > MostKeptAside) kept.RemoveAt(0);
+
+        if (kept.Count == 0) Prefs.Delete(key + KeptAsideSuffix);
+        else Prefs.SetJson(key + KeptAsideSuffix, kept);
+        if (back is not null) Prefs.SetJson(key, back);
+        return back;
+    }
+
+    /// <summary>The records kept aside under a key, oldest first.</summary>
+    public IReadOnlyList<T> KeptAside<T>(string key, Func<T, bool> isSound) =>
+        SafeRead.Entry<List<T>>(key + KeptAsideSuffix, list => list.All(kept => kept is not null && isSound(kept))).Or([]);
 
     public void SaveData() => Prefs.SetJson(SAVE_KEY, CurrentDate);
 

@@ -5,9 +5,6 @@ public sealed class LastDaysGridloreSolvedTrackingSystem : IDataPersistable
 {
     public const string LAST_DAYS_PUZZLES_SOLVED_KEY = "LAST_DAYS_PUZZLES_SOLVED_KEY";
 
-    /// <summary>How far ahead of the clock a listed day may lie and still be waited for, as the day of a clock that was set back since.</summary>
-    private const int DaysAheadWaitedFor = 30;
-
     private List<CrosswordDate> m_LastFinishedGridloreDates = [];
 
     public required AppTime AppTime { private get; init; }
@@ -38,7 +35,7 @@ public sealed class LastDaysGridloreSolvedTrackingSystem : IDataPersistable
 
     /// <summary>Also forgets the days listed by a clock set far ahead, which would otherwise hold the run up for as long.</summary>
     public void CheckClearDatesEarlierThan(int days) =>
-        m_LastFinishedGridloreDates.RemoveAll(date => AppTime.IsOlderThan(date, days) || AppTime.IsFurtherAheadThan(date, DaysAheadWaitedFor));
+        m_LastFinishedGridloreDates.RemoveAll(date => AppTime.IsOlderThan(date, days) || AppTime.IsFarAhead(date));
 
     public void SaveData() => Prefs.SetJson(LAST_DAYS_PUZZLES_SOLVED_KEY, m_LastFinishedGridloreDates);
 

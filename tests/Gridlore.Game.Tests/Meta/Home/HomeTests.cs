@@ -1,4 +1,6 @@
+using System.Globalization;
 using Gridlore.Game.Meta.Home.HandPicked;
+using Gridlore.Game.Meta.Prompts;
 
 namespace Gridlore.Game.Tests.Meta.Home;
 
@@ -81,6 +83,22 @@ public sealed class HomeTests : MenuTest
 
         Assert.False(Wiring.Variables.InGameplay.Value || Wiring.Tutorial.IsDoingATutorial);
         Assert.True(Player.CanTap("Packs"));
+    }
+
+    /// <summary>A clock before the first board finds none for its day, as one past the last does, but no update would bring them.</summary>
+    [Theory]
+    [InlineData("2020-01-01", true)]
+    [InlineData("2045-06-01", false)]
+    public void TheUpdateSaysWhyTodayHasNoBoards(string day, bool isBeforeTheFirstBoard)
+    {
+        Player.Relaunch(DateTime.Parse(day, CultureInfo.InvariantCulture).AddHours(10) - Player.Now).CloseEverything().Tap("Classic").Wait();
+
+        var first = Wiring.Database.GetDateForCrossword(Wiring.Database.GetAllGridloreFromStart(isMini: false)[0]);
+        var (title, text) = isBeforeTheFirstBoard
+            ? (UpdateTheAppPopup.TooEarlyTitle, UpdateTheAppPopup.TooEarlyText(first))
+            : (UpdateTheAppPopup.RanOutTitle, UpdateTheAppPopup.RanOutText);
+        Assert.True(Player.Sees(title) && Player.Sees(text) && Player.CanTap("Update Now"));
+        Assert.False(Player.Tap("No, thanks").Wait().Sees(title));
     }
 
     [Fact]

@@ -69,7 +69,7 @@ public sealed class JourneyTests : IDisposable
 
     /// <summary>A launch with the clock set wrong, then one with it right again: this week's journey, kept if it could be.</summary>
     [Theory]
-    [InlineData(6570, false)]
+    [InlineData(6570, true)]
     [InlineData(20, false)]
     [InlineData(-5, true)]
     [InlineData(-12, true)]

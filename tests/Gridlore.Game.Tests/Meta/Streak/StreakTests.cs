@@ -61,8 +61,8 @@ public sealed class StreakTests : IDisposable
 
     /// <summary>
     /// Each step is a launch so many days after the one before, with today's mini solved in it where marked M. A clock set back
-    /// leaves the streak as it was and counts nothing for it; only a gap forward breaks it, and a streak saved by a clock set far
-    /// ahead, or with nothing solved in it, starts again as soon as the clock is right.
+    /// leaves the streak as it was and counts nothing for it; only a gap forward breaks it, and a streak with nothing solved in it
+    /// starts again as soon as the clock is right. One that a clock far from its day replaced comes back when the clock is near it.
     /// </summary>
     [Theory]
     [InlineData("MMM", "-9 +10", "MMM-")]
@@ -70,7 +70,7 @@ public sealed class StreakTests : IDisposable
     [InlineData("MM-", "-1 +1", "MM-")]
     [InlineData("MM-", "-1 +2", "-")]
     [InlineData("MMM", "+9 -8", "-")]
-    [InlineData("MMM", "+1000M -999", "-")]
+    [InlineData("MMM", "+1000M -999", "MMM-")]
     public void AClockSetWrongTakesNothingAwayAndGivesNothing(string saved, string launches, string expected)
     {
         StartWith(Record(saved));
