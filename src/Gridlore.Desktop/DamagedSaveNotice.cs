@@ -1,10 +1,21 @@
+using Norrix.VirtualDevice.Chrome;
+
 namespace Gridlore.Desktop;
 
 /// <summary>Tells the player that the saved game was damaged, whether what could still be read of it was kept, and where it is.</summary>
 /// <remarks>Once the player dismisses it, <paramref name="seen"/> is called, so that later launches no longer show it.</remarks>
 internal sealed class DamagedSaveNotice(string file, int keptEntries, int restoredEntries, Action seen) : View
 {
-    private const int AboveEverything = 10_000;
+    /// <summary>Above the device's own dialogs too, as the star dialog that the game may ask for at once: the damage is told first.</summary>
+    private const int AboveEverything = Panel.SortOrder + 1;
+
+    /// <summary>Shows the notice over the device, before anything else is, if the launch found the save damaged and the player has yet
+    /// to be told.</summary>
+    public static void ShowFor(Host host)
+    {
+        if (host.DamagedPrefsFile is { } file)
+            host.Device.Add(new DamagedSaveNotice(file, host.RecoveredPrefsEntries, host.RestoredPrefsEntries, host.MarkDamageSeen));
+    }
 
     protected override SceneObject Build() =>
         Ui.DialogCanvas(nameof(DamagedSaveNotice), AboveEverything,

@@ -29,7 +29,7 @@ internal sealed unsafe class DesktopHost : Host
         using (ExecutionContext.SuppressFlow()) m_Icon = Task.Run(() => Art.Named("app-icon").ToPicture(IconSize, IconSize));
         Launch.Provide<ISpeaker>(new Speaker());
         Launch.Provide<IUrlOpener>(new SystemUrlOpener());
-        if (DamagedPrefsFile is { } file) Device.Add(new DamagedSaveNotice(file, RecoveredPrefsEntries, RestoredPrefsEntries, MarkDamageSeen));
+        DamagedSaveNotice.ShowFor(this);
     }
 
     /// <summary>Only for the benchmark: notes the time of each frame.</summary>

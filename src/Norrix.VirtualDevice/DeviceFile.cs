@@ -9,9 +9,6 @@ public sealed class DeviceFile
 
     private const string InvariantRegionCode = "IV";
 
-    /// <summary>A device is described in a few hundred bytes; a file far larger is not read.</summary>
-    private const long LargestBytes = 256 * 1024;
-
     private static readonly string[] s_CommonModes = [VirtualDevice.Modes.Normal, VirtualDevice.Modes.Slow, VirtualDevice.Modes.Failing, VirtualDevice.Modes.Offline];
 
     public string? Country { get; set; }
@@ -42,7 +39,7 @@ public sealed class DeviceFile
     }
 
     internal static DeviceFile Read(string folder) =>
-        SafeRead.SmallFile<DeviceFile>(Path.Combine(folder, Name), LargestBytes, file => file is { InstalledApps: not null, Modes: not null }).Or(new DeviceFile());
+        SafeRead.SmallFile<DeviceFile>(Path.Combine(folder, Name), file => file is { InstalledApps: not null, Modes: not null }).Or(new DeviceFile());
 
     /// <summary>Two letters that name a region of the world, in either case. The invariant culture's region is none.</summary>
     private static bool IsCountry(string code)

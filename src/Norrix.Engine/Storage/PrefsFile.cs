@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace Norrix.Engine.Storage;
 
@@ -14,14 +15,8 @@ internal static class PrefsFile
 
     public const string Table = "CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)";
 
-    private const int WrongShape = 1;
-    private const int Busy = 5;
-    private const int Locked = 6;
-    private const int Corrupt = 11;
-    private const int Full = 13;
-    private const int NotADatabase = 26;
-    private const int SharedMemoryCannotGrow = 4874;
-    private const int NoCheckpointOnClose = 1006;
+    /// <summary>With a write-ahead log, a commit survives a kill without the frame having to wait for the disk.</summary>
+    public const string WriteAheadLogged = "PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL;";
 
     /// <summary>Opens the file, or makes it, and hands each of its rows to <paramref name="read"/>: the key, then the value.</summary>
     /// <exception cref="DamagedPrefsException">The file is damaged. Nothing was made or changed, so it can be set aside as it is.</exception>
@@ -34,22 +29,18 @@ internal static class PrefsFile
             throw new DamagedPrefsException($"{Path.GetFileName(path)} was cut short: the last {missing} bytes of its pages are missing.");
 
         string[] existing = [.. Files(path).Where(File.Exists)];
-        var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
-        SqliteLibrary.EnsureLoaded();
-        var connection = new SqliteConnection(options.ToString());
+        var connection = SqliteLibrary.Connect(path);
         try
         {
             connection.Open();
 
             // SQLite opens a file that it may not write for reading only, and every flush would then fail for the rest of the launch.
-            if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+            if (sqlite3_db_readonly(connection.Handle, "main") == 1)
                 throw new UnauthorizedAccessException($"{Path.GetFileName(path)} can be read but not written.");
 
             Check(connection, path);
             using var command = connection.CreateCommand();
-
-            // With a write-ahead log, a commit survives a kill without the frame having to wait for the disk.
-            command.CommandText = $"PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL; {Table};";
+            command.CommandText = $"{WriteAheadLogged} {Table};";
             command.ExecuteNonQuery();
             command.CommandText = "SELECT key, value FROM prefs WHERE key IS NOT NULL";
             using (var rows = command.ExecuteReader())
@@ -60,7 +51,8 @@ internal static class PrefsFile
             ProveAWriteCommits(connection);
             return connection;
         }
-        catch (SqliteException exception) when (exception.SqliteErrorCode is WrongShape or Corrupt or NotADatabase)
+        // SQLite's plain error, here, is a file of another shape, such as a table of the name without its columns.
+        catch (SqliteException exception) when (exception.SqliteErrorCode is SQLITE_ERROR or SQLITE_CORRUPT or SQLITE_NOTADB)
         {
             Close(connection, path, existing);
             throw new DamagedPrefsException(exception.Message, exception);
@@ -81,9 +73,9 @@ internal static class PrefsFile
     /// <remarks>On a disk without room for its shared memory, SQLite fails to grow that file, and calls it an I/O error.</remarks>
     private static string Cause(SqliteException exception) => exception switch
     {
-        { SqliteErrorCode: Full } => ", as the disk is full",
-        { SqliteExtendedErrorCode: SharedMemoryCannotGrow } => ", as the disk may be full",
-        { SqliteErrorCode: Busy or Locked } => ", as another program is using it",
+        { SqliteErrorCode: SQLITE_FULL } => ", as the disk is full",
+        { SqliteExtendedErrorCode: SQLITE_IOERR_SHMSIZE } => ", as the disk may be full",
+        { SqliteErrorCode: SQLITE_BUSY or SQLITE_LOCKED } => ", as another program is using it",
         _ => "",
     };
 
@@ -94,7 +86,7 @@ internal static class PrefsFile
     public static void Close(SqliteConnection connection, string path, IReadOnlyCollection<string> existing)
     {
         if (connection.State == System.Data.ConnectionState.Open)
-            SQLitePCL.raw.sqlite3_db_config(connection.Handle, NoCheckpointOnClose, 1, out _);
+            sqlite3_db_config(connection.Handle, SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
         connection.Dispose();
         foreach (var file in Files(path).Except(existing)) File.Delete(file);
     }

@@ -194,9 +194,7 @@ internal static class PrefsRecovery
     private static void ReadWith(string path, Action<SqliteConnection> read)
     {
         string[] existing = [.. PrefsFile.Files(path).Where(File.Exists)];
-        var options = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false, DefaultTimeout = 1 };
-        SqliteLibrary.EnsureLoaded();
-        var connection = new SqliteConnection(options.ToString());
+        var connection = SqliteLibrary.Connect(path, readOnly: true);
         try
         {
             connection.Open();
@@ -292,11 +290,9 @@ internal static class PrefsRecovery
     {
         string[] made = [.. PrefsFile.Files(file), file + "-journal"];
         foreach (var stale in made) File.Delete(stale);
-        var options = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, DefaultTimeout = 1 };
-        SqliteLibrary.EnsureLoaded();
         try
         {
-            using var connection = new SqliteConnection(options.ToString());
+            using var connection = SqliteLibrary.Connect(file);
             connection.Open();
             using var transaction = connection.BeginTransaction();
             using var command = new SqliteCommand(PrefsFile.Table, connection, transaction);

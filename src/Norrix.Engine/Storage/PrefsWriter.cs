@@ -11,15 +11,11 @@ namespace Norrix.Engine.Storage;
 /// together, the later value of a key winning, so the file only ever moves from one flush's state to a later one's.
 /// A flush that fails, for whatever cause, is kept and written with the next, so nothing that was handed over is dropped.
 /// The writer tries a failed flush again on its own after a pause, a short one while another program holds the file, so that what
-/// waits is written as soon as the file allows; and a frame that waits for a flush is told at once that the file is held.
+/// waits is written as soon as the file allows; and a frame that waits for a flush is told at once that the file is held. After a
+/// full disk it folds the log in first, since the log's old frames may be what fills it.
 /// </remarks>
 internal sealed class PrefsWriter : IDisposable
 {
-    private const int Busy = 5;
-    private const int Locked = 6;
-    private const int Full = 13;
-    private const int NoCheckpointOnClose = 1006;
-
     /// <summary>A lock that another program lets go of within this time is waited out silently.</summary>
     private static readonly TimeSpan s_LockTolerated = TimeSpan.FromSeconds(1);
 
@@ -121,8 +117,8 @@ internal sealed class PrefsWriter : IDisposable
 
     private static PrefsTrouble TroubleOf(Exception exception) => exception switch
     {
-        SqliteException { SqliteErrorCode: Full } => PrefsTrouble.DiskFull,
-        SqliteException { SqliteErrorCode: Busy or Locked } => PrefsTrouble.FileInUse,
+        SqliteException { SqliteErrorCode: SQLITE_FULL } => PrefsTrouble.DiskFull,
+        SqliteException { SqliteErrorCode: SQLITE_BUSY or SQLITE_LOCKED } => PrefsTrouble.FileInUse,
         _ => PrefsTrouble.CannotWrite,
     };
 
@@ -146,7 +142,7 @@ internal sealed class PrefsWriter : IDisposable
         {
             // Closing folds the log in, so a damaged one is set right first, or else left for the next launch to drop.
             if (m_Connection.State == System.Data.ConnectionState.Open && !IsLogIntact() && !TryRewriteLog())
-                sqlite3_db_config(m_Connection.Handle, NoCheckpointOnClose, 1, out _);
+                sqlite3_db_config(m_Connection.Handle, SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
             m_Connection.Dispose();
         }
     }
@@ -204,6 +200,9 @@ internal sealed class PrefsWriter : IDisposable
 
     private void Write(Flush flush)
     {
+        // The log itself may be what filled the disk: folded in, it gives its room back, which the file's pages mostly already have.
+        if (m_State.Trouble == PrefsTrouble.DiskFull) TryFoldInWhole();
+
         WriterState next;
         try
         {
@@ -248,17 +247,25 @@ internal sealed class PrefsWriter : IDisposable
     private void FoldNow()
     {
         lock (m_Gate) m_FoldAsked = 0;
+        if (TryFoldInWhole()) m_IsBackedUp = m_IsBackedUp || PrefsBackup.Make(m_Connection);
+    }
+
+    /// <summary>Folds the whole log into the file and empties it, unless it is damaged beyond writing again or another program holds it.</summary>
+    /// <returns>Whether the log is empty now.</returns>
+    private bool TryFoldInWhole()
+    {
         try
         {
-            if (!IsLogIntact() && !TryRewriteLog()) return;
-            if (sqlite3_wal_checkpoint_v2(m_Connection.Handle, "main", SQLITE_CHECKPOINT_TRUNCATE, out _, out _) != SQLITE_OK) return;
+            if (!IsLogIntact() && !TryRewriteLog()) return false;
+            if (sqlite3_wal_checkpoint_v2(m_Connection.Handle, "main", SQLITE_CHECKPOINT_TRUNCATE, out _, out _) != SQLITE_OK) return false;
 
             m_SinceFold = [];
-            m_IsBackedUp = m_IsBackedUp || PrefsBackup.Make(m_Connection);
+            return true;
         }
         catch (Exception)
         {
             // What the log holds is safe in it still, and the next fold tries again.
+            return false;
         }
     }
 
@@ -294,12 +301,12 @@ internal sealed class PrefsWriter : IDisposable
         try
         {
             var fresh = new SqliteConnection(m_Connection.ConnectionString);
-            sqlite3_db_config(m_Connection.Handle, NoCheckpointOnClose, 1, out _);
+            sqlite3_db_config(m_Connection.Handle, SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
             m_Connection.Dispose();
             foreach (var suffix in PrefsFile.Companions) File.Delete(path + suffix);
             m_Connection = fresh;
             fresh.Open();
-            Execute("PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL;");
+            Execute(PrefsFile.WriteAheadLogged);
             Commit([.. m_SinceFold]);
             return true;
         }

@@ -6,6 +6,9 @@ public static class SafeRead
 {
     public const string DamagedSuffix = ".damaged";
 
+    /// <summary>The files that a player may put in place, as the device's settings or the remote configuration, take a few kilobytes.</summary>
+    public const long LargestSmallFile = 256 * 1024;
+
     /// <summary>An entry of the key-value store, JSON unless a parser is given. A damaged one is set aside.</summary>
     /// <remarks>
     /// An entry of the wrong kind is damaged too: a number or NULL where a text belongs, and JSON of another kind than the
@@ -33,14 +36,14 @@ public static class SafeRead
         Attempt($"The file \"{Path.GetFileName(path)}\"",
             () => System.IO.File.Exists(path) ? System.IO.File.ReadAllText(path) : null, isValid, parse);
 
-    /// <summary>A file that the player may put in place, which is left as it is. One larger than so many bytes is not read, since it
-    /// could fill the memory: it is refused in a line of the log, and taken as missing.</summary>
-    public static Reading<T> SmallFile<T>(string path, long largestBytes, Func<T, bool>? isValid = null, Func<string, T?>? parse = null)
+    /// <summary>A file that the player may put in place, which is left as it is. One larger than <see cref="LargestSmallFile"/> is not
+    /// read, since it could fill the memory: it is refused in a line of the log, and taken as missing.</summary>
+    public static Reading<T> SmallFile<T>(string path, Func<T, bool>? isValid = null, Func<string, T?>? parse = null)
     {
         var file = new FileInfo(path);
-        if (!file.Exists || file.Length <= largestBytes) return File(path, isValid, parse);
+        if (!file.Exists || file.Length <= LargestSmallFile) return File(path, isValid, parse);
 
-        Log.Error($"The file \"{file.Name}\" holds {file.Length} bytes, more than the {largestBytes} that it may, and is ignored.");
+        Log.Error($"The file \"{file.Name}\" holds {file.Length} bytes, more than the {LargestSmallFile} that it may, and is ignored.");
         return default;
     }
 

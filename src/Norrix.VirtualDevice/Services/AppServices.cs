@@ -18,9 +18,6 @@ public sealed class AppServices(VirtualPhone phone) : StandIn(phone, StandInName
 
     private const float StartSeconds = 0.05f;
 
-    /// <summary>The whole configuration takes a few kilobytes; a file far larger is not read.</summary>
-    private const long LargestServerFile = 256 * 1024;
-
     private Dictionary<string, string> m_Defaults = [];
     private Dictionary<string, string> m_Fetched = [];
     private Dictionary<string, string> m_Active = [];
@@ -81,7 +78,7 @@ public sealed class AppServices(VirtualPhone phone) : StandIn(phone, StandInName
 
     /// <summary>A member that is a string is served as it stands, any other as its JSON.</summary>
     private Dictionary<string, string> ReadServerFile() =>
-        SafeRead.SmallFile<JObject>(Path.Combine(Phone.DataFolder, ServerFile), LargestServerFile).Or([]).Properties().ToDictionary(
+        SafeRead.SmallFile<JObject>(Path.Combine(Phone.DataFolder, ServerFile)).Or([]).Properties().ToDictionary(
             member => member.Name,
             member => member.Value is JValue { Value: string text } ? text : member.Value.ToString(Formatting.None));
 

@@ -206,6 +206,43 @@ public sealed class PrefsTests
         Assert.Contains("the latest progress is lost", File.ReadAllText(Path.Combine(first.DataFolder, "game.log")));
     }
 
+    /// <summary>The log grows with every flush until a fold empties it, so on a small disk the log is what fills it, with old copies
+    /// of the very pages that the file holds already: folded in, it gives the room back.</summary>
+    [Fact]
+    public void ALogThatFillsTheDiskIsFoldedInAndNothingPlayedIsLost()
+    {
+        const int Letters = 40;
+        Assert.SkipUnless(Environment.IsPrivilegedProcess, "Only root may mount the small disk that this needs.");
+        using var disk = new SmallDisk(kibibytes: 256);
+        using var first = new HeadlessHost(settings => settings with { DataFolder = disk.DataFolder });
+        var path = SavedFiles.PrefsPath(first);
+        for (var i = 0; i < 10; i++) Prefs.SetString($"solved {i}", new string('s', 4_000));
+        Prefs.SetString("board", Board(0));
+        Assert.True(Prefs.Flush());
+
+        // As in a played folder, the save lies in the file, folded in at the launch's first minute.
+        first.Run(61);
+        Assert.True(SpinWait.SpinUntil(() => new FileInfo(path + "-wal").Length == 0, TimeSpan.FromSeconds(5)));
+
+        var failures = 0;
+        for (var letter = 1; letter <= Letters; letter++)
+        {
+            Prefs.SetInt("letters", letter);
+            Prefs.SetString("board", Board(letter));
+            if (!Prefs.Flush()) failures++;
+            first.Run(1);
+        }
+
+        Assert.InRange(failures, 1, Letters / 4);
+        Assert.Equal(PrefsTrouble.None, Prefs.Trouble);
+        first.Quit();
+        using var second = first.Relaunch();
+
+        Assert.Equal((Letters, Board(Letters)), (Prefs.GetInt("letters"), Prefs.GetString("board")));
+
+        static string Board(int letters) => string.Concat(Enumerable.Range(0, 8_000).Select(i => i < letters ? 'A' : '-'));
+    }
+
     /// <summary>A kill leaves the write-ahead log beside the file; damaged, it loses what it held, but only since the last fold.</summary>
     [Theory]
     [InlineData("cut")]
@@ -255,11 +292,16 @@ public sealed class PrefsTests
     }
 
     /// <summary>SQLite folds the log without checking it, so a log damaged under a running game would spoil pages written long before.</summary>
-    /// <remarks>The first change's page is written to the log before the damage and never after it, so only that copy of it is there.</remarks>
+    /// <remarks>
+    /// The first change's page is written to the log before the damage and never after it, so only that copy of it is there. A page
+    /// garbled under its frame's whole header is told only by the frame's checksum.
+    /// </remarks>
     [Theory]
     [InlineData("noise", false)]
     [InlineData("noise", true)]
     [InlineData("cut", true)]
+    [InlineData("page", false)]
+    [InlineData("page", true)]
     public void DamageToTheLogDuringPlayLosesNothing(string damage, bool foldsBeforeQuitting)
     {
         using var first = new HeadlessHost();
@@ -270,8 +312,9 @@ public sealed class PrefsTests
         Prefs.SetString("board 010", "solved");
         Assert.True(Prefs.Flush());
 
+        const int LogHeader = 32, FrameHeader = 24, Page = 4096;
         var log = File.ReadAllBytes(path + "-wal");
-        new Random(7).NextBytes(log);
+        new Random(7).NextBytes(damage == "page" ? log.AsSpan(LogHeader + FrameHeader, Page) : log);
         File.WriteAllBytes(path + "-wal", damage == "cut" ? log[..(log.Length / 2)] : log);
         Prefs.SetString("board 290", "solved");
         Assert.True(Prefs.Flush());

@@ -37,9 +37,18 @@ public sealed class TutorialController : SingletonComponent<TutorialController>
 
     private TutorialDataInfo Done => TutorialData.Data;
 
-    public void TryDoHomeScreenTutorialStage()
+    /// <param name="isMiniSolved">Whether today's mini, the one way on from the welcome, is solved, and so takes no tap.</param>
+    public void TryDoHomeScreenTutorialStage(bool isMiniSolved)
     {
         if (Done.HasDoneFirstCrosswordTutorial) return;
+
+        // The mini that the welcome points at is the first board, so a solved one went through the first board's lessons, or their
+        // skip: only a record lost since, as by a damaged save, says otherwise. A welcome over it would veil every tap for good.
+        if (isMiniSolved)
+        {
+            Done.HasDoneFirstCrosswordTutorial = true;
+            return;
+        }
 
         IsDoingFirstFlow = true;
         When(Wait.Until(() => Analytics.IsReady), () => Analytics.SendTutorialEvent("qz_tutorial_start"));

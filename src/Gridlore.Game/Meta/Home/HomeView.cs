@@ -41,8 +41,8 @@ public sealed partial class HomeView : View
         m_OnArrival = null;
         m_Slack.PreferredHeight = 0;
 
-        // The first tutorial waits for the player to open today's board.
-        if (Today.TodaysPuzzlesExist) TutorialController.Instance.TryDoHomeScreenTutorialStage();
+        // The first tutorial waits for the player to open today's mini.
+        if (Today.TodaysPuzzlesExist) TutorialController.Instance.TryDoHomeScreenTutorialStage(isMiniSolved: Today.IsMiniComplete);
         Today.SetDateTextTOCurrentDate();
         var willDoJourneyTutorial = UpdateTopCard();
         UpdateHandPickedBoxes();

@@ -20,6 +20,9 @@ public sealed partial class TodaysBoardsView : View
 
     public bool AreBothFinished => TodaysClassicCrossword.Value is { IsFinished: true } && TodaysMiniCrossword.Value is { IsFinished: true };
 
+    /// <summary>Whether today's mini is solved, or replayed: its button then takes no tap.</summary>
+    public bool IsMiniComplete => TodaysMiniCrossword.Value is { } mini && IsComplete(mini);
+
     public void SetDateTextTOCurrentDate() => m_DateText.Text = AppTime.CurrentDateTime.ToString("MMMM dd, yyyy", CultureInfo.InvariantCulture);
 
     public void UpdateProgressButtonsOfTodaysPuzzles()
@@ -36,10 +39,12 @@ public sealed partial class TodaysBoardsView : View
     /// <summary>Returns whether the board is complete. One that is being replayed still is.</summary>
     private static bool Show(BoardTypeButtonView button, CrosswordModel? puzzle)
     {
-        var isComplete = puzzle?.Restore() is { IsFinished: true } or { IsReplayBoard: true };
+        var isComplete = puzzle is not null && IsComplete(puzzle);
         button.Show(isComplete, puzzle?.CompletePercentage ?? 0);
         return isComplete;
     }
+
+    private static bool IsComplete(CrosswordModel puzzle) => puzzle.Restore() is { IsFinished: true } or { IsReplayBoard: true };
 
     private void SetZoomInZoomOutForButton(bool isClassicComplete, bool isMiniComplete)
     {

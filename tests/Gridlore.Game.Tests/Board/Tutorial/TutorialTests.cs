@@ -1,4 +1,5 @@
 using Gridlore.Game.Composition;
+using Microsoft.Data.Sqlite;
 
 namespace Gridlore.Game.Tests.Board.Tutorial;
 
@@ -65,6 +66,26 @@ public sealed class TutorialTests : IDisposable
         Assert.True(m_Robot.CanTap("Settings"));
     }
 
+    /// <summary>A damaged save can lose the player's record, with the tutorials done, yet keep today's solved mini, whose button takes
+    /// no tap: a welcome that waited for that tap would veil every other one, at every launch of the day.</summary>
+    [Fact]
+    public void NoWelcomeWaitsOnAMiniThatIsSolvedAlready()
+    {
+        m_Robot.Tap("Mini").Wait().Tap("Skip").Solve().Tap("Continue").Wait(5).CloseEverything().Quit();
+        LoseThePlayersRecord();
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            m_Robot.Relaunch().Wait(3);
+            Assert.False(m_Robot.Sees(Welcome) || Wiring.Tutorial.IsDoingATutorial || Wiring.Tutorial.IsDoingFirstFlow);
+            Assert.All(["Classic", "Settings"], name => Assert.True(m_Robot.CanTap(name)));
+        }
+
+        // The solved mini was the first board, whose lessons are not given again over the next.
+        m_Robot.Tap("Classic").StartBoard();
+        AssertTutorialIsOver();
+    }
+
     [Fact]
     public void ThePointerAtAPowerUpGoesWithOneTapAndCostsNothing()
     {
@@ -73,6 +94,14 @@ public sealed class TutorialTests : IDisposable
 
         AssertTutorialIsOver();
         Assert.Equal(Prices.StartingCoins, Wiring.Coins.CoinsBalance);
+    }
+
+    private void LoseThePlayersRecord()
+    {
+        using var file = new SqliteConnection($"Data Source={Path.Combine(m_Robot.Host.DataFolder, "prefs.db")};Pooling=False");
+        file.Open();
+        using var delete = new SqliteCommand($"DELETE FROM prefs WHERE key = '{UserData.SAVE_DATA}'", file);
+        Assert.Equal(1, delete.ExecuteNonQuery());
     }
 
     private void AssertTutorialIsOver()
