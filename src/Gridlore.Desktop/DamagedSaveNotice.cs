@@ -1,22 +1,26 @@
 namespace Gridlore.Desktop;
 
-/// <summary>Tells the player that the saved game was damaged, whether what could still be read of it was kept, and where it is.</summary>
+/// <summary>Tells the player that the saved game was damaged, what became of what it held, and where the damaged file is, if it was set aside.</summary>
 /// <remarks>Once the player dismisses it, <paramref name="seen"/> is called, so that later launches no longer show it.</remarks>
-internal sealed class DamagedSaveNotice(string file, int keptEntries, int restoredEntries, Action seen) : View
+internal sealed class DamagedSaveNotice(string body, string file, Action seen) : View
 {
     private const int AboveEverything = 10_000;
+
+    /// <summary>A part of the saved game did not read while the game ran, and was taken from the older copy: the file itself stays.</summary>
+    public const string EntryTakenFromBackup = "A part of your progress could not be read, so it was taken from an older copy.";
 
     protected override SceneObject Build() =>
         Ui.DialogCanvas(nameof(DamagedSaveNotice), AboveEverything,
             Ui.Overlay(),
             Ui.PopupCard(
                 Ui.Label(TextStyle.Heading, "Saved game damaged"),
-                Ui.Label(TextStyle.Body, Body(keptEntries, restoredEntries)),
-                Ui.Label(TextStyle.Caption, file).Also(label => label.IsRich = false),
+                Ui.Label(TextStyle.Body, body),
+                Ui.Label(TextStyle.Caption, file).Also(label => (label.IsRich, label.SceneObject.Active) = (false, file.Length > 0)),
                 Ui.Button("OK", Palette.Blue).Also(button => button.Clicked += Dismiss)))
             .With(new Modal());
 
-    private static string Body(int keptEntries, int restoredEntries) => (keptEntries > 0, restoredEntries > 0) switch
+    /// <summary>What a recovery of the damaged file kept, and what it took from the older copy.</summary>
+    public static string Body(int keptEntries, int restoredEntries) => (keptEntries > 0, restoredEntries > 0) switch
     {
         (true, false) => "Everything in it that could still be read was kept. The damaged file is kept as:",
         (true, true) => "Everything in it that could still be read was kept, and what could not was taken from an older copy. The damaged file is kept as:",

@@ -35,7 +35,13 @@ internal sealed unsafe class DesktopHost : Host
         m_Icon = Task.Run(() => Art.Named("app-icon").ToPicture(IconSize, IconSize));
         Launch.Provide<ISpeaker>(new Speaker());
         Launch.Provide<IUrlOpener>(new SystemUrlOpener());
-        if (DamagedPrefsFile is { } file) Device.Add(new DamagedSaveNotice(file, RecoveredPrefsEntries, RestoredPrefsEntries, MarkDamageSeen));
+        if (DamagedPrefsFile is { } file) Device.Add(new DamagedSaveNotice(DamagedSaveNotice.Body(RecoveredPrefsEntries, RestoredPrefsEntries), file, MarkDamageSeen));
+
+        // Once a launch, however many entries follow the first.
+        PrefsEntryTakenFromBackup += _ =>
+        {
+            if (PrefsEntriesTakenFromBackup.Count == 1) Device.Add(new DamagedSaveNotice(DamagedSaveNotice.EntryTakenFromBackup, "", static () => { }));
+        };
     }
 
     /// <summary>Only for the benchmark: notes the time of each frame.</summary>

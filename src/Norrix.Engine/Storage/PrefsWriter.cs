@@ -49,6 +49,7 @@ internal sealed class PrefsWriter : IDisposable
     private long m_RetryAt;
     private bool m_IsClosing;
     private bool m_IsBackedUp;
+    private volatile bool m_KeepsBackup;
     private volatile WriterState m_State = WriterState.Fresh;
     private int m_LogRewrites;
 
@@ -92,6 +93,9 @@ internal sealed class PrefsWriter : IDisposable
             Monitor.PulseAll(m_Gate);
         }
     }
+
+    /// <summary>Makes no backup for the rest of the launch, since the file has lost an entry that the backup may still hold. Any thread.</summary>
+    public void KeepBackup() => m_KeepsBackup = true;
 
     /// <summary>Waits until the writer has tried a flush, or for so long.</summary>
     /// <returns>The state then.</returns>
@@ -254,7 +258,7 @@ internal sealed class PrefsWriter : IDisposable
             if (sqlite3_wal_checkpoint_v2(m_Connection.Handle, "main", SQLITE_CHECKPOINT_TRUNCATE, out _, out _) != SQLITE_OK) return;
 
             m_SinceFold = [];
-            m_IsBackedUp = m_IsBackedUp || PrefsBackup.Make(m_Connection);
+            m_IsBackedUp = m_IsBackedUp || (!m_KeepsBackup && PrefsBackup.Make(m_Connection));
         }
         catch (Exception)
         {
