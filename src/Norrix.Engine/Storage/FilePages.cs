@@ -62,12 +62,8 @@ internal sealed class FilePages : IDisposable
     {
         get
         {
-            var missing = 0L;
-            for (var page = Math.Max(1, m_File.Length / PageSize); page <= Count; page++)
-            {
-                if (!m_Logged.ContainsKey(page)) missing += Math.Clamp((page * PageSize) - m_File.Length, 0, PageSize);
-            }
-
+            var missing = Math.Max(0, (Count * PageSize) - m_File.Length);
+            foreach (var page in m_Logged.Keys.Where(page => page <= Count)) missing -= Math.Clamp((page * PageSize) - m_File.Length, 0, PageSize);
             return missing;
         }
     }

@@ -158,21 +158,21 @@ internal sealed class TableCells(FilePages pages)
         var hasOverflow = onPage < size;
         if (at + onPage + (hasOverflow ? ChildPointer : 0) > cell.Length) return null;
 
-        var payload = new byte[size];
-        cell.Slice(at, onPage).CopyTo(payload);
+        // The payload grows as its pages are read, so that a size that damage made huge costs no more than the pages that are there.
+        using var payload = new MemoryStream();
+        payload.Write(cell.Slice(at, onPage));
         var next = hasOverflow ? BinaryPrimitives.ReadUInt32BigEndian(cell[(at + onPage)..]) : 0;
-        for (var filled = onPage; filled < size;)
+        while (payload.Length < size)
         {
             byte[] page = next > 1 ? pages.Page(next) : [];
-            var take = (int)Math.Min(size - filled, perOverflowPage);
+            var take = (int)Math.Min(size - payload.Length, perOverflowPage);
             if (page.Length < ChildPointer + take) return null;
 
-            page.AsSpan(ChildPointer, take).CopyTo(payload.AsSpan(filled));
-            filled += take;
+            payload.Write(page, ChildPointer, take);
             next = BinaryPrimitives.ReadUInt32BigEndian(page);
         }
 
-        return payload;
+        return payload.ToArray();
     }
 
     /// <summary>The columns of a record, or null where its header and its values do not take up exactly its bytes.</summary>
