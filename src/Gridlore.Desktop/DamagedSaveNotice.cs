@@ -9,6 +9,11 @@ internal sealed class DamagedSaveNotice(string body, string file, Action seen) :
     /// <summary>A part of the saved game did not read while the game ran, and was taken from the older copy: the file itself stays.</summary>
     public const string EntryTakenFromBackup = "A part of your progress could not be read, so it was taken from an older copy.";
 
+    /// <summary>Tells of a recovery of the damaged file, which is kept as <paramref name="file"/>.</summary>
+    public DamagedSaveNotice(string file, int keptEntries, int restoredEntries, Action seen) : this(Body(keptEntries, restoredEntries), file, seen)
+    {
+    }
+
     protected override SceneObject Build() =>
         Ui.DialogCanvas(nameof(DamagedSaveNotice), AboveEverything,
             Ui.Overlay(),
@@ -20,7 +25,7 @@ internal sealed class DamagedSaveNotice(string body, string file, Action seen) :
             .With(new Modal());
 
     /// <summary>What a recovery of the damaged file kept, and what it took from the older copy.</summary>
-    public static string Body(int keptEntries, int restoredEntries) => (keptEntries > 0, restoredEntries > 0) switch
+    private static string Body(int keptEntries, int restoredEntries) => (keptEntries > 0, restoredEntries > 0) switch
     {
         (true, false) => "Everything in it that could still be read was kept. The damaged file is kept as:",
         (true, true) => "Everything in it that could still be read was kept, and what could not was taken from an older copy. The damaged file is kept as:",

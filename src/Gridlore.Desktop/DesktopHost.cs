@@ -35,7 +35,7 @@ internal sealed unsafe class DesktopHost : Host
         m_Icon = Task.Run(() => Art.Named("app-icon").ToPicture(IconSize, IconSize));
         Launch.Provide<ISpeaker>(new Speaker());
         Launch.Provide<IUrlOpener>(new SystemUrlOpener());
-        if (DamagedPrefsFile is { } file) Device.Add(new DamagedSaveNotice(DamagedSaveNotice.Body(RecoveredPrefsEntries, RestoredPrefsEntries), file, MarkDamageSeen));
+        if (DamagedPrefsFile is { } file) Device.Add(new DamagedSaveNotice(file, RecoveredPrefsEntries, RestoredPrefsEntries, MarkDamageSeen));
 
         // Once a launch, however many entries follow the first.
         PrefsEntryTakenFromBackup += _ =>
