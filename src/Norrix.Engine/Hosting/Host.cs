@@ -67,6 +67,16 @@ public abstract class Host : IDisposable
     /// <summary>How many entries that a damaged key-value store lost were taken from the older copy kept beside it.</summary>
     public int RestoredPrefsEntries => Prefs.RestoredEntries;
 
+    /// <summary>An entry of the key-value store did not read, and was taken from the older copy kept beside it. Main thread.</summary>
+    public event Action<string>? PrefsEntryTakenFromBackup
+    {
+        add => Prefs.EntryTakenFromBackup += value;
+        remove => Prefs.EntryTakenFromBackup -= value;
+    }
+
+    /// <summary>The keys of the entries of the key-value store that did not read this launch, and were taken from the older copy.</summary>
+    public IReadOnlyList<string> PrefsEntriesTakenFromBackup => Prefs.TakenFromBackup;
+
     /// <summary>The player has seen that the key-value store was damaged: until then, each launch tells of it again.</summary>
     public void MarkDamageSeen() => Prefs.MarkDamageSeen();
 
@@ -248,7 +258,8 @@ public abstract class Host : IDisposable
         var kept = RecoveredPrefsEntries > 0
             ? $"The {RecoveredPrefsEntries} entries that could still be read were kept; the damaged file is kept as {DamagedPrefsFile}."
             : $"Nothing of it could be read. It is kept as {DamagedPrefsFile}.";
-        Log.Error($"{PrefsStore.FileName} is damaged. {Prefs.Damage} {kept}{restored}");
+        var unused = Prefs.BackupRefusal.Length > 0 ? $" {Prefs.BackupRefusal}" : "";
+        Log.Error($"{PrefsStore.FileName} is damaged. {Prefs.Damage} {kept}{restored}{unused}");
     }
 
     // Before anything saves, so that what another thread logged in the meantime is heard by those who decide whether to save.

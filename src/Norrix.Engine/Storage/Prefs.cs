@@ -51,6 +51,10 @@ public static class Prefs
         Store.Delete(key);
     }
 
+    /// <summary>Puts the backup's value of an entry that did not read in its place, if the backup holds one that reads.</summary>
+    /// <returns>Whether the entry was taken from the backup.</returns>
+    internal static bool TakeFromBackup(string key, Func<object, bool> reads) => Store.TakeFromBackup(key, reads);
+
     public static void Delete(string key) => Store.Delete(key);
 
     public static void DeleteAll()

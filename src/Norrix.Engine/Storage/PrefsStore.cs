@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Norrix.Engine.Storage;
@@ -19,11 +20,14 @@ internal sealed class PrefsStore : IDisposable
 
     private readonly Dictionary<string, object> m_Values = [];
     private readonly HashSet<string> m_Changed = [];
+    private readonly List<string> m_TakenFromBackup = [];
     private readonly SqliteConnection m_Connection;
     private readonly string m_Path;
     private PrefsWriter? m_Writer;
     private long m_Deadline = long.MaxValue;
     private int m_LogRewritesTold;
+    private Dictionary<string, object>? m_BackedUp;
+    private bool m_HasLostAnEntry;
 
     /// <exception cref="IOException">The file cannot be used, or is damaged and cannot be set aside. The folder is as it was.</exception>
     /// <exception cref="UnauthorizedAccessException">The file, or one that SQLite keeps beside it, cannot be written.</exception>
@@ -50,7 +54,7 @@ internal sealed class PrefsStore : IDisposable
         }
 
         // A recovery whose launch was killed before the player saw its notice is told of again.
-        if (RecoveryNotice.Find(m_Path) is { } notice) (DamagedFile, RecoveredEntries, RestoredEntries, Damage) = notice;
+        if (RecoveryNotice.Find(m_Path) is { } notice) (DamagedFile, RecoveredEntries, RestoredEntries, Damage, BackupRefusal) = notice;
     }
 
     /// <summary>Where a file that could not be read was moved to, if the player had yet to be told of it at launch.</summary>
@@ -64,6 +68,38 @@ internal sealed class PrefsStore : IDisposable
 
     /// <summary>How many entries that the damaged file lost were taken from the older copy kept beside it.</summary>
     public int RestoredEntries { get; }
+
+    /// <summary>Why the backup gave nothing to the damaged file, where there was one and it was not used; else empty.</summary>
+    public string BackupRefusal { get; } = "";
+
+    /// <summary>The keys of the entries that did not read this launch, and were taken from the backup.</summary>
+    public IReadOnlyList<string> TakenFromBackup => m_TakenFromBackup;
+
+    /// <summary>An entry that did not read was taken from the backup. Main thread.</summary>
+    public event Action<string>? EntryTakenFromBackup;
+
+    /// <summary>Puts the backup's value of an entry that did not read in its place, if the backup holds one that <paramref name="reads"/>.</summary>
+    /// <remarks>
+    /// Where it does not, the file has lost what it held, and no backup is made from it this launch, so that the backup that the
+    /// next launch finds still holds whatever it held of the entry. The backup is read once, at the first entry that needs it.
+    /// </remarks>
+    /// <param name="reads">Whether the backup's value reads, as the entry's should have.</param>
+    /// <returns>Whether the entry was taken from the backup.</returns>
+    public bool TakeFromBackup(string key, Func<object, bool> reads)
+    {
+        m_BackedUp ??= ReadBackup();
+        if (m_BackedUp.TryGetValue(key, out var value) && reads(value))
+        {
+            Set(key, value);
+            m_TakenFromBackup.Add(key);
+            EntryTakenFromBackup?.Invoke(key);
+            return true;
+        }
+
+        m_HasLostAnEntry = true;
+        m_Writer?.KeepBackup();
+        return false;
+    }
 
     /// <summary>The player has seen that the file was damaged, so later launches no longer tell of it.</summary>
     public void MarkDamageSeen() => SafeWrite.Delete(RecoveryNotice.FileFor(m_Path));
@@ -168,7 +204,13 @@ internal sealed class PrefsStore : IDisposable
     {
         if (m_Changed.Count > 0 && IsFrozen) return null;
 
-        var writer = m_Writer ??= new PrefsWriter(m_Connection);
+        if (m_Writer is null)
+        {
+            m_Writer = new PrefsWriter(m_Connection);
+            if (m_HasLostAnEntry) m_Writer.KeepBackup();
+        }
+
+        var writer = m_Writer;
         if (m_Changed.Count == 0 && !writer.State.IsFailing) return writer.LastNumber;
 
         // Values are ints, floats and strings, none of which can change, so the writer may keep them as they are now.
@@ -201,12 +243,32 @@ internal sealed class PrefsStore : IDisposable
         }
     }
 
-    private static object ReadValue(SqliteDataReader row) => row.GetValue(1) switch
+    private static object ReadValue(SqliteDataReader row) => row.GetValue(1) is byte[]? row.GetString(1) : ValueOf(row.GetValue(1));
+
+    /// <summary>A value as the store keeps it, from one as SQLite gives it.</summary>
+    private static object ValueOf(object stored) => stored switch
     {
         long number => (int)number,
         double number => (float)number,
         DBNull => float.NaN,
-        string text => text,
-        _ => row.GetString(1),
+        byte[] bytes => Encoding.UTF8.GetString(bytes),
+        _ => stored,
     };
+
+    /// <summary>The backup's entries, if it is there and holds what it held when it was made; if it is there and does not, the log says so.</summary>
+    private Dictionary<string, object> ReadBackup()
+    {
+        if (PrefsBackup.ReadVerified(m_Path, out var refusal) is not { } bytes)
+        {
+            if (refusal.Length > 0) Log.Error(refusal);
+            return [];
+        }
+
+        using var pages = FilePages.Of(bytes);
+        var entries = new Dictionary<string, object>();
+        if (pages is null) return entries;
+
+        foreach (var (_, (key, value)) in new TableCells(pages).Rows()) entries[key] = ValueOf(value);
+        return entries;
+    }
 }

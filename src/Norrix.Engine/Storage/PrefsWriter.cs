@@ -45,6 +45,7 @@ internal sealed class PrefsWriter : IDisposable
     private long m_RetryAt;
     private bool m_IsClosing;
     private bool m_IsBackedUp;
+    private volatile bool m_KeepsBackup;
     private volatile WriterState m_State = WriterState.Fresh;
     private int m_LogRewrites;
 
@@ -88,6 +89,9 @@ internal sealed class PrefsWriter : IDisposable
             Monitor.PulseAll(m_Gate);
         }
     }
+
+    /// <summary>Makes no backup for the rest of the launch, since the file has lost an entry that the backup may still hold. Any thread.</summary>
+    public void KeepBackup() => m_KeepsBackup = true;
 
     /// <summary>Waits until the writer has tried a flush, or for so long.</summary>
     /// <returns>The state then.</returns>
@@ -247,7 +251,7 @@ internal sealed class PrefsWriter : IDisposable
     private void FoldNow()
     {
         lock (m_Gate) m_FoldAsked = 0;
-        if (TryFoldInWhole()) m_IsBackedUp = m_IsBackedUp || PrefsBackup.Make(m_Connection);
+        if (TryFoldInWhole()) m_IsBackedUp = m_IsBackedUp || (!m_KeepsBackup && PrefsBackup.Make(m_Connection));
     }
 
     /// <summary>Folds the whole log into the file and empties it, unless it is damaged beyond writing again or another program holds it.</summary>

@@ -9,7 +9,8 @@ public static class SafeRead
     /// <summary>The files that a player may put in place, as the device's settings or the remote configuration, take a few kilobytes.</summary>
     public const long LargestSmallFile = 256 * 1024;
 
-    /// <summary>An entry of the key-value store, JSON unless a parser is given. A damaged one is set aside.</summary>
+    /// <summary>An entry of the key-value store, JSON unless a parser is given. A damaged one is set aside, and taken from the backup
+    /// if the backup's copy reads.</summary>
     /// <remarks>
     /// An entry of the wrong kind is damaged too: a number or NULL where a text belongs, and JSON of another kind than the
     /// record's, such as an object that holds none of the record's members. Read as missing, it would be overwritten by the
@@ -23,8 +24,15 @@ public static class SafeRead
         var reading = Prefs.OtherKindAt(key) is { } kind
             ? Damaged<T>($"{what} holds {kind} where a text belongs, and is ignored.")
             : Text(what, Prefs.GetString(key), isValid, parse ?? Json.ReadOfKind<T>);
-        if (reading.IsDamaged) SetAside(key);
-        return reading;
+        if (!reading.IsDamaged) return reading;
+
+        SetAside(key);
+        var older = reading;
+        if (!Prefs.TakeFromBackup(key, value => value is string text && (older = Text($"The older copy of the saved entry \"{key}\"", text, isValid, parse ?? Json.ReadOfKind<T>)).IsFound))
+            return reading;
+
+        Log.Warning($"{what} was taken from an older copy.");
+        return older;
     }
 
     /// <summary>A value of the remote configuration. Where it is damaged, the caller takes the shipped default.</summary>

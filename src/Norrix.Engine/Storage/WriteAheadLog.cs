@@ -15,6 +15,9 @@ internal static class WriteAheadLog
     private const int IndexHeaderSize = 48;
     private const uint LittleEndianMagic = 0x377f0682;
     private const uint BigEndianMagic = 0x377f0683;
+    private const uint Version = 3007000;
+    private const int SmallestPage = 512;
+    private const int LargestPage = 65536;
 
     /// <summary>False only when the log is shown not to hold the frames that the index says it holds.</summary>
     public static bool IsIntact(string path)
@@ -51,6 +54,49 @@ internal static class WriteAheadLog
         }
 
         return sum == (BitConverter.ToUInt32(index, 24), BitConverter.ToUInt32(index, 28));
+    }
+
+    /// <summary>Where the log holds each page's latest committed copy, as SQLite finds the frames when it opens the file after a kill.</summary>
+    /// <remarks>
+    /// The frames count from the start while each one's salt is the header's and the checksums carry on unbroken; those after the
+    /// last commit are no part of the file. A log that holds no commit holds nothing.
+    /// </remarks>
+    /// <returns>Each page's offset in the log, the file's pages as of the last commit, and the log's page size.</returns>
+    public static (Dictionary<long, long> Frames, long Pages, int PageSize) Committed(Stream log)
+    {
+        var header = new byte[HeaderSize];
+        log.Position = 0;
+        if (log.ReadAtLeast(header, HeaderSize, throwOnEndOfStream: false) < HeaderSize) return ([], 0, 0);
+
+        var magic = BinaryPrimitives.ReadUInt32BigEndian(header);
+        var pageSize = BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(8));
+        var isValid = magic is LittleEndianMagic or BigEndianMagic && BinaryPrimitives.ReadUInt32BigEndian(header.AsSpan(4)) == Version
+            && pageSize is >= SmallestPage and <= LargestPage && uint.IsPow2(pageSize);
+        var bigEndian = magic == BigEndianMagic;
+        var sum = Sum(header.AsSpan(0, 24), bigEndian, (0, 0));
+        if (!isValid || sum != Stored(header.AsSpan(24))) return ([], 0, 0);
+
+        var frame = new byte[FrameHeaderSize + pageSize];
+        Dictionary<long, long> pending = [], committed = [];
+        long pages = 0;
+        for (long at = HeaderSize; log.ReadAtLeast(frame, frame.Length, throwOnEndOfStream: false) == frame.Length; at += frame.Length)
+        {
+            var page = BinaryPrimitives.ReadUInt32BigEndian(frame);
+            if (page == 0 || !frame.AsSpan(8, 8).SequenceEqual(header.AsSpan(16, 8))) break;
+
+            sum = Sum(frame.AsSpan(FrameHeaderSize), bigEndian, Sum(frame.AsSpan(0, 8), bigEndian, sum));
+            if (sum != Stored(frame.AsSpan(16))) break;
+
+            pending[page] = at + FrameHeaderSize;
+            var pagesAfter = BinaryPrimitives.ReadUInt32BigEndian(frame.AsSpan(4));
+            if (pagesAfter == 0) continue;
+
+            foreach (var (committedPage, offset) in pending) committed[committedPage] = offset;
+            pending.Clear();
+            pages = pagesAfter;
+        }
+
+        return (committed, pages, (int)pageSize);
     }
 
     private static (uint, uint) Stored(ReadOnlySpan<byte> bytes) =>

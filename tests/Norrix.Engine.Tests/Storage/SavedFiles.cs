@@ -66,13 +66,20 @@ internal static class SavedFiles
         return [.. leaves.OrderBy(leaf => leaf.FirstRowid).Select(leaf => (leaf.Page, leaf.Rows))];
     }
 
-    /// <summary>Each row of the table by its rowid, with where its cell ends in the file: a row that a cut leaves whole ends before the cut.</summary>
-    /// <remarks>The rows must all fit on their pages, since a row's bytes on overflow pages are not looked for.</remarks>
-    public static Dictionary<long, long> CellEnds(string file)
+    /// <summary>Each row of the table by its rowid, with where its last byte ends in the file: a row that a cut leaves whole ends before the cut.</summary>
+    public static Dictionary<long, long> CellEnds(string file) => RowPlaces(file).ToDictionary(row => row.Key, row => row.Value.Max(place => place.End));
+
+    /// <summary>Each row of the table by its rowid, with the pages that hold its bytes, and where its bytes end in the file on each.</summary>
+    /// <remarks>
+    /// A row's bytes are its cell, on its leaf, and its value's part on each of its overflow pages. How much of a long value its cell
+    /// holds is the file format's rule (the file has no bytes reserved at the end of its pages).
+    /// </remarks>
+    public static Dictionary<long, List<(long Page, long End)>> RowPlaces(string file)
     {
         var bytes = File.ReadAllBytes(file);
         var size = (int)(long)Sql(file, "PRAGMA page_size")!;
-        var ends = new Dictionary<long, long>();
+        var (most, least) = (size - 35, ((size - 12) * 32 / 255) - 23);
+        var places = new Dictionary<long, List<(long Page, long End)>>();
         foreach (var (page, rows) in TableLeaves(file))
         {
             var start = (page - 1) * size;
@@ -82,12 +89,40 @@ internal static class SavedFiles
                 var offset = BinaryPrimitives.ReadUInt16BigEndian(content[(8 + (2 * cell))..]);
                 var (length, lengthBytes) = Varint(content[offset..]);
                 var (rowid, rowidBytes) = Varint(content[(offset + lengthBytes)..]);
-                Assert.True(length <= size - 35, $"The row {rowid} goes on over other pages.");
-                ends.Add(rowid, start + offset + lengthBytes + rowidBytes + length);
+                var onPage = length <= most ? length : least + ((length - least) % (size - 4)) is var part && part <= most ? part : least;
+                var end = start + offset + lengthBytes + rowidBytes + onPage;
+                var row = new List<(long Page, long End)> { (page, end + (onPage < length ? 4 : 0)) };
+                var next = onPage < length ? BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan((int)end)) : 0;
+                for (var left = length - onPage; left > 0; left -= size - 4)
+                {
+                    var at = (next - 1L) * size;
+                    row.Add((next, at + 4 + Math.Min(left, size - 4)));
+                    next = BinaryPrimitives.ReadUInt32BigEndian(bytes.AsSpan((int)at));
+                }
+
+                places.Add(rowid, row);
             }
         }
 
-        return ends;
+        return places;
+    }
+
+    /// <summary>The pages that a write-ahead log holds a copy of, committed or not.</summary>
+    public static HashSet<long> LoggedPages(string file)
+    {
+        var log = File.ReadAllBytes(file + "-wal");
+        var size = (int)BinaryPrimitives.ReadUInt32BigEndian(log.AsSpan(8));
+        var pages = new HashSet<long>();
+        for (var frame = 32; frame + 24 + size <= log.Length; frame += 24 + size) pages.Add(BinaryPrimitives.ReadUInt32BigEndian(log.AsSpan(frame)));
+        return pages;
+    }
+
+    /// <summary>A copy of the file with what its write-ahead log holds folded in: the file as SQLite reads it, page for page.</summary>
+    public static string Folded(string file, string copy)
+    {
+        foreach (var suffix in (string[])["", "-wal"]) File.Copy(file + suffix, copy + suffix, overwrite: true);
+        Sql(copy, "PRAGMA wal_checkpoint(TRUNCATE)");
+        return copy;
     }
 
     /// <summary>Overwrites a page with random bytes, as a disk's bad sector or a torn write can.</summary>

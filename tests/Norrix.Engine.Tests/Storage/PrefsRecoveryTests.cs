@@ -1,0 +1,209 @@
+using static Norrix.Engine.Tests.Storage.SavedFiles;
+
+namespace Norrix.Engine.Tests.Storage;
+
+/// <summary>What a damaged save still holds comes back whole, on real files: no more, no less, and never an older value in place of one that read.</summary>
+public sealed class PrefsRecoveryTests(PrefsRecoveryTests.PlayedSave played) : IClassFixture<PrefsRecoveryTests.PlayedSave>
+{
+    private const int Entries = 48;
+
+    /// <summary>A file cut at lengths that fall inside the table's pages, its index's, and the overflow pages of its long records.</summary>
+    /// <remarks>
+    /// Every row whose cell, and every byte that its value has on overflow pages, lies before the cut is kept with its exact value, as
+    /// the file's own layout shows; the other rows come from the backup, with its older values, if there is one, and are lost if not.
+    /// </remarks>
+    [Theory]
+    [MemberData(nameof(Cuts))]
+    public void EveryRowWhoseBytesACutLeftWholeIsKept(int cut, bool hasBackup)
+    {
+        using var host = played.Copy();
+        var path = PrefsPath(host);
+        var (saved, backedUp) = (Rows(path), Rows(path + ".backup"));
+        if (!hasBackup) File.Delete(path + ".backup");
+        var keys = KeysByRowid(path);
+        var whole = CellEnds(path).Where(cell => cell.Value <= cut).ToDictionary(cell => keys[cell.Key], cell => saved[keys[cell.Key]]);
+        Assert.InRange(cut, 1, new FileInfo(path).Length - 1);
+        File.WriteAllBytes(path, File.ReadAllBytes(path)[..cut]);
+
+        using var next = host.Relaunch();
+
+        var expected = hasBackup ? saved.Keys.ToDictionary(key => key, key => whole.GetValueOrDefault(key) ?? backedUp[key]) : whole;
+        Assert.Equal(expected, Rows(path));
+        Assert.Equal((whole.Count, expected.Count - whole.Count), (next.RecoveredPrefsEntries, next.RestoredPrefsEntries));
+        Assert.Contains("prefs.db was cut short", Assert.Single(next.Logged(LogKind.Error)));
+    }
+
+    /// <summary>A launch was killed with its last flush in the write-ahead log, and then the file beside the log was cut short.</summary>
+    /// <remarks>The log holds the pages of the first and the last entries, the latter past every cut: those rows are kept, with the log's values.</remarks>
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(0.6)]
+    [InlineData(0.9)]
+    public void AFileCutBesideItsLogIsFoundCutAndKeepsWhatTheLogAndItsWholeBytesHold(double share)
+    {
+        using var host = played.Copy();
+        var path = PrefsPath(host);
+        File.Delete(path + ".backup");
+        var killed = host.Relaunch();
+        Prefs.SetInt("entry00", 7);
+        Prefs.SetString("entry47", "changed since");
+        Assert.True(Prefs.Flush());
+        var left = Take(path);
+        killed.Kill();
+        PutBack(left);
+        var folded = Folded(path, path + ".folded");
+        var (saved, keys, logged) = (Rows(folded), KeysByRowid(folded), LoggedPages(path));
+        var cut = (int)(new FileInfo(path).Length * share);
+        var whole = RowPlaces(folded).Where(row => row.Value.All(place => place.End <= cut || logged.Contains(place.Page)))
+            .ToDictionary(row => keys[row.Key], row => saved[keys[row.Key]]);
+        File.WriteAllBytes(path, File.ReadAllBytes(path)[..cut]);
+
+        using var next = killed.Relaunch();
+
+        Assert.Equal(whole, Rows(path));
+        Assert.Equal(("integer 7", "text 'changed since'"), (Rows(path)["entry00"], Rows(path)["entry47"]));
+        Assert.InRange(whole.Count, 2, Entries - 1);
+        Assert.Equal(whole.Count, next.RecoveredPrefsEntries);
+        Assert.Contains("prefs.db was cut short", Assert.Single(next.Logged(LogKind.Error)));
+        Assert.True(File.Exists(next.DamagedPrefsFile + "-wal"), "The log was not kept with the damaged file.");
+    }
+
+    /// <summary>A backup that a disk garbled since it was made, or one from before hashes were kept, gives nothing back; a sound one does.</summary>
+    [Theory]
+    [InlineData("sound", "")]
+    [InlineData("garbled", "prefs.db.backup was not used, as it no longer holds what it held when it was made.")]
+    [InlineData("without a hash", "prefs.db.backup was not used, as no hash of it was kept when it was made.")]
+    public void ABackupIsUsedOnlyIfItHoldsWhatItHeldWhenItWasMade(string backup, string logged)
+    {
+        using var host = played.Copy();
+        var path = PrefsPath(host);
+        var (saved, backedUp) = (Rows(path), Rows(path + ".backup"));
+        if (backup == "garbled") Garble(path + ".backup", at: new FileInfo(path + ".backup").Length / 2, count: 16);
+        if (backup == "without a hash") File.Delete(path + ".backup-hash");
+        var cut = (int)new FileInfo(path).Length / 2;
+        var whole = CellEnds(path).Where(cell => cell.Value <= cut).Select(cell => KeysByRowid(path)[cell.Key]).ToHashSet();
+        File.WriteAllBytes(path, File.ReadAllBytes(path)[..cut]);
+
+        using var next = host.Relaunch();
+
+        var expected = saved.Keys.Where(key => whole.Contains(key) || backup == "sound").ToDictionary(key => key, key => whole.Contains(key) ? saved[key] : backedUp[key]);
+        Assert.Equal(expected, Rows(path));
+        Assert.Equal(backup == "sound" ? saved.Count - whole.Count : 0, next.RestoredPrefsEntries);
+        Assert.EndsWith($"kept as {next.DamagedPrefsFile}.{(backup == "sound" ? $" The {saved.Count - whole.Count} entries that it lost were taken from an older copy." : $" {logged}")}",
+            Assert.Single(next.Logged(LogKind.Error)));
+    }
+
+    /// <summary>Bytes garbled inside a record that SQLite's check cannot see: the record is set aside, and the backup's copy taken.</summary>
+    /// <remarks>Where the backup does not hold a copy that reads, the launch makes no backup, so that the one there is kept as it is.</remarks>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEntryThatDoesNotReadIsTakenFromTheBackup(bool backupHoldsIt)
+    {
+        using var first = new HeadlessHost();
+        var path = PrefsPath(first);
+        var solved = Enumerable.Range(1, 6).Select(day => $"c2026010{day}").ToList();
+        Prefs.SetJson("solved", solved);
+        if (!backupHoldsIt) Prefs.SetString("solved", "");
+        first.Run(61);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(path + ".backup"), TimeSpan.FromSeconds(10)), "No backup was made at the fold.");
+        Prefs.SetJson("solved", solved.Append("c20260107"));
+        first.Quit();
+        var backup = File.ReadAllBytes(path + ".backup");
+        var at = File.ReadAllBytes(path).AsSpan().IndexOf("\"c20260103"u8);
+        Garble(path, at, count: 20);
+        Assert.Equal("ok", Sql(path, "PRAGMA integrity_check"));
+
+        using var second = first.Relaunch();
+        var reading = SafeRead.Entry<List<string>>("solved");
+        second.Run(61);
+
+        // The fold empties the log, then makes the backup, if it does, before the writer lets the launch end.
+        Assert.True(SpinWait.SpinUntil(() => new FileInfo(path + "-wal").Length == 0, TimeSpan.FromSeconds(10)), "The log was not folded.");
+        second.Quit();
+
+        Assert.Equal(backupHoldsIt ? solved : null, reading.Value);
+        Assert.Equal(backupHoldsIt ? ["solved"] : [], second.PrefsEntriesTakenFromBackup);
+        Assert.StartsWith("The saved entry \"solved\" cannot be read", second.Logged(LogKind.Error)[0]);
+        Assert.Equal(backupHoldsIt ? ["The saved entry \"solved\" was taken from an older copy."] : [], second.Logged(LogKind.Warning));
+        Assert.Contains("\"solved.damaged\"", Rows(path).Keys.Select(key => $"\"{key}\""));
+        if (!backupHoldsIt) Assert.Equal(backup, File.ReadAllBytes(path + ".backup"));
+    }
+
+    /// <summary>Overwrites bytes of a file with others, as a disk that garbles a sector can.</summary>
+    private static void Garble(string file, long at, int count)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Write);
+        stream.Position = at;
+        stream.Write(Enumerable.Repeat((byte)0x01, count).ToArray());
+    }
+
+    /// <summary>Cut lengths spread over the whole file, at 1,999 bytes apart so that they land at many offsets in a page.</summary>
+    public static TheoryData<int, bool> Cuts()
+    {
+        var data = new TheoryData<int, bool>();
+        foreach (var hasBackup in (bool[])[false, true])
+        {
+            for (var cut = 4_500; cut < 60_000; cut += 1_999) data.Add(cut, hasBackup);
+        }
+
+        return data;
+    }
+
+    /// <summary>Two launches: the first makes a backup at its first fold, the second changes every value, so that each differs from the backup's.</summary>
+    public sealed class PlayedSave
+    {
+        private readonly Dictionary<string, byte[]> m_Files;
+
+        public PlayedSave()
+        {
+            using var first = new HeadlessHost();
+            var path = PrefsPath(first);
+            Save(launch: 1);
+            first.Run(61);
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(path + ".backup"), TimeSpan.FromSeconds(10)), "No backup was made at the fold.");
+            using var second = first.Relaunch();
+            Save(launch: 2);
+            second.Quit();
+            m_Files = Directory.GetFiles(second.DataFolder, "prefs.db*").ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+        }
+
+        /// <summary>A launch that has quit, on a folder of its own that holds the played save.</summary>
+        public HeadlessHost Copy()
+        {
+            var host = new HeadlessHost();
+            host.Quit();
+            foreach (var (name, bytes) in m_Files) File.WriteAllBytes(Path.Combine(host.DataFolder, name), bytes);
+            return host;
+        }
+    }
+
+    /// <summary>Values of every kind and of many lengths, a few of them so long that they go on over pages of their own.</summary>
+    private static void Save(int launch)
+    {
+        for (var i = 0; i < Entries; i++)
+        {
+            var key = $"entry{i:D2}";
+            switch (i % 6)
+            {
+                case 0:
+                    Prefs.SetInt(key, (i * 1_000) + launch);
+                    break;
+                case 1:
+                    Prefs.SetFloat(key, (i / 7f) + launch);
+                    break;
+                case 5 when i % 12 == 5:
+                    Prefs.SetString(key, Board(launch, i, cells: 250 + (i * 10)));
+                    break;
+                default:
+                    Prefs.SetString(key, $"é\0😀' {launch}:" + Board(launch, i, cells: i * 3));
+                    break;
+            }
+        }
+
+        Assert.True(Prefs.Flush());
+    }
+
+    private static string Board(int launch, int entry, int cells) =>
+        string.Concat(Enumerable.Range(0, cells).Select(cell => $"{{\"cell\":{cell},\"letter\":\"{(char)('A' + ((launch + entry + cell) % 26))}\"}}"));
+}
