@@ -22,6 +22,7 @@ public sealed class DeviceTour : Tour
         Picture("agreement", () => Native.OpenUrl(AppDeclinationManager.Instance.Android.UserAgreementLink));
         PictureSavingTrouble();
         Picture("damaged-save", () => Launch.Current.Device.Add(new DamagedSaveNotice(DamagedSave, keptEntries: 4_364, restoredEntries: 1, seen: () => { })));
+        Picture("damaged-entry", () => Launch.Current.Device.Add(new DamagedSaveNotice(DamagedSaveNotice.EntryTakenFromBackup, "", seen: () => { })));
 
         void Picture(string name, Action open)
         {
