@@ -7,5 +7,8 @@ public readonly record struct Reading<T>(T? Value, [property: MemberNotNullWhen(
 {
     public bool IsMissing => !IsFound && !IsDamaged;
 
+    /// <summary>The stored entry did not read, and this is the backup's older copy: what it says may have changed since.</summary>
+    public bool IsOlderCopy { get; init; }
+
     public T Or(T fallback) => IsFound ? Value : fallback;
 }

@@ -32,7 +32,7 @@ public static class SafeRead
             return reading;
 
         Log.Warning($"{what} was taken from an older copy.");
-        return older;
+        return older with { IsOlderCopy = true };
     }
 
     /// <summary>A value of the remote configuration. Where it is damaged, the caller takes the shipped default.</summary>

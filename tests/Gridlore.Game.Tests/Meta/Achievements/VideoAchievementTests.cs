@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Gridlore.Game.Meta.Achievements.Goals;
 
 namespace Gridlore.Game.Tests.Meta.Achievements;
@@ -95,6 +96,28 @@ public sealed class VideoAchievementTests : AchievementTest
         // The window runs from the launch that lost its start, and ends as any other.
         StayAway(12);
         Assert.Equal(("0/3", ""), (ProgressOf(Videos), Named(Videos).Progress.AchievementTimeRemaining));
+    }
+
+    /// <summary>The backup's copy of the timer is of a window that ended before this one opened.</summary>
+    [Fact]
+    public void VideosOfAnOpenWindowOutliveATimerTakenFromAnOlderCopy()
+    {
+        var prefs = Path.Combine(Robot.Host.DataFolder, "prefs.db");
+        var older = prefs + ".older";
+        Robot.Do(() => Wiring.Events.RewardedVideoWatched.Raise(1));
+        Robot.Quit();
+        File.Copy(prefs, older);
+
+        StayAway(13);
+        Robot.Do(() => Wiring.Events.RewardedVideoWatched.Raise(1));
+        QuitAndStore(RewardedRecurringAdTrackingSystem.SAVE_KEY, "\u0001%}{ not data");
+        File.Move(older, prefs + ".backup", overwrite: true);
+        File.WriteAllText(prefs + ".backup-hash", Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(prefs + ".backup"))) + "\n");
+
+        StayAway(2);
+        Assert.Contains(RewardedRecurringAdTrackingSystem.SAVE_KEY, Robot.Host.PrefsEntriesTakenFromBackup);
+        Assert.Equal("1/3", ProgressOf(Videos));
+        Assert.Contains("11:59:", Named(Videos).Progress.AchievementTimeRemaining);
     }
 
     [Fact]

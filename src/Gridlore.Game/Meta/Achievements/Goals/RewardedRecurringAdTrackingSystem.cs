@@ -60,7 +60,16 @@ public sealed class RewardedRecurringAdTrackingSystem : IDataPersistable
     public void LoadData()
     {
         ResetData();
-        if (SafeRead.Entry<RewardedRecurringSystemSaveData>(SAVE_KEY) is not { IsFound: true, Value: { } saved }) return;
+        var reading = SafeRead.Entry<RewardedRecurringSystemSaveData>(SAVE_KEY);
+        if (reading is not { IsFound: true, Value: { } saved }) return;
+
+        // The older copy's window may be one that has ended since, before the window of the videos that are counted now: its start
+        // is taken as lost, as for a missing record, so that none of them is thrown away.
+        if (reading.IsOlderCopy)
+        {
+            HasRewardedBeenFinishedAtLeastOnce = saved.HasBeenCompletedAtLeastOnce;
+            return;
+        }
 
         try
         {
