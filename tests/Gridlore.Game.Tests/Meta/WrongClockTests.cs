@@ -22,18 +22,21 @@ public sealed class WrongClockTests : IDisposable
     /// <summary>
     /// A launch is a date, a number of days from today, or today. A clock far from the records' days, either way, keeps them aside
     /// and shows its own week meanwhile; a launch back near their days finds them as they were. A clock nine days ahead may be a
-    /// real absence, which breaks the streak and ends the week; so does one that stays forty days ahead.
+    /// real absence, which breaks the streak, ends the week and ends the run of days in a row; so does one that stays forty days
+    /// ahead, though there the run waits aside and comes back with today.
     /// </summary>
     [Theory]
-    [InlineData("2020-01-01", "today", true, "MMM", 1)]
-    [InlineData("2045-06-01", "today", true, "MMM", 1)]
-    [InlineData("-9", "today", false, "MMM", 1)]
-    [InlineData("+9", "+10", true, "-", 0)]
-    [InlineData("+40", "+41", true, "-", 0)]
+    [InlineData("2020-01-01", "today", true, "MMM", 1, "1/3", "1/3")]
+    [InlineData("2045-06-01", "today", true, "MMM", 1, "1/3", "1/3")]
+    [InlineData("-9", "today", false, "MMM", 1, "1/3", "1/3")]
+    [InlineData("+9", "+10", true, "-", 0, "0/3", "0/3")]
+    [InlineData("+40", "+41", true, "-", 0, "0/3", "1/3")]
     public void AClockYearsOffForOneLaunchTakesNothingAwayAndARealAbsenceBreaksTheStreak(
-        string first, string second, bool isOwnWeekMeanwhile, string streak, int stopsFinished)
+        string first, string second, bool isOwnWeekMeanwhile, string streak, int stopsFinished, string run, string runBackToday)
     {
         m_Player.OpenJourney().SkipToStop(1);
+        FinishABoard();
+        Assert.Equal("1/3", Run());
         var stops = Stops();
 
         LaunchAt(first);
@@ -44,7 +47,11 @@ public sealed class WrongClockTests : IDisposable
         Assert.Equal(streak, Streak());
         Assert.Equal(Wiring.AppTime.CurrentDate, Wiring.DailyStreak.CurrentStreakInfo.CurrentStreakDate);
         Assert.Equal((stopsFinished, stopsFinished > 0), (m_Player.Journey.JourneyStopsCompleted, Stops() == stops));
+        Assert.Equal(run, Run());
         m_Player.CloseEverything().Tap("Journey").WaitFor($"{stopsFinished}/30");
+
+        LaunchAt("today");
+        Assert.Equal(runBackToday, Run());
     }
 
     /// <summary>Each clock finds the journey begun under it, however the launches between went, and a launch killed at once loses none.</summary>
@@ -87,6 +94,32 @@ public sealed class WrongClockTests : IDisposable
         Assert.Equal(5, m_Player.Journey.JourneyStopsCompleted);
     }
 
+    /// <summary>
+    /// A launch that keeps the run aside, or takes it back, and is killed once the disk is written leaves no copy that could come back
+    /// over later play, and loses no run.
+    /// </summary>
+    [Fact]
+    public void ARunMovedByALaunchCutShortIsNeitherLostNorBroughtBackOverLaterPlay()
+    {
+        FinishABoard();
+        LaunchAt("2020-01-01");
+        m_Player.Do(() => Prefs.Flush()).Kill();
+
+        LaunchAt("+7");
+        FinishABoard();
+        LaunchAt("+8");
+        FinishABoard();
+        Assert.Equal("2/3", Run());
+
+        LaunchAt("2020-01-01");
+        LaunchAt("today");
+        m_Player.Do(() => Prefs.Flush()).Kill();
+        LaunchAt("today");
+        Assert.Equal("2/3", Run());
+    }
+
+    private void FinishABoard() => m_Player.Do(Wiring.LastDaysSolvedTracking.AddCurrentDateToFinishedGridloreTracking);
+
     private string Stops() => string.Join(' ', m_Player.Journey.CrosswordIdsForThisJourney);
 
     private static StreakInfo ThreeDays()
@@ -98,6 +131,9 @@ public sealed class WrongClockTests : IDisposable
             CurrentStreakDate = today,
         };
     }
+
+    /// <summary>The progress of the first achievement for days in a row.</summary>
+    private static string Run() => Wiring.Achievements.AllAchievementsRuntime.Single(it => it.AchievementName == "Warming Up").Progress.ProgressText;
 
     private static string Streak() => string.Concat(Wiring.DailyStreak.CurrentStreak.Select(day => day.HasEither() ? 'M' : '-'));
 

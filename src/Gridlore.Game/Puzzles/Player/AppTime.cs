@@ -64,28 +64,32 @@ public sealed class AppTime : IDataPersistable
     /// under its key plus <see cref="KeptAsideSuffix"/>, if it holds anything of the player's, and the one kept there whose day lies
     /// nearest the clock, if near, comes back in its place, saved under the key in the same flush, so that a launch cut short loses
     /// neither. A copy of a record that stands, which a launch kept aside and then ended before saving, is dropped, or it could
-    /// later come back in the place of what the player did since.
+    /// later come back in the place of what the player did since. A record of no day belongs to no clock, and one kept near takes its place.
     /// </summary>
+    /// <param name="putBack">Saves the record taken back, for one whose parts are saved apart; by default it goes under the key.</param>
     /// <returns>The record taken back, or null: then one far from the clock is replaced as for any day this far off.</returns>
-    public T? TakeBackOrKeepAside<T>(string key, T record, Func<T, CrosswordDate> dayOf, bool isWorthKeeping, Func<T, bool> isSound)
+    public T? TakeBackOrKeepAside<T>(
+        string key, T record, Func<T, CrosswordDate> dayOf, bool isWorthKeeping, Func<T, bool> isSound, Action<T>? putBack = null)
         where T : class
     {
-        var isFar = IsFarFrom(dayOf(record));
+        var day = dayOf(record);
+        var isFar = IsFarFrom(day);
+        var givesWay = isFar || !day.IsRealDate();
         if (!isFar && !Prefs.Has(key + KeptAsideSuffix)) return null;
 
         List<T> kept = [.. KeptAside(key, isSound)];
         var text = Json.Write(record);
         var copies = kept.RemoveAll(other => Json.Write(other) == text);
-        if (!isFar && copies == 0) return null;
+        if (!givesWay && copies == 0) return null;
 
-        var back = isFar ? kept.Where(other => IsNear(dayOf(other))).MinBy(other => Math.Abs(CurrentDate.DaysUntil(dayOf(other)))) : null;
+        var back = givesWay ? kept.Where(other => IsNear(dayOf(other))).MinBy(other => Math.Abs(CurrentDate.DaysUntil(dayOf(other)))) : null;
         if (back is not null) kept.Remove(back);
         if (isFar && isWorthKeeping) kept.Add(record);
         if (kept.Count > MostKeptAside) kept.RemoveAt(0);
 
         if (kept.Count == 0) Prefs.Delete(key + KeptAsideSuffix);
         else Prefs.SetJson(key + KeptAsideSuffix, kept);
-        if (back is not null) Prefs.SetJson(key, back);
+        if (back is not null) (putBack ?? (it => Prefs.SetJson(key, it)))(back);
         return back;
     }
 

@@ -6,6 +6,7 @@ namespace Gridlore.Game.Tests.Meta.Achievements;
 public sealed class DaysInARowTests : AchievementTest
 {
     private const string DaysInARow = "Warming Up";
+    private const int DaysOfEighteenYears = 18 * 365;
 
     /// <summary>The list of days with a finished board shows whether a run goes on; the achievements' record holds its length.</summary>
     [Theory]
@@ -35,12 +36,14 @@ public sealed class DaysInARowTests : AchievementTest
 
     /// <summary>
     /// Each step is a launch so many days after the one before, with a board finished in it where marked B. A clock set back leaves
-    /// the run as it was and adds nothing to it; a day listed by a clock set far ahead gives way once the clock is right.
+    /// the run as it was and adds nothing to it; a run begun by a clock set far ahead waits aside once the clock is right, and the run
+    /// that it interrupted goes on.
     /// </summary>
     [Theory]
     [InlineData("-9 +10", "2/3")]
     [InlineData("-9B +10", "2/3")]
-    [InlineData("+40B -39B +1B", "2/3")]
+    [InlineData("+40B -39B", "3/3")]
+    [InlineData("+40B -39 +1", "0/3")]
     public void AClockSetWrongNeitherEndsARunNorLengthensIt(string launches, string expected)
     {
         FinishABoardToday();
@@ -53,6 +56,27 @@ public sealed class DaysInARowTests : AchievementTest
         }
 
         Assert.Equal(expected, ProgressOf(DaysInARow));
+    }
+
+    /// <summary>
+    /// A run that waits to be collected is counted by no tier, yet its days must outlast a launch years ahead, at which a board is
+    /// finished, for the next tier to go on with the run.
+    /// </summary>
+    [Fact]
+    public void ARunWaitingToBeCollectedOutlastsAClockYearsAhead()
+    {
+        FinishABoardToday();
+        StayAway(24);
+        FinishABoardToday();
+        StayAway(24);
+        FinishABoardToday();
+        StayAway(24 * DaysOfEighteenYears);
+        FinishABoardToday();
+        StayAway(-24 * DaysOfEighteenYears);
+
+        EnterTab();
+        TapOn(DaysInARow, "Collect");
+        Assert.Equal("3/7", ProgressOf("On Fire"));
     }
 
     private void FinishABoardToday() => Robot.Do(Wiring.LastDaysSolvedTracking.AddCurrentDateToFinishedGridloreTracking);

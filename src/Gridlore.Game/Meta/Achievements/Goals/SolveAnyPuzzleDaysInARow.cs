@@ -16,9 +16,9 @@ public sealed class SolveAnyPuzzleDaysInARowRuntime(GridloreGameEvent dateChange
 
     public override void StartTrackingAchievement()
     {
-        m_OnDateChangedEventListener = dateChanged.Listen(ClearProgressIfNoProgressYesterdayOrToday);
+        m_OnDateChangedEventListener = dateChanged.Listen(CatchUpWithTheClock);
         base.StartTrackingAchievement();
-        ClearProgressIfNoProgressYesterdayOrToday();
+        CatchUpWithTheClock();
     }
 
     public override void StopTrackingProgress()
@@ -27,8 +27,20 @@ public sealed class SolveAnyPuzzleDaysInARowRuntime(GridloreGameEvent dateChange
         dateChanged.UnRegisterListener(m_OnDateChangedEventListener);
     }
 
-    private void ClearProgressIfNoProgressYesterdayOrToday()
+    /// <summary>
+    /// A run whose days the clock lies far from waits aside with them, and one that waited so comes back; then a run without a board
+    /// today or yesterday ends.
+    /// </summary>
+    private void CatchUpWithTheClock()
     {
+        solvedDays.CatchUpWithTheClock(CurrentProgress, PutBack);
         if (!solvedDays.IsAheadOfTheClock && !solvedDays.CheckCrosswordHasBeenSolvedEitherTodayOrYesterday()) CurrentProgress = 0;
+    }
+
+    /// <summary>Saved at once, in the flush that takes its days back, so that a launch cut short loses neither.</summary>
+    private void PutBack(int run)
+    {
+        CurrentProgress = run;
+        AchievementsDatabase.Instance.SaveData();
     }
 }
