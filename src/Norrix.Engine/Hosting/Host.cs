@@ -15,6 +15,7 @@ public abstract class Host : IDisposable
     private readonly PlayerFiles m_Files;
     private readonly StageContext m_Game;
     private readonly StageContext m_Device;
+    private readonly QuietCollector m_Collector = new();
     private float m_SinceCheckpoint;
     private float m_SinceFold;
     private long m_FrameBegan;
@@ -157,7 +158,10 @@ public abstract class Host : IDisposable
         for (var i = 0; i < 2; i++) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
     }
 
-    /// <summary>Paints what changed. A frame that repaints only a little, such as a button that pulses, also gets a hidden canvas ready.</summary>
+    /// <summary>
+    /// Paints what changed. A frame that repaints only a little, such as a button that pulses, also gets a hidden canvas ready, or
+    /// collects the garbage of the frames before.
+    /// </summary>
     public void Draw(FrameBuffer frame)
     {
         Launch.Enter();
@@ -167,15 +171,18 @@ public abstract class Host : IDisposable
         PaintingAhead = TimeSpan.Zero;
         Game.MarkDrawn();
         Device.MarkDrawn();
-        if (frame.RepaintedLittle) PrepareHiddenIfRoom(frame);
+        if (frame.RepaintedLittle) UseRoom(frame);
     }
 
-    /// <summary>For a frame that draws nothing: gets one of the game's hidden canvases ready for the picture, if any asks for it.</summary>
+    /// <summary>
+    /// For a frame that draws nothing: gets one of the game's hidden canvases ready for the picture, if any asks for it, or else
+    /// collects the garbage of the frames before.
+    /// </summary>
     public void PrepareHidden(FrameBuffer frame)
     {
         Launch.Enter();
         PaintingAhead = TimeSpan.Zero;
-        PrepareHiddenIfRoom(frame);
+        UseRoom(frame);
     }
 
     /// <summary>Unless the launch has quit, it ends as under a kill: no hook runs, and what was not flushed is lost.</summary>
@@ -208,9 +215,11 @@ public abstract class Host : IDisposable
         m_HasLetGo = true;
     }
 
-    private void PrepareHiddenIfRoom(FrameBuffer frame)
+    /// <summary>A frame with room gets a hidden canvas ready, or, with none to prepare, collects young garbage before a busy frame must.</summary>
+    private void UseRoom(FrameBuffer frame)
     {
-        if (!FrameRoom.IsBusy) frame.PrepareHidden(Game);
+        if (FrameRoom.IsBusy) return;
+        if (!frame.PrepareHidden(Game)) m_Collector.CollectIfDue();
     }
 
     /// <summary>On the way out of the game, the player may not come back: then the save must be on disk.</summary>

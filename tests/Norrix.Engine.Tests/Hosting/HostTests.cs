@@ -183,6 +183,29 @@ public sealed class HostTests
     }
 
     [Fact]
+    public void AFrameThatDrawsNothingCollectsTheGarbageOfTheBusyOnesBefore()
+    {
+        using var host = new HeadlessHost();
+        using var frame = new FrameBuffer(host.Game.Root.Size, 0.25f);
+        host.Draw(frame);
+        var shelf = new byte[1][];
+
+        // Tests beside this one collect too, and a collection of theirs while this one makes garbage counts as the frame's; so the
+        // frame is given a few chances, each with three megabytes of garbage made just after a collection.
+        var hasCollected = Enumerable.Range(0, 5).Any(_ =>
+        {
+            GC.Collect(0);
+            host.PrepareHidden(frame);
+            for (var i = 0; i < 24_000; i++) shelf[0] = new byte[100];
+            var collections = GC.CollectionCount(0);
+            host.PrepareHidden(frame);
+            return GC.CollectionCount(0) > collections;
+        });
+
+        Assert.True(hasCollected, "The garbage was left for a busy frame.");
+    }
+
+    [Fact]
     public void AFrameCountsWhatTheFrameBeforePaintedUntilItPaintsItself()
     {
         using var host = new HeadlessHost { FixedFrameTaken = null };
