@@ -125,7 +125,10 @@ public sealed class HostTests
     {
         const int Frames = 120;
         const long MostBytes = 1024;
-        using var host = new HeadlessHost();
+
+        // Busy frames collect no garbage: a collection, due to what other tests made, starts the thread's allocations afresh, which
+        // counts as kilobytes allocated.
+        using var host = new HeadlessHost { FixedFrameTaken = FrameRoom.BusyFrame };
         host.Game.Add(new Label { Text = "Solve <b>today's</b> mini" });
         host.Game.Add(new Image { CornerRadius = 20 }.Sized(300, 100)).SceneObject.ScaleTo(1.1f, 0.5f).Looped(yoyo: true);
         using var frame = host.Render(0.5f);
