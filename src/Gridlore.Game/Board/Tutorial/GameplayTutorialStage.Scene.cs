@@ -18,7 +18,7 @@ public sealed partial class GameplayTutorialStage
             m_BlackOverlayImage = Ui.Overlay(VeilOpacity).ReachingPastSafeArea(),
             Ui.Stack(
                 m_BlackOverlayButton = Ui.Blocker().ReachingPastSafeArea().Named("Tutorial").SceneObject.Add(new Button()),
-                Ui.Stack(Ui.Stack([.. m_ArrowsPointingToPowerups]), m_Callout).With(m_LessonGroup),
+                Ui.Stack([.. m_ArrowsPointingToPowerups, m_Callout]).With(m_LessonGroup),
                 m_SkipTutorialButton = Ui.SmallButton("Skip", Palette.Card).Wide(200).At(Spot.Left).OnClick(SkipTutorial))
             .With(new Canvas { SortOrder = SpotlightOrder + 1 }, m_ControlsGroup))
         .With(m_GameplayTutorialCanvas);
