@@ -23,11 +23,7 @@ public sealed partial class GameWiring
         TutorialData = TutorialData,
     };
 
-    private TutorialLayoutController TutorialLayout => field ??= new()
-    {
-        GameplayTutorialArrowsRect = GameplayTutorial.ArrowsRect,
-        JourneyTextsRect = JourneyTutorial.TextsRect,
-    };
+    private TutorialLayoutController TutorialLayout => field ??= new() { JourneyTextsRect = JourneyTutorial.TextsRect };
 
     private HomeScreenTutorial HomeTutorial => field ??= new() { Card = Home.Today.MiniContainer, FullyEnteredEvent = Events.GameMovedIn };
 

@@ -13,14 +13,12 @@ public sealed partial class GameplayTutorialStage
     private Button m_BlackOverlayButton = null!;
     private Button m_SkipTutorialButton = null!;
 
-    public SceneObject ArrowsRect { get; } = Ui.Stack();
-
     protected override SceneObject Build() =>
         Ui.Stack(
             m_BlackOverlayImage = Ui.Overlay(VeilOpacity).ReachingPastSafeArea(),
             Ui.Stack(
                 m_BlackOverlayButton = Ui.Blocker().ReachingPastSafeArea().Named("Tutorial").SceneObject.Add(new Button()),
-                Ui.Stack(ArrowsRect.Holding([.. m_ArrowsPointingToPowerups]), m_Callout).With(m_LessonGroup),
+                Ui.Stack([.. m_ArrowsPointingToPowerups, m_Callout]).With(m_LessonGroup),
                 m_SkipTutorialButton = Ui.SmallButton("Skip", Palette.Card).Wide(200).At(Spot.Left).OnClick(SkipTutorial))
             .With(new Canvas { SortOrder = SpotlightOrder + 1 }, m_ControlsGroup))
         .With(m_GameplayTutorialCanvas);
