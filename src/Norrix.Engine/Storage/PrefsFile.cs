@@ -16,7 +16,11 @@ internal static class PrefsFile
     public const string Table = "CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)";
 
     /// <summary>With a write-ahead log, a commit survives a kill without the frame having to wait for the disk.</summary>
-    public const string WriteAheadLogged = "PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL;";
+    /// <remarks>
+    /// Each page that the connection frees is written over with zeros, so that a freed leaf of the table can never pass for a live
+    /// one when a damaged file is read page by page (<see cref="FreedPages"/>).
+    /// </remarks>
+    public const string WriteAheadLogged = "PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL; PRAGMA secure_delete = ON;";
 
     /// <summary>Opens the file, or makes it, and hands each of its rows to <paramref name="read"/>: the key, then the value.</summary>
     /// <exception cref="DamagedPrefsException">The file is damaged. Nothing was made or changed, so it can be set aside as it is.</exception>
@@ -138,12 +142,15 @@ internal static class PrefsFile
     /// <summary>Commits a write that leaves the data as it was, since a file that SQLite opens may still refuse every write.</summary>
     /// <remarks>
     /// SQLite opens a -wal or -shm that it may not write for reading only, and on a full disk it fails only once a page is written.
+    /// A file that has no freed page is marked, in the same write, as one whose freed pages hold zeros: from now on it is so.
     /// </remarks>
     private static void ProveAWriteCommits(SqliteConnection connection)
     {
         using var command = new SqliteCommand("PRAGMA user_version", connection);
         var version = (long)command.ExecuteScalar()!;
-        command.CommandText = $"BEGIN IMMEDIATE; PRAGMA user_version = {version}; COMMIT;";
+        command.CommandText = "PRAGMA freelist_count";
+        var mark = (long)command.ExecuteScalar()! == 0 ? $" PRAGMA application_id = {FreedPages.ZeroedMark};" : "";
+        command.CommandText = $"BEGIN IMMEDIATE; PRAGMA user_version = {version};{mark} COMMIT;";
         command.ExecuteNonQuery();
     }
 }
