@@ -1,0 +1,303 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Text;
+using CsCheck;
+using Norrix.Engine.Storage;
+using static Norrix.Engine.Tests.Storage.SavedFiles;
+
+namespace Norrix.Engine.Tests.Storage;
+
+/// <summary>A damaged store's pages give back every row that lies whole on them, and no row that a change or a delete left behind.</summary>
+public sealed class DamagedPagesTests
+{
+    private const int PageSize = 4096;
+    private const int FirstTrunkAt = 32;
+    private const byte TableInterior = 5;
+
+    /// <summary>The table's interior pages are lost, so that no leaf can be reached from the root: every row on the leaves still reads.</summary>
+    /// <remarks>A store from before freed pages were zeroed counts too, where its freelist reads whole: here it has no freed page at all.</remarks>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryLeafWhoseParentIsLostGivesItsRows(bool zeroesFreedPages)
+    {
+        using var store = new MadeStore(zeroesFreedPages: zeroesFreedPages);
+        store.Set(Tagged(0, 600, write: 1));
+        store.Fold();
+        var copy = store.Kill();
+        var sqlite = copy.SqliteRows();
+
+        var interior = PagesOf(copy.File, TableInterior);
+        foreach (var page in interior) Zero(copy.File, page);
+
+        Assert.NotEmpty(interior);
+        Assert.Equal(sqlite, copy.ReaderRows());
+    }
+
+    /// <summary>A kill left a change in the log, and the file was then cut just past its first page, so that the table's root is in neither.</summary>
+    /// <remarks>The rows on the leaves that the log holds read, with the log's values; so do those whose bytes lie before the cut; no other.</remarks>
+    [Fact]
+    public void ALeafInTheLogReadsThoughItsRootIsLost()
+    {
+        using var store = new MadeStore();
+        store.Set(Tagged(0, 300, write: 1));
+        store.Fold();
+        store.Set(Tagged(150, 151, write: 2));
+        var copy = store.Kill();
+        var path = copy.WriteOut();
+        var folded = Folded(path, path + ".folded");
+        var (keys, logged) = (KeysByRowid(folded), LoggedPages(path));
+        const int cut = PageSize + 1;
+        var whole = RowPlaces(folded).Where(row => row.Value.All(place => place.End <= cut || logged.Contains(place.Page))).Select(row => keys[row.Key]).ToHashSet();
+        var sqlite = copy.SqliteRows();
+        copy.File = copy.File[..cut];
+
+        Assert.DoesNotContain(RootPage(folded, "prefs"), logged);
+        Assert.Contains("entry150", whole);
+        Assert.Equal(sqlite.Where(row => whole.Contains(row.Key)).ToDictionary(), copy.ReaderRows());
+        Assert.InRange(copy.Missing(), 1, new FileInfo(folded).Length);
+    }
+
+    /// <summary>Entries were deleted and the rest changed, so that freed pages hold rows as they were; then the table's pages above its leaves were lost, and perhaps the freelist's first page.</summary>
+    /// <remarks>
+    /// A freed leaf never gives a deleted key back, nor an older value of a live one. Where the freed pages hold zeros, or the freelist
+    /// tells them, every live leaf still reads; where neither, a leaf that the root does not reach could be a freed one, and none reads.
+    /// </remarks>
+    [Theory]
+    [InlineData(false, "nothing", true)]
+    [InlineData(false, "the interior pages", true)]
+    [InlineData(false, "the interior pages and the freelist's trunk", false)]
+    [InlineData(true, "the interior pages and the freelist's trunk", true)]
+    public void AFreedLeafNeverBringsBackWhatWasChangedOrDeleted(bool zeroesFreedPages, string lost, bool allRead)
+    {
+        using var store = new MadeStore(zeroesFreedPages: zeroesFreedPages);
+        store.Set(Tagged(0, 600, write: 1));
+        store.Fold();
+        store.Set(Tagged(0, 600, write: 2));
+        store.Fold();
+        store.Delete(Enumerable.Range(100, 300).Select(i => $"entry{i:D3}"));
+        store.Set([.. Tagged(0, 100, write: 3), .. Tagged(400, 600, write: 3)]);
+        store.Fold();
+        var copy = store.Kill();
+        var sqlite = copy.SqliteRows();
+        var text = Encoding.UTF8.GetString(copy.File);
+        Assert.Equal(!zeroesFreedPages, text.Contains("2:entry200:") && sqlite.Keys.Any(key => text.Contains($"2:{key}:")));
+        Assert.NotEqual(0u, BinaryPrimitives.ReadUInt32BigEndian(copy.File.AsSpan(FirstTrunkAt)));
+
+        if (lost.Contains("interior")) foreach (var page in PagesOf(copy.File, TableInterior)) Zero(copy.File, page);
+        if (lost.Contains("trunk")) Zero(copy.File, BinaryPrimitives.ReadUInt32BigEndian(copy.File.AsSpan(FirstTrunkAt)));
+        var read = copy.ReaderRows();
+
+        Assert.All(read, row => Assert.Equal(sqlite[row.Key], row.Value));
+        Assert.Equal(allRead ? sqlite.Count : 0, read.Count);
+    }
+
+    /// <summary>Values and keys of lengths on either side of where a page stops holding a payload whole, and where its share of a long one is largest.</summary>
+    [Theory]
+    [InlineData(512)]
+    [InlineData(1024)]
+    [InlineData(4096)]
+    public void APayloadOfAnyLengthNearAPagesLimitsReads(int pageSize)
+    {
+        using var store = new MadeStore(pageSize);
+        var (tableMost, indexMost, perOverflowPage) = (LocalPayload.TableLeafMost(pageSize), LocalPayload.IndexMost(pageSize), pageSize - 4);
+        var least = LocalPayload.Least(pageSize);
+        var values = Near(tableMost).Concat(Near(least + (tableMost - least) + perOverflowPage)).Select((length, i) => ($"v{i:D3}", (object)new byte[length]));
+        var keys = Near(indexMost).Concat(Near(least + (indexMost - least) + perOverflowPage)).Select(length => (new string('k', length), (object)1L));
+        store.Set([.. values, .. keys]);
+        store.Fold();
+        var copy = store.Kill();
+        var path = copy.WriteOut();
+
+        using var pages = FilePages.Open(path)!;
+        var cells = new TableCells(pages);
+
+        Assert.Equal(copy.SqliteRows(), copy.ReaderRows());
+        Assert.Equal(copy.SqliteRows().Keys.Order(), cells.ListedKeys()!.Order());
+
+        // Lengths of payload from a little under a limit to a little over it, whatever the few bytes that a record's header takes.
+        static IEnumerable<int> Near(int limit) => Enumerable.Range(limit - 12, 16);
+    }
+
+    /// <summary>A record whose header's sizes no longer add up to its payload's is no row, though its bytes are all there.</summary>
+    [Theory]
+    [InlineData(-2)]
+    [InlineData(2)]
+    public void ARecordWhoseSizesDoNotAddUpIsNoRow(int change)
+    {
+        using var store = new MadeStore();
+        store.Set([("k", new string('x', 40)), .. Tagged(0, 20, write: 1)]);
+        store.Fold();
+        var copy = store.Kill();
+        var sqlite = copy.SqliteRows();
+
+        // The record's header: its length, then the key's kind (text of one byte), then the value's (text of 40 bytes).
+        var at = copy.File.AsSpan().IndexOf((byte[])[3, 15, 13 + (2 * 40), (byte)'k']);
+        copy.File[at + 2] = (byte)(copy.File[at + 2] + change);
+
+        Assert.Equal(sqlite.Where(row => row.Key != "k").ToDictionary(), copy.ReaderRows());
+    }
+
+    /// <summary>The header's page size is garbled, and every page is whole: the size is found from the pages, and every row reads.</summary>
+    [Theory]
+    [InlineData(0x20, 0x00)]
+    [InlineData(0x08, 0x00)]
+    [InlineData(0x00, 0x01)]
+    [InlineData(0x10, 0x01)]
+    public void AGarbledPageSizeIsFoundFromThePages(byte high, byte low)
+    {
+        using var store = new MadeStore();
+        store.Set(Tagged(0, 118, write: 1));
+        store.Fold();
+        var copy = store.Kill();
+        var sqlite = copy.SqliteRows();
+        (copy.File[16], copy.File[17]) = (high, low);
+
+        Assert.Equal(sqlite, copy.ReaderRows());
+    }
+
+    /// <summary>The header counts 0x7FFFFFFF pages, as SQLite would trust, and a cell claims 3 GB on an overflow page that names itself as the next.</summary>
+    /// <remarks>Nothing is cut: SQLite is left to call the file damaged. Every other row reads, in little time and memory.</remarks>
+    [Fact]
+    public void AHugeCountAndAHugePayloadCostOnlyTheirRow()
+    {
+        using var store = new MadeStore();
+        store.Set([("long", new string('x', 5000)), .. Tagged(0, 118, write: 1)]);
+        store.Fold();
+        var copy = store.Kill();
+        var sqlite = copy.SqliteRows();
+        ClaimHugePayloadOnASelfNamingPage(copy.File, "long");
+        MadeStore.SetPageCount(copy.File, int.MaxValue, trusted: true);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var clock = Stopwatch.StartNew();
+        var read = copy.ReaderRows();
+        var missing = copy.Missing();
+        clock.Stop();
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Assert.Equal(sqlite.Where(row => row.Key != "long").ToDictionary(), read);
+        Assert.Equal(0, missing);
+        Assert.InRange(allocated, 0, 20_000_000);
+        TestContext.Current.SendDiagnosticMessage($"Read in {clock.ElapsedMilliseconds} ms, {allocated / 1000} kB allocated.");
+    }
+
+    /// <summary>A long value's first overflow page names itself as the next: the chain ends there, and the row does not read.</summary>
+    /// <remarks>Read on round the loop, the chain would fill the value up to its size with that page's bytes over and over.</remarks>
+    [Fact]
+    public void AnOverflowChainThatComesBackOnItselfIsNoRow()
+    {
+        using var store = new MadeStore();
+        store.Set([("long", new string('x', 10_000)), .. Tagged(0, 20, write: 1)]);
+        store.Fold();
+        var copy = store.Kill();
+        var sqlite = copy.SqliteRows();
+        var path = copy.WriteOut();
+        var overflow = RowPlaces(path)[KeysByRowid(path).Single(row => row.Value == "long").Key][1].Page;
+        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+        BinaryPrimitives.WriteUInt32BigEndian(copy.File.AsSpan((int)(overflow - 1) * PageSize), (uint)overflow);
+
+        Assert.Equal(sqlite.Where(row => row.Key != "long").ToDictionary(), copy.ReaderRows());
+    }
+
+    /// <summary>A file cut to its half, whose header also counts 0x7FFFFFFF pages: no more is called missing than was cut.</summary>
+    [Fact]
+    public void AHugeCountCallsNoMoreMissingThanWasCut()
+    {
+        using var store = new MadeStore();
+        store.Set(Tagged(0, 600, write: 1));
+        store.Fold();
+        var copy = store.Kill();
+        var length = copy.File.Length;
+        MadeStore.SetPageCount(copy.File, int.MaxValue, trusted: true);
+        copy.File = copy.File[..(length / 2)];
+
+        Assert.InRange(copy.Missing(), 1, length - (length / 2));
+    }
+
+    /// <summary>Bytes garbled anywhere in the file or its log: whatever the damage, the reader gives rows or none, and never throws.</summary>
+    [Fact]
+    public void NoDamageMakesTheReaderThrow()
+    {
+        using var store = new MadeStore(pageSize: 1024);
+        store.Set([("long", new string('x', 3000)), .. Tagged(0, 60, write: 1)]);
+        store.Fold();
+        store.Set(Tagged(0, 30, write: 2));
+        var copy = store.Kill();
+        var (file, log) = (copy.File, copy.Log!);
+
+        Gen.Select(Gen.Int[0, file.Length + log.Length - 1], Gen.Byte).Array[1, 12].Sample(garbles =>
+        {
+            var damaged = new StoreCopy([.. file], [.. log]);
+            foreach (var (at, value) in garbles)
+            {
+                if (at < file.Length) damaged.File[at] = value;
+                else damaged.Log![at - file.Length] = value;
+            }
+
+            var path = damaged.WriteOut();
+            using (var pages = FilePages.Open(path))
+            {
+                if (pages is not null)
+                {
+                    _ = new TableCells(pages).Rows();
+                    _ = new TableCells(pages).ListedKeys();
+                    _ = pages.Missing;
+                }
+            }
+
+            Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+        }, iter: 300);
+    }
+
+    /// <summary>Text values that name their key and their write, so that an older copy left in a freed page can be found in the file's bytes.</summary>
+    private static IEnumerable<(string Key, object Value)> Tagged(int from, int to, int write) =>
+        Enumerable.Range(from, to - from).Select(i => ($"entry{i:D3}", (object)$"{write}:entry{i:D3}:{new string((char)('a' + (i % 26)), (i % 7 * 30) + (write > 1 ? 40 : 0))}"));
+
+    private static List<long> PagesOf(byte[] file, byte kind) =>
+        [.. Enumerable.Range(2, (file.Length / PageSize) - 1).Where(page => file[(page - 1) * PageSize] == kind).Select(page => (long)page)];
+
+    private static void Zero(byte[] file, long page) => file.AsSpan((int)(page - 1) * PageSize, PageSize).Clear();
+
+    /// <summary>Rewrites a row's cell to claim 3 GB, of which its page holds the least, with an overflow page that points to itself.</summary>
+    private static void ClaimHugePayloadOnASelfNamingPage(byte[] file, string key)
+    {
+        var path = Path.Combine(Directory.CreateTempSubdirectory("norrix-huge-").FullName, "prefs.db");
+        File.WriteAllBytes(path, file);
+        var rowid = KeysByRowid(path).Single(row => row.Value == key).Key;
+        var places = RowPlaces(path)[rowid];
+        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+
+        var (leaf, overflow) = (places[0].Page, places[1].Page);
+        var leafStart = (int)(leaf - 1) * PageSize;
+        var least = LocalPayload.Least(PageSize);
+        var claimed = least + (((3_000_000_000L - least) / (PageSize - 4)) + 1) * (PageSize - 4);
+        var cell = leafStart + CellOf(file.AsSpan(leafStart, PageSize), rowid);
+        var written = Varint(claimed).Concat(Varint(rowid)).Concat(new byte[least]).ToArray();
+        written.CopyTo(file, cell);
+        BinaryPrimitives.WriteUInt32BigEndian(file.AsSpan(cell + written.Length), (uint)overflow);
+        BinaryPrimitives.WriteUInt32BigEndian(file.AsSpan((int)(overflow - 1) * PageSize), (uint)overflow);
+    }
+
+    /// <summary>Where on a table's leaf the cell of a rowid begins.</summary>
+    private static int CellOf(ReadOnlySpan<byte> leaf, long rowid)
+    {
+        for (var i = 0; i < BinaryPrimitives.ReadUInt16BigEndian(leaf[3..]); i++)
+        {
+            int at = BinaryPrimitives.ReadUInt16BigEndian(leaf[(8 + (2 * i))..]);
+            var start = at;
+            SqliteVarint.TryRead(leaf, ref at, out _);
+            SqliteVarint.TryRead(leaf, ref at, out var found);
+            if (found == rowid) return start;
+        }
+
+        throw new UnreachableException();
+    }
+
+    private static byte[] Varint(long value)
+    {
+        var bytes = new List<byte> { (byte)(value & 0x7F) };
+        for (value >>= 7; value > 0; value >>= 7) bytes.Insert(0, (byte)(0x80 | (value & 0x7F)));
+        return [.. bytes];
+    }
+}
