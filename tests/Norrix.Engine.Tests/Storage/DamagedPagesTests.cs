@@ -215,7 +215,7 @@ public sealed class DamagedPagesTests
         Assert.InRange(copy.Missing(), 1, length - (length / 2));
     }
 
-    /// <summary>Bytes garbled anywhere in the file or its log: whatever the damage, the reader gives rows or none, and never throws.</summary>
+    /// <summary>Bytes garbled anywhere in the file or its log, and either of them cut anywhere: the reader gives rows or none, and never throws.</summary>
     [Fact]
     public void NoDamageMakesTheReaderThrow()
     {
@@ -226,14 +226,17 @@ public sealed class DamagedPagesTests
         var copy = store.Kill();
         var (file, log) = (copy.File, copy.Log!);
 
-        Gen.Select(Gen.Int[0, file.Length + log.Length - 1], Gen.Byte).Array[1, 12].Sample(garbles =>
+        var garbles = Gen.Select(Gen.Int[0, file.Length + log.Length - 1], Gen.Byte).Array[1, 12];
+        Gen.Select(garbles, Gen.Int[1, file.Length], Gen.Int[0, log.Length]).Sample((garbled, fileCut, logCut) =>
         {
             var damaged = new StoreCopy([.. file], [.. log]);
-            foreach (var (at, value) in garbles)
+            foreach (var (at, value) in garbled)
             {
                 if (at < file.Length) damaged.File[at] = value;
                 else damaged.Log![at - file.Length] = value;
             }
+
+            (damaged.File, damaged.Log) = (damaged.File[..fileCut], damaged.Log![..logCut]);
 
             var path = damaged.WriteOut();
             using (var pages = FilePages.Open(path))
