@@ -24,8 +24,10 @@ internal sealed class FilePages : IDisposable
     private const int Utf16LittleEndian = 2;
     private const int Utf16BigEndian = 3;
 
-    /// <summary>How many of a file's first pages are looked at to tell its page size: enough for a sure count, few enough to cost nothing.</summary>
+    /// <summary>How many of a file's first pages, and bytes, are looked at to tell its page size: enough for a sure count, few enough to cost nothing.</summary>
     private const int PagesToTellSize = 64;
+
+    private const int BytesToTellSize = 256 * 1024;
 
     private static ReadOnlySpan<byte> Magic => "SQLite format 3\0"u8;
 
@@ -187,35 +189,27 @@ internal sealed class FilePages : IDisposable
     /// </remarks>
     private static int SizeOfPages(Stream file, byte[] header)
     {
+        var start = new byte[Math.Min(file.Length, BytesToTellSize)];
+        file.Position = 0;
+        file.ReadExactly(start);
         var claimed = IsPageSize(ClaimedPageSize(header)) ? ClaimedPageSize(header) : 0;
-        var (best, bestScore) = (claimed, claimed > 0 ? Score(file, claimed, header) : 0);
+        var (best, bestScore) = (claimed, claimed > 0 ? Score(start, claimed, header[ReservedAt]) : 0);
         for (var size = SmallestPage; size <= LargestPage; size *= 2)
         {
-            if (size != claimed && Score(file, size, header) is var score && score > bestScore) (best, bestScore) = (size, score);
+            if (size != claimed && Score(start, size, header[ReservedAt]) is var score && score > bestScore) (best, bestScore) = (size, score);
         }
 
         return best;
     }
 
-    /// <summary>How many of the first pages read as sound b-tree pages at a page size: the first page counts too, past the file's header.</summary>
-    /// <remarks>Only each page's header and cell pointers are read, so that looking costs a few kilobytes whatever the size.</remarks>
-    private static int Score(Stream file, int size, byte[] header)
+    /// <summary>How many of the pages in the file's first bytes read as sound b-tree pages at a page size: the first page counts too, past the file's header.</summary>
+    private static int Score(byte[] start, int size, int reserved)
     {
-        var usable = size - header[ReservedAt];
-        var bytes = new byte[Math.Min(size, HeaderLength + TreePage.HeaderAndPointers(ushort.MaxValue))];
         var score = 0;
-        for (long number = 1; number <= PagesToTellSize && number * size <= file.Length; number++)
+        for (var number = 1; number <= PagesToTellSize && number * size <= start.Length; number++)
         {
-            var start = number == 1 ? HeaderLength : 0;
-            file.Position = (number - 1) * size;
-            var headerLength = Math.Min(bytes.Length, start + TreePage.HeaderAndPointers(0));
-            var read = file.ReadAtLeast(bytes.AsSpan(0, headerLength), headerLength, throwOnEndOfStream: false);
-            if (!TreePage.TryRead(bytes.AsSpan(0, read), start, usable, out var tree)) continue;
-
-            var wanted = Math.Min(bytes.Length, start + TreePage.HeaderAndPointers(tree.CellCount));
-            file.Position = (number - 1) * size;
-            read = file.ReadAtLeast(bytes.AsSpan(0, wanted), wanted, throwOnEndOfStream: false);
-            if (TreePage.TryRead(bytes.AsSpan(0, read), start, usable, out tree) && tree.PointsInside()) score++;
+            var page = start.AsSpan((number - 1) * size, size);
+            if (TreePage.TryRead(page, number == 1 ? HeaderLength : 0, size - reserved, out var tree) && tree.PointsInside()) score++;
         }
 
         return score;

@@ -47,7 +47,7 @@ internal readonly ref struct TreePage
     /// <summary>The child that holds the keys above every cell's, on an interior page.</summary>
     public long RightChild => BinaryPrimitives.ReadUInt32BigEndian(Bytes[(m_Start + RightChildAt)..]);
 
-    /// <summary>How many bytes from <paramref name="start"/> hold the header and cell pointers of a page that counts so many cells.</summary>
+    /// <summary>How many bytes from a page's start hold its header and cell pointers, where it counts so many cells.</summary>
     public static int HeaderAndPointers(int cells) => InteriorHeader + (PointerLength * cells);
 
     /// <summary>Reads the header of a page, which begins at <paramref name="start"/>: past the file's header, on the first page.</summary>
