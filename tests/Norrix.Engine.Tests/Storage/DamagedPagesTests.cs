@@ -12,6 +12,7 @@ public sealed class DamagedPagesTests
 {
     private const int PageSize = 4096;
     private const int FirstTrunkAt = 32;
+    private const int ApplicationIdAt = 68;
     private const byte TableInterior = 5;
 
     /// <summary>The table's interior pages are lost, so that no leaf can be reached from the root: every row on the leaves still reads.</summary>
@@ -32,6 +33,26 @@ public sealed class DamagedPagesTests
 
         Assert.NotEmpty(interior);
         Assert.Equal(sqlite, copy.ReaderRows());
+    }
+
+    /// <summary>The game's own store: what it deletes leaves no bytes behind, and its file says that its freed pages hold zeros.</summary>
+    [Fact]
+    public void TheGamesStoreZeroesWhatItFreesAndSaysSo()
+    {
+        using var first = new HeadlessHost();
+        var keys = Enumerable.Range(0, 200).Select(i => $"gone{i:D3}").ToList();
+        foreach (var key in keys) Prefs.SetString(key, $"deleted:{key}:" + new string('d', 2000));
+        Prefs.SetInt("kept", 1);
+        Assert.True(Prefs.Flush());
+        foreach (var key in keys) Prefs.Delete(key);
+        Assert.True(Prefs.Flush());
+        first.Quit();
+        var path = PrefsPath(first);
+
+        var bytes = ((string[])[path, path + "-wal"]).Where(File.Exists).SelectMany(File.ReadAllBytes).ToArray();
+        Assert.Equal(FreedPages.ZeroedMark, BinaryPrimitives.ReadInt32BigEndian(File.ReadAllBytes(path).AsSpan(ApplicationIdAt)));
+        Assert.Equal(-1, bytes.AsSpan().IndexOf("deleted:"u8));
+        Assert.Equal("integer 1", Rows(path)["kept"]);
     }
 
     /// <summary>A kill left a change in the log, and the file was then cut just past its first page, so that the table's root is in neither.</summary>
