@@ -6,7 +6,8 @@ namespace Norrix.Engine.Storage;
 /// <remarks>
 /// SQLite leaves a freed page's bytes as they were, so that a table's leaf that it freed still looks like one, with rows that were
 /// changed or deleted since. The game has SQLite write zeros over each page that it frees, and marks a file once every page that it
-/// has freed is known to hold zeros; a file from before holds its freed pages' old bytes, and only its freelist tells them.
+/// has freed is known to hold zeros; a file from before is zeroed and marked as a launch opens it, and until then only its freelist
+/// tells its freed pages.
 /// </remarks>
 internal sealed class FreedPages
 {
@@ -18,6 +19,9 @@ internal sealed class FreedPages
     private const int ApplicationIdAt = 68;
     private const int TrunkHeader = 8;
     private const int PageNumber = 4;
+
+    /// <summary>The most bytes of freed pages that a launch writes zeros over at once, so that a file with many costs its launch no more than a moment.</summary>
+    private const long MostBytesToZero = 8 * 1024 * 1024;
 
     private readonly HashSet<long> m_Pages;
 
@@ -38,6 +42,22 @@ internal sealed class FreedPages
     public bool AreAllKnown => IsWhole || AreZeroed;
 
     public bool Contains(long page) => m_Pages.Contains(page);
+
+    /// <summary>What a write does, on a connection that zeroes what it frees, to have a file's freed pages hold zeros and mark it so; nothing where it is marked.</summary>
+    /// <remarks>
+    /// A file from before holds its freed pages as they were. A value as long as all of them takes each one, trunk pages too, and
+    /// gives them back zeroed as it is deleted; its key is NULL, which no entry has and which may come more than once, so that it
+    /// meets no row. A file with more freed pages than a launch should write is left unmarked, and its freelist tells them.
+    /// </remarks>
+    public static string Zeroing(long applicationId, long freedPages, long pageSize)
+    {
+        if (applicationId == ZeroedMark || freedPages * pageSize > MostBytesToZero) return "";
+
+        var takeEveryPage = freedPages == 0
+            ? ""
+            : $"INSERT INTO prefs VALUES (NULL, zeroblob({(freedPages + 1) * pageSize})); DELETE FROM prefs WHERE rowid = last_insert_rowid(); ";
+        return $"{takeEveryPage}PRAGMA application_id = {ZeroedMark};";
+    }
 
     /// <summary>Reads the freelist from its first trunk page on, so far as its pages are there.</summary>
     public static FreedPages Of(FilePages pages)

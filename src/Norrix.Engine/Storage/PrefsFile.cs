@@ -142,16 +142,21 @@ internal static class PrefsFile
     /// <summary>Commits a write that leaves the data as it was, since a file that SQLite opens may still refuse every write.</summary>
     /// <remarks>
     /// SQLite opens a -wal or -shm that it may not write for reading only, and on a full disk it fails only once a page is written.
-    /// A file that has no freed page is marked, in the same write, as one whose freed pages hold zeros: from now on it is so.
+    /// A file not yet marked as one whose freed pages hold zeros has them zeroed, and is marked, in the same write (<see cref="FreedPages.Zeroing"/>).
     /// </remarks>
     private static void ProveAWriteCommits(SqliteConnection connection)
     {
         using var command = new SqliteCommand("PRAGMA user_version", connection);
         var version = (long)command.ExecuteScalar()!;
-        command.CommandText = "PRAGMA freelist_count";
-        var mark = (long)command.ExecuteScalar()! == 0 ? $" PRAGMA application_id = {FreedPages.ZeroedMark};" : "";
-        command.CommandText = $"BEGIN IMMEDIATE; PRAGMA user_version = {version};{mark} COMMIT;";
+        var zeroing = FreedPages.Zeroing(Pragma("application_id"), Pragma("freelist_count"), Pragma("page_size"));
+        command.CommandText = $"BEGIN IMMEDIATE; PRAGMA user_version = {version}; {zeroing} COMMIT;";
         command.ExecuteNonQuery();
+
+        long Pragma(string name)
+        {
+            command.CommandText = $"PRAGMA {name}";
+            return (long)command.ExecuteScalar()!;
+        }
     }
 }
 

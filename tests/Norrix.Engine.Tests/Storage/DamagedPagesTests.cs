@@ -113,6 +113,33 @@ public sealed class DamagedPagesTests
         Assert.Equal(allRead ? sqlite.Count : 0, read.Count);
     }
 
+    /// <summary>A store from before freed pages were zeroed, with old rows on its freed pages: its first launch zeroes them and marks the file.</summary>
+    /// <remarks>From then on, a leaf that the root does not reach reads, though the freelist is lost too, and no old row comes back.</remarks>
+    [Fact]
+    public void AFileFromBeforeHasItsFreedPagesZeroedAtItsFirstLaunch()
+    {
+        using var store = new MadeStore(zeroesFreedPages: false);
+        store.Set(Tagged(0, 600, write: 1));
+        store.Fold();
+        store.Delete(Enumerable.Range(100, 300).Select(i => $"entry{i:D3}"));
+        store.Fold();
+        var old = store.Kill();
+        var sqlite = old.SqliteRows();
+        Assert.Contains("1:entry200:", Encoding.UTF8.GetString(old.File));
+        var path = old.WriteOut();
+
+        using (PrefsFile.Open(path, _ => { })) { }
+
+        var opened = new StoreCopy(File.ReadAllBytes(path), null);
+        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+        Assert.Equal(FreedPages.ZeroedMark, BinaryPrimitives.ReadInt32BigEndian(opened.File.AsSpan(ApplicationIdAt)));
+        Assert.DoesNotContain("1:entry200:", Encoding.UTF8.GetString(opened.File));
+        Assert.Equal(sqlite, opened.SqliteRows());
+        foreach (var page in PagesOf(opened.File, TableInterior)) Zero(opened.File, page);
+        Zero(opened.File, BinaryPrimitives.ReadUInt32BigEndian(opened.File.AsSpan(FirstTrunkAt)));
+        Assert.Equal(sqlite, opened.ReaderRows());
+    }
+
     /// <summary>Values and keys of lengths on either side of where a page stops holding a payload whole, and where its share of a long one is largest.</summary>
     [Theory]
     [InlineData(512)]
