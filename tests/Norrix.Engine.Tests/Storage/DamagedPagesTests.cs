@@ -22,10 +22,7 @@ public sealed class DamagedPagesTests
     [InlineData(false)]
     public void EveryLeafWhoseParentIsLostGivesItsRows(bool zeroesFreedPages)
     {
-        using var store = new MadeStore(zeroesFreedPages: zeroesFreedPages);
-        store.Set(Tagged(0, 600, write: 1));
-        store.Fold();
-        var copy = store.Kill();
+        var copy = MadeStore.Folded(Tagged(0, 600, write: 1), zeroesFreedPages: zeroesFreedPages);
         var sqlite = copy.SqliteRows();
 
         var interior = PagesOf(copy.File, TableInterior);
@@ -65,18 +62,21 @@ public sealed class DamagedPagesTests
         store.Fold();
         store.Set(Tagged(150, 151, write: 2));
         var copy = store.Kill();
-        var path = copy.WriteOut();
-        var folded = Folded(path, path + ".folded");
-        var (keys, logged) = (KeysByRowid(folded), LoggedPages(path));
         const int cut = PageSize + 1;
-        var whole = RowPlaces(folded).Where(row => row.Value.All(place => place.End <= cut || logged.Contains(place.Page))).Select(row => keys[row.Key]).ToHashSet();
+        var (whole, rootIsLogged, length) = copy.InFolder(path =>
+        {
+            var folded = Folded(path, path + ".folded");
+            var (keys, logged) = (KeysByRowid(folded), LoggedPages(path));
+            var whole = RowPlaces(folded).Where(row => row.Value.All(place => place.End <= cut || logged.Contains(place.Page))).Select(row => keys[row.Key]).ToHashSet();
+            return (whole, logged.Contains(RootPage(folded, "prefs")), new FileInfo(folded).Length);
+        });
         var sqlite = copy.SqliteRows();
         copy.File = copy.File[..cut];
 
-        Assert.DoesNotContain(RootPage(folded, "prefs"), logged);
+        Assert.False(rootIsLogged, "The log holds the table's root.");
         Assert.Contains("entry150", whole);
         Assert.Equal(sqlite.Where(row => whole.Contains(row.Key)).ToDictionary(), copy.ReaderRows());
-        Assert.InRange(copy.Missing(), 1, new FileInfo(folded).Length);
+        Assert.InRange(copy.Missing(), 1, length);
     }
 
     /// <summary>Entries were deleted and the rest changed, so that freed pages hold rows as they were; then the table's pages above its leaves were lost, and perhaps the freelist's first page.</summary>
@@ -126,12 +126,14 @@ public sealed class DamagedPagesTests
         var old = store.Kill();
         var sqlite = old.SqliteRows();
         Assert.Contains("1:entry200:", Encoding.UTF8.GetString(old.File));
-        var path = old.WriteOut();
 
-        using (PrefsFile.Open(path, _ => { })) { }
+        var opened = new StoreCopy(old.InFolder(path =>
+        {
+            using (PrefsFile.Open(path, _ => { })) { }
 
-        var opened = new StoreCopy(File.ReadAllBytes(path), null);
-        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+            return File.ReadAllBytes(path);
+        }), null);
+
         Assert.Equal(FreedPages.ZeroedMark, BinaryPrimitives.ReadInt32BigEndian(opened.File.AsSpan(ApplicationIdAt)));
         Assert.DoesNotContain("1:entry200:", Encoding.UTF8.GetString(opened.File));
         Assert.Equal(sqlite, opened.SqliteRows());
@@ -155,13 +157,15 @@ public sealed class DamagedPagesTests
         store.Set([.. values, .. keys]);
         store.Fold();
         var copy = store.Kill();
-        var path = copy.WriteOut();
 
-        using var pages = FilePages.Open(path)!;
-        var cells = new TableCells(pages);
+        var listed = copy.InFolder(path =>
+        {
+            using var pages = FilePages.Open(path)!;
+            return new TableCells(pages).ListedKeys();
+        });
 
         Assert.Equal(copy.SqliteRows(), copy.ReaderRows());
-        Assert.Equal(copy.SqliteRows().Keys.Order(), cells.ListedKeys()!.Order());
+        Assert.Equal(copy.SqliteRows().Keys.Order(), listed!.Order());
 
         // Lengths of payload from a little under a limit to a little over it, whatever the few bytes that a record's header takes.
         static IEnumerable<int> Near(int limit) => Enumerable.Range(limit - 12, 16);
@@ -173,10 +177,7 @@ public sealed class DamagedPagesTests
     [InlineData(2)]
     public void ARecordWhoseSizesDoNotAddUpIsNoRow(int change)
     {
-        using var store = new MadeStore();
-        store.Set([("k", new string('x', 40)), .. Tagged(0, 20, write: 1)]);
-        store.Fold();
-        var copy = store.Kill();
+        var copy = MadeStore.Folded([("k", new string('x', 40)), .. Tagged(0, 20, write: 1)]);
         var sqlite = copy.SqliteRows();
 
         // The record's header: its length, then the key's kind (text of one byte), then the value's (text of 40 bytes).
@@ -194,10 +195,7 @@ public sealed class DamagedPagesTests
     [InlineData(0x10, 0x01)]
     public void AGarbledPageSizeIsFoundFromThePages(byte high, byte low)
     {
-        using var store = new MadeStore();
-        store.Set(Tagged(0, 118, write: 1));
-        store.Fold();
-        var copy = store.Kill();
+        var copy = MadeStore.Folded(Tagged(0, 118, write: 1));
         var sqlite = copy.SqliteRows();
         (copy.File[16], copy.File[17]) = (high, low);
 
@@ -209,10 +207,7 @@ public sealed class DamagedPagesTests
     [Fact]
     public void AHugeCountAndAHugePayloadCostOnlyTheirRow()
     {
-        using var store = new MadeStore();
-        store.Set([("long", new string('x', 5000)), .. Tagged(0, 118, write: 1)]);
-        store.Fold();
-        var copy = store.Kill();
+        var copy = MadeStore.Folded([("long", new string('x', 5000)), .. Tagged(0, 118, write: 1)]);
         var sqlite = copy.SqliteRows();
         ClaimHugePayloadOnASelfNamingPage(copy.File, "long");
         MadeStore.SetPageCount(copy.File, int.MaxValue, trusted: true);
@@ -235,14 +230,9 @@ public sealed class DamagedPagesTests
     [Fact]
     public void AnOverflowChainThatComesBackOnItselfIsNoRow()
     {
-        using var store = new MadeStore();
-        store.Set([("long", new string('x', 10_000)), .. Tagged(0, 20, write: 1)]);
-        store.Fold();
-        var copy = store.Kill();
+        var copy = MadeStore.Folded([("long", new string('x', 10_000)), .. Tagged(0, 20, write: 1)]);
         var sqlite = copy.SqliteRows();
-        var path = copy.WriteOut();
-        var overflow = RowPlaces(path)[KeysByRowid(path).Single(row => row.Value == "long").Key][1].Page;
-        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+        var overflow = copy.InFolder(path => RowPlaces(path)[KeysByRowid(path).Single(row => row.Value == "long").Key][1].Page);
         BinaryPrimitives.WriteUInt32BigEndian(copy.File.AsSpan((int)(overflow - 1) * PageSize), (uint)overflow);
 
         Assert.Equal(sqlite.Where(row => row.Key != "long").ToDictionary(), copy.ReaderRows());
@@ -252,10 +242,7 @@ public sealed class DamagedPagesTests
     [Fact]
     public void AHugeCountCallsNoMoreMissingThanWasCut()
     {
-        using var store = new MadeStore();
-        store.Set(Tagged(0, 600, write: 1));
-        store.Fold();
-        var copy = store.Kill();
+        var copy = MadeStore.Folded(Tagged(0, 600, write: 1));
         var length = copy.File.Length;
         MadeStore.SetPageCount(copy.File, int.MaxValue, trusted: true);
         copy.File = copy.File[..(length / 2)];
@@ -286,18 +273,15 @@ public sealed class DamagedPagesTests
 
             (damaged.File, damaged.Log) = (damaged.File[..fileCut], damaged.Log![..logCut]);
 
-            var path = damaged.WriteOut();
-            using (var pages = FilePages.Open(path))
+            damaged.InFolder(path =>
             {
-                if (pages is not null)
-                {
-                    _ = new TableCells(pages).Rows();
-                    _ = new TableCells(pages).ListedKeys();
-                    _ = pages.Missing;
-                }
-            }
+                using var pages = FilePages.Open(path);
+                if (pages is null) return;
 
-            Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+                _ = new TableCells(pages).Rows();
+                _ = new TableCells(pages).ListedKeys();
+                _ = pages.Missing;
+            });
         }, iter: 300);
     }
 
@@ -313,11 +297,11 @@ public sealed class DamagedPagesTests
     /// <summary>Rewrites a row's cell to claim 3 GB, of which its page holds the least, with an overflow page that points to itself.</summary>
     private static void ClaimHugePayloadOnASelfNamingPage(byte[] file, string key)
     {
-        var path = Path.Combine(Directory.CreateTempSubdirectory("norrix-huge-").FullName, "prefs.db");
-        File.WriteAllBytes(path, file);
-        var rowid = KeysByRowid(path).Single(row => row.Value == key).Key;
-        var places = RowPlaces(path)[rowid];
-        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+        var (rowid, places) = new StoreCopy(file, null).InFolder(path =>
+        {
+            var rowid = KeysByRowid(path).Single(row => row.Value == key).Key;
+            return (rowid, RowPlaces(path)[rowid]);
+        });
 
         var (leaf, overflow) = (places[0].Page, places[1].Page);
         var leafStart = (int)(leaf - 1) * PageSize;

@@ -34,10 +34,7 @@ public sealed class KilledStoreTests
         Assert.Equal(StoreCopy.Shown(Value(ChangedLast, lastWrite)), sqlite[ChangedLast]);
         Assert.Equal(sqlite, copy.ReaderRows());
         Assert.Equal(0, copy.Missing());
-        var path = copy.WriteOut();
-        using (PrefsFile.Open(path, _ => { })) { }
-
-        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+        copy.InFolder(path => PrefsFile.Open(path, _ => { }).Dispose());
     }
 
     /// <summary>A log of another store, of another page size, beside the file: SQLite calls the pair damaged, and the file's own rows are read.</summary>

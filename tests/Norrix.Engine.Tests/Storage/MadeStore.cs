@@ -28,6 +28,15 @@ internal sealed class MadeStore : IDisposable
 
     public string Folder { get; }
 
+    /// <summary>The files of a store that holds the entries, written in one transaction and folded in.</summary>
+    public static StoreCopy Folded(IEnumerable<(string Key, object Value)> entries, int pageSize = 4096, bool zeroesFreedPages = true)
+    {
+        using var store = new MadeStore(pageSize, zeroesFreedPages);
+        store.Set(entries);
+        store.Fold();
+        return store.Kill();
+    }
+
     public string Path => System.IO.Path.Combine(Folder, "prefs.db");
 
     /// <summary>Writes the entries in one transaction, as the writer does: a key that is there keeps its row, and its rowid.</summary>
@@ -98,7 +107,7 @@ internal sealed class StoreCopy(byte[] file, byte[]? log)
     public byte[]? Log { get; set; } = log;
 
     /// <summary>Writes the files into a new folder, and gives the store's path there.</summary>
-    public string WriteOut()
+    private string WriteOut()
     {
         var path = Path.Combine(Directory.CreateTempSubdirectory("norrix-copy-").FullName, "prefs.db");
         System.IO.File.WriteAllBytes(path, File);
@@ -106,55 +115,37 @@ internal sealed class StoreCopy(byte[] file, byte[]? log)
         return path;
     }
 
-    /// <summary>The file with the log folded in, as SQLite leaves it when it opens the files and closes them again.</summary>
-    public byte[] SqliteFolded()
-    {
-        var path = WriteOut();
-        try
-        {
-            using (var connection = new SqliteConnection($"Data Source={path};Pooling=False"))
-            {
-                connection.Open();
-                using var command = new SqliteCommand("PRAGMA wal_checkpoint(TRUNCATE)", connection);
-                command.ExecuteNonQuery();
-            }
 
-            return System.IO.File.ReadAllBytes(path);
-        }
-        finally
-        {
-            Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
-        }
-    }
 
     /// <summary>Each key with its value as SQLite reads the files, from a copy of its own, since SQLite folds a log in as it opens it.</summary>
-    public Dictionary<string, string> SqliteRows()
+    public Dictionary<string, string> SqliteRows() => InFolder(path =>
     {
-        var path = WriteOut();
-        try
-        {
-            using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
-            connection.Open();
-            using var command = new SqliteCommand("SELECT key, value FROM prefs", connection);
-            using var rows = command.ExecuteReader();
-            var read = new Dictionary<string, string>();
-            while (rows.Read()) read.Add(rows.GetString(0), Shown(rows.GetValue(1)));
-            return read;
-        }
-        finally
-        {
-            Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
-        }
-    }
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand("SELECT key, value FROM prefs", connection);
+        using var rows = command.ExecuteReader();
+        var read = new Dictionary<string, string>();
+        while (rows.Read()) read.Add(rows.GetString(0), Shown(rows.GetValue(1)));
+        return read;
+    });
 
     /// <summary>Each key with its value as the page reader reads the files; where a key comes twice, the later row's.</summary>
-    public Dictionary<string, string> ReaderRows()
+    public Dictionary<string, string> ReaderRows() => InFolder(path =>
+    {
+        using var pages = FilePages.Open(path);
+        return pages is null ? [] : new TableCells(pages).Rows().Values.GroupBy(row => row.Key).ToDictionary(key => key.Key, key => Shown(key.Last().Value));
+    });
+
+    /// <summary>How many bytes the reader finds missing, as a launch asks before it lets SQLite open the file.</summary>
+    public long Missing() => InFolder(ShortPrefsFile.Missing);
+
+    /// <summary>What <paramref name="read"/> gives of the files, written out into a folder of their own that is deleted after.</summary>
+    public T InFolder<T>(Func<string, T> read)
     {
         var path = WriteOut();
         try
         {
-            using var pages = FilePages.Open(path);
-            return pages is null ? [] : new TableCells(pages).Rows().Values.GroupBy(row => row.Key).ToDictionary(key => key.Key, key => Shown(key.Last().Value));
+            return read(path);
         }
         finally
         {
@@ -162,19 +153,11 @@ internal sealed class StoreCopy(byte[] file, byte[]? log)
         }
     }
 
-    /// <summary>How many bytes the reader finds missing, as a launch asks before it lets SQLite open the file.</summary>
-    public long Missing()
+    public void InFolder(Action<string> use) => InFolder(path =>
     {
-        var path = WriteOut();
-        try
-        {
-            return ShortPrefsFile.Missing(path);
-        }
-        finally
-        {
-            Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
-        }
-    }
+        use(path);
+        return true;
+    });
 
     public static string Shown(object value) => value switch
     {
