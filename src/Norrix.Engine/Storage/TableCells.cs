@@ -207,7 +207,8 @@ internal sealed class TableCells(FilePages pages)
     /// <summary>A cell's payload: what its page holds of it, then what follows on its overflow pages; null unless every byte of it is there.</summary>
     /// <remarks>
     /// The payload grows as its pages are read, and cannot be larger than the bytes of the file and its log, so that a size that damage
-    /// made huge costs no more than the pages that are there; a chain of overflow pages that comes back to a page ends there.
+    /// made huge costs no more than the pages that are there; a chain of overflow pages that comes back to a page ends there, and
+    /// one whose last page names a next one is not the value's.
     /// </remarks>
     private byte[]? Payload(ReadOnlySpan<byte> cell, int at, long size, int mostOnPage)
     {
@@ -234,7 +235,8 @@ internal sealed class TableCells(FilePages pages)
             next = BinaryPrimitives.ReadUInt32BigEndian(page);
         }
 
-        return payload.ToArray();
+        // SQLite ends a chain with a page that names no next one: a last page that names one is another's, or damaged.
+        return next == 0 ? payload.ToArray() : null;
     }
 
     /// <summary>The columns of a record, or null where its header and its values do not take up exactly its bytes.</summary>

@@ -52,24 +52,30 @@ public sealed class DamagedPagesTests
         Assert.Equal("integer 1", Rows(path)["kept"]);
     }
 
-    /// <summary>Two leaves that the root does not reach hold the same row with two values: neither can be told live, and the row is not read.</summary>
-    /// <remarks>One leaf's bytes are copied over another's, and one value in the copy is changed: the rows that both copies agree on read.</remarks>
-    [Fact]
-    public void TwoUnreachedCopiesOfARowThatDifferAreNeitherRead()
+    /// <summary>A leaf's bytes are copied over another page, with one value changed: two copies of a row, each with its own value.</summary>
+    /// <remarks>
+    /// Where the root reaches neither copy, neither can be told live, and that row is not read, while the rows that both copies agree
+    /// on are. Where the root reaches the original, the copy is on a page that was a long value's, and the original wins.
+    /// </remarks>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OfTwoCopiesOfARowThatDifferOnlyOneThatTheRootReachesIsRead(bool rootReachesTheOriginal)
     {
-        var copy = MadeStore.Folded(Tagged(0, 300, write: 1));
+        var copy = MadeStore.Folded([("long", new string('x', 10_000)), .. Tagged(0, 300, write: 1)]);
         var sqlite = copy.SqliteRows();
         var (keys, places) = copy.InFolder(path => (KeysByRowid(path), RowPlaces(path)));
         var leaves = places.Values.Select(place => place[0].Page).Distinct().Order().ToList();
-        var (original, overwritten) = (leaves[0], leaves[1]);
-        var lost = places.Where(row => row.Value[0].Page == overwritten).Select(row => keys[row.Key]).ToHashSet();
-        var changed = places.Where(row => row.Value[0].Page == original).Select(row => keys[row.Key]).First(key => int.Parse(key[5..]) % 7 != 0);
-        foreach (var page in PagesOf(copy.File, TableInterior)) Zero(copy.File, page);
+        var original = leaves[0];
+        var overwritten = rootReachesTheOriginal ? places[keys.Single(row => row.Value == "long").Key][2].Page : leaves[1];
+        var lost = rootReachesTheOriginal ? ["long"] : places.Where(row => row.Value[0].Page == overwritten).Select(row => keys[row.Key]).ToHashSet();
+        var changed = places.Where(row => row.Value[0].Page == original).Select(row => keys[row.Key]).First(key => key.StartsWith("entry") && int.Parse(key[5..]) % 7 != 0);
+        if (!rootReachesTheOriginal) foreach (var page in PagesOf(copy.File, TableInterior)) Zero(copy.File, page);
         copy.File.AsSpan((int)(original - 1) * PageSize, PageSize).CopyTo(copy.File.AsSpan((int)(overwritten - 1) * PageSize));
         var at = copy.File.AsSpan((int)(overwritten - 1) * PageSize, PageSize).IndexOf(Encoding.UTF8.GetBytes($"1:{changed}:"));
         copy.File[((int)(overwritten - 1) * PageSize) + at + changed.Length + 3] ^= 0x01;
 
-        Assert.Equal(sqlite.Where(row => !lost.Contains(row.Key) && row.Key != changed).ToDictionary(), copy.ReaderRows());
+        Assert.Equal(sqlite.Where(row => !lost.Contains(row.Key) && (rootReachesTheOriginal || row.Key != changed)).ToDictionary(), copy.ReaderRows());
     }
 
     /// <summary>A kill left a change in the log, and the file was then cut just past its first page, so that the table's root is in neither.</summary>
