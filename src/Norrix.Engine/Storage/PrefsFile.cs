@@ -53,6 +53,7 @@ internal static class PrefsFile
             }
 
             ProveAWriteCommits(connection);
+            ZeroFreedPages(connection);
             return connection;
         }
         // SQLite's plain error, here, is a file of another shape, such as a table of the name without its columns.
@@ -142,15 +143,32 @@ internal static class PrefsFile
     /// <summary>Commits a write that leaves the data as it was, since a file that SQLite opens may still refuse every write.</summary>
     /// <remarks>
     /// SQLite opens a -wal or -shm that it may not write for reading only, and on a full disk it fails only once a page is written.
-    /// A file not yet marked as one whose freed pages hold zeros has them zeroed, and is marked, in the same write (<see cref="FreedPages.Zeroing"/>).
     /// </remarks>
     private static void ProveAWriteCommits(SqliteConnection connection)
     {
         using var command = new SqliteCommand("PRAGMA user_version", connection);
         var version = (long)command.ExecuteScalar()!;
-        var zeroing = FreedPages.Zeroing(Pragma("application_id"), Pragma("freelist_count"), Pragma("page_size"));
-        command.CommandText = $"BEGIN IMMEDIATE; PRAGMA user_version = {version}; {zeroing} COMMIT;";
+        command.CommandText = $"BEGIN IMMEDIATE; PRAGMA user_version = {version}; COMMIT;";
         command.ExecuteNonQuery();
+    }
+
+    /// <summary>Has a file that is not yet marked as one whose freed pages hold zeros zeroed, and marked, in one write (<see cref="FreedPages.Zeroing"/>).</summary>
+    /// <remarks>Where the write fails, as on a disk with no room for it, the file stays as it was, unmarked, and the launch goes on.</remarks>
+    private static void ZeroFreedPages(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        var zeroing = FreedPages.Zeroing(Pragma("application_id"), Pragma("freelist_count"), Pragma("page_size"));
+        if (zeroing.Length == 0) return;
+
+        try
+        {
+            command.CommandText = $"BEGIN IMMEDIATE; {zeroing} COMMIT;";
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException)
+        {
+            if (sqlite3_get_autocommit(connection.Handle) == 0) sqlite3_exec(connection.Handle, "ROLLBACK");
+        }
 
         long Pragma(string name)
         {

@@ -168,6 +168,31 @@ public sealed class DamagedPagesTests
         Assert.Equal(sqlite, opened.ReaderRows());
     }
 
+    /// <summary>A store from before, on a disk with room for a launch's write but not for zeroing its freed pages: the launch goes on, and the file stays as it was.</summary>
+    [Fact]
+    public void AFileFromBeforeOnAFullDiskOpensUnmarked()
+    {
+        using var store = new MadeStore(zeroesFreedPages: false);
+        store.Set(Tagged(0, 600, write: 1));
+        store.Fold();
+        store.Delete(Enumerable.Range(100, 300).Select(i => $"entry{i:D3}"));
+        store.Fold();
+        var old = store.Kill();
+        var sqlite = old.SqliteRows();
+        using var disk = new SmallDisk(kibibytes: 1024);
+        Directory.CreateDirectory(disk.DataFolder);
+        var path = Path.Combine(disk.DataFolder, "prefs.db");
+        File.WriteAllBytes(path, old.File);
+        disk.Fill(roomLeft: 48 * 1024);
+
+        using (PrefsFile.Open(path, _ => { })) { }
+
+        var opened = new StoreCopy(File.ReadAllBytes(path), null);
+        Assert.NotEqual(0u, BinaryPrimitives.ReadUInt32BigEndian(opened.File.AsSpan(FirstTrunkAt + 4)));
+        Assert.Equal(0, BinaryPrimitives.ReadInt32BigEndian(opened.File.AsSpan(ApplicationIdAt)));
+        Assert.Equal(sqlite, opened.SqliteRows());
+    }
+
     /// <summary>Values and keys of lengths on either side of where a page stops holding a payload whole, and where its share of a long one is largest.</summary>
     [Theory]
     [InlineData(512)]
