@@ -144,12 +144,7 @@ public sealed class DamagedPagesTests
     [Fact]
     public void AFileFromBeforeHasItsFreedPagesZeroedAtItsFirstLaunch()
     {
-        using var store = new MadeStore(zeroesFreedPages: false);
-        store.Set(Tagged(0, 600, write: 1));
-        store.Fold();
-        store.Delete(Enumerable.Range(100, 300).Select(i => $"entry{i:D3}"));
-        store.Fold();
-        var old = store.Kill();
+        var old = FromBefore();
         var sqlite = old.SqliteRows();
         Assert.Contains("1:entry200:", Encoding.UTF8.GetString(old.File));
 
@@ -172,12 +167,7 @@ public sealed class DamagedPagesTests
     [Fact]
     public void AFileFromBeforeOnAFullDiskOpensUnmarked()
     {
-        using var store = new MadeStore(zeroesFreedPages: false);
-        store.Set(Tagged(0, 600, write: 1));
-        store.Fold();
-        store.Delete(Enumerable.Range(100, 300).Select(i => $"entry{i:D3}"));
-        store.Fold();
-        var old = store.Kill();
+        var old = FromBefore();
         var sqlite = old.SqliteRows();
         using var disk = new SmallDisk(kibibytes: 1024);
         Directory.CreateDirectory(disk.DataFolder);
@@ -334,6 +324,17 @@ public sealed class DamagedPagesTests
                 _ = pages.Missing;
             });
         }, iter: 300);
+    }
+
+    /// <summary>The files of a store from before freed pages were zeroed, whose freed pages hold the rows deleted from its middle.</summary>
+    private static StoreCopy FromBefore()
+    {
+        using var store = new MadeStore(zeroesFreedPages: false);
+        store.Set(Tagged(0, 600, write: 1));
+        store.Fold();
+        store.Delete(Enumerable.Range(100, 300).Select(i => $"entry{i:D3}"));
+        store.Fold();
+        return store.Kill();
     }
 
     /// <summary>Text values that name their key and their write, so that an older copy left in a freed page can be found in the file's bytes.</summary>
