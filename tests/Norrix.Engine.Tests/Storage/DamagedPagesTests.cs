@@ -243,6 +243,36 @@ public sealed class DamagedPagesTests
         Assert.Equal(sqlite, copy.ReaderRows());
     }
 
+    /// <summary>The game's own save with its header damaged: the page size garbled as 10 00 becomes 20 00, or a count of 0x7FFFFFFF pages beside a cell that claims 3 GB on an overflow page that names itself.</summary>
+    /// <remarks>The relaunch keeps every entry but the one whose cell was damaged.</remarks>
+    [Theory]
+    [InlineData("page size")]
+    [InlineData("page count and payload")]
+    public void ASaveWithADamagedHeaderKeepsEveryEntryThatReads(string damage)
+    {
+        using var first = new HeadlessHost();
+        for (var i = 0; i < 118; i++) Prefs.SetString($"entry{i:D3}", $"{i}:" + new string('v', i * 7));
+        Prefs.SetString("long", new string('x', 5000));
+        first.Quit();
+        var path = PrefsPath(first);
+        var saved = Rows(path);
+        var file = File.ReadAllBytes(path);
+        if (damage == "page size") file[16] = 0x20;
+        else
+        {
+            ClaimHugePayloadOnASelfNamingPage(file, "long");
+            MadeStore.SetPageCount(file, int.MaxValue, trusted: true);
+            saved.Remove("long");
+        }
+
+        File.WriteAllBytes(path, file);
+
+        using var next = first.Relaunch();
+
+        Assert.Equal(saved, Rows(path));
+        Assert.Equal(saved.Count, next.RecoveredPrefsEntries);
+    }
+
     /// <summary>The header counts 0x7FFFFFFF pages, as SQLite would trust, and a cell claims 3 GB on an overflow page that names itself as the next.</summary>
     /// <remarks>Nothing is cut: SQLite is left to call the file damaged. Every other row reads, in little time and memory.</remarks>
     [Fact]
