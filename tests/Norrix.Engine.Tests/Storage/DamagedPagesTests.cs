@@ -105,6 +105,28 @@ public sealed class DamagedPagesTests
         Assert.InRange(copy.Missing(), 1, length);
     }
 
+    /// <summary>The game's own save: a launch killed with a solve in the log, then the file cut just past its first page.</summary>
+    /// <remarks>The relaunch keeps the solve, as the log holds its leaf whole, though the table's root is in neither file.</remarks>
+    [Fact]
+    public void AKilledLaunchsSolveInTheLogOutlivesACutAtItsFirstPage()
+    {
+        using var first = new HeadlessHost();
+        for (var i = 0; i < 300; i++) Prefs.SetString($"entry{i:D3}", $"{i}:" + new string('v', i % 40 * 5));
+        first.Quit();
+        var killed = first.Relaunch();
+        Prefs.SetString("entry150", "solved");
+        Assert.True(Prefs.Flush());
+        var left = Take(PrefsPath(first));
+        killed.Kill();
+        PutBack(left);
+        var path = PrefsPath(first);
+        File.WriteAllBytes(path, File.ReadAllBytes(path)[..(PageSize + 1)]);
+
+        using var next = killed.Relaunch();
+
+        Assert.Equal("text 'solved'", Rows(path)["entry150"]);
+    }
+
     /// <summary>Entries were deleted and the rest changed, so that freed pages hold rows as they were; then the table's pages above its leaves were lost, and perhaps the freelist's first page.</summary>
     /// <remarks>
     /// A freed leaf never gives a deleted key back, nor an older value of a live one. Where the freed pages hold zeros, or the freelist
