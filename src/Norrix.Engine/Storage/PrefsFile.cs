@@ -16,7 +16,11 @@ internal static class PrefsFile
     public const string Table = "CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)";
 
     /// <summary>With a write-ahead log, a commit survives a kill without the frame having to wait for the disk.</summary>
-    public const string WriteAheadLogged = "PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL;";
+    /// <remarks>
+    /// Each page that the connection frees is written over with zeros, so that a freed leaf of the table can never pass for a live
+    /// one when a damaged file is read page by page (<see cref="FreedPages"/>).
+    /// </remarks>
+    public const string WriteAheadLogged = "PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL; PRAGMA secure_delete = ON;";
 
     /// <summary>Opens the file, or makes it, and hands each of its rows to <paramref name="read"/>: the key, then the value.</summary>
     /// <exception cref="DamagedPrefsException">The file is damaged. Nothing was made or changed, so it can be set aside as it is.</exception>
@@ -49,6 +53,7 @@ internal static class PrefsFile
             }
 
             ProveAWriteCommits(connection);
+            ZeroFreedPages(connection);
             return connection;
         }
         // SQLite's plain error, here, is a file of another shape, such as a table of the name without its columns.
@@ -145,6 +150,31 @@ internal static class PrefsFile
         var version = (long)command.ExecuteScalar()!;
         command.CommandText = $"BEGIN IMMEDIATE; PRAGMA user_version = {version}; COMMIT;";
         command.ExecuteNonQuery();
+    }
+
+    /// <summary>Has a file that is not yet marked as one whose freed pages hold zeros zeroed, and marked, in one write (<see cref="FreedPages.Zeroing"/>).</summary>
+    /// <remarks>Where the write fails, as on a disk with no room for it, the file stays as it was, unmarked, and the launch goes on.</remarks>
+    private static void ZeroFreedPages(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        var zeroing = FreedPages.Zeroing(Pragma("application_id"), Pragma("freelist_count"), Pragma("page_size"));
+        if (zeroing.Length == 0) return;
+
+        try
+        {
+            command.CommandText = $"BEGIN IMMEDIATE; {zeroing} COMMIT;";
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException)
+        {
+            if (sqlite3_get_autocommit(connection.Handle) == 0) sqlite3_exec(connection.Handle, "ROLLBACK");
+        }
+
+        long Pragma(string name)
+        {
+            command.CommandText = $"PRAGMA {name}";
+            return (long)command.ExecuteScalar()!;
+        }
     }
 }
 

@@ -6,9 +6,11 @@ namespace Norrix.Engine.Storage;
 /// <remarks>
 /// SQLite looks a row up by searching its page's cells, so a search that meets a damaged cell fails for sound rows beside it too.
 /// Here each row is judged by its own bytes: it is read where its page's header, its cell's pointer, the cell and every page that
-/// its value goes on over are there in full, the record's sizes add up to the cell's, and its rowid lies where the pages above it
-/// say. The pages are found from the table's root down, so that a page that the file no longer uses, whose rows are older, is
-/// never read.
+/// its value goes on over are there in full, and the record's sizes add up to the cell's. The table is walked from its root down,
+/// and every other page that is a table's leaf is read too, so that a leaf whose parent was lost still gives its rows: but only
+/// where no freed page can pass for one (<see cref="FreedPages"/>), since a freed leaf holds rows as they were before a change.
+/// A row that the walk from the root reads wins over another copy; two copies of a row on leaves that the walk did not reach, which
+/// differ, cannot both be live, and neither is read. Whatever fails inside the reading costs the row, or the page, that it met.
 /// </remarks>
 internal sealed class TableCells(FilePages pages)
 {
@@ -18,14 +20,10 @@ internal sealed class TableCells(FilePages pages)
     private const string KeyIndex = "sqlite_autoindex_prefs_1";
 
     private const int FileHeader = 100;
-    private const byte IndexInterior = 2;
-    private const byte TableInterior = 5;
-    private const byte IndexLeaf = 10;
-    private const byte TableLeaf = 13;
-    private const int LeafHeader = 8;
-    private const int InteriorHeader = 12;
     private const int ChildPointer = 4;
     private const int Deepest = 20;
+    private const long TextKind = 13;
+    private const long BlobKind = 12;
 
     private readonly int m_Usable = pages.UsableSize;
 
@@ -33,13 +31,31 @@ internal sealed class TableCells(FilePages pages)
     public SortedDictionary<long, (string Key, object Value)> Rows()
     {
         var rows = new SortedDictionary<long, (string Key, object Value)>();
-        if (Root("table", Table) is not { } root) return rows;
-
-        ReadTable(root, [], (rowid, columns) =>
+        var reached = new HashSet<long> { 1 };
+        if (Root("table", Table) is { } root) ReadTable(root, reached, (rowid, columns) =>
         {
-            // A record may leave out the columns at its end, which then read as NULL.
-            if (columns is [string key, ..] && columns.Length <= 2) rows[rowid] = (key, columns is [_, { } value] ? value : DBNull.Value);
+            if (AsRow(columns) is { } row) rows.TryAdd(rowid, row);
         });
+
+        var freed = FreedPages.Of(pages);
+        if (!freed.AreAllKnown) return rows;
+
+        var orphans = new Dictionary<long, (string Key, object Value)?>();
+        foreach (var number in pages.Present().Where(number => !reached.Contains(number) && !freed.Contains(number)))
+        {
+            ReadLeaf(number, (rowid, columns) =>
+            {
+                if (AsRow(columns) is not { } row) return;
+
+                orphans[rowid] = orphans.TryGetValue(rowid, out var other) && (other is null || !IsSame(other.Value, row)) ? null : row;
+            });
+        }
+
+        foreach (var (rowid, row) in orphans)
+        {
+            if (row is { } whole) rows.TryAdd(rowid, whole);
+        }
+
         return rows;
     }
 
@@ -49,6 +65,13 @@ internal sealed class TableCells(FilePages pages)
         var keys = new HashSet<string>();
         return Root("index", KeyIndex) is { } root && ReadIndex(root, [], 0, keys) ? keys : null;
     }
+
+    /// <summary>A row's key and value, where its record has the table's columns: a record may leave out those at its end, which then read as NULL.</summary>
+    private static (string Key, object Value)? AsRow(object?[] columns) =>
+        columns is [string key, ..] && columns.Length <= 2 ? (key, columns is [_, { } value] ? value : DBNull.Value) : null;
+
+    private static bool IsSame((string Key, object Value) one, (string Key, object Value) other) =>
+        one.Key == other.Key && (one.Value is byte[] bytes && other.Value is byte[] others ? bytes.AsSpan().SequenceEqual(others) : one.Value.Equals(other.Value));
 
     /// <summary>The first page of a table or an index, as the file's list of them, on its first page, has it.</summary>
     private long? Root(string type, string name)
@@ -69,50 +92,74 @@ internal sealed class TableCells(FilePages pages)
     {
         if (depth > Deepest || !seen.Add(number)) return;
 
-        var page = pages.Page(number);
-        var start = number == 1 ? FileHeader : 0;
-        if (page.Length <= start) return;
-
-        var isInterior = page[start] == TableInterior;
-        if (!isInterior && page[start] != TableLeaf) return;
-
-        var header = start + (isInterior ? InteriorHeader : LeafHeader);
-        if (page.Length < header) return;
-
-        var count = BinaryPrimitives.ReadUInt16BigEndian(page.AsSpan(start + 3));
-        var content = header + (2 * count);
-        if (content > m_Usable) return;
+        if (ChildrenOf(number, low, high) is not { } children)
+        {
+            ReadLeaf(number, read, low, high);
+            return;
+        }
 
         var below = low;
-        for (var i = 0; i < count && header + (2 * i) + 2 <= page.Length; i++)
+        foreach (var (child, key) in children)
         {
-            int at = BinaryPrimitives.ReadUInt16BigEndian(page.AsSpan(header + (2 * i)));
-            if (at < content || at >= m_Usable) continue;
-
-            if (!isInterior)
-            {
-                ReadRow(page, at, low, high, read);
-                continue;
-            }
-
-            if (at + ChildPointer > page.Length) continue;
-
-            var child = BinaryPrimitives.ReadUInt32BigEndian(page.AsSpan(at));
-            at += ChildPointer;
-            if (!TryVarint(page.AsSpan(0, Math.Min(page.Length, m_Usable)), ref at, out var key) || key <= below || key > high) continue;
-
             ReadTable(child, below, key, depth + 1, seen, read);
             below = key;
         }
-
-        if (isInterior) ReadTable(BinaryPrimitives.ReadUInt32BigEndian(page.AsSpan(start + 8)), below, high, depth + 1, seen, read);
     }
 
-    private void ReadRow(byte[] page, int at, Int128 low, Int128 high, Action<long, object?[]> read)
+    /// <summary>The children of a table's interior page, each with the highest rowid below it; null where the page is none.</summary>
+    /// <remarks>A child whose key is out of order with those before it is left out; the right child takes the rest, up to <paramref name="high"/>.</remarks>
+    private List<(long Child, Int128 Key)>? ChildrenOf(long number, Int128 low, Int128 high)
     {
-        var cell = page.AsSpan(0, Math.Min(page.Length, m_Usable));
-        if (!TryVarint(cell, ref at, out var size) || !TryVarint(cell, ref at, out var rowid) || rowid <= low || rowid > high) return;
-        if (Payload(cell, at, size, m_Usable - 35) is { } payload && Record(payload) is { } columns) read(rowid, columns);
+        var bytes = pages.Page(number);
+        var start = number == 1 ? FileHeader : 0;
+        if (!TreePage.TryRead(bytes, start, m_Usable, out var page) || page.Kind != TreePage.TableInterior) return null;
+
+        var children = new List<(long Child, Int128 Key)>();
+        var below = low;
+        for (var i = 0; i < page.CellCount; i++)
+        {
+            if (page.CellAt(i) is not { } at || at + ChildPointer > page.Bytes.Length) continue;
+
+            var child = BinaryPrimitives.ReadUInt32BigEndian(page.Bytes[at..]);
+            at += ChildPointer;
+            if (!SqliteVarint.TryRead(page.Bytes, ref at, out var key) || key <= below || key > high) continue;
+
+            children.Add((child, key));
+            below = key;
+        }
+
+        if (page.Bytes.Length >= start + TreePage.HeaderAndPointers(0)) children.Add((page.RightChild, high));
+        return children;
+    }
+
+    private void ReadLeaf(long number, Action<long, object?[]> read) => ReadLeaf(number, read, ((Int128)long.MinValue) - 1, long.MaxValue);
+
+    /// <summary>Reads the rows of a table's leaf whose rowids lie above <paramref name="low"/> and up to <paramref name="high"/>.</summary>
+    private void ReadLeaf(long number, Action<long, object?[]> read, Int128 low, Int128 high)
+    {
+        var bytes = pages.Page(number);
+        var start = number == 1 ? FileHeader : 0;
+        if (!TreePage.TryRead(bytes, start, m_Usable, out var page) || page.Kind != TreePage.TableLeaf) return;
+
+        for (var i = 0; i < page.CellCount; i++)
+        {
+            if (page.CellAt(i) is { } at && ReadRow(page.Bytes, at, low, high) is { } row) read(row.Rowid, row.Columns);
+        }
+    }
+
+    private (long Rowid, object?[] Columns)? ReadRow(ReadOnlySpan<byte> cell, int at, Int128 low, Int128 high)
+    {
+        try
+        {
+            if (!SqliteVarint.TryRead(cell, ref at, out var size) || !SqliteVarint.TryRead(cell, ref at, out var rowid) || rowid <= low || rowid > high) return null;
+
+            return Payload(cell, at, size, LocalPayload.TableLeafMost(m_Usable)) is { } payload && Record(payload) is { } columns ? (rowid, columns) : null;
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            // Whatever the damage made of the cell, it is a row that does not read.
+            return null;
+        }
     }
 
     /// <summary>Reads the keys of an index's page and of the pages below it; false if any of them does not read whole.</summary>
@@ -120,51 +167,67 @@ internal sealed class TableCells(FilePages pages)
     {
         if (depth > Deepest || !seen.Add(number)) return false;
 
-        var page = pages.Page(number);
-        if (page.Length < m_Usable || page[0] is not (IndexInterior or IndexLeaf)) return false;
+        var bytes = pages.Page(number);
+        if (bytes.Length < m_Usable || !TreePage.TryRead(bytes, 0, m_Usable, out var page) || page.IsTable) return false;
 
-        var isInterior = page[0] == IndexInterior;
-        var header = isInterior ? InteriorHeader : LeafHeader;
-        var count = BinaryPrimitives.ReadUInt16BigEndian(page.AsSpan(3));
-        var content = header + (2 * count);
-        if (content > m_Usable) return false;
-
-        var cells = page.AsSpan(0, m_Usable);
-        for (var i = 0; i < count; i++)
+        var children = new List<long>();
+        for (var i = 0; i < page.CellCount; i++)
         {
-            int at = BinaryPrimitives.ReadUInt16BigEndian(page.AsSpan(header + (2 * i)));
-            if (at < content || at >= m_Usable || (isInterior && at + ChildPointer > m_Usable)) return false;
-            if (isInterior && !ReadIndex(BinaryPrimitives.ReadUInt32BigEndian(cells[at..]), seen, depth + 1, keys)) return false;
+            if (page.CellAt(i) is not { } at || (page.IsInterior && at + ChildPointer > m_Usable)) return false;
 
-            if (isInterior) at += ChildPointer;
-            if (!TryVarint(cells, ref at, out var size) || Payload(cells, at, size, ((m_Usable - 12) * 64 / 255) - 23) is not { } payload) return false;
-            if (Record(payload) is not [var key, long]) return false;
+            if (page.IsInterior)
+            {
+                children.Add(BinaryPrimitives.ReadUInt32BigEndian(page.Bytes[at..]));
+                at += ChildPointer;
+            }
+
+            if (IndexKey(page.Bytes, at) is not { } key) return false;
             if (key is string text) keys.Add(text);
         }
 
-        return !isInterior || ReadIndex(BinaryPrimitives.ReadUInt32BigEndian(page.AsSpan(8)), seen, depth + 1, keys);
+        if (page.IsInterior) children.Add(page.RightChild);
+        return children.All(child => ReadIndex(child, seen, depth + 1, keys));
+    }
+
+    /// <summary>The key of an index's cell, or null where the cell does not read whole: DBNull stands for a key that is NULL.</summary>
+    private object? IndexKey(ReadOnlySpan<byte> cells, int at)
+    {
+        try
+        {
+            if (!SqliteVarint.TryRead(cells, ref at, out var size) || Payload(cells, at, size, LocalPayload.IndexMost(m_Usable)) is not { } payload) return null;
+
+            return Record(payload) is [var key, long] ? key ?? DBNull.Value : null;
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            return null;
+        }
     }
 
     /// <summary>A cell's payload: what its page holds of it, then what follows on its overflow pages; null unless every byte of it is there.</summary>
-    /// <remarks>How much a page holds is the file format's rule, which follows from the payload's size, the page's, and its kind.</remarks>
+    /// <remarks>
+    /// The payload grows as its pages are read, and cannot be larger than the bytes of the file and its log, so that a size that damage
+    /// made huge costs no more than the pages that are there; a chain of overflow pages that comes back to a page ends there, and
+    /// one whose last page names a next one is not the value's.
+    /// </remarks>
     private byte[]? Payload(ReadOnlySpan<byte> cell, int at, long size, int mostOnPage)
     {
-        var leastOnPage = ((m_Usable - 12) * 32 / 255) - 23;
-        var perOverflowPage = m_Usable - ChildPointer;
-        if (size < 0 || size > pages.Count * m_Usable) return null;
+        if (size < 0 || size > pages.Bytes) return null;
 
-        var onPage = size <= mostOnPage ? (int)size : (int)(leastOnPage + ((size - leastOnPage) % perOverflowPage));
-        if (onPage > mostOnPage) onPage = leastOnPage;
+        var onPage = LocalPayload.OnPage(size, mostOnPage, m_Usable);
         var hasOverflow = onPage < size;
         if (at + onPage + (hasOverflow ? ChildPointer : 0) > cell.Length) return null;
 
-        // The payload grows as its pages are read, so that a size that damage made huge costs no more than the pages that are there.
         using var payload = new MemoryStream();
         payload.Write(cell.Slice(at, onPage));
-        var next = hasOverflow ? BinaryPrimitives.ReadUInt32BigEndian(cell[(at + onPage)..]) : 0;
+        long next = hasOverflow ? BinaryPrimitives.ReadUInt32BigEndian(cell[(at + onPage)..]) : 0;
+        var perOverflowPage = LocalPayload.PerOverflowPage(m_Usable);
+        var seen = new HashSet<long>();
         while (payload.Length < size)
         {
-            byte[] page = next > 1 ? pages.Page(next) : [];
+            if (next < 2 || !seen.Add(next)) return null;
+
+            var page = pages.Page(next);
             var take = (int)Math.Min(size - payload.Length, perOverflowPage);
             if (page.Length < ChildPointer + take) return null;
 
@@ -172,19 +235,20 @@ internal sealed class TableCells(FilePages pages)
             next = BinaryPrimitives.ReadUInt32BigEndian(page);
         }
 
-        return payload.ToArray();
+        // SQLite ends a chain with a page that names no next one: a last page that names one is another's, or damaged.
+        return next == 0 ? payload.ToArray() : null;
     }
 
     /// <summary>The columns of a record, or null where its header and its values do not take up exactly its bytes.</summary>
     private object?[]? Record(byte[] payload)
     {
         var at = 0;
-        if (!TryVarint(payload, ref at, out var headerSize) || headerSize < at || headerSize > payload.Length) return null;
+        if (!SqliteVarint.TryRead(payload, ref at, out var headerSize) || headerSize < at || headerSize > payload.Length) return null;
 
         var kinds = new List<long>();
         while (at < headerSize)
         {
-            if (!TryVarint(payload.AsSpan(0, (int)headerSize), ref at, out var kind) || kind is < 0 or 10 or 11) return null;
+            if (!SqliteVarint.TryRead(payload.AsSpan(0, (int)headerSize), ref at, out var kind) || kind is < 0 or 10 or 11) return null;
 
             kinds.Add(kind);
         }
@@ -209,7 +273,7 @@ internal sealed class TableCells(FilePages pages)
         >= 1 and <= 4 => kind,
         5 => 6,
         6 or 7 => 8,
-        _ => (kind - 12) / 2,
+        _ => (kind - BlobKind) / 2,
     };
 
     private object? Value(long kind, ReadOnlySpan<byte> bytes)
@@ -222,9 +286,9 @@ internal sealed class TableCells(FilePages pages)
                 return BinaryPrimitives.ReadDoubleBigEndian(bytes);
             case 8 or 9:
                 return kind - 8;
-            case >= 12 when kind % 2 == 0:
+            case >= BlobKind when kind % 2 == 0:
                 return bytes.ToArray();
-            case >= 13:
+            case >= TextKind:
                 return pages.TextEncoding.GetString(bytes);
         }
 
@@ -232,25 +296,5 @@ internal sealed class TableCells(FilePages pages)
         var number = (long)(sbyte)bytes[0];
         foreach (var next in bytes[1..]) number = (number << 8) | next;
         return number;
-    }
-
-    /// <summary>Reads SQLite's variable-length number: seven bits a byte while the top bit is set, and all eight bits of a ninth.</summary>
-    private static bool TryVarint(ReadOnlySpan<byte> bytes, ref int at, out long value)
-    {
-        value = 0;
-        for (var i = 0; i < 9 && at < bytes.Length; i++)
-        {
-            var next = bytes[at++];
-            if (i == 8)
-            {
-                value = (value << 8) | next;
-                return true;
-            }
-
-            value = (value << 7) | (next & 0x7FL);
-            if (next < 0x80) return true;
-        }
-
-        return false;
     }
 }
