@@ -109,7 +109,10 @@ public sealed class VeteranSaveCutTests(VeteranSaveCutTests.VeteranShapedSave pl
         private static KeyValuePair<string, byte[]> Hashes(string path) => new(path + ".backup-hash", File.ReadAllBytes(path + ".backup-hash"));
 
         /// <summary>A day of a player who solves the day's two boards, leaves one unfinished for a few days, and is paid for each.</summary>
-        /// <remarks>The record of what was solved grows each day and is written whole, over pages of its own, as are a few other long records.</remarks>
+        /// <remarks>
+        /// The record of what was solved grows each day and is written whole, over pages of its own, as are a few other long records; a
+        /// picture every ten days is of a length from a page to three, so that the part of it that its cell holds takes every size.
+        /// </remarks>
         private void Play(int fromDay, int toDay)
         {
             for (var day = fromDay; day < toDay; day++)
@@ -125,6 +128,7 @@ public sealed class VeteranSaveCutTests(VeteranSaveCutTests.VeteranShapedSave pl
                 Prefs.SetFloat("played", day / 7f);
                 if (day % 7 == 0) Prefs.SetString("notifications", Board(day, cells: 200 + (day % 30)));
                 if (day % 10 == 0) Prefs.SetString("achievements", Board(day, cells: 350 + (day % 300)));
+                if (day % 10 == 5) Prefs.SetString($"picture{date}", new string((char)('a' + (day % 26)), 3_000 + (day * 53 % 9_000)));
                 Assert.True(Prefs.Flush());
             }
         }
