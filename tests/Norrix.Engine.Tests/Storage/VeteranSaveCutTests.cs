@@ -58,6 +58,8 @@ public sealed class VeteranSaveCutTests(VeteranSaveCutTests.VeteranShapedSave pl
         private const int Days = 1_000;
         private const int BackedUpDays = 400;
         private const int UnfinishedDays = 3;
+        private const int LateUnfinished = 900;
+        private const int UnfinishedWeek = 7;
 
         private static readonly DateOnly s_FirstDay = new(2024, 1, 1);
 
@@ -108,7 +110,7 @@ public sealed class VeteranSaveCutTests(VeteranSaveCutTests.VeteranShapedSave pl
 
         private static KeyValuePair<string, byte[]> Hashes(string path) => new(path + ".backup-hash", File.ReadAllBytes(path + ".backup-hash"));
 
-        /// <summary>A day of a player who solves the day's two boards, leaves one unfinished for a few days, and is paid for each.</summary>
+        /// <summary>A day of a player who solves the day's two boards, is paid for each, and on some days leaves a third unfinished for a few days.</summary>
         /// <remarks>
         /// The record of what was solved grows each day and is written whole, over pages of its own, as are a few other long records; a
         /// picture every ten days is of a length from a page to three, so that the part of it that its cell holds takes every size.
@@ -118,12 +120,12 @@ public sealed class VeteranSaveCutTests(VeteranSaveCutTests.VeteranShapedSave pl
             for (var day = fromDay; day < toDay; day++)
             {
                 var date = $"{s_FirstDay.AddDays(day):yyyyMMdd}";
-                Prefs.SetString($"m{date}", Board(day, cells: 5 + (day * 7 % 50)));
-                Prefs.SetString($"c{date}", Board(day, cells: 20 + (day * 13 % 130)));
-                Prefs.SetString($"u{date}", Board(day, cells: 30));
-                Prefs.Delete($"u{s_FirstDay.AddDays(day - UnfinishedDays):yyyyMMdd}");
                 m_Solved.AddRange([$"{{\"id\":\"m{date}\",\"seconds\":{day % 300}}}", $"{{\"id\":\"c{date}\",\"seconds\":{day % 900}}}"]);
                 Prefs.SetString("solved", $"[{string.Join(',', m_Solved)}]");
+                Prefs.SetString($"m{date}", Board(day, cells: 5 + (day * 7 % 50)));
+                Prefs.SetString($"c{date}", Board(day, cells: 20 + (day * 13 % 130)));
+                if (LeavesOneUnfinished(day)) Prefs.SetString($"u{date}", Board(day, cells: 30));
+                if (LeavesOneUnfinished(day - UnfinishedDays)) Prefs.Delete($"u{s_FirstDay.AddDays(day - UnfinishedDays):yyyyMMdd}");
                 Prefs.SetInt("wallet", 500 + (day * 37 % 20_000));
                 Prefs.SetFloat("played", day / 7f);
                 if (day % 7 == 0) Prefs.SetString("notifications", Board(day, cells: 200 + (day % 30)));
@@ -132,6 +134,13 @@ public sealed class VeteranSaveCutTests(VeteranSaveCutTests.VeteranShapedSave pl
                 Assert.True(Prefs.Flush());
             }
         }
+
+        /// <summary>In the first year, and in a week long after its backup, so that rows deleted since the backup lie on the file's pages.</summary>
+        /// <remarks>
+        /// A board that was left is deleted once solved, and a page that deletes empty goes on the list of free pages, which the tree takes
+        /// its next pages from; once the list is used up, as in the later years, the pages above the leaves come from the file's end.
+        /// </remarks>
+        private static bool LeavesOneUnfinished(int day) => day is >= 0 and < BackedUpDays or >= LateUnfinished and < LateUnfinished + UnfinishedWeek;
 
         private static string Board(int day, int cells) =>
             string.Concat(Enumerable.Range(0, cells).Select(cell => $"{{\"c\":{cell},\"l\":\"{(char)('A' + ((day + cell) % 26))}\"}}"));
