@@ -11,7 +11,7 @@ internal sealed record StartUps(Timings EmptyScene, Timings NewPlayer, Timings V
     /// <summary>Enough that two runs of the same code agree on the ratios to within a few hundredths.</summary>
     private const int Rounds = 40;
 
-    /// <summary>Takes the four in turn, so that whatever else the machine does falls on all alike.</summary>
+    /// <summary>Takes them in turn, so that whatever else the machine does falls on all alike.</summary>
     public static StartUps Measure(PublishedGame game, string scratch, Veteran veteran)
     {
         var times = new StartUps(
