@@ -24,11 +24,13 @@ internal sealed class CutSweepCommand : Command
     public CutSweepCommand() : base("cut-sweep", "Cuts a veteran's saves at many lengths, recovers each, and prints a table of what was kept.")
     {
         var folder = new Option<string>("--veteran") { Description = "A folder to keep the veteran's saves in, made there unless they are there already." };
+        var tellsFaults = new Option<bool>("--faults") { Description = "Under each row, names the rows that were lost or are wrong." };
         Add(folder);
+        Add(tellsFaults);
         SetAction(parsed =>
         {
             var scratch = parsed.GetValue(folder) ?? Directory.CreateTempSubdirectory("gridlore-cuts-").FullName;
-            var right = Run(Saves(scratch));
+            var right = Run(Saves(scratch), parsed.GetValue(tellsFaults));
             if (parsed.GetValue(folder) is null) Directory.Delete(scratch, recursive: true);
             return right ? 0 : 1;
         });
@@ -57,7 +59,7 @@ internal sealed class CutSweepCommand : Command
         return Directory.GetDirectories(kept).Order(StringComparer.Ordinal).ToDictionary(folder => Path.GetFileName(folder), folder => folder);
     }
 
-    private static bool Run(Dictionary<string, string> saves)
+    private static bool Run(Dictionary<string, string> saves, bool tellsFaults)
     {
         Console.WriteLine($"{"save",-30}{"size",10}{"cut",10}{"whole",8}{"kept",8}{"wrong",8}{"backup",8}{"ms",8}");
         var right = true;
@@ -73,6 +75,7 @@ internal sealed class CutSweepCommand : Command
                     var (verdict, launch) = save.Relaunch(cut);
                     Console.WriteLine($"{line}{verdict.Whole,8}{verdict.Kept,8}{verdict.Wrong,8}{verdict.FromBackup,8}{launch.TotalMilliseconds,8:0}");
                     right &= verdict.IsRight;
+                    if (tellsFaults) foreach (var fault in verdict.Faults) Console.WriteLine($"    {fault}");
                 }
                 catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
                 {
