@@ -9,7 +9,8 @@ internal sealed class BenchCommand : Command
     private static readonly string[] s_JsonOrder =
     [
         "startup_ratio", "veteran_startup_ratio", "frame_p99_ms", "tab_tap_worst_ms", "checkpoint_p99_ms", "checkpoint_worst_ms",
-        "idle_draws_per_s", "extra_rss_mb", "game_rss_mb", "launch_worst_frame_ms", "new_week_startup_ratio",
+        "idle_draws_per_s", "extra_rss_mb", "game_rss_mb", "launch_worst_frame_ms", "new_week_startup_ratio", "cut_veteran_start_extra_ms",
+        "recovery_extra_rss_mb",
     ];
 
     public BenchCommand() : base("bench", "Measures start-up, frames, saving and memory, prints a table, and ends with one line of JSON.")
@@ -22,6 +23,7 @@ internal sealed class BenchCommand : Command
         };
         Add(only);
         Add(new PeakMemoryCommand());
+        Add(new CutSweepCommand());
         SetAction(parsed =>
         {
             var parts = parsed.GetValue(only) is { Length: > 0 } chosen ? chosen : Enum.GetValues<BenchPart>();
@@ -78,10 +80,11 @@ internal sealed class BenchCommand : Command
         if (parts.Contains(BenchPart.Starts))
         {
             var starts = StartUps.Measure(published!, scratch, veteran!);
-            Print(starts.EmptyScene, starts.NewPlayer, starts.Veteran, starts.NewWeek);
+            Print(starts.EmptyScene, starts.NewPlayer, starts.Veteran, starts.NewWeek, starts.CutVeteran);
             figures["startup_ratio"] = Round(starts.NewPlayer.Median / starts.EmptyScene.Median);
             figures["veteran_startup_ratio"] = Round(starts.Veteran.Median / starts.NewPlayer.Median);
             figures["new_week_startup_ratio"] = Round(starts.NewWeek.Median / starts.NewPlayer.Median);
+            figures["cut_veteran_start_extra_ms"] = Round(starts.CutVeteran.Median - starts.Veteran.Median);
 
             var launches = LaunchFrames.Measure(published!, scratch, veteran!);
             Print(launches.NewPlayer, launches.Veteran, launches.NewWeek);
@@ -90,11 +93,13 @@ internal sealed class BenchCommand : Command
 
         if (parts.Contains(BenchPart.Memory))
         {
-            var memory = PeakMemoryCommand.MeasureMegabytes(scratch);
+            var memory = PeakMemoryCommand.MeasureMegabytes(scratch, veteran!);
             var game = GameMemory.MeasureMegabytes(published!, veteran!);
             Console.WriteLine($"Peak memory: {memory.EmptyScene} MB for an empty scene, {memory.Tour} MB after all the gallery's tours, " +
+                $"{memory.CutVeteran} MB for an empty scene on the recovery of the veteran's save cut at {Veteran.CutShare:0%}, " +
                 $"{game.Peak} MB for the published game from the home to the store {game.AtTheEnd}.");
             figures["extra_rss_mb"] = memory.Tour - memory.EmptyScene;
+            figures["recovery_extra_rss_mb"] = memory.CutVeteran - memory.EmptyScene;
             figures["game_rss_mb"] = game.Peak;
         }
 

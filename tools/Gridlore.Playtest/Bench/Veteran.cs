@@ -9,6 +9,9 @@ internal sealed class Veteran
     private const int Days = SolvedPuzzles / 2;
     private const int Unfinished = 8;
 
+    /// <summary>How much of the save a cut leaves: past the table's leaves, before the pages above them.</summary>
+    public const double CutShare = 0.75;
+
     /// <summary>The morning after the veteran last played: a Saturday, when the week's journey is made.</summary>
     public static readonly DateTime Now = new(2026, 12, 26, 10, 0, 0);
 
@@ -16,6 +19,9 @@ internal sealed class Veteran
     public static readonly DateTime OrdinaryDay = Now.AddDays(1);
 
     private static readonly TimeSpan s_Second = TimeSpan.FromSeconds(1);
+
+    /// <summary>A launch makes its backup at its first fold, a minute in.</summary>
+    private static readonly TimeSpan s_UntilBackup = TimeSpan.FromSeconds(65);
 
     private readonly string m_Folder;
     private readonly string m_OrdinaryDayFolder;
@@ -57,6 +63,52 @@ internal sealed class Veteran
 
     /// <summary>A new folder with the veteran's files of <see cref="OrdinaryDay"/>.</summary>
     public string CopyOfOrdinaryDay() => Copy(m_OrdinaryDayFolder);
+
+    /// <summary>A new folder with the veteran's files of <see cref="OrdinaryDay"/>, the save cut short at <see cref="CutShare"/> of its length.</summary>
+    public string CopyOfOrdinaryDayCut()
+    {
+        var folder = CopyOfOrdinaryDay();
+        var save = Path.Combine(folder, "prefs.db");
+        using var file = new FileStream(save, FileMode.Open, FileAccess.Write);
+        file.SetLength((long)(file.Length * CutShare));
+        return folder;
+    }
+
+    /// <summary>A new folder with the veteran's files after more days of play, in a launch that made its backup before the first of them.</summary>
+    /// <remarks>So the backup is older than every day played here: the wallet, the solved boards and their records are newer in the file.</remarks>
+    public string CopyPlayedOn(int days)
+    {
+        var folder = Copy();
+        using var robot = Robot.Start(new RobotOptions { DataFolder = folder, Now = Now }).CloseEverything();
+        var backup = File.ReadAllBytes(Path.Combine(folder, "prefs.db.backup"));
+        robot.Idle(s_UntilBackup).WaitInRealTime(() => !File.ReadAllBytes(Path.Combine(folder, "prefs.db.backup")).AsSpan().SequenceEqual(backup));
+        for (var day = 1; day <= days; day++)
+        {
+            robot.Now = Now.AddDays(day);
+            robot.Idle(2 * s_Second);
+            Solve(robot, robot.Wiring, robot.Wiring.Variables.TodaysMini.Value!);
+            Solve(robot, robot.Wiring, robot.Wiring.Variables.TodaysClassic.Value!);
+        }
+
+        robot.Quit();
+        return folder;
+    }
+
+    /// <summary>A new folder with the files that a launch leaves when it is killed just after the mini of <see cref="OrdinaryDay"/>
+    /// was solved: that day is in the write-ahead log, beside the file.</summary>
+    public string CopyKilledAfterAMini()
+    {
+        var folder = CopyOfOrdinaryDay();
+        using var robot = Robot.Start(new RobotOptions { DataFolder = folder, Now = OrdinaryDay }).CloseEverything();
+        Solve(robot, robot.Wiring, robot.Wiring.Variables.TodaysMini.Value!);
+        robot.Do(() => Prefs.Flush());
+
+        // Ending a launch closes the store, which folds the log into the file; a killed process has no time for that.
+        var left = Directory.EnumerateFiles(folder, "prefs.db*").ToDictionary(file => file, File.ReadAllBytes);
+        robot.Kill();
+        foreach (var (file, bytes) in left) File.WriteAllBytes(file, bytes);
+        return folder;
+    }
 
     public Robot Start() => Robot.Start(new RobotOptions { DataFolder = Copy(), Now = Now, SettlesHeap = true }).CloseEverything();
 
