@@ -68,29 +68,47 @@ public sealed class PrefsRecoveryTests(PrefsRecoveryTests.PlayedSave played) : I
         Assert.True(File.Exists(next.DamagedPrefsFile + "-wal"), "The log was not kept with the damaged file.");
     }
 
-    /// <summary>A backup that a disk garbled since it was made, or one from before hashes were kept, gives nothing back; a sound one does.</summary>
+    /// <summary>A backup that a disk garbled since it was made, or one from before hashes were kept, gives nothing back, and is kept
+    /// aside where no later backup replaces it; a sound one does, its hash written in either case, alone or with the file's name.</summary>
+    /// <remarks>The index of the half that is left reads whole, so each entry that it lists and that reads nowhere is counted as lost.</remarks>
     [Theory]
     [InlineData("sound", "")]
-    [InlineData("garbled", "prefs.db.backup was not used, as it no longer holds what it held when it was made.")]
-    [InlineData("without a hash", "prefs.db.backup was not used, as no hash of it was kept when it was made.")]
+    [InlineData("hashed in lower case", "")]
+    [InlineData("hashed with its name", "")]
+    [InlineData("garbled", "prefs.db.backup was not used, as it no longer holds what it held when it was made; it is kept as prefs.db.backup.refused-1.")]
+    [InlineData("without a hash", "prefs.db.backup was not used, as no hash of it was kept when it was made; it is kept as prefs.db.backup.refused-1.")]
     public void ABackupIsUsedOnlyIfItHoldsWhatItHeldWhenItWasMade(string backup, string logged)
     {
         using var host = played.Copy();
         var path = PrefsPath(host);
         var (saved, backedUp) = (Rows(path), Rows(path + ".backup"));
+        var hash = File.ReadAllText(path + ".backup-hash").Trim();
+        if (backup == "hashed in lower case") File.WriteAllText(path + ".backup-hash", hash.ToLowerInvariant() + "\n");
+        if (backup == "hashed with its name") File.WriteAllText(path + ".backup-hash", $"{hash.ToLowerInvariant()}  prefs.db.backup\n");
         if (backup == "garbled") Garble(path + ".backup", at: new FileInfo(path + ".backup").Length / 2, count: 16);
         if (backup == "without a hash") File.Delete(path + ".backup-hash");
+        var refused = logged.Length > 0 ? File.ReadAllBytes(path + ".backup") : null;
         var cut = (int)new FileInfo(path).Length / 2;
         var whole = CellEnds(path).Where(cell => cell.Value <= cut).Select(cell => KeysByRowid(path)[cell.Key]).ToHashSet();
+        Assert.True(IsLeaf(path, RootPage(path, "sqlite_autoindex_prefs_1")) && RootPage(path, "sqlite_autoindex_prefs_1") * 4096 <= cut);
         File.WriteAllBytes(path, File.ReadAllBytes(path)[..cut]);
 
         using var next = host.Relaunch();
 
-        var expected = saved.Keys.Where(key => whole.Contains(key) || backup == "sound").ToDictionary(key => key, key => whole.Contains(key) ? saved[key] : backedUp[key]);
+        var isUsed = logged.Length == 0;
+        var lost = saved.Count - whole.Count;
+        var expected = saved.Keys.Where(key => whole.Contains(key) || isUsed).ToDictionary(key => key, key => whole.Contains(key) ? saved[key] : backedUp[key]);
         Assert.Equal(expected, Rows(path));
-        Assert.Equal(backup == "sound" ? saved.Count - whole.Count : 0, next.RestoredPrefsEntries);
-        Assert.EndsWith($"kept as {next.DamagedPrefsFile}.{(backup == "sound" ? $" The {saved.Count - whole.Count} entries that it lost were taken from an older copy." : $" {logged}")}",
+        Assert.Equal(isUsed ? (lost, 0) : (0, lost), (next.RestoredPrefsEntries, next.LostPrefsEntries));
+        Assert.EndsWith($"kept as {next.DamagedPrefsFile}.{(isUsed ? $" The {lost} entries that it lost were taken from an older copy." : $" The {lost} entries that it still listed could be read neither from it nor from an older copy, and are lost. {logged}")}",
             Assert.Single(next.Logged(LogKind.Error)));
+        if (isUsed) return;
+
+        next.Run(61);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(path + ".backup"), TimeSpan.FromSeconds(10)), "No backup was made at the fold.");
+        next.Quit();
+        Assert.Equal(refused, File.ReadAllBytes(path + ".backup.refused-1"));
+        Assert.Equal(path + ".backup.refused-1", next.RefusedPrefsBackup);
     }
 
     /// <summary>Bytes garbled inside a record that SQLite's check cannot see: the record is set aside, and the backup's copy taken.</summary>
@@ -127,7 +145,20 @@ public sealed class PrefsRecoveryTests(PrefsRecoveryTests.PlayedSave played) : I
         Assert.StartsWith("The saved entry \"solved\" cannot be read", second.Logged(LogKind.Error)[0]);
         Assert.Equal(backupHoldsIt ? ["The saved entry \"solved\" was taken from an older copy."] : [], second.Logged(LogKind.Warning));
         Assert.Contains("\"solved.damaged\"", Rows(path).Keys.Select(key => $"\"{key}\""));
-        if (!backupHoldsIt) Assert.Equal(backup, File.ReadAllBytes(path + ".backup"));
+        Assert.Equal(backupHoldsIt ? [] : ["solved"], second.PrefsEntriesLost);
+
+        // The launch made a backup at its fold, which still holds the older copy of the entry that did not read.
+        Assert.NotEqual(backup, File.ReadAllBytes(path + ".backup"));
+        Assert.Equal(backupHoldsIt ? Rows(path)["solved"] : "text ''", Rows(Copied(path + ".backup"))["solved"]);
+    }
+
+    private static bool IsLeaf(string file, long page) => ReadPage(file, page)[0] is 10 or 13;
+
+    /// <summary>A copy of a file to read with SQLite, which may leave files of its own beside it.</summary>
+    private static string Copied(string file)
+    {
+        File.Copy(file, file + ".read", overwrite: true);
+        return file + ".read";
     }
 
     /// <summary>Overwrites bytes of a file with others, as a disk that garbles a sector can.</summary>
