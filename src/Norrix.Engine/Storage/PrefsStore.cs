@@ -15,8 +15,11 @@ internal sealed class PrefsStore : IDisposable
     /// <summary>A launch that ends without quitting still writes what it handed over, unless the file holds the writer up.</summary>
     private static readonly TimeSpan s_PatienceAtClose = TimeSpan.FromSeconds(5);
 
-    /// <summary>Quitting gives up on the file so long before its deadline, which leaves time to log the loss and let go of the file.</summary>
+    /// <summary>Quitting gives up on the file so long before its deadline, which leaves time to log the loss, end the launch and let go of the file.</summary>
     private static readonly TimeSpan s_TimeToClose = TimeSpan.FromMilliseconds(500);
+
+    /// <summary>Closing waits for the writer no later than so long before the deadline, which leaves time to let go of the log and the folder.</summary>
+    private static readonly TimeSpan s_TimeToLetGo = TimeSpan.FromMilliseconds(200);
 
     private readonly Dictionary<string, object> m_Values = [];
     private readonly HashSet<string> m_Changed = [];
@@ -231,7 +234,7 @@ internal sealed class PrefsStore : IDisposable
     public void Dispose()
     {
         if (m_Writer is null) m_Connection.Dispose();
-        else m_Writer.Close(Left(s_PatienceAtClose));
+        else m_Writer.Close(m_Deadline == long.MaxValue ? s_PatienceAtClose : Left(Timeout.InfiniteTimeSpan) - s_TimeToLetGo);
     }
 
     /// <summary>So much of a wait as ends by the deadline, if there is one.</summary>
