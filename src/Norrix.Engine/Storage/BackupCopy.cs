@@ -52,20 +52,33 @@ internal sealed class BackupCopy : IDisposable
     /// <summary>Each entry, its value as SQLite gives it: a long, a double, a string, a byte array or <see cref="DBNull"/>.</summary>
     public Dictionary<string, object> Entries()
     {
+        using var command = new SqliteCommand("SELECT key, value FROM prefs WHERE key IS NOT NULL", m_Connection);
+        using var rows = command.ExecuteReader();
         var entries = new Dictionary<string, object>();
-        foreach (var row in Rows()) entries[row.Key] = row.Value;
+        while (rows.Read()) entries[rows.GetString(0)] = rows.GetValue(1);
         return entries;
     }
 
-    /// <summary>Each entry with its value, and whether the value is JSON.</summary>
-    public IEnumerable<StoredRow> Rows() => RowsOf(m_Connection);
-
-    /// <summary>Each entry of the store's file that a connection is open on, with its value, and whether the value is JSON.</summary>
-    public static IEnumerable<StoredRow> RowsOf(SqliteConnection connection)
+    /// <summary>One entry's value as SQLite gives it, or null where there is none.</summary>
+    public object? Value(string key)
     {
-        using var command = new SqliteCommand("SELECT key, value, coalesce(json_valid(value), 0) FROM prefs WHERE key IS NOT NULL", connection);
+        using var command = new SqliteCommand("SELECT value FROM prefs WHERE key = $key", m_Connection);
+        command.Parameters.AddWithValue("$key", key);
+        return command.ExecuteScalar();
+    }
+
+    /// <inheritdoc cref="ShapesOf"/>
+    public Dictionary<string, RowShape> Shapes() => ShapesOf(m_Connection);
+
+    /// <summary>The kind of each entry's value, and whether it is JSON, in the store's file that a connection is open on; not the values
+    /// themselves, which a veteran's save holds megabytes of.</summary>
+    public static Dictionary<string, RowShape> ShapesOf(SqliteConnection connection)
+    {
+        using var command = new SqliteCommand("SELECT key, typeof(value), coalesce(json_valid(value), 0) FROM prefs WHERE key IS NOT NULL", connection);
         using var rows = command.ExecuteReader();
-        while (rows.Read()) yield return new StoredRow(rows.GetString(0), rows.GetValue(1), rows.GetInt64(2) == 1);
+        var shapes = new Dictionary<string, RowShape>();
+        while (rows.Read()) shapes[rows.GetString(0)] = new RowShape(rows.GetString(1), rows.GetInt64(2) == 1);
+        return shapes;
     }
 
     public void Dispose()
@@ -73,11 +86,4 @@ internal sealed class BackupCopy : IDisposable
         m_Connection.Dispose();
         if (m_Bytes.IsAllocated) m_Bytes.Free();
     }
-}
-
-/// <summary>An entry of a store's file as SQLite gives it, and whether its value is JSON.</summary>
-internal readonly record struct StoredRow(string Key, object Value, bool IsJson)
-{
-    /// <summary>Whether this value is no worse a copy than an older one: of the same kind, and JSON where the older was.</summary>
-    public bool ReadsAsWellAs(StoredRow older) => Value.GetType() == older.Value.GetType() && (IsJson || !older.IsJson);
 }

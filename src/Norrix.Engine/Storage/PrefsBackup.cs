@@ -115,20 +115,18 @@ internal static class PrefsBackup
 
         using var connection = SqliteLibrary.Connect(made);
         connection.Open();
-        var current = new Dictionary<string, StoredRow>();
-        foreach (var row in BackupCopy.RowsOf(connection)) current[row.Key] = row;
-
-        var older = old.Rows().Where(row => setAside.Contains(row.Key)
-            || (!vouched.Contains(row.Key) && current.TryGetValue(row.Key, out var now) && !now.ReadsAsWellAs(row))).ToList();
+        var current = BackupCopy.ShapesOf(connection);
+        var older = old.Shapes().Where(row => setAside.Contains(row.Key)
+            || (!vouched.Contains(row.Key) && current.TryGetValue(row.Key, out var now) && !now.ReadsAsWellAs(row.Value))).Select(row => row.Key).ToList();
         if (older.Count == 0) return;
 
         using var transaction = connection.BeginTransaction();
         using var write = new SqliteCommand("INSERT INTO prefs VALUES ($key, $value) ON CONFLICT(key) DO UPDATE SET value = excluded.value", connection, transaction);
-        foreach (var row in older)
+        foreach (var key in older)
         {
             write.Parameters.Clear();
-            write.Parameters.AddWithValue("$key", row.Key);
-            write.Parameters.AddWithValue("$value", row.Value);
+            write.Parameters.AddWithValue("$key", key);
+            write.Parameters.AddWithValue("$value", old.Value(key));
             write.ExecuteNonQuery();
         }
 
