@@ -41,13 +41,17 @@ internal static class PrefsBackup
     {
         (refusal, refused) = ("", "");
         var name = Path.GetFileName(FileFor(path));
+        byte[]? bytes = null;
         try
         {
             if (!File.Exists(FileFor(path))) return null;
 
-            // The hash is checked on the bytes in memory, and SQLite reads those same bytes: nothing can change between the two.
-            var bytes = File.ReadAllBytes(FileFor(path));
-            if (Hashes(path) is not { Count: > 0 } hashes) refusal = $"{name} was not used, as no hash of it was kept when it was made";
+            // The hash is checked on the bytes in memory, and SQLite reads those same bytes: nothing can change between the two. The
+            // writer may put a new backup in place meanwhile: the hashes before the read list the old one's, and those after the new one's.
+            var before = Hashes(path);
+            bytes = File.ReadAllBytes(FileFor(path));
+            List<string> hashes = [.. before ?? [], .. Hashes(path) ?? []];
+            if (hashes.Count == 0) refusal = $"{name} was not used, as no hash of it was kept when it was made";
             else if (!hashes.Contains(Hash(bytes), StringComparer.OrdinalIgnoreCase)) refusal = $"{name} was not used, as it no longer holds what it held when it was made";
             else return BackupCopy.Of(bytes);
         }
@@ -56,7 +60,7 @@ internal static class PrefsBackup
             refusal = $"{name} was not used, as it cannot be read ({exception.Message.TrimEnd('.')})";
         }
 
-        refused = SetAside(path);
+        refused = SetAside(path, bytes);
         refusal += refused.Length > 0 ? $"; it is kept as {Path.GetFileName(refused)}." : ".";
         return null;
     }
@@ -155,10 +159,13 @@ internal static class PrefsBackup
     }
 
     /// <summary>Moves a refused backup to a name that no later backup takes; returns that name, or empty where it cannot be moved.</summary>
-    private static string SetAside(string path)
+    /// <remarks>Only the very bytes that were refused, where they were read: not a new backup that the writer put in place since.</remarks>
+    private static string SetAside(string path, byte[]? bytes)
     {
         try
         {
+            if (bytes is not null && !File.ReadAllBytes(FileFor(path)).AsSpan().SequenceEqual(bytes)) return "";
+
             var refused = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}{RefusedSuffix}{number}").First(name => !File.Exists(name));
             File.Move(FileFor(path), refused);
             return refused;
