@@ -75,9 +75,11 @@ internal static class PrefsBackup
     /// </remarks>
     /// <param name="vouched">The entries whose copy in the file this launch read soundly, or wrote.</param>
     /// <param name="setAside">The entries that did not read this launch, and were moved out of the way.</param>
+    /// <param name="refusal">Why the old backup was not used, where it was refused, and set aside; else empty.</param>
     /// <returns>Whether the new backup is in place; if not, the old one is as it was.</returns>
-    public static bool Make(SqliteConnection connection, IReadOnlySet<string> vouched, IReadOnlySet<string> setAside)
+    public static bool Make(SqliteConnection connection, IReadOnlySet<string> vouched, IReadOnlySet<string> setAside, out string refusal)
     {
+        refusal = "";
         var path = connection.DataSource;
         var made = path + NewSuffix;
         try
@@ -89,7 +91,7 @@ internal static class PrefsBackup
                 command.ExecuteNonQuery();
             }
 
-            KeepOlderCopies(path, made, vouched, setAside);
+            refusal = KeepOlderCopies(path, made, vouched, setAside);
 
             // SQLite writes the copy without waiting for the disk; a rename that got there first would leave no whole backup at all.
             string hash;
@@ -112,17 +114,18 @@ internal static class PrefsBackup
     }
 
     /// <summary>Puts the old backup's copy in the new one, for each entry whose copy in the file the launch cannot vouch for, and that reads worse.</summary>
-    private static void KeepOlderCopies(string path, string made, IReadOnlySet<string> vouched, IReadOnlySet<string> setAside)
+    /// <returns>Why the old backup was not used, if it was refused.</returns>
+    private static string KeepOlderCopies(string path, string made, IReadOnlySet<string> vouched, IReadOnlySet<string> setAside)
     {
-        using var old = OpenVerified(path, out _, out _);
-        if (old is null) return;
+        using var old = OpenVerified(path, out var refusal, out _);
+        if (old is null) return refusal;
 
         using var connection = SqliteLibrary.Connect(made);
         connection.Open();
         var current = BackupCopy.ShapesOf(connection);
         var older = old.Shapes().Where(row => setAside.Contains(row.Key)
             || (!vouched.Contains(row.Key) && current.TryGetValue(row.Key, out var now) && !now.ReadsAsWellAs(row.Value))).Select(row => row.Key).ToList();
-        if (older.Count == 0) return;
+        if (older.Count == 0) return "";
 
         using var transaction = connection.BeginTransaction();
         using var write = new SqliteCommand("INSERT INTO prefs VALUES ($key, $value) ON CONFLICT(key) DO UPDATE SET value = excluded.value", connection, transaction);
@@ -135,6 +138,7 @@ internal static class PrefsBackup
         }
 
         transaction.Commit();
+        return "";
     }
 
     private static string Hash(byte[] bytes) => Convert.ToHexString(SHA256.HashData(bytes));

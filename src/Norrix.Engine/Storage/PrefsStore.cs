@@ -39,6 +39,7 @@ internal sealed class PrefsStore : IDisposable
     private PrefsWriter? m_Writer;
     private long m_Deadline = long.MaxValue;
     private int m_LogRewritesTold;
+    private bool m_IsBackupRefusalTold;
     private Dictionary<string, object>? m_BackedUp;
 
     /// <exception cref="IOException">The file cannot be used, or is damaged and cannot be set aside. The folder is as it was.</exception>
@@ -219,12 +220,19 @@ internal sealed class PrefsStore : IDisposable
         return false;
     }
 
-    /// <summary>Logs the start and the end of a run of failed flushes, once each. Main thread; the host calls it every frame.</summary>
+    /// <summary>Logs the start and the end of a run of failed flushes, once each, and what the writer found wrong with the files. Main
+    /// thread; the host calls it every frame.</summary>
     public void Watch()
     {
         if (m_Writer is not { } writer) return;
 
         Notice(writer.State);
+        if (writer.BackupRefusal is { Length: > 0 } refusal && !m_IsBackupRefusalTold)
+        {
+            m_IsBackupRefusalTold = true;
+            Log.Warning($"{refusal} The new backup was made from {FileName} alone.");
+        }
+
         if (writer.LogRewrites == m_LogRewritesTold) return;
 
         m_LogRewritesTold = writer.LogRewrites;

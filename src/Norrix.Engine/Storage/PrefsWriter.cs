@@ -48,6 +48,7 @@ internal sealed class PrefsWriter : IDisposable
     private BackupBasis? m_Basis;
     private volatile WriterState m_State = WriterState.Fresh;
     private int m_LogRewrites;
+    private volatile string m_BackupRefusal = "";
 
     public PrefsWriter(SqliteConnection connection)
     {
@@ -61,6 +62,9 @@ internal sealed class PrefsWriter : IDisposable
 
     /// <summary>How often a damaged log was found and written again. Any thread may read it.</summary>
     public int LogRewrites => Volatile.Read(ref m_LogRewrites);
+
+    /// <summary>Why the old backup was not used when this launch's was made, where it was refused and set aside; else empty. Any thread.</summary>
+    public string BackupRefusal => m_BackupRefusal;
 
     /// <summary>The number of the last flush handed over.</summary>
     public long LastNumber => m_LastNumber;
@@ -255,7 +259,10 @@ internal sealed class PrefsWriter : IDisposable
     {
         BackupBasis? basis;
         lock (m_Gate) (m_FoldAsked, basis) = (0, m_Basis);
-        if (TryFoldInWhole() && !m_IsBackedUp && basis is not null) m_IsBackedUp = PrefsBackup.Make(m_Connection, basis.Vouched, basis.SetAside);
+        if (!TryFoldInWhole() || m_IsBackedUp || basis is null) return;
+
+        m_IsBackedUp = PrefsBackup.Make(m_Connection, basis.Vouched, basis.SetAside, out var refusal);
+        m_BackupRefusal = refusal;
     }
 
     /// <summary>Folds the whole log into the file and empties it, unless it is damaged beyond writing again or another program holds it.</summary>

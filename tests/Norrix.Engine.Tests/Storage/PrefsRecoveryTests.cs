@@ -213,6 +213,28 @@ public sealed class PrefsRecoveryTests(PrefsRecoveryTests.PlayedSave played) : I
         Assert.InRange(third.RestoredPrefsEntries, 1, Entries);
     }
 
+    /// <summary>A backup from before hashes were kept, beside a sound file: the next backup does not replace it, but sets it aside, and
+    /// the log says so.</summary>
+    [Fact]
+    public void ABackupWithoutAHashIsKeptAsideByTheNextBackup()
+    {
+        using var host = played.Copy();
+        var path = PrefsPath(host);
+        File.Delete(path + ".backup-hash");
+        var old = File.ReadAllBytes(path + ".backup");
+
+        using var next = host.Relaunch();
+        Prefs.SetInt("entry00", 99);
+        next.Run(61);
+        Assert.True(SpinWait.SpinUntil(() => Logs(next), TimeSpan.FromSeconds(10)), "Nothing was logged.");
+        next.Quit();
+
+        Assert.Equal(old, File.ReadAllBytes(path + ".backup.refused-1"));
+        Assert.Equal("integer 99", Rows(Copied(path + ".backup"))["entry00"]);
+        Assert.Equal(["prefs.db.backup was not used, as no hash of it was kept when it was made; it is kept as prefs.db.backup.refused-1. The new backup was made from prefs.db alone."],
+            next.Logged(LogKind.Warning));
+    }
+
     /// <summary>A launch killed while it made a backup leaves the copy half made, with SQLite's journal or log for it: the next deletes them.</summary>
     [Fact]
     public void WhatAKilledBackupLeftIsDeletedAndTheBackupIsAsItWas()
@@ -268,6 +290,13 @@ public sealed class PrefsRecoveryTests(PrefsRecoveryTests.PlayedSave played) : I
         // The launch made a backup at its fold, which still holds the older copy of the entry that did not read.
         Assert.NotEqual(backup, File.ReadAllBytes(path + ".backup"));
         Assert.Equal(backupHoldsIt ? Rows(path)["solved"] : "text ''", Rows(Copied(path + ".backup"))["solved"]);
+    }
+
+    /// <summary>Runs a frame, in which the store logs what its writer found, and tells whether a warning is logged by now.</summary>
+    private static bool Logs(HeadlessHost host)
+    {
+        host.Run(0.1f);
+        return host.Logged(LogKind.Warning).Count > 0;
     }
 
     private static bool IsLeaf(string file, long page) => ReadPage(file, page)[0] is 10 or 13;
