@@ -55,6 +55,11 @@ internal static class PrefsBackup
             else if (!hashes.Contains(Hash(bytes), StringComparer.OrdinalIgnoreCase)) refusal = $"{name} was not used, as it no longer holds what it held when it was made";
             else return BackupCopy.Of(bytes);
         }
+        catch (FileNotFoundException)
+        {
+            // Set aside by another look at it meanwhile: there is no backup to use, as where there never was one.
+            return null;
+        }
         catch (Exception exception) when (exception is SqliteException || SafeWrite.IsFileFailure(exception))
         {
             refusal = $"{name} was not used, as it cannot be read ({exception.Message.TrimEnd('.')})";
