@@ -68,6 +68,25 @@ public abstract class Host : IDisposable
     /// <summary>How many entries that a damaged key-value store lost were taken from the older copy kept beside it.</summary>
     public int RestoredPrefsEntries => Prefs.RestoredEntries;
 
+    /// <summary>How many entries that a damaged key-value store still listed could be read neither from it nor from the older copy.</summary>
+    public int LostPrefsEntries => Prefs.LostEntries;
+
+    /// <summary>Why the older copy kept beside the key-value store was not used, where there was one, at launch or since; else empty.</summary>
+    public string PrefsBackupRefusal => Prefs.BackupRefusal;
+
+    /// <summary>Where the older copy that was not used is kept, if it could be set aside; else empty.</summary>
+    public string RefusedPrefsBackup => Prefs.RefusedBackup;
+
+    /// <summary>An entry of the key-value store did not read, and no older copy of it could be used: it starts afresh. Main thread.</summary>
+    public event Action<string>? PrefsEntryLost
+    {
+        add => Prefs.EntryLost += value;
+        remove => Prefs.EntryLost -= value;
+    }
+
+    /// <summary>The keys of the entries of the key-value store that did not read this launch, and that no older copy could be used for.</summary>
+    public IReadOnlyList<string> PrefsEntriesLost => Prefs.Lost;
+
     /// <summary>An entry of the key-value store did not read, and was taken from the older copy kept beside it. Main thread.</summary>
     public event Action<string>? PrefsEntryTakenFromBackup
     {
@@ -264,11 +283,18 @@ public abstract class Host : IDisposable
             1 => " The 1 entry that it lost was taken from an older copy.",
             var count => $" The {count} entries that it lost were taken from an older copy.",
         };
+        var where = DamagedPrefsFile is { Length: > 0 } file ? $"the damaged file is kept as {file}" : "there was no file to keep";
         var kept = RecoveredPrefsEntries > 0
-            ? $"The {RecoveredPrefsEntries} entries that could still be read were kept; the damaged file is kept as {DamagedPrefsFile}."
-            : $"Nothing of it could be read. It is kept as {DamagedPrefsFile}.";
+            ? $"The {RecoveredPrefsEntries} entries that could still be read were kept; {where}."
+            : $"Nothing of it could be read; {where}.";
+        var lost = LostPrefsEntries switch
+        {
+            0 => "",
+            1 => " The 1 entry that it still listed could be read neither from it nor from an older copy, and is lost.",
+            var count => $" The {count} entries that it still listed could be read neither from it nor from an older copy, and are lost.",
+        };
         var unused = Prefs.BackupRefusal.Length > 0 ? $" {Prefs.BackupRefusal}" : "";
-        Log.Error($"{PrefsStore.FileName} is damaged. {Prefs.Damage} {kept}{restored}{unused}");
+        Log.Error($"{PrefsStore.FileName} is damaged. {Prefs.Damage} {kept}{restored}{lost}{unused}");
     }
 
     // Before anything saves, so that what another thread logged in the meantime is heard by those who decide whether to save.

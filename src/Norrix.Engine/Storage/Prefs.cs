@@ -42,14 +42,14 @@ public static class Prefs
         var other => other.GetType().Name,
     };
 
-    /// <summary>Moves a value of whatever kind to another key, in place of what that key held.</summary>
-    internal static void Move(string key, string newKey)
-    {
-        if (Store.Get(key) is not { } value) return;
+    /// <summary>Moves a value that did not read, of whatever kind, to another key, in place of what that key held.</summary>
+    internal static void SetAside(string key, string newKey) => Store.SetAside(key, newKey);
 
-        Store.Set(newKey, value);
-        Store.Delete(key);
-    }
+    /// <summary>The entry read soundly: the backup may take its copy.</summary>
+    internal static void Vouch(string key) => Store.Vouch(key);
+
+    /// <summary>Whether the entry holds the older copy that the recovery of a damaged file took from the backup.</summary>
+    internal static bool IsOlderCopy(string key) => Store.IsOlderCopy(key);
 
     /// <summary>Puts the backup's value of an entry that did not read in its place, if the backup holds one that reads.</summary>
     /// <returns>Whether the entry was taken from the backup.</returns>

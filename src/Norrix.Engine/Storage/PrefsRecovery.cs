@@ -15,8 +15,32 @@ internal static class PrefsRecovery
 {
     private const string NewSuffix = ".recovered";
 
+    /// <summary>The length of a SQLite file's header, which even a file without a row holds.</summary>
+    private const int SqliteHeader = 100;
+
     /// <summary>What an earlier version of the game read a file cut short from, and a killed launch may have left behind.</summary>
     private static readonly string[] s_OldCopies = [".reading-0", ".reading-1"];
+
+    /// <summary>A file that should be there, beside the backup that a launch made of it, but holds not even its header.</summary>
+    /// <remarks>
+    /// SQLite takes a missing or empty file for a new one, and would start the player afresh without a word, and make the next backup
+    /// of that; so with a backup beside it, the file counts as damaged, and is restored from the backup.
+    /// </remarks>
+    /// <returns>What is wrong with it, or null where it holds at least its header, has a log to be read with, or has no backup beside it.</returns>
+    public static string? Hollow(string path)
+    {
+        var file = new FileInfo(path);
+        if (file.Exists && file.Length >= SqliteHeader) return null;
+        if (!File.Exists(PrefsBackup.FileFor(path)) || new FileInfo(path + "-wal") is { Exists: true, Length: > 0 }) return null;
+
+        var name = file.Name;
+        return file.Exists switch
+        {
+            false => $"{name} is missing, though its backup is there.",
+            true when file.Length == 0 => $"{name} is empty, though its backup is there.",
+            true => $"{name} holds {file.Length} {(file.Length == 1 ? "byte" : "bytes")}, less than its header alone.",
+        };
+    }
 
     /// <returns>Where the damaged file is kept now, and how many entries were carried over.</returns>
     /// <exception cref="IOException">The new file cannot be written, or put in place. The folder is as it was.</exception>
@@ -26,10 +50,11 @@ internal static class PrefsRecovery
         HashSet<string>? listed;
         using (var pages = FilePages.Open(path)) (rows, listed) = ReadWhole(pages);
         var kept = rows.Count;
-        var (restored, refusal) = RestoreFromBackup(path, rows, listed);
+        var (restored, refusal, refused) = RestoreFromBackup(path, rows, listed);
+        var lost = listed?.Count(key => !rows.ContainsKey(key)) ?? 0;
         var recovered = path + NewSuffix;
         Write(recovered, rows);
-        var notice = new RecoveryNotice(DamagedName(path), kept, restored, damage, refusal);
+        var notice = new RecoveryNotice(File.Exists(path) ? DamagedName(path) : "", kept, restored.Count, damage, refusal, lost, refused, restored);
         try
         {
             notice.Keep(path);
@@ -59,7 +84,7 @@ internal static class PrefsRecovery
     public static void Undo(string path, string damagedFile)
     {
         foreach (var file in PrefsFile.Files(path).Append(path + NewSuffix)) File.Delete(file);
-        Move(damagedFile, path);
+        if (damagedFile.Length > 0) Move(damagedFile, path);
         File.Delete(RecoveryNotice.FileFor(path));
     }
 
@@ -83,6 +108,8 @@ internal static class PrefsRecovery
     // The file and its write-ahead log go together, so that what the log held can still be read from the damaged file.
     private static void Move(string from, string to)
     {
+        if (to.Length == 0) return;
+
         foreach (var suffix in PrefsFile.Companions.Append(""))
         {
             if (File.Exists(from + suffix)) File.Move(from + suffix, to + suffix, overwrite: true);
@@ -93,24 +120,25 @@ internal static class PrefsRecovery
     /// <remarks>
     /// An entry that the damaged file does not list was deleted after the backup was made, and stays deleted. Where the damaged file's
     /// list of keys cannot be read whole either, every entry that is missing is taken from the backup: one deleted since may come
-    /// back, rather than progress that was lost staying lost. A backup that no longer holds what it held when it was made gives nothing.
+    /// back, rather than progress that was lost staying lost. A backup that no longer holds what it held when it was made gives nothing,
+    /// and is set aside.
     /// </remarks>
-    /// <returns>How many entries were taken from the backup, and why the backup was not used, if it was not.</returns>
-    private static (int Restored, string Refusal) RestoreFromBackup(string path, Dictionary<string, object> rows, HashSet<string>? listed)
+    /// <returns>The keys taken from the backup, why the backup was not used, if it was not, and where it is kept then.</returns>
+    private static (List<string> Restored, string Refusal, string Refused) RestoreFromBackup(string path, Dictionary<string, object> rows, HashSet<string>? listed)
     {
-        if (PrefsBackup.ReadVerified(path, out var refusal) is not { } backup) return (0, refusal);
+        using var backup = PrefsBackup.OpenVerified(path, out var refusal, out var refused);
+        List<string> restored = [];
+        if (backup is null) return (restored, refusal, refused);
 
-        var restored = 0;
-        using var pages = FilePages.Of(backup);
-        foreach (var (key, value) in ReadWhole(pages).Rows)
+        foreach (var (key, value) in backup.Entries())
         {
             if (rows.ContainsKey(key) || listed?.Contains(key) == false) continue;
 
             rows[key] = value;
-            restored++;
+            restored.Add(key);
         }
 
-        return (restored, "");
+        return (restored, "", "");
     }
 
     /// <summary>Each key's latest value that reads whole, and the keys that the file's index lists, if it reads whole.</summary>

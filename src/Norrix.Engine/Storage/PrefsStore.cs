@@ -15,19 +15,32 @@ internal sealed class PrefsStore : IDisposable
     /// <summary>A launch that ends without quitting still writes what it handed over, unless the file holds the writer up.</summary>
     private static readonly TimeSpan s_PatienceAtClose = TimeSpan.FromSeconds(5);
 
-    /// <summary>Quitting gives up on the file so long before its deadline, which leaves time to log the loss and let go of the file.</summary>
+    /// <summary>Quitting gives up on the file so long before its deadline, which leaves time to log the loss, end the launch and let go of the file.</summary>
     private static readonly TimeSpan s_TimeToClose = TimeSpan.FromMilliseconds(500);
+
+    /// <summary>Closing waits for the writer no later than so long before the deadline, which leaves time to let go of the log and the folder.</summary>
+    private static readonly TimeSpan s_TimeToLetGo = TimeSpan.FromMilliseconds(200);
 
     private readonly Dictionary<string, object> m_Values = [];
     private readonly HashSet<string> m_Changed = [];
     private readonly List<string> m_TakenFromBackup = [];
+    private readonly List<string> m_Lost = [];
+
+    /// <summary>The entries whose copy in the file this launch has read soundly or handed to the writer: the backup may take those.</summary>
+    private readonly HashSet<string> m_Vouched = [];
+
+    /// <summary>The entries that did not read this launch and were moved out of the way, and have not been written since.</summary>
+    private readonly HashSet<string> m_SetAside = [];
+
+    /// <summary>The entries that hold the backup's copy, taken by the recovery of the file: what they say may have changed since.</summary>
+    private readonly HashSet<string> m_OlderCopies = [];
     private readonly SqliteConnection m_Connection;
     private readonly string m_Path;
     private PrefsWriter? m_Writer;
     private long m_Deadline = long.MaxValue;
     private int m_LogRewritesTold;
+    private bool m_IsBackupRefusalTold;
     private Dictionary<string, object>? m_BackedUp;
-    private bool m_HasLostAnEntry;
 
     /// <exception cref="IOException">The file cannot be used, or is damaged and cannot be set aside. The folder is as it was.</exception>
     /// <exception cref="UnauthorizedAccessException">The file, or one that SQLite keeps beside it, cannot be written.</exception>
@@ -37,6 +50,8 @@ internal sealed class PrefsStore : IDisposable
         PrefsRecovery.FinishInterrupted(m_Path);
         try
         {
+            if (PrefsRecovery.Hollow(m_Path) is { } hollow) throw new DamagedPrefsException(hollow);
+
             m_Connection = Load(m_Path);
         }
         catch (DamagedPrefsException damage)
@@ -54,7 +69,11 @@ internal sealed class PrefsStore : IDisposable
         }
 
         // A recovery whose launch was killed before the player saw its notice is told of again.
-        if (RecoveryNotice.Find(m_Path) is { } notice) (DamagedFile, RecoveredEntries, RestoredEntries, Damage, BackupRefusal) = notice;
+        if (RecoveryNotice.Find(m_Path) is not { } notice) return;
+
+        (DamagedFile, RecoveredEntries, RestoredEntries, Damage) = (notice.DamagedFile, notice.Entries, notice.Restored, notice.Damage);
+        (BackupRefusal, LostEntries, RefusedBackup) = (notice.BackupRefusal, notice.Lost, notice.RefusedBackup);
+        m_OlderCopies.UnionWith((notice.RestoredKeys ?? []).Where(m_Values.ContainsKey));
     }
 
     /// <summary>Where a file that could not be read was moved to, if the player had yet to be told of it at launch.</summary>
@@ -69,8 +88,20 @@ internal sealed class PrefsStore : IDisposable
     /// <summary>How many entries that the damaged file lost were taken from the older copy kept beside it.</summary>
     public int RestoredEntries { get; }
 
-    /// <summary>Why the backup gave nothing to the damaged file, where there was one and it was not used; else empty.</summary>
-    public string BackupRefusal { get; } = "";
+    /// <summary>How many entries that the damaged file still listed could be read neither from it nor from the backup.</summary>
+    public int LostEntries { get; }
+
+    /// <summary>Why the backup gave nothing, where there was one and it was not used, at the recovery or since; else empty.</summary>
+    public string BackupRefusal { get; private set; } = "";
+
+    /// <summary>Where the backup that was not used is kept, if it was set aside; else empty.</summary>
+    public string RefusedBackup { get; private set; } = "";
+
+    /// <summary>The keys of the entries that did not read this launch, and that no older copy could be used for.</summary>
+    public IReadOnlyList<string> Lost => m_Lost;
+
+    /// <summary>An entry that did not read could not be taken from the backup either, and starts afresh. Main thread.</summary>
+    public event Action<string>? EntryLost;
 
     /// <summary>The keys of the entries that did not read this launch, and were taken from the backup.</summary>
     public IReadOnlyList<string> TakenFromBackup => m_TakenFromBackup;
@@ -80,8 +111,8 @@ internal sealed class PrefsStore : IDisposable
 
     /// <summary>Puts the backup's value of an entry that did not read in its place, if the backup holds one that <paramref name="reads"/>.</summary>
     /// <remarks>
-    /// Where it does not, the file has lost what it held, and no backup is made from it this launch, so that the backup that the
-    /// next launch finds still holds whatever it held of the entry. The backup is read once, at the first entry that needs it.
+    /// Where it does not, the file has lost what it held; the next backup still keeps whatever the last one held of the entry, until
+    /// the launch writes it again (<see cref="PrefsBackup.Make"/>). The backup is read once, at the first entry that needs it.
     /// </remarks>
     /// <param name="reads">Whether the backup's value reads, as the entry's should have.</param>
     /// <returns>Whether the entry was taken from the backup.</returns>
@@ -96,9 +127,25 @@ internal sealed class PrefsStore : IDisposable
             return true;
         }
 
-        m_HasLostAnEntry = true;
-        m_Writer?.KeepBackup();
+        m_Lost.Add(key);
+        EntryLost?.Invoke(key);
         return false;
+    }
+
+    /// <summary>The entry read soundly, so the backup may take its copy in the file.</summary>
+    public void Vouch(string key) => m_Vouched.Add(key);
+
+    /// <summary>Whether the entry holds the backup's copy, taken by the recovery of the damaged file, and has not been written since.</summary>
+    public bool IsOlderCopy(string key) => m_OlderCopies.Contains(key);
+
+    /// <summary>Moves an entry that did not read to another key, in place of what that key held; the backup keeps its older copy of it.</summary>
+    public void SetAside(string key, string newKey)
+    {
+        if (Get(key) is not { } value) return;
+
+        Set(newKey, value);
+        Delete(key);
+        m_SetAside.Add(key);
     }
 
     /// <summary>The player has seen that the file was damaged, so later launches no longer tell of it.</summary>
@@ -119,12 +166,12 @@ internal sealed class PrefsStore : IDisposable
         if (value.Equals(Get(key))) return;
 
         m_Values[key] = value;
-        m_Changed.Add(key);
+        Changed(key);
     }
 
     public void Delete(string key)
     {
-        if (m_Values.Remove(key)) m_Changed.Add(key);
+        if (m_Values.Remove(key)) Changed(key);
     }
 
     /// <summary>Hands what changed to the writer, and waits until it is on disk, unless the file cannot take it just now.</summary>
@@ -146,8 +193,9 @@ internal sealed class PrefsStore : IDisposable
     /// <summary>Hands what changed to the writer, and goes on at once: the frame does not wait for the disk.</summary>
     public void FlushInBackground() => HandOver();
 
-    /// <summary>Has the writer fold its write-ahead log into the file at a quiet moment, without waiting for it.</summary>
-    public void FoldInBackground() => m_Writer?.Fold();
+    /// <summary>Has the writer fold its write-ahead log into the file at a quiet moment, without waiting for it; the first fold makes
+    /// the launch's backup, of what the launch can vouch for so far.</summary>
+    public void FoldInBackground() => m_Writer?.Fold(m_Writer.IsBackedUp ? null : new BackupBasis(new HashSet<string>(m_Vouched), new HashSet<string>(m_SetAside)));
 
     /// <summary>From now on no wait of the store lasts past this moment, a <see cref="Stopwatch"/> timestamp, by which the launch ends.</summary>
     public void EndBy(long deadline) => m_Deadline = Math.Min(m_Deadline, deadline);
@@ -172,12 +220,19 @@ internal sealed class PrefsStore : IDisposable
         return false;
     }
 
-    /// <summary>Logs the start and the end of a run of failed flushes, once each. Main thread; the host calls it every frame.</summary>
+    /// <summary>Logs the start and the end of a run of failed flushes, once each, and what the writer found wrong with the files. Main
+    /// thread; the host calls it every frame.</summary>
     public void Watch()
     {
         if (m_Writer is not { } writer) return;
 
         Notice(writer.State);
+        if (writer.BackupRefusal is { Length: > 0 } refusal && !m_IsBackupRefusalTold)
+        {
+            m_IsBackupRefusalTold = true;
+            Log.Warning($"{refusal} The new backup was made from {FileName} alone.");
+        }
+
         if (writer.LogRewrites == m_LogRewritesTold) return;
 
         m_LogRewritesTold = writer.LogRewrites;
@@ -187,7 +242,7 @@ internal sealed class PrefsStore : IDisposable
     public void Dispose()
     {
         if (m_Writer is null) m_Connection.Dispose();
-        else m_Writer.Close(Left(s_PatienceAtClose));
+        else m_Writer.Close(m_Deadline == long.MaxValue ? s_PatienceAtClose : Left(Timeout.InfiniteTimeSpan) - s_TimeToLetGo);
     }
 
     /// <summary>So much of a wait as ends by the deadline, if there is one.</summary>
@@ -204,12 +259,7 @@ internal sealed class PrefsStore : IDisposable
     {
         if (m_Changed.Count > 0 && IsFrozen) return null;
 
-        if (m_Writer is null)
-        {
-            m_Writer = new PrefsWriter(m_Connection);
-            if (m_HasLostAnEntry) m_Writer.KeepBackup();
-        }
-
+        m_Writer ??= new PrefsWriter(m_Connection);
         var writer = m_Writer;
         if (m_Changed.Count == 0 && !writer.State.IsFailing) return writer.LastNumber;
 
@@ -217,8 +267,19 @@ internal sealed class PrefsStore : IDisposable
         var entries = new KeyValuePair<string, object?>[m_Changed.Count];
         var index = 0;
         foreach (var key in m_Changed) entries[index++] = new(key, Get(key));
+
+        // What is handed over is in the file by the time of the next fold, and the launch vouches for it.
+        m_Vouched.UnionWith(m_Changed);
         m_Changed.Clear();
         return writer.HandOver(entries);
+    }
+
+    /// <summary>A key that the launch writes holds its own value from then on, not an older copy, nor one set aside.</summary>
+    private void Changed(string key)
+    {
+        m_Changed.Add(key);
+        m_OlderCopies.Remove(key);
+        m_SetAside.Remove(key);
     }
 
     private void Notice(WriterState state)
@@ -258,17 +319,16 @@ internal sealed class PrefsStore : IDisposable
     /// <summary>The backup's entries, if it is there and holds what it held when it was made; if it is there and does not, the log says so.</summary>
     private Dictionary<string, object> ReadBackup()
     {
-        if (PrefsBackup.ReadVerified(m_Path, out var refusal) is not { } bytes)
+        using var backup = PrefsBackup.OpenVerified(m_Path, out var refusal, out var refused);
+        if (backup is null)
         {
-            if (refusal.Length > 0) Log.Error(refusal);
+            if (refusal.Length == 0) return [];
+
+            Log.Error(refusal);
+            (BackupRefusal, RefusedBackup) = (refusal, refused);
             return [];
         }
 
-        using var pages = FilePages.Of(bytes);
-        var entries = new Dictionary<string, object>();
-        if (pages is null) return entries;
-
-        foreach (var (_, (key, value)) in new TableCells(pages).Rows()) entries[key] = ValueOf(value);
-        return entries;
+        return backup.Entries().ToDictionary(entry => entry.Key, entry => ValueOf(entry.Value));
     }
 }

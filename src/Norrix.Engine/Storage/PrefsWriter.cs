@@ -44,10 +44,11 @@ internal sealed class PrefsWriter : IDisposable
     private long m_LockedSince;
     private long m_RetryAt;
     private bool m_IsClosing;
-    private bool m_IsBackedUp;
-    private volatile bool m_KeepsBackup;
+    private volatile bool m_IsBackedUp;
+    private BackupBasis? m_Basis;
     private volatile WriterState m_State = WriterState.Fresh;
     private int m_LogRewrites;
+    private volatile string m_BackupRefusal = "";
 
     public PrefsWriter(SqliteConnection connection)
     {
@@ -61,6 +62,9 @@ internal sealed class PrefsWriter : IDisposable
 
     /// <summary>How often a damaged log was found and written again. Any thread may read it.</summary>
     public int LogRewrites => Volatile.Read(ref m_LogRewrites);
+
+    /// <summary>Why the old backup was not used when this launch's was made, where it was refused and set aside; else empty. Any thread.</summary>
+    public string BackupRefusal => m_BackupRefusal;
 
     /// <summary>The number of the last flush handed over.</summary>
     public long LastNumber => m_LastNumber;
@@ -79,19 +83,21 @@ internal sealed class PrefsWriter : IDisposable
         }
     }
 
+    /// <summary>Whether this launch's backup is made. Any thread may read it.</summary>
+    public bool IsBackedUp => m_IsBackedUp;
+
     /// <summary>Has the write-ahead log folded into the file at the next quiet moment, so that damage to the log costs no more.</summary>
     /// <remarks>The fold waits for no lock: what another program keeps it from folding is folded next time.</remarks>
-    public void Fold()
+    /// <param name="basis">What the launch can vouch for so far, for the backup that the first whole fold makes; null for none.</param>
+    public void Fold(BackupBasis? basis)
     {
         lock (m_Gate)
         {
+            m_Basis = basis ?? m_Basis;
             if (m_FoldAsked == 0) m_FoldAsked = Stopwatch.GetTimestamp();
             Monitor.PulseAll(m_Gate);
         }
     }
-
-    /// <summary>Makes no backup for the rest of the launch, since the file has lost an entry that the backup may still hold. Any thread.</summary>
-    public void KeepBackup() => m_KeepsBackup = true;
 
     /// <summary>Waits until the writer has tried a flush, or for so long.</summary>
     /// <returns>The state then.</returns>
@@ -244,14 +250,19 @@ internal sealed class PrefsWriter : IDisposable
     }
 
     /// <remarks>
-    /// A fold that folds in the whole log also makes the launch's backup (<see cref="PrefsBackup"/>), until one is made.
+    /// A fold that folds in the whole log also makes the launch's backup (<see cref="PrefsBackup"/>), until one is made: the one place
+    /// where a backup is made.
     /// The connection has no lock wait of SQLite's, so a truncating fold that another program stands in the way of waits for nothing:
     /// it folds what it can, as a passive one does, and leaves the rest for next time.
     /// </remarks>
     private void FoldNow()
     {
-        lock (m_Gate) m_FoldAsked = 0;
-        if (TryFoldInWhole()) m_IsBackedUp = m_IsBackedUp || (!m_KeepsBackup && PrefsBackup.Make(m_Connection));
+        BackupBasis? basis;
+        lock (m_Gate) (m_FoldAsked, basis) = (0, m_Basis);
+        if (!TryFoldInWhole() || m_IsBackedUp || basis is null) return;
+
+        m_IsBackedUp = PrefsBackup.Make(m_Connection, basis.Vouched, basis.SetAside, out var refusal);
+        m_BackupRefusal = refusal;
     }
 
     /// <summary>Folds the whole log into the file and empties it, unless it is damaged beyond writing again or another program holds it.</summary>

@@ -10,7 +10,7 @@ public static class SafeRead
     public const long LargestSmallFile = 256 * 1024;
 
     /// <summary>An entry of the key-value store, JSON unless a parser is given. A damaged one is set aside, and taken from the backup
-    /// if the backup's copy reads.</summary>
+    /// if the backup's copy reads. One that the recovery of a damaged file took from the backup reads as the older copy too.</summary>
     /// <remarks>
     /// An entry of the wrong kind is damaged too: a number or NULL where a text belongs, and JSON of another kind than the
     /// record's, such as an object that holds none of the record's members. Read as missing, it would be overwritten by the
@@ -24,7 +24,13 @@ public static class SafeRead
         var reading = Prefs.OtherKindAt(key) is { } kind
             ? Damaged<T>($"{what} holds {kind} where a text belongs, and is ignored.")
             : Text(what, Prefs.GetString(key), isValid, parse ?? Json.ReadOfKind<T>);
-        if (!reading.IsDamaged) return reading;
+        if (reading.IsFound)
+        {
+            Prefs.Vouch(key);
+            return reading with { IsOlderCopy = Prefs.IsOlderCopy(key) };
+        }
+
+        if (reading.IsMissing) return reading;
 
         SetAside(key);
         var older = reading;
@@ -60,8 +66,8 @@ public static class SafeRead
         Attempt(what, () => text, isValid, parse);
 
     /// <summary>Moves an entry to where it does no harm and can still be looked at.</summary>
-    /// <remarks>The value keeps its kind, so that a number or NULL stays what it was.</remarks>
-    public static void SetAside(string key) => Prefs.Move(key, key + DamagedSuffix);
+    /// <remarks>The value keeps its kind, so that a number or NULL stays what it was; the backup keeps its older copy of the entry.</remarks>
+    public static void SetAside(string key) => Prefs.SetAside(key, key + DamagedSuffix);
 
     private static Reading<T> Attempt<T>(string what, Func<string?> fetch, Func<T, bool>? isValid, Func<string, T?>? parse)
     {

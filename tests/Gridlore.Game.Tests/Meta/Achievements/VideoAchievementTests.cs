@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Microsoft.Data.Sqlite;
 using Gridlore.Game.Meta.Achievements.Goals;
 
 namespace Gridlore.Game.Tests.Meta.Achievements;
@@ -98,9 +99,12 @@ public sealed class VideoAchievementTests : AchievementTest
         Assert.Equal(("0/3", ""), (ProgressOf(Videos), Named(Videos).Progress.AchievementTimeRemaining));
     }
 
-    /// <summary>The backup's copy of the timer is of a window that ended before this one opened.</summary>
-    [Fact]
-    public void VideosOfAnOpenWindowOutliveATimerTakenFromAnOlderCopy()
+    /// <summary>The backup's copy of the timer is of a window that ended before this one opened: taken as the entry did not read, or
+    /// as the damaged file's recovery, which could not read its index, took every entry that it lacked from the backup.</summary>
+    [Theory]
+    [InlineData("the entry garbled")]
+    [InlineData("the file's index spoiled")]
+    public void VideosOfAnOpenWindowOutliveATimerTakenFromAnOlderCopy(string damage)
     {
         var prefs = Path.Combine(Robot.Host.DataFolder, "prefs.db");
         var older = prefs + ".older";
@@ -110,12 +114,15 @@ public sealed class VideoAchievementTests : AchievementTest
 
         StayAway(13);
         Robot.Do(() => Wiring.Events.RewardedVideoWatched.Raise(1));
-        QuitAndStore(RewardedRecurringAdTrackingSystem.SAVE_KEY, "\u0001%}{ not data");
+        var isGarbled = damage == "the entry garbled";
+        QuitAndStore(RewardedRecurringAdTrackingSystem.SAVE_KEY, isGarbled ? "\u0001%}{ not data" : null);
+        if (!isGarbled) SpoilIndex(prefs);
         File.Move(older, prefs + ".backup", overwrite: true);
         File.WriteAllText(prefs + ".backup-hash", Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(prefs + ".backup"))) + "\n");
 
         StayAway(2);
-        Assert.Contains(RewardedRecurringAdTrackingSystem.SAVE_KEY, Robot.Host.PrefsEntriesTakenFromBackup);
+        if (isGarbled) Assert.Contains(RewardedRecurringAdTrackingSystem.SAVE_KEY, Robot.Host.PrefsEntriesTakenFromBackup);
+        else Assert.Equal(1, Robot.Host.RestoredPrefsEntries);
         Assert.Equal("1/3", ProgressOf(Videos));
         Assert.Contains("11:59:", Named(Videos).Progress.AchievementTimeRemaining);
     }
@@ -130,6 +137,26 @@ public sealed class VideoAchievementTests : AchievementTest
         EnterTab();
         Assert.Equal(("3/3", "1", true), (ProgressOf(Videos), Badge, Named(Videos).Progress.IsCompletedTakingIntoAccountReccuring));
         Assert.Contains("You've unlocked: 1/27", Robot.Texts);
+    }
+
+    /// <summary>Turns the root page of the table's index to noise, so that the file fails its check and lists no keys.</summary>
+    private static void SpoilIndex(string file)
+    {
+        long page, size;
+        using (var connection = new SqliteConnection($"Data Source={file};Pooling=False"))
+        {
+            connection.Open();
+            using var command = new SqliteCommand("SELECT rootpage FROM sqlite_master WHERE name = 'sqlite_autoindex_prefs_1'", connection);
+            page = (long)command.ExecuteScalar()!;
+            command.CommandText = "PRAGMA page_size";
+            size = (long)command.ExecuteScalar()!;
+        }
+
+        var noise = new byte[size];
+        new Random(1).NextBytes(noise);
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Write);
+        stream.Position = (page - 1) * size;
+        stream.Write(noise);
     }
 
     private void Watch(int videos)
