@@ -114,9 +114,6 @@ internal sealed class FilePages : IDisposable
         return null;
     }
 
-    /// <summary>Reads a whole file that is in memory, as a backup is once its hash is checked.</summary>
-    public static FilePages? Of(byte[] file) => Of(new MemoryStream(file, writable: false), log: null);
-
     /// <summary>The page's bytes, so many of them as are there: fewer where the file was cut in the page, none where it was cut before it, or they cannot be read.</summary>
     public byte[] Page(long number)
     {
