@@ -86,16 +86,25 @@ public sealed class DailyRewardTests : BoardTest
         }
     }
 
-    /// <summary>A launch with the clock set wrong, then one with it right again, then the next day's.</summary>
+    /// <summary>
+    /// After a day's gift, a launch with the clock set wrong, whose gift is taken if offered, then one back on that day or on the day
+    /// after, then the next day's: a day whose gift was taken never offers it again, and a day ahead never holds back that of a day
+    /// that was not played.
+    /// </summary>
     [Theory]
-    [InlineData(-72, false, false)]
-    [InlineData(18 * 365 * 24, true, false)]
-    public void AClockSetWrongGivesNoGiftAndHoldsNoneUp(int hoursAway, bool isOfferedAway, bool isOfferedBack)
+    [InlineData(-72, false, 0, false)]
+    [InlineData(-7 * 365 * 24, false, 0, false)]
+    [InlineData(18 * 365 * 24, true, 0, false)]
+    [InlineData(18 * 365 * 24, true, 24, true)]
+    [InlineData(40 * 24, true, 24, true)]
+    [InlineData(9 * 24, true, 0, false)]
+    [InlineData(9 * 24, true, 24, true)]
+    public void AClockSetWrongGivesNoGiftTwiceAndHoldsNoneUp(int hoursAway, bool isOfferedAway, int hoursAfterBack, bool isOfferedBack)
     {
         Assert.True(IsOfferedAfter(hours: 24));
 
         Assert.Equal(isOfferedAway, IsOfferedAfter(hoursAway));
-        Assert.Equal(isOfferedBack, IsOfferedAfter(-hoursAway));
+        Assert.Equal(isOfferedBack, IsOfferedAfter(hoursAfterBack - hoursAway));
         Assert.True(IsOfferedAfter(hours: 24));
     }
 
