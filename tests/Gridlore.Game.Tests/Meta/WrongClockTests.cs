@@ -24,7 +24,7 @@ public sealed class WrongClockTests : IDisposable
     /// days either way, or any days ahead, replaces them with its own and shows its own week meanwhile, and a launch back before the
     /// day that replaced them finds them as they were; of several kept so, the nearest to the clock comes back. A clock set back less
     /// than a month leaves them waiting. A day ahead that the player played, as across the date line, is not undone by the clock
-    /// coming back. A clock that stays nine or forty days ahead is a real absence, which breaks the streak, ends the week and ends the
+    /// coming back, whether it extended the streak or began a new one. A clock that stays nine or forty days ahead is a real absence, which breaks the streak, ends the week and ends the
     /// run of days in a row; even so, a launch back before it finds them.
     /// </summary>
     [Theory]
@@ -35,6 +35,7 @@ public sealed class WrongClockTests : IDisposable
     [InlineData("+9", "-", true, "today", "MMM", 1, "1/3", "1/3")]
     [InlineData("+21", "-", true, "today", "MMM", 1, "1/3", "1/3")]
     [InlineData("+1M", "MMMM", true, "today", "MMMM", 1, "2/3", "2/3")]
+    [InlineData("+9M", "M", true, "today", "M", 1, "1/3", "1/3")]
     [InlineData("+9M +20", "-", true, "today", "MMM", 1, "1/3", "1/3")]
     [InlineData("+9", "-", true, "+10", "-", 0, "0/3", "1/3")]
     [InlineData("+40", "-", true, "+41", "-", 0, "0/3", "1/3")]
@@ -87,19 +88,23 @@ public sealed class WrongClockTests : IDisposable
         Assert.True(IsGiftOffered());
     }
 
-    /// <summary>A player who moves the clock across six years keeps what was begun under the last five; the oldest gives way.</summary>
+    /// <summary>
+    /// A player who moves the clock across the years keeps what was begun under the last five clocks; the oldest gives way, and a
+    /// clock under which nothing was begun takes no place from them.
+    /// </summary>
     [Fact]
-    public void OfMoreThanFourKeptAsideTheOldestGivesWay()
+    public void OfMoreThanFourKeptAsideTheOldestGivesWayAndAnUnplayedClockTakesNoPlace()
     {
-        string[] years = ["today", "2020-01-01", "2023-06-01", "2031-06-01", "2037-06-01", "2045-06-01"];
-        foreach (var (when, stop) in years.Select((when, index) => (when, index + 1)))
+        (string When, int Stop)[] clocks =
+            [("today", 1), ("2020-01-01", 2), ("2023-06-01", 0), ("2031-06-01", 3), ("2037-06-01", 4), ("2041-06-01", 5), ("2045-06-01", 6)];
+        foreach (var (when, stop) in clocks)
         {
             LaunchAt(when);
-            m_Player.OpenJourney().SkipToStop(stop);
+            if (stop > 0) m_Player.OpenJourney().SkipToStop(stop);
         }
 
         Assert.Equal(MostKept, Wiring.AppTime.KeptAside<CurrentJourneyData>(JourneyController.SAVE_ID, _ => true).Count);
-        foreach (var (when, stop) in years.Select((when, index) => (when, index + 1)).Skip(1).Reverse())
+        foreach (var (when, stop) in clocks.Where(clock => clock.Stop > 1).Reverse())
         {
             LaunchAt(when);
             Assert.Equal(stop, m_Player.Journey.JourneyStopsCompleted);

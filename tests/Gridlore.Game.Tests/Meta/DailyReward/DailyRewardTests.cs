@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gridlore.Game.Meta.DailyReward;
 using Gridlore.Game.Tests.Board;
 
@@ -106,6 +107,23 @@ public sealed class DailyRewardTests : BoardTest
         Assert.Equal(isOfferedAway, IsOfferedAfter(hoursAway));
         Assert.Equal(isOfferedBack, IsOfferedAfter(hoursAfterBack - hoursAway));
         Assert.True(IsOfferedAfter(hours: 24));
+    }
+
+    /// <summary>
+    /// Launches so many days after the one before, each offering the gift (Y) or not (N), which is taken when offered. A day ahead
+    /// whose gift was taken offers none when it comes; a clock years back gives none on its first day, as if just installed, and
+    /// one on each day after.
+    /// </summary>
+    [Theory]
+    [InlineData("+1:Y +9:Y -8:Y +8:N +1:Y")]
+    [InlineData("+1:Y -2000:N +1:Y -1:N +2000:N +1:Y")]
+    public void EachDayOffersItsGiftOnceInWhateverOrderTheClockBringsIt(string launches)
+    {
+        foreach (var launch in launches.Split(' '))
+        {
+            var days = int.Parse(launch[..^2], CultureInfo.InvariantCulture);
+            Assert.True(IsOfferedAfter(days * 24) == launch.EndsWith('Y'), $"The gift after {launch}.");
+        }
     }
 
     [Fact]
