@@ -63,12 +63,17 @@ public sealed partial class DailyRewardPopup : Popup, IDataPersistable
         if (IsOpen) DoChestOpenAnimation(m_OpenedChests[^1], reward);
     }
 
-    /// <summary>The day spent last goes under the key, as it always has; the others are kept aside beside it.</summary>
+    /// <summary>
+    /// The latest day spent that the clock has reached goes under the key, as the day the popup last appeared always has; the others
+    /// are kept aside beside it.
+    /// </summary>
     public void SaveData()
     {
         List<CrosswordDate> spent = [.. m_SpentDays ?? [AppTime.CurrentDate]];
-        Prefs.SetJson(DAILY_REWARD_SAVE_ID, spent[^1]);
-        AppTime.SetKeptAside(DAILY_REWARD_SAVE_ID, spent[..^1]);
+        var reached = spent.Where(day => !AppTime.IsAhead(day)).DefaultIfEmpty(spent[^1]).MaxBy(day => day.CrosswordDateToDateTime());
+        spent.Remove(reached);
+        Prefs.SetJson(DAILY_REWARD_SAVE_ID, reached);
+        AppTime.SetKeptAside(DAILY_REWARD_SAVE_ID, spent);
     }
 
     /// <summary>
