@@ -89,6 +89,30 @@ public sealed class WrongClockTests : IDisposable
     }
 
     /// <summary>
+    /// Three boards a day for the last week rate the player hard, which a launch ahead forgets only while it lasts, and a real
+    /// absence for good: the rating chooses the size of the next journey.
+    /// </summary>
+    [Theory]
+    [InlineData("+9", "today", "Hard")]
+    [InlineData("+21", "today", "Hard")]
+    [InlineData("2045-06-01", "today", "Hard")]
+    [InlineData("+9", "+10", "Normal")]
+    public void TheWeeksBoardsThatRateThePlayerAreForgottenOnlyByARealAbsence(string away, string back, string rating)
+    {
+        var today = new CrosswordDate(s_Today);
+        var boards = Enumerable.Range(-6, 7).SelectMany(day => Enumerable.Repeat(today.AddDays(day), 3));
+        m_Player.Do(() => Prefs.SetJson(PlayerLevel.SAVE_ID, boards.Select(day => new { day.Day, day.Month, day.Year }))).Do(() => Prefs.Flush()).Kill();
+        LaunchAt("today");
+        Assert.Equal("Hard", Wiring.PlayerLevel.CurrentPlayerSkillInfo.SkillInfoName);
+
+        LaunchAt(away);
+        Assert.Equal("Normal", Wiring.PlayerLevel.CurrentPlayerSkillInfo.SkillInfoName);
+
+        LaunchAt(back);
+        Assert.Equal(rating, Wiring.PlayerLevel.CurrentPlayerSkillInfo.SkillInfoName);
+    }
+
+    /// <summary>
     /// A player who moves the clock across the years keeps what was begun under the last five clocks; the oldest gives way, and a
     /// clock under which nothing was begun takes no place from them.
     /// </summary>

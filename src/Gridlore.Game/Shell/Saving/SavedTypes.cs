@@ -26,6 +26,7 @@ public static class SavedTypes
         typeof(List<CurrentJourneyData>),
         typeof(List<RunOfDays>),
         typeof(List<CrosswordDate>),
+        typeof(List<List<PlayerLevel.CrosswordFinishTime>>),
     ];
 
     /// <summary>Reads each of them once from made-up text, so that start-up's real reads only parse. It needs no launch.</summary>
