@@ -24,8 +24,8 @@ public sealed class WrongClockTests : IDisposable
     /// days either way, or any days ahead, replaces them with its own and shows its own week meanwhile, and a launch back before the
     /// day that replaced them finds them as they were; of several kept so, the nearest to the clock comes back. A clock set back less
     /// than a month leaves them waiting. A day ahead that the player played, as across the date line, is not undone by the clock
-    /// coming back, whether it extended the streak or began a new one. A clock that stays nine or forty days ahead is a real absence, which breaks the streak, ends the week and ends the
-    /// run of days in a row; even so, a launch back before it finds them.
+    /// coming back, whether it extended the streak or began a new one. A clock that stays nine or forty days ahead is a real absence,
+    /// which breaks the streak, ends the week and ends the run of days in a row; even so, a launch back before it finds them.
     /// </summary>
     [Theory]
     [InlineData("2020-01-01", "-", true, "today", "MMM", 1, "1/3", "1/3")]
@@ -101,7 +101,8 @@ public sealed class WrongClockTests : IDisposable
     {
         var today = new CrosswordDate(s_Today);
         var boards = Enumerable.Range(-6, 7).SelectMany(day => Enumerable.Repeat(today.AddDays(day), 3));
-        m_Player.Do(() => Prefs.SetJson(PlayerLevel.SAVE_ID, boards.Select(day => new { day.Day, day.Month, day.Year }))).Do(() => Prefs.Flush()).Kill();
+        m_Player.Do(() => Prefs.SetJson(PlayerLevel.SAVE_ID, boards.Select(day => new { day.Day, day.Month, day.Year })));
+        m_Player.Do(() => Prefs.Flush()).Kill();
         LaunchAt("today");
         Assert.Equal("Hard", Wiring.PlayerLevel.CurrentPlayerSkillInfo.SkillInfoName);
 

@@ -30,7 +30,9 @@ public sealed partial class DailyRewardPopup : Popup, IDataPersistable
 
     /// <summary>Once on each day after the earliest spent one, whatever order the clock brought the days in.</summary>
     public override bool CanBeShown =>
-        m_SpentDays is { } spent && !spent.Contains(AppTime.CurrentDate) && spent.Min(day => day.CrosswordDateToDateTime()) < AppTime.CurrentDateTime.Date;
+        m_SpentDays is { } spent
+        && !spent.Contains(AppTime.CurrentDate)
+        && spent.Min(day => day.CrosswordDateToDateTime()) < AppTime.CurrentDateTime.Date;
 
     private bool IsFirstChest => m_OpenedChests.Count == 1;
     private DailyChest[] ClosedChests => [.. m_Chests.Except(m_OpenedChests)];
@@ -88,7 +90,7 @@ public sealed partial class DailyRewardPopup : Popup, IDataPersistable
         if (m_SpentDays.TrueForAll(AppTime.IsFarAhead)) Spend(AppTime.CurrentDate);
     }
 
-    /// <summary>The most kept beside the last: as many as the other records that a clock moved back and forth keeps aside.</summary>
+    /// <summary>Counts a day as spent, the latest last; beside it as many are kept as a clock moved back and forth keeps aside of a record.</summary>
     private void Spend(CrosswordDate day)
     {
         m_SpentDays ??= [];

@@ -86,8 +86,9 @@ public sealed class DailyStreakTrackerSystem : IDataPersistable
     {
         // A streak that a clock far from its day would break waits aside for the clock to come back, and one that a day ahead broke
         // comes back once the clock is before that day again, unless the player has solved something in the new streak since.
-        if (AppTime.TakeBackOrKeepAside(
-            DAILY_STREAK_KEY, CurrentStreakInfo, info => info.CurrentStreakDate, info => info.Streak[0].CrosswordDate, HasASolve(), IsSound) is { } kept)
+        var kept = AppTime.TakeBackOrKeepAside(
+            DAILY_STREAK_KEY, CurrentStreakInfo, info => info.CurrentStreakDate, info => info.Streak[0].CrosswordDate, HasASolve(), IsSound);
+        if (kept is not null)
         {
             CurrentStreakInfo = kept;
         }

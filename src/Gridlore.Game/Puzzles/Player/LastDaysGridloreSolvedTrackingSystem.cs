@@ -63,7 +63,9 @@ public sealed class LastDaysGridloreSolvedTrackingSystem : IDataPersistable
     /// </summary>
     public void KeepAside(int run)
     {
-        if (run > 0 && m_LastFinishedGridloreDates.Count > 0) AppTime.KeepAside(LAST_DAYS_PUZZLES_SOLVED_KEY, new RunOfDays([.. m_LastFinishedGridloreDates], run), IsSound);
+        if (run == 0 || m_LastFinishedGridloreDates.Count == 0) return;
+
+        AppTime.KeepAside(LAST_DAYS_PUZZLES_SOLVED_KEY, new RunOfDays([.. m_LastFinishedGridloreDates], run), IsSound);
     }
 
     /// <summary>

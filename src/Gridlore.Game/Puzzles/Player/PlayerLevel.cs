@@ -66,14 +66,16 @@ public sealed class PlayerLevel : IDataPersistable
     private void CatchUpWithTheClock()
     {
         var times = m_LatestGridloreFinishedTimes;
-        if (AppTime.TakeBackOrKeepAside(SAVE_ID, times, LastDayOf, FirstDayOf, times.Count > 0, kept => kept is not null) is { } back)
+        if (AppTime.TakeBackOrKeepAside(SAVE_ID, times, LastDayOf, FirstDayOf, times.Count > 0, IsSound) is { } back)
         {
             m_LatestGridloreFinishedTimes = back;
         }
 
-        if (m_LatestGridloreFinishedTimes.Exists(IsForgotten)) AppTime.KeepAside(SAVE_ID, m_LatestGridloreFinishedTimes, kept => kept is not null);
+        if (m_LatestGridloreFinishedTimes.Exists(IsForgotten)) AppTime.KeepAside(SAVE_ID, m_LatestGridloreFinishedTimes, IsSound);
         RemoveAllGridloreThatAreSevenDaysOrOlder();
     }
+
+    private static bool IsSound(List<CrosswordFinishTime> times) => times is not null;
 
     private bool IsForgotten(CrosswordFinishTime time) => AppTime.IsOlderThan(DayOf(time), DaysRemembered);
 
