@@ -40,7 +40,7 @@ public sealed partial class GameWiring
     };
 
     public NewPackAvailablePopup NewPackAvailablePopup =>
-        field ??= new() { PackNotificationController = PackNotifications, ScrollSystem = Navigation };
+        field ??= new() { PackNotificationController = PackNotifications, ScrollSystem = Navigation, AppTime = AppTime };
 
     private DeviceTwins PacksTab => field ??= new(Ui.Stack(PacksViewPhone, PackSheetPhone), Ui.Stack(PacksViewTablet, PackSheetTablet));
 

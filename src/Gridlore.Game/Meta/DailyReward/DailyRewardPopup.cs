@@ -14,16 +14,25 @@ public sealed partial class DailyRewardPopup : Popup, IDataPersistable
     private const string VideoOrigin = "daily_reward_popup";
 
     private readonly List<DailyChest> m_OpenedChests = [];
-    private CrosswordDate? m_LastDateThisPopupAppeared;
+
+    /// <summary>
+    /// The days whose gift was spent, in the order spent, the last few of them: a clock moved back and forth may spend them out of
+    /// order. A day before the earliest of them counts as spent too.
+    /// </summary>
+    private List<CrosswordDate>? m_SpentDays;
 
     public required AppTime AppTime { private get; init; }
     public required VIPSystem VipSystem { private get; init; }
     public required Coins Coins { private get; init; }
     public required DailyRewardTables Tables { get; init; }
 
-    public CrosswordDate? LastDateShown => m_LastDateThisPopupAppeared;
+    public CrosswordDate? LastDateShown => m_SpentDays?[^1];
 
-    public override bool CanBeShown => m_LastDateThisPopupAppeared?.IsBeforeDate(AppTime.CurrentDate) ?? false;
+    /// <summary>Once on each day after the earliest spent one, whatever order the clock brought the days in.</summary>
+    public override bool CanBeShown =>
+        m_SpentDays is { } spent
+        && !spent.Contains(AppTime.CurrentDate)
+        && spent.Min(day => day.CrosswordDateToDateTime()) < AppTime.CurrentDateTime.Date;
 
     private bool IsFirstChest => m_OpenedChests.Count == 1;
     private DailyChest[] ClosedChests => [.. m_Chests.Except(m_OpenedChests)];
@@ -31,7 +40,7 @@ public sealed partial class DailyRewardPopup : Popup, IDataPersistable
     /// <summary>Spends the day, whether or not a chest is then opened.</summary>
     public override void InitializePopup()
     {
-        m_LastDateThisPopupAppeared = AppTime.CurrentDate;
+        Spend(AppTime.CurrentDate);
         m_OpenedChests.Clear();
         ShowFirstState();
     }
@@ -56,16 +65,38 @@ public sealed partial class DailyRewardPopup : Popup, IDataPersistable
         if (IsOpen) DoChestOpenAnimation(m_OpenedChests[^1], reward);
     }
 
-    public void SaveData() => Prefs.SetJson(DAILY_REWARD_SAVE_ID, m_LastDateThisPopupAppeared ?? AppTime.CurrentDate);
+    /// <summary>
+    /// The latest day spent that the clock has reached goes under the key, as the day the popup last appeared always has; the others
+    /// are kept aside beside it.
+    /// </summary>
+    public void SaveData()
+    {
+        List<CrosswordDate> spent = [.. m_SpentDays ?? [AppTime.CurrentDate]];
+        var reached = spent.Where(day => !AppTime.IsAhead(day)).DefaultIfEmpty(spent[^1]).MaxBy(day => day.CrosswordDateToDateTime());
+        spent.Remove(reached);
+        Prefs.SetJson(DAILY_REWARD_SAVE_ID, reached);
+        AppTime.SetKeptAside(DAILY_REWARD_SAVE_ID, spent);
+    }
 
     /// <summary>
     /// With nothing stored, today counts as spent: the first gift comes on the day after the installation. A day stored ahead waits for
-    /// the clock, which was set back since, unless it lies so far ahead that a clock set wrong stored it: that one counts as today.
+    /// the clock, which was set back since, unless every day spent lies so far ahead that a clock set wrong stored them: then today
+    /// counts as spent, and the gifts go on from tomorrow.
     /// </summary>
     public void LoadData()
     {
         var saved = SafeRead.Entry<CrosswordDate>(DAILY_REWARD_SAVE_ID, date => date.IsRealDate()).Or(AppTime.CurrentDate);
-        m_LastDateThisPopupAppeared = AppTime.IsFarAhead(saved) ? AppTime.CurrentDate : saved;
+        m_SpentDays = [.. AppTime.KeptAside<CrosswordDate>(DAILY_REWARD_SAVE_ID, date => date.IsRealDate()), saved];
+        if (m_SpentDays.TrueForAll(AppTime.IsFarAhead)) Spend(AppTime.CurrentDate);
+    }
+
+    /// <summary>Counts a day as spent, the latest last; beside it as many are kept as a clock moved back and forth keeps aside of a record.</summary>
+    private void Spend(CrosswordDate day)
+    {
+        m_SpentDays ??= [];
+        m_SpentDays.Remove(day);
+        m_SpentDays.Add(day);
+        if (m_SpentDays.Count > AppTime.MostKeptAside + 1) m_SpentDays.RemoveAt(0);
     }
 
     private int CalculateCurrentReward() => Tables.For(Coins.CoinsBalance, VipSystem.IsOn, IsFirstChest).GetRewardBasedOnChances();

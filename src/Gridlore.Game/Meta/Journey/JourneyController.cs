@@ -60,11 +60,12 @@ public sealed partial class JourneyController : IDataPersistable
 
     /// <summary>
     /// Whether the journey still stands. One that a clock far from its week would replace is kept aside, if begun, and one kept so
-    /// comes back in its place once the clock is near its week again.
+    /// comes back in its place once the clock is near its week again, or before the week of an unbegun journey that replaced it.
     /// </summary>
     private bool CatchUpWithTheClock()
     {
-        if (AppTime.TakeBackOrKeepAside(SAVE_ID, Journey, journey => journey.SaturdayOfLatestJourney, Journey.IsBegun, IsSound) is { } kept)
+        Func<CurrentJourneyData, CrosswordDate> saturday = journey => journey.SaturdayOfLatestJourney;
+        if (AppTime.TakeBackOrKeepAside(SAVE_ID, Journey, saturday, saturday, Journey.IsBegun, IsSound) is { } kept)
         {
             Journey = kept;
         }
@@ -74,8 +75,10 @@ public sealed partial class JourneyController : IDataPersistable
 
     private bool IsSound(CurrentJourneyData journey) => journey.IsPlayableWith(CrosswordDatabase);
 
+    /// <summary>A begun journey that a new week replaces waits aside, in case the clock was set ahead and comes back.</summary>
     public void CreateNewJourneyData()
     {
+        if (Journey.IsBegun) AppTime.KeepAside(SAVE_ID, Journey, IsSound);
         var (now, skill) = (AppTime.CurrentDateTime, PlayerLevel.CurrentPlayerSkillInfo);
         var saturday = now.StartOfWeek(DayOfWeek.Saturday);
         Journey = new CurrentJourneyData

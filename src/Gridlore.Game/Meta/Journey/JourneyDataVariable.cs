@@ -12,12 +12,12 @@ public sealed class JourneyDataVariable
     public TimeSpan RemainingTimeSpanForJourney => SaturdayOfLatestJourney - AppTime.CurrentDateTime + s_Week;
 
     /// <summary>
-    /// Whether the journey's Saturday lies more than a week ahead: it cannot be this week's or the next, so a clock set wrong made it,
-    /// and it would otherwise stand for as long as the clock was wrong. One that the player has begun waits for a clock that was set
-    /// back since, unless the clock lies far from its week: then it waits aside (see <see cref="AppTime.TakeBackOrKeepAside"/>).
+    /// Whether the journey's week has not begun by the clock: a clock set ahead made it, and it would otherwise stand, with a timer
+    /// longer than a week, for as long as the clock was wrong. One that the player has begun waits for a clock that was set back since,
+    /// unless the clock lies far from its week: then it waits aside (see <see cref="AppTime.TakeBackOrKeepAside"/>).
     /// </summary>
     public bool IsFromAClockSetWrong =>
-        SaturdayOfLatestJourney - AppTime.CurrentDateTime > s_Week
+        AppTime.IsAhead(CurrentJourneyData.SaturdayOfLatestJourney)
         && (!CurrentJourneyData.IsBegun || AppTime.IsFarFrom(CurrentJourneyData.SaturdayOfLatestJourney));
 
     private DateTime SaturdayOfLatestJourney => CurrentJourneyData.SaturdayOfLatestJourney.CrosswordDateToDateTime();

@@ -84,8 +84,11 @@ public sealed class DailyStreakTrackerSystem : IDataPersistable
     /// <summary>At a launch and at each change of date, which a clock set by hand can make to any day.</summary>
     private void CatchUpWithTheClock()
     {
-        // A streak that a clock far from its day would break waits aside for the clock to come back, and one that waited so comes back.
-        if (AppTime.TakeBackOrKeepAside(DAILY_STREAK_KEY, CurrentStreakInfo, info => info.CurrentStreakDate, HasASolve(), IsSound) is { } kept)
+        // A streak that a clock far from its day would break waits aside for the clock to come back, and one that a day ahead broke
+        // comes back once the clock is before that day again, unless the player has solved something in the new streak since.
+        var kept = AppTime.TakeBackOrKeepAside(
+            DAILY_STREAK_KEY, CurrentStreakInfo, info => info.CurrentStreakDate, info => info.Streak[0].CrosswordDate, HasASolve(), IsSound);
+        if (kept is not null)
         {
             CurrentStreakInfo = kept;
         }
@@ -110,14 +113,21 @@ public sealed class DailyStreakTrackerSystem : IDataPersistable
         }
 
         var continues = (CheckPreviousDateFinishedAtLeastOneCrosswordType() && !CheckMoreThanTwoDaysPassedFromCurrentTime()) || StreakFinishedToday();
-        if (!continues) RestartStreak();
+        if (!continues) ReplaceStreak();
         else if (shouldAddDayToStreakIfNotRestarted) CheckAddDayOrRestart();
     }
 
     private void CheckAddDayOrRestart()
     {
-        if (IsFinished) RestartStreak();
+        if (IsFinished) ReplaceStreak();
         else AddTodaysStreak();
+    }
+
+    /// <summary>A new day ends the streak; one with a solve waits aside, in case the clock was set ahead and comes back.</summary>
+    private void ReplaceStreak()
+    {
+        if (HasASolve()) AppTime.KeepAside(DAILY_STREAK_KEY, CurrentStreakInfo, IsSound);
+        RestartStreak();
     }
 
     private bool StreakFinishedToday() => IsFinished && CurrentStreakInfo.FinishedDate == Today;

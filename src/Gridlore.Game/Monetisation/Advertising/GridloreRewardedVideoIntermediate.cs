@@ -109,7 +109,8 @@ public sealed class GridloreRewardedVideoIntermediate : SingletonComponent<Gridl
 
     /// <summary>
     /// A window that starts less than its own length ahead, as after the clock was set back a little, runs from now with its videos,
-    /// so that setting the clock back does not bring a new window sooner than setting it forward would.
+    /// as the videos achievement's does, so that setting the clock back does not bring a new window sooner than setting it forward
+    /// would. One further ahead is none: its count only holds the player back.
     /// </summary>
     private void SettleAWindowAheadOfTheClock()
     {

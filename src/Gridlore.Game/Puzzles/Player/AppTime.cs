@@ -16,7 +16,7 @@ public sealed class AppTime : IDataPersistable
     public const string KeptAsideSuffix = ".kept-aside";
 
     /// <summary>A player who moves the clock back and forth across years keeps the records of the last few of them.</summary>
-    private const int MostKeptAside = 4;
+    public const int MostKeptAside = 4;
 
     public required GridloreGameEvent DayChanged { private get; init; }
 
@@ -61,22 +61,26 @@ public sealed class AppTime : IDataPersistable
 
     /// <summary>
     /// Settles a record against the clock, at each launch and change of date. A record whose day the clock lies far from is kept aside
-    /// under its key plus <see cref="KeptAsideSuffix"/>, if it holds anything of the player's, and the one kept there whose day lies
-    /// nearest the clock, if near, comes back in its place, saved under the key in the same flush, so that a launch cut short loses
-    /// neither. A copy of a record that stands, which a launch kept aside and then ended before saving, is dropped, or it could
-    /// later come back in the place of what the player did since. A record of no day belongs to no clock, and one kept near takes its place.
+    /// under its key plus <see cref="KeptAsideSuffix"/>, if it holds anything of the player's. It then gives way, as does one of no
+    /// day, and one that holds nothing of the player's and began on a day that has not come: the clock is back before the day that
+    /// replaced what waits aside (see <see cref="KeepAside"/>). In the place of one that gives way, the copy kept there whose day lies
+    /// nearest the clock, if near, comes back, saved under the key in the same flush, so that a launch cut short loses neither. A copy
+    /// of a record that stands, which a launch kept aside and then ended before saving, is dropped, or it could later come back in the
+    /// place of what the player did since.
     /// </summary>
+    /// <param name="startOf">The first day of a record: the day on which it replaced the one before.</param>
     /// <param name="putBack">Saves the record taken back, for one whose parts are saved apart; by default it goes under the key.</param>
     /// <returns>The record taken back, or null: then one far from the clock is replaced as for any day this far off.</returns>
     public T? TakeBackOrKeepAside<T>(
-        string key, T record, Func<T, CrosswordDate> dayOf, bool isWorthKeeping, Func<T, bool> isSound, Action<T>? putBack = null)
+        string key, T record, Func<T, CrosswordDate> dayOf, Func<T, CrosswordDate> startOf, bool isWorthKeeping, Func<T, bool> isSound,
+        Action<T>? putBack = null)
         where T : class
     {
+        if (!Prefs.Has(key + KeptAsideSuffix) && !IsFarFrom(dayOf(record))) return null;
+
         var day = dayOf(record);
         var isFar = IsFarFrom(day);
-        var givesWay = isFar || !day.IsRealDate();
-        if (!isFar && !Prefs.Has(key + KeptAsideSuffix)) return null;
-
+        var givesWay = isFar || !day.IsRealDate() || (!isWorthKeeping && IsAhead(startOf(record)));
         List<T> kept = [.. KeptAside(key, isSound)];
         var text = Json.Write(record);
         var copies = kept.RemoveAll(other => Json.Write(other) == text);
@@ -85,17 +89,38 @@ public sealed class AppTime : IDataPersistable
         var back = givesWay ? kept.Where(other => IsNear(dayOf(other))).MinBy(other => Math.Abs(CurrentDate.DaysUntil(dayOf(other)))) : null;
         if (back is not null) kept.Remove(back);
         if (isFar && isWorthKeeping) kept.Add(record);
-        if (kept.Count > MostKeptAside) kept.RemoveAt(0);
-
-        if (kept.Count == 0) Prefs.Delete(key + KeptAsideSuffix);
-        else Prefs.SetJson(key + KeptAsideSuffix, kept);
+        SetKeptAside(key, kept);
         if (back is not null) (putBack ?? (it => Prefs.SetJson(key, it)))(back);
         return back;
+    }
+
+    /// <summary>
+    /// Keeps aside a record that the clock's day replaces, for any day ahead: the clock may be wrong, and a later launch that finds it
+    /// before the day of the record in its place takes this one back (see <see cref="TakeBackOrKeepAside"/>). Only a record that holds
+    /// something of the player's is worth the place.
+    /// </summary>
+    public void KeepAside<T>(string key, T record, Func<T, bool> isSound)
+        where T : class
+    {
+        List<T> kept = [.. KeptAside(key, isSound)];
+        var text = Json.Write(record);
+        if (kept.Exists(other => Json.Write(other) == text)) return;
+
+        kept.Add(record);
+        SetKeptAside(key, kept);
     }
 
     /// <summary>The records kept aside under a key, oldest first.</summary>
     public IReadOnlyList<T> KeptAside<T>(string key, Func<T, bool> isSound) =>
         SafeRead.Entry<List<T>>(key + KeptAsideSuffix, list => list.All(kept => kept is not null && isSound(kept))).Or([]);
+
+    /// <summary>Saves the records kept aside under a key, oldest first; beyond the few kept, the oldest give way.</summary>
+    public void SetKeptAside<T>(string key, List<T> kept)
+    {
+        if (kept.Count > MostKeptAside) kept.RemoveRange(0, kept.Count - MostKeptAside);
+        if (kept.Count == 0) Prefs.Delete(key + KeptAsideSuffix);
+        else Prefs.SetJson(key + KeptAsideSuffix, kept);
+    }
 
     public void SaveData() => Prefs.SetJson(SAVE_KEY, CurrentDate);
 

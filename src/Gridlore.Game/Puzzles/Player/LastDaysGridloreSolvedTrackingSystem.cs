@@ -46,7 +46,8 @@ public sealed class LastDaysGridloreSolvedTrackingSystem : IDataPersistable
     public void CatchUpWithTheClock(int run, Action<int> putBackRun)
     {
         var back = AppTime.TakeBackOrKeepAside(
-            LAST_DAYS_PUZZLES_SOLVED_KEY, new RunOfDays(m_LastFinishedGridloreDates, run), kept => LastDayOf(kept.Days), run > 0, IsSound,
+            LAST_DAYS_PUZZLES_SOLVED_KEY, new RunOfDays(m_LastFinishedGridloreDates, run), kept => LastDayOf(kept.Days),
+            kept => FirstDayOf(kept.Days), run > 0, IsSound,
             kept =>
             {
                 Prefs.SetJson(LAST_DAYS_PUZZLES_SOLVED_KEY, kept.Days);
@@ -54,6 +55,17 @@ public sealed class LastDaysGridloreSolvedTrackingSystem : IDataPersistable
             });
         if (back is not null) m_LastFinishedGridloreDates = back.Days;
         else if (IsFarFromTheClock) m_LastFinishedGridloreDates = [];
+    }
+
+    /// <summary>
+    /// A run that a new day ends waits aside with its days, in case the clock was set ahead and comes back. One whose days a clock far
+    /// from them has kept aside already has nothing more to keep.
+    /// </summary>
+    public void KeepAside(int run)
+    {
+        if (run == 0 || m_LastFinishedGridloreDates.Count == 0) return;
+
+        AppTime.KeepAside(LAST_DAYS_PUZZLES_SOLVED_KEY, new RunOfDays([.. m_LastFinishedGridloreDates], run), IsSound);
     }
 
     /// <summary>
@@ -83,6 +95,10 @@ public sealed class LastDaysGridloreSolvedTrackingSystem : IDataPersistable
     /// <summary>The latest real day of a list, or no day.</summary>
     private static CrosswordDate LastDayOf(List<CrosswordDate> days) =>
         days.Where(day => day.IsRealDate()).DefaultIfEmpty().MaxBy(day => (day.Year, day.Month, day.Day));
+
+    /// <summary>The earliest real day of a list, or no day.</summary>
+    private static CrosswordDate FirstDayOf(List<CrosswordDate> days) =>
+        days.Where(day => day.IsRealDate()).DefaultIfEmpty().MinBy(day => (day.Year, day.Month, day.Day));
 
     private bool IsInTheWindow(CrosswordDate date) => !AppTime.IsOlderThan(date, LastDaysSolvedToTrack);
 }

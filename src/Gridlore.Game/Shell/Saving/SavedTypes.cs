@@ -20,6 +20,13 @@ public static class SavedTypes
         typeof(StreakInfo),
         typeof(List<AchievementSaveData?>),
         typeof(List<CrosswordInProgress>),
+
+        // What a change of day replaced, kept aside in case the clock was wrong, and read at each start that finds any.
+        typeof(List<StreakInfo>),
+        typeof(List<CurrentJourneyData>),
+        typeof(List<RunOfDays>),
+        typeof(List<CrosswordDate>),
+        typeof(List<List<PlayerLevel.CrosswordFinishTime>>),
     ];
 
     /// <summary>Reads each of them once from made-up text, so that start-up's real reads only parse. It needs no launch.</summary>

@@ -45,14 +45,16 @@ public sealed class VideoAchievementTests : AchievementTest
         Assert.Equal(("0/3", ""), (ProgressOf(Videos), Named(Videos).Progress.AchievementTimeRemaining));
     }
 
-    [Fact]
-    public void AWindowOpenedByAClockSetFarAheadRunsFromTheLaunchThatPutItRight()
+    /// <summary>However little ahead, as the coin videos' window: it never lasts longer than its length from the clock.</summary>
+    [Theory]
+    [InlineData(18 * 365 * 24)]
+    [InlineData(3)]
+    public void AWindowOpenedByAClockSetAheadRunsFromTheLaunchThatPutItRight(double hoursAhead)
     {
-        const double Years = 18 * 365 * 24;
-        StayAway(Years);
+        StayAway(hoursAhead);
         Robot.Do(() => Wiring.Events.RewardedVideoWatched.Raise(1));
 
-        StayAway(-Years);
+        StayAway(-hoursAhead);
         Assert.Equal("1/3", ProgressOf(Videos));
         Assert.Contains("11:59:", Named(Videos).Progress.AchievementTimeRemaining);
 

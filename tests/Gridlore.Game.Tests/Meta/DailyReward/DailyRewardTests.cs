@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gridlore.Game.Meta.DailyReward;
 using Gridlore.Game.Tests.Board;
 
@@ -86,17 +87,43 @@ public sealed class DailyRewardTests : BoardTest
         }
     }
 
-    /// <summary>A launch with the clock set wrong, then one with it right again, then the next day's.</summary>
+    /// <summary>
+    /// After a day's gift, a launch with the clock set wrong, whose gift is taken if offered, then one back on that day or on the day
+    /// after, then the next day's: a day whose gift was taken never offers it again, and a day ahead never holds back that of a day
+    /// that was not played.
+    /// </summary>
     [Theory]
-    [InlineData(-72, false, false)]
-    [InlineData(18 * 365 * 24, true, false)]
-    public void AClockSetWrongGivesNoGiftAndHoldsNoneUp(int hoursAway, bool isOfferedAway, bool isOfferedBack)
+    [InlineData(-72, false, 0, false)]
+    [InlineData(-7 * 365 * 24, false, 0, false)]
+    [InlineData(18 * 365 * 24, true, 0, false)]
+    [InlineData(18 * 365 * 24, true, 24, true)]
+    [InlineData(40 * 24, true, 24, true)]
+    [InlineData(9 * 24, true, 0, false)]
+    [InlineData(9 * 24, true, 24, true)]
+    public void AClockSetWrongGivesNoGiftTwiceAndHoldsNoneUp(int hoursAway, bool isOfferedAway, int hoursAfterBack, bool isOfferedBack)
     {
         Assert.True(IsOfferedAfter(hours: 24));
 
         Assert.Equal(isOfferedAway, IsOfferedAfter(hoursAway));
-        Assert.Equal(isOfferedBack, IsOfferedAfter(-hoursAway));
+        Assert.Equal(isOfferedBack, IsOfferedAfter(hoursAfterBack - hoursAway));
         Assert.True(IsOfferedAfter(hours: 24));
+    }
+
+    /// <summary>
+    /// Launches so many days after the one before, each offering the gift (Y) or not (N), which is taken when offered. A day ahead
+    /// whose gift was taken offers none when it comes; a clock years back gives none on its first day, as if just installed, and
+    /// one on each day after.
+    /// </summary>
+    [Theory]
+    [InlineData("+1:Y +9:Y -8:Y +8:N +1:Y")]
+    [InlineData("+1:Y -2000:N +1:Y -1:N +2000:N +1:Y")]
+    public void EachDayOffersItsGiftOnceInWhateverOrderTheClockBringsIt(string launches)
+    {
+        foreach (var launch in launches.Split(' '))
+        {
+            var days = int.Parse(launch[..^2], CultureInfo.InvariantCulture);
+            Assert.True(IsOfferedAfter(days * 24) == launch.EndsWith('Y'), $"The gift after {launch}.");
+        }
     }
 
     [Fact]

@@ -67,20 +67,26 @@ public sealed class JourneyTests : IDisposable
         }
     }
 
-    /// <summary>A launch with the clock set wrong, then one with it right again: this week's journey, kept if it could be.</summary>
+    /// <summary>
+    /// A launch with the clock set wrong, then one with it right again: this week's journey, as it was if begun. One not begun gives
+    /// way to this week's, though the week ahead lies less than a week from the clock, and its timer never counts a week not begun.
+    /// </summary>
     [Theory]
-    [InlineData(6570, true)]
-    [InlineData(20, false)]
-    [InlineData(-5, true)]
-    [InlineData(-12, true)]
-    public void AClockPutRightLeadsBackToThisWeeksJourney(int daysAway, bool isKept)
+    [InlineData(6570, 3)]
+    [InlineData(20, 3)]
+    [InlineData(9, 3)]
+    [InlineData(-5, 3)]
+    [InlineData(-12, 3)]
+    [InlineData(9, 0)]
+    public void AClockPutRightLeadsBackToThisWeeksJourney(int daysAway, int stop)
     {
-        m_Player.OpenJourney().SkipToStop(3);
+        m_Player.OpenJourney().SkipToStop(stop);
         var ids = m_Player.Journey.CrosswordIdsForThisJourney;
 
         m_Player.Relaunch(TimeSpan.FromDays(daysAway)).Relaunch(TimeSpan.FromDays(-daysAway)).CloseEverything();
         Assert.Equal(new CrosswordDate(2027, 4, 3), m_Player.Journey.SaturdayOfLatestJourney);
-        Assert.Equal((isKept, isKept ? 3 : 0), (ids.SequenceEqual(m_Player.Journey.CrosswordIdsForThisJourney), m_Player.Journey.JourneyStopsCompleted));
+        Assert.Equal(stop, m_Player.Journey.JourneyStopsCompleted);
+        if (stop > 0) Assert.Equal(ids, m_Player.Journey.CrosswordIdsForThisJourney);
         m_Player.Tap("Journey").WaitFor("2d 5h left");
     }
 

@@ -43,6 +43,21 @@ public sealed class PacksTests
         Label? Badge() => robot.Find<PacksBottomBarNotificationIconView>().SceneObject.Find<Label>();
     }
 
+    /// <summary>
+    /// The announcement names the pack given last and its month: this month's only within it. A launch ahead gives the packs of the
+    /// months between, which are kept; back at the right date, the latest is announced for its own month.
+    /// </summary>
+    [Theory]
+    [InlineData(6, 0, "Starry Night", "This month's pack is yours for free.")]
+    [InlineData(40, -40, "Love Letters", "The pack of February 2027 is yours for free.")]
+    public void ANewPackIsAnnouncedForItsOwnMonth(int daysAhead, int daysBack, string pack, string month)
+    {
+        using var robot = Robot.Start().Relaunch(TimeSpan.FromDays(daysAhead)).CloseEverything().Relaunch(TimeSpan.FromDays(daysBack));
+        robot.CloseEverything().ShowPopup(PopupType.NEW_PACK_AVAILABLE).WaitFor("A new pack is here!").Wait();
+
+        Assert.True(robot.Sees(pack) && robot.Sees(month), string.Join(" | ", robot.Texts));
+    }
+
     [Fact]
     public void APackCostsAFreePackThenCoinsAndWithoutEitherLeadsToTheStore()
     {

@@ -69,7 +69,7 @@ public sealed class StreakTests : IDisposable
     [InlineData("CCC", "-9M +10", "CCC-")]
     [InlineData("MM-", "-1 +1", "MM-")]
     [InlineData("MM-", "-1 +2", "-")]
-    [InlineData("MMM", "+9 -8", "-")]
+    [InlineData("MMM", "+9 -8", "MMM-")]
     [InlineData("MMM", "+1000M -999", "MMM-")]
     public void AClockSetWrongTakesNothingAwayAndGivesNothing(string saved, string launches, string expected)
     {

@@ -22,8 +22,8 @@ public sealed class RewardedRecurringAdTrackingSystem : IDataPersistable
     private TimeSpan TimeLeft => Window - (AppTime.CurrentDateTime - m_TimeThatGotFirstRewarded);
     private bool HasWindowEnded => TimeLeft <= TimeSpan.Zero;
 
-    /// <summary>A start up to a window ahead is that of a clock set back since, and the window ends when it would have.</summary>
-    private bool IsStartFromAClockSetWrong => m_TimeThatGotFirstRewarded - AppTime.CurrentDateTime > Window;
+    /// <summary>A start ahead is that of a clock set back since; as for the coin videos, the window runs from now and no longer.</summary>
+    private bool IsStartFromAClockSetWrong => m_TimeThatGotFirstRewarded > AppTime.CurrentDateTime;
 
     public void StartTimer() => m_TimerStarted = true;
 
@@ -43,7 +43,7 @@ public sealed class RewardedRecurringAdTrackingSystem : IDataPersistable
         Log.Info($"The window for the videos achievement runs from now, {HoursToResetRewarded} hours, as its start was lost.");
     }
 
-    /// <summary>A window begun by a clock set far ahead runs from now, so that its videos still count and it still ends.</summary>
+    /// <summary>A window begun by a clock set ahead runs from now, so that its videos still count and it ends within its length.</summary>
     public void Tick()
     {
         if (!m_TimerStarted) return;

@@ -29,12 +29,15 @@ public sealed class SolveAnyPuzzleDaysInARowRuntime(GridloreGameEvent dateChange
 
     /// <summary>
     /// A run whose days the clock lies far from waits aside with them, and one that waited so comes back; then a run without a board
-    /// today or yesterday ends.
+    /// today or yesterday ends, and waits aside too, since the day that ends it may be that of a clock set ahead.
     /// </summary>
     private void CatchUpWithTheClock()
     {
         solvedDays.CatchUpWithTheClock(CurrentProgress, PutBack);
-        if (!solvedDays.IsAheadOfTheClock && !solvedDays.CheckCrosswordHasBeenSolvedEitherTodayOrYesterday()) CurrentProgress = 0;
+        if (solvedDays.IsAheadOfTheClock || solvedDays.CheckCrosswordHasBeenSolvedEitherTodayOrYesterday()) return;
+
+        solvedDays.KeepAside(CurrentProgress);
+        CurrentProgress = 0;
     }
 
     /// <summary>Saved at once, in the flush that takes its days back, so that a launch cut short loses neither.</summary>
