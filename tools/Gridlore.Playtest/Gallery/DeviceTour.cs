@@ -10,6 +10,8 @@ public sealed class DeviceTour : Tour
     /// <summary>Where a damaged save would be kept on a player's machine, so that the picture is the same on every machine.</summary>
     private const string DamagedSave = "/home/player/.local/share/Gridlore/prefs.db.damaged-1";
 
+    private const string RefusedBackup = "/home/player/.local/share/Gridlore/prefs.db.backup.refused-1";
+
     protected override void Walk()
     {
         var robot = Start();
@@ -23,6 +25,10 @@ public sealed class DeviceTour : Tour
         PictureSavingTrouble();
         Picture("damaged-save", () => Launch.Current.Device.Add(new DamagedSaveNotice(DamagedSave, keptEntries: 4_364, restoredEntries: 1, seen: () => { })));
         Picture("damaged-entry", () => Launch.Current.Device.Add(new DamagedSaveNotice(DamagedSaveNotice.EntryTakenFromBackup, "", seen: () => { })));
+        Picture("damaged-save-lost", () => Launch.Current.Device.Add(new DamagedSaveNotice(
+            new SaveRecovery(Kept: 45, Restored: 0, Lost: 67, IsBackupRefused: true, HasDamagedFile: true, IsRefusedBackupKept: true).Told(),
+            $"{DamagedSave}\n{RefusedBackup}", seen: () => { })));
+        Picture("damaged-entry-lost", () => Launch.Current.Device.Add(new DamagedSaveNotice(DamagedSaveNotice.Lost(1, isBackupRefused: false, isRefusedBackupKept: false), "", seen: () => { })));
 
         void Picture(string name, Action open)
         {
