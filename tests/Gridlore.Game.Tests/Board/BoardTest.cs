@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using Microsoft.Data.Sqlite;
+
 namespace Gridlore.Game.Tests.Board;
 
 /// <summary>A launched game, and a small puzzle whose every word a test can name.</summary>
@@ -9,6 +12,7 @@ public abstract class BoardTest(RobotOptions? options = null) : IDisposable
 
     protected CrosswordModel Puzzle => Robot.Puzzle;
     protected int Coins => Wiring.Coins.CoinsBalance;
+    protected string PrefsFile => Path.Combine(Robot.Host.DataFolder, "prefs.db");
     protected IEnumerable<LetterPosition> WhiteCells => Puzzle.GetAllNonBlackLetterPositionsOfCrosswordHorizontally();
 
     /// <summary>What the white cells show, in reading order, with a dash for an empty one.</summary>
@@ -17,6 +21,35 @@ public abstract class BoardTest(RobotOptions? options = null) : IDisposable
     /// <summary>The answer in focus, in small letters but for the one under the cursor.</summary>
     protected string Focus => string.Concat(Puzzle.GetLetterPositionsOfCurrentWord.Zip(Puzzle.CurrentWordInfoHovering.Word,
         (cell, letter) => cell == Puzzle.CurrentlyHoveringLetterPosition ? letter : char.ToLowerInvariant(letter)));
+
+    /// <summary>Quits, and writes a row of the saved game as another program would; null removes it.</summary>
+    protected void QuitAndStore(string key, object? value)
+    {
+        Robot.Quit();
+        using var file = new SqliteConnection($"Data Source={PrefsFile};Pooling=False");
+        file.Open();
+        using var command = new SqliteCommand(value is null ? "DELETE FROM prefs WHERE key = $key" : "UPDATE prefs SET value = $value WHERE key = $key", file);
+        command.Parameters.AddWithValue("$key", key);
+        command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
+        Assert.Equal(1, command.ExecuteNonQuery());
+    }
+
+    /// <summary>Quits, and copies the saved game as it stands, for <see cref="UseAsBackup"/> to put in place of the backup later.</summary>
+    protected string QuitAndCopySave()
+    {
+        Robot.Quit();
+        var copy = PrefsFile + ".older";
+        File.Copy(PrefsFile, copy, overwrite: true);
+        return copy;
+    }
+
+    /// <summary>Puts a copy in place of the backup, with the hash that vouches for it.</summary>
+    protected void UseAsBackup(string copy)
+    {
+        var backup = PrefsFile + ".backup";
+        File.Move(copy, backup, overwrite: true);
+        File.WriteAllText(backup + "-hash", Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(backup))) + "\n");
+    }
 
     public void Dispose()
     {

@@ -3,9 +3,14 @@ using Norrix.VirtualDevice.Services;
 namespace Gridlore.Playtest.Soak;
 
 /// <summary>Damages each stored key and each remote value in turn. The game must start, play and save, and spare the other keys.</summary>
+/// <remarks>The backup is always older than the save by <see cref="DaysOfTheBackup"/> days of play, so that each entry that does not read
+/// is taken from a copy that lacks them: what the game then does with the other keys is the same on every run.</remarks>
 internal sealed class DamageTrial(SoakPlan plan) : Trial("damage", plan)
 {
     private const int DaysPlayed = 5;
+
+    /// <summary>A backup so many days old lacks both today's play and yesterday's, which a day's run of boards needs.</summary>
+    private const int DaysOfTheBackup = 2;
     private const int CasesOfShortRun = 30;
 
     /// <summary>Keys that the game asks the server for, but ships no default of.</summary>
@@ -52,11 +57,13 @@ internal sealed class DamageTrial(SoakPlan plan) : Trial("damage", plan)
 
     private void Prepare(SavedGame original, Diary diary)
     {
+        byte[] older = [];
         using (var session = new Session(new RobotOptions { Seed = Plan.Seed, DataFolder = original.Folder, IsNewPlayer = true }, diary))
         {
             var player = new DailyPlayer(session, Plan.ChanceFor(0));
             for (var day = 0; day < DaysPlayed; day++)
             {
+                if (day == DaysPlayed - DaysOfTheBackup) older = original.QuitAndCopyPrefs(session.Robot);
                 session.Relaunch(TimeSpan.FromDays(1));
                 player.PlayToday();
             }
@@ -64,6 +71,8 @@ internal sealed class DamageTrial(SoakPlan plan) : Trial("damage", plan)
             m_Evening = session.Robot.Quit().Now.Date.AddHours(20);
             m_Stored = SavedGame.ReadPrefs();
         }
+
+        original.UseAsBackup(older);
 
         m_Remote = Directory.EnumerateFiles(Resources.PathOf("config"), "*.json")
             .Select(file => KeyValuePair.Create(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file)))

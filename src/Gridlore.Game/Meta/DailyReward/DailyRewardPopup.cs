@@ -79,15 +79,18 @@ public sealed partial class DailyRewardPopup : Popup, IDataPersistable
     }
 
     /// <summary>
-    /// With nothing stored, today counts as spent: the first gift comes on the day after the installation. A day stored ahead waits for
-    /// the clock, which was set back since, unless every day spent lies so far ahead that a clock set wrong stored them: then today
-    /// counts as spent, and the gifts go on from tomorrow.
+    /// With nothing stored, today counts as spent: the first gift comes on the day after the installation. So it does when the day
+    /// stored was damaged, even where the backup's older copy of it reads, since today's gift may have been taken after that copy.
+    /// A day stored ahead waits for the clock, which was set back since, unless every day spent lies so far ahead that a clock set
+    /// wrong stored them: then today counts as spent, and the gifts go on from tomorrow.
     /// </summary>
+    /// <remarks>An older copy may name a day kept aside since, which keeps its place among them.</remarks>
     public void LoadData()
     {
-        var saved = SafeRead.Entry<CrosswordDate>(DAILY_REWARD_SAVE_ID, date => date.IsRealDate()).Or(AppTime.CurrentDate);
-        m_SpentDays = [.. AppTime.KeptAside<CrosswordDate>(DAILY_REWARD_SAVE_ID, date => date.IsRealDate()), saved];
-        if (m_SpentDays.TrueForAll(AppTime.IsFarAhead)) Spend(AppTime.CurrentDate);
+        var saved = SafeRead.Entry<CrosswordDate>(DAILY_REWARD_SAVE_ID, date => date.IsRealDate());
+        m_SpentDays = [.. AppTime.KeptAside<CrosswordDate>(DAILY_REWARD_SAVE_ID, date => date.IsRealDate())
+            .Union([saved.Or(AppTime.CurrentDate)])];
+        if (saved.IsOlderCopy || m_SpentDays.TrueForAll(AppTime.IsFarAhead)) Spend(AppTime.CurrentDate);
     }
 
     /// <summary>Counts a day as spent, the latest last; beside it as many are kept as a clock moved back and forth keeps aside of a record.</summary>

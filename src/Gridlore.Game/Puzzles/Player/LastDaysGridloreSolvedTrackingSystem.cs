@@ -81,13 +81,16 @@ public sealed class LastDaysGridloreSolvedTrackingSystem : IDataPersistable
     /// <remarks>
     /// A list that is missing or damaged starts again from yesterday, taken as a day with a finished board: what came before this
     /// launch cannot be known, and ending the run that the achievements counted would punish the player for a fault of this record
-    /// alone. From here on the days are seen again, and the list is saved with that day in it, so a relaunch keeps the run too.
+    /// alone. So does the backup's older copy of a damaged one, with its own days, since it cannot know those that came after it.
+    /// From here on the days are seen again, and the list is saved with that day in it, so a relaunch keeps the run too.
     /// The list is read as it was saved, so that a copy of it kept aside by a launch cut short is known for one.
     /// </remarks>
     public void LoadData()
     {
         var saved = SafeRead.Entry<List<CrosswordDate>>(LAST_DAYS_PUZZLES_SOLVED_KEY);
-        m_LastFinishedGridloreDates = saved.IsFound ? saved.Or([]) : [AppTime.CurrentDate.MoveDateOneDayBefore()];
+        m_LastFinishedGridloreDates = saved.IsFound && !saved.IsOlderCopy
+            ? saved.Value
+            : [.. saved.Or([]), AppTime.CurrentDate.MoveDateOneDayBefore()];
     }
 
     private static bool IsSound(RunOfDays run) => run.Days is not null && run.Length >= 0;

@@ -1,6 +1,5 @@
 using Gridlore.Game.Meta.Achievements;
 using Gridlore.Game.Tests.Board;
-using Microsoft.Data.Sqlite;
 
 namespace Gridlore.Game.Tests.Meta.Achievements;
 
@@ -33,18 +32,6 @@ public abstract class AchievementTest(RobotOptions? options = null) : BoardTest(
     protected Robot StayAway(double hours) => Robot.Relaunch(TimeSpan.FromHours(hours)).CloseEverything();
 
     protected Robot PassTime(double hours) => Robot.Do(() => Robot.Now += TimeSpan.FromHours(hours)).CloseEverything();
-
-    /// <summary>Quits, and writes a row of the saved game as another program would; null removes it.</summary>
-    protected void QuitAndStore(string key, object? value)
-    {
-        Robot.Quit();
-        using var file = new SqliteConnection($"Data Source={Path.Combine(Robot.Host.DataFolder, "prefs.db")};Pooling=False");
-        file.Open();
-        using var command = new SqliteCommand(value is null ? "DELETE FROM prefs WHERE key = $key" : "UPDATE prefs SET value = $value WHERE key = $key", file);
-        command.Parameters.AddWithValue("$key", key);
-        command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
-        Assert.Equal(1, command.ExecuteNonQuery());
-    }
 
     protected Robot FinishBoard()
     {

@@ -34,6 +34,24 @@ public sealed class DaysInARowTests : AchievementTest
         Assert.Equal("0/3", ProgressOf(DaysInARow));
     }
 
+    /// <summary>The backup's copy of a list that does not read knows none of the days after it, so the run goes on as for a lost list.</summary>
+    [Fact]
+    public void ARunOutlivesAListTakenFromAnOlderCopy()
+    {
+        FinishABoardToday();
+        var older = QuitAndCopySave();
+        StayAway(24);
+        FinishABoardToday();
+        QuitAndStore(LastDaysGridloreSolvedTrackingSystem.LAST_DAYS_PUZZLES_SOLVED_KEY, """{"a":1}""");
+        UseAsBackup(older);
+
+        StayAway(24);
+        Assert.Contains(LastDaysGridloreSolvedTrackingSystem.LAST_DAYS_PUZZLES_SOLVED_KEY, Robot.Host.PrefsEntriesTakenFromBackup);
+        Assert.Equal("2/3", ProgressOf(DaysInARow));
+        FinishABoardToday();
+        Assert.Equal("3/3", ProgressOf(DaysInARow));
+    }
+
     /// <summary>
     /// Each step is a launch so many days after the one before, with a board finished in it where marked B. A clock set back leaves
     /// the run as it was and adds nothing to it; a run begun by a clock set far ahead waits aside once the clock is right, and the run

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 using Gridlore.Game.Meta.Achievements.Goals;
 
@@ -108,19 +107,15 @@ public sealed class VideoAchievementTests : AchievementTest
     [InlineData("the file's index spoiled")]
     public void VideosOfAnOpenWindowOutliveATimerTakenFromAnOlderCopy(string damage)
     {
-        var prefs = Path.Combine(Robot.Host.DataFolder, "prefs.db");
-        var older = prefs + ".older";
         Robot.Do(() => Wiring.Events.RewardedVideoWatched.Raise(1));
-        Robot.Quit();
-        File.Copy(prefs, older);
+        var older = QuitAndCopySave();
 
         StayAway(13);
         Robot.Do(() => Wiring.Events.RewardedVideoWatched.Raise(1));
         var isGarbled = damage == "the entry garbled";
         QuitAndStore(RewardedRecurringAdTrackingSystem.SAVE_KEY, isGarbled ? "\u0001%}{ not data" : null);
-        if (!isGarbled) SpoilIndex(prefs);
-        File.Move(older, prefs + ".backup", overwrite: true);
-        File.WriteAllText(prefs + ".backup-hash", Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(prefs + ".backup"))) + "\n");
+        if (!isGarbled) SpoilIndex(PrefsFile);
+        UseAsBackup(older);
 
         StayAway(2);
         if (isGarbled) Assert.Contains(RewardedRecurringAdTrackingSystem.SAVE_KEY, Robot.Host.PrefsEntriesTakenFromBackup);

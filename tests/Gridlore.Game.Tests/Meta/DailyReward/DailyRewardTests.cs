@@ -135,6 +135,28 @@ public sealed class DailyRewardTests : BoardTest
         Assert.True(IsOfferedAfter(hours: 24));
     }
 
+    /// <summary>
+    /// The backup's copy of a day that does not read may be from before today's gift was taken: today counts as spent, as it does for
+    /// a damaged day with no copy, and the days kept aside keep their order.
+    /// </summary>
+    [Fact]
+    public void ADayTakenFromAnOlderCopyGivesNoGiftTwice()
+    {
+        Assert.True(IsOfferedAfter(hours: 24));
+        var older = QuitAndCopySave();
+        Assert.True(IsOfferedAfter(hours: 24));
+        var keptAside = "";
+        Robot.Do(GameManager.Instance.SaveToDisk).Do(() => keptAside = Prefs.GetString(DailyRewardPopup.DAILY_REWARD_SAVE_ID + AppTime.KeptAsideSuffix));
+        QuitAndStore(DailyRewardPopup.DAILY_REWARD_SAVE_ID, "{");
+        UseAsBackup(older);
+
+        Assert.False(IsOfferedAfter(hours: 1));
+        Assert.Contains(DailyRewardPopup.DAILY_REWARD_SAVE_ID, Robot.Host.PrefsEntriesTakenFromBackup);
+        Robot.Do(GameManager.Instance.SaveToDisk)
+            .Do(() => Assert.Equal(keptAside, Prefs.GetString(DailyRewardPopup.DAILY_REWARD_SAVE_ID + AppTime.KeptAsideSuffix)));
+        Assert.True(IsOfferedAfter(hours: 24));
+    }
+
     private bool IsOfferedAfter(int hours)
     {
         Robot.Relaunch(TimeSpan.FromHours(hours));
