@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Norrix.Engine.Tests.Storage;
 
 namespace Gridlore.Playtest.Bench;
@@ -25,12 +26,16 @@ internal sealed class CutSweepCommand : Command
     {
         var folder = new Option<string>("--veteran") { Description = "A folder to keep the veteran's saves in, made there unless they are there already." };
         var tellsFaults = new Option<bool>("--faults") { Description = "Under each row, names the rows that were lost or are wrong." };
+        var every = new Option<int>("--every") { Description = "Cuts at every multiple of this many bytes, rather than at a few lengths." };
+        var lane = new Option<string>("--lane") { Description = "K/N: takes every Nth cut from the Kth, for N processes to share them." };
         Add(folder);
         Add(tellsFaults);
+        Add(every);
+        Add(lane);
         SetAction(parsed =>
         {
             var scratch = parsed.GetValue(folder) ?? Directory.CreateTempSubdirectory("gridlore-cuts-").FullName;
-            var right = Run(Saves(scratch), parsed.GetValue(tellsFaults));
+            var right = Run(Saves(scratch), parsed.GetValue(tellsFaults), parsed.GetValue(every), Lane(parsed.GetValue(lane)));
             if (parsed.GetValue(folder) is null) Directory.Delete(scratch, recursive: true);
             return right ? 0 : 1;
         });
@@ -59,15 +64,18 @@ internal sealed class CutSweepCommand : Command
         return Directory.GetDirectories(kept).Order(StringComparer.Ordinal).ToDictionary(folder => Path.GetFileName(folder), folder => folder);
     }
 
-    private static bool Run(Dictionary<string, string> saves, bool tellsFaults)
+    private static bool Run(Dictionary<string, string> saves, bool tellsFaults, int every, (int First, int Count) lane)
     {
         Console.WriteLine($"{"save",-30}{"size",10}{"cut",10}{"whole",8}{"kept",8}{"wrong",8}{"backup",8}{"ms",8}");
         var right = true;
         foreach (var (name, folder) in saves)
         {
             var save = new CutSave(folder);
-            long[] cuts = [PastTheFirstPage, AtTwoMegabytes, .. s_Shares.Select(share => (long)(save.Length * share))];
-            foreach (var cut in cuts.Where(cut => cut < save.Length).Distinct().Order())
+            IEnumerable<long> cuts = every > 0
+                ? Enumerable.Range(1, (int)((save.Length - 1) / every)).Select(step => (long)step * every)
+                : [PastTheFirstPage, AtTwoMegabytes, .. s_Shares.Select(share => (long)(save.Length * share))];
+            var ours = cuts.Where(cut => cut < save.Length).Distinct().Order().Where((_, index) => index % lane.Count == lane.First);
+            foreach (var cut in ours)
             {
                 var line = $"{name,-30}{save.Length,10}{cut,10}";
                 try
@@ -87,6 +95,11 @@ internal sealed class CutSweepCommand : Command
 
         return right;
     }
+
+    /// <summary>Which share of the cuts this process takes: K/N, or all of them.</summary>
+    private static (int First, int Count) Lane(string? text) => text?.Split('/') is [var first, var count]
+        ? (int.Parse(first, CultureInfo.InvariantCulture), int.Parse(count, CultureInfo.InvariantCulture))
+        : (0, 1);
 
     private static string WithoutBackup(string folder)
     {
