@@ -67,6 +67,8 @@ public static class Json
     /// <remarks>
     /// The reader would turn <c>true</c> or <c>"7"</c> into a number, and an object with none of a record's members into a record
     /// of defaults, which is how a new player starts. So the first token must suit the type, and an object must hold one of its members.
+    /// A member that the type does not know, at any depth, is damage too: <see cref="Write"/> writes none, and a disk that garbled a
+    /// member's name would otherwise leave the member at its default, read as sound, and saved so, over the backup's good copy.
     /// </remarks>
     internal static T? ReadOfKind<T>(string text)
     {
@@ -76,7 +78,9 @@ public static class Json
                 throw new JsonSerializationException($"It holds {Describe(reader.TokenType)} where {expected} belongs.");
         }
 
-        return Read<T>(text);
+        var settings = Settings(s_AllMembers, []);
+        settings.MissingMemberHandling = MissingMemberHandling.Error;
+        return Read<T>(text, settings);
     }
 
     /// <summary>Appends what <see cref="Write"/> would return, compact.</summary>

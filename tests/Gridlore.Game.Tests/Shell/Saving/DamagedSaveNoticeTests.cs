@@ -89,6 +89,26 @@ public sealed class DamagedSaveNoticeTests
     }
 
     /// <summary>A launch that has played for more than a minute, and so made a backup at its first fold, and has quit.</summary>
+    /// <summary>
+    /// A disk that garbles a member's name leaves JSON that parses, whose member would fall back to its default and be saved so, over
+    /// the backup's good copy. The entry counts as damaged instead, and the backup's copy is taken, and told of.
+    /// </summary>
+    [Fact]
+    public void ARecordWhoseMemberNameIsGarbledIsTakenFromTheOlderCopy()
+    {
+        using var robot = Played(out var path);
+        var installed = robot.Now.Date;
+        const string Garble = """replace(value, '"UserInstallDate":{"Year"', '"UserInstallDate":{"YeXr"')""";
+        Sql(path, $"UPDATE prefs SET value = {Garble} WHERE key = '{UserData.SAVE_DATA}'");
+        Assert.Contains("YeXr", (string)Rows(path)[UserData.SAVE_DATA]);
+
+        robot.Relaunch(TimeSpan.FromDays(2));
+
+        Assert.Contains(UserData.SAVE_DATA, robot.Host.PrefsEntriesTakenFromBackup);
+        Assert.True(robot.Sees("A part of your progress could not be read, so it was taken from an older copy."));
+        Assert.Equal(new CrosswordDate(installed), robot.Wiring.UserData.UserInstallDate);
+    }
+
     private static Robot Played(out string path)
     {
         Robot? robot = null;
