@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 
 namespace Gridlore.Game.Tests.Board;
@@ -32,23 +31,6 @@ public abstract class BoardTest(RobotOptions? options = null) : IDisposable
         command.Parameters.AddWithValue("$key", key);
         command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
         Assert.Equal(1, command.ExecuteNonQuery());
-    }
-
-    /// <summary>Quits, and copies the saved game as it stands, for <see cref="UseAsBackup"/> to put in place of the backup later.</summary>
-    protected string QuitAndCopySave()
-    {
-        Robot.Quit();
-        var copy = PrefsFile + ".older";
-        File.Copy(PrefsFile, copy, overwrite: true);
-        return copy;
-    }
-
-    /// <summary>Puts a copy in place of the backup, with the hash that vouches for it.</summary>
-    protected void UseAsBackup(string copy)
-    {
-        var backup = PrefsFile + ".backup";
-        File.Move(copy, backup, overwrite: true);
-        File.WriteAllText(backup + "-hash", Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(backup))) + "\n");
     }
 
     public void Dispose()

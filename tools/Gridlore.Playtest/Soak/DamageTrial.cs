@@ -63,16 +63,15 @@ internal sealed class DamageTrial(SoakPlan plan) : Trial("damage", plan)
             var player = new DailyPlayer(session, Plan.ChanceFor(0));
             for (var day = 0; day < DaysPlayed; day++)
             {
-                if (day == DaysPlayed - DaysOfTheBackup) older = original.QuitAndCopyPrefs(session.Robot);
+                if (day == DaysPlayed - DaysOfTheBackup) older = session.Robot.QuitAndCopySave();
                 session.Relaunch(TimeSpan.FromDays(1));
                 player.PlayToday();
             }
 
             m_Evening = session.Robot.Quit().Now.Date.AddHours(20);
             m_Stored = SavedGame.ReadPrefs();
+            session.Robot.UseAsBackup(older);
         }
-
-        original.UseAsBackup(older);
 
         m_Remote = Directory.EnumerateFiles(Resources.PathOf("config"), "*.json")
             .Select(file => KeyValuePair.Create(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file)))

@@ -39,11 +39,11 @@ public sealed class DaysInARowTests : AchievementTest
     public void ARunOutlivesAListTakenFromAnOlderCopy()
     {
         FinishABoardToday();
-        var older = QuitAndCopySave();
+        var older = Robot.QuitAndCopySave();
         StayAway(24);
         FinishABoardToday();
         QuitAndStore(LastDaysGridloreSolvedTrackingSystem.LAST_DAYS_PUZZLES_SOLVED_KEY, """{"a":1}""");
-        UseAsBackup(older);
+        Robot.UseAsBackup(older);
 
         StayAway(24);
         Assert.Contains(LastDaysGridloreSolvedTrackingSystem.LAST_DAYS_PUZZLES_SOLVED_KEY, Robot.Host.PrefsEntriesTakenFromBackup);

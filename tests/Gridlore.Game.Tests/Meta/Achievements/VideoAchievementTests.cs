@@ -108,14 +108,14 @@ public sealed class VideoAchievementTests : AchievementTest
     public void VideosOfAnOpenWindowOutliveATimerTakenFromAnOlderCopy(string damage)
     {
         Robot.Do(() => Wiring.Events.RewardedVideoWatched.Raise(1));
-        var older = QuitAndCopySave();
+        var older = Robot.QuitAndCopySave();
 
         StayAway(13);
         Robot.Do(() => Wiring.Events.RewardedVideoWatched.Raise(1));
         var isGarbled = damage == "the entry garbled";
         QuitAndStore(RewardedRecurringAdTrackingSystem.SAVE_KEY, isGarbled ? "\u0001%}{ not data" : null);
         if (!isGarbled) SpoilIndex(PrefsFile);
-        UseAsBackup(older);
+        Robot.UseAsBackup(older);
 
         StayAway(2);
         if (isGarbled) Assert.Contains(RewardedRecurringAdTrackingSystem.SAVE_KEY, Robot.Host.PrefsEntriesTakenFromBackup);

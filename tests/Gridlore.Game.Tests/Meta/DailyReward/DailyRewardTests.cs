@@ -143,12 +143,12 @@ public sealed class DailyRewardTests : BoardTest
     public void ADayTakenFromAnOlderCopyGivesNoGiftTwice()
     {
         Assert.True(IsOfferedAfter(hours: 24));
-        var older = QuitAndCopySave();
+        var older = Robot.QuitAndCopySave();
         Assert.True(IsOfferedAfter(hours: 24));
         var keptAside = "";
         Robot.Do(GameManager.Instance.SaveToDisk).Do(() => keptAside = Prefs.GetString(DailyRewardPopup.DAILY_REWARD_SAVE_ID + AppTime.KeptAsideSuffix));
         QuitAndStore(DailyRewardPopup.DAILY_REWARD_SAVE_ID, "{");
-        UseAsBackup(older);
+        Robot.UseAsBackup(older);
 
         Assert.False(IsOfferedAfter(hours: 1));
         Assert.Contains(DailyRewardPopup.DAILY_REWARD_SAVE_ID, Robot.Host.PrefsEntriesTakenFromBackup);
